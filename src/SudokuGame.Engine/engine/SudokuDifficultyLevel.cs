@@ -1,0 +1,20 @@
+namespace SudokuGame.Engine.Engine;
+
+/// <summary>A difficulty with the difficulty level that groups its levels; compared by reference, not by value.</summary>
+public sealed class SudokuDifficultyLevel
+{
+    public SudokuDifficulty difficulty;
+    public int level;
+
+    /// <summary>An empty record: <see cref="SudokuDifficulty.Easy"/>, level 0.</summary>
+    public SudokuDifficultyLevel()
+    {
+    }
+
+    /// <summary>A record of both fields.</summary>
+    public SudokuDifficultyLevel(SudokuDifficulty difficulty, int level)
+    {
+        this.difficulty = difficulty;
+        this.level = level;
+    }
+}
