@@ -1,0 +1,81 @@
+namespace SudokuGame.Platform.Architecture;
+
+/// <summary>
+/// The container. <see cref="Initialize"/> runs <see cref="Init"/> (the registrations), then every registered model's initialisation
+/// in registration order, then every system's, and marks the architecture initialised; a part registered after that initialises at once.
+/// </summary>
+public abstract class ArchitectureBase : IArchitecture
+{
+    private readonly Dictionary<Type, object> container = [];
+    private readonly List<IModel> pendingModels = [];
+    private readonly List<ISystem> pendingSystems = [];
+    private readonly TypeEventBus events = new();
+
+    /// <summary>True once the first initialisation has finished.</summary>
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>The registrations, in the order the parts must initialise.</summary>
+    protected abstract void Init();
+
+    /// <summary>Registers everything and initialises models, then systems. Runs once; later calls do nothing.</summary>
+    public void Initialize()
+    {
+        if (IsInitialized) return;
+        Init();
+        foreach (var model in pendingModels) model.Init();
+        pendingModels.Clear();
+        foreach (var system in pendingSystems) system.Init();
+        pendingSystems.Clear();
+        IsInitialized = true;
+    }
+
+    public void RegisterUtility<T>(T utility) where T : class, IUtility => Add(utility);
+
+    public void RegisterModel<T>(T model) where T : class, IModel
+    {
+        Add(model);
+        model.SetArchitecture(this);
+        if (IsInitialized) model.Init();
+        else pendingModels.Add(model);
+    }
+
+    public void RegisterSystem<T>(T system) where T : class, ISystem
+    {
+        Add(system);
+        system.SetArchitecture(this);
+        if (IsInitialized) system.Init();
+        else pendingSystems.Add(system);
+    }
+
+    public T GetUtility<T>() where T : class, IUtility => Get<T>();
+
+    public T GetModel<T>() where T : class, IModel => Get<T>();
+
+    public T GetSystem<T>() where T : class, ISystem => Get<T>();
+
+    public void SendCommand<T>(T command) where T : ICommand
+    {
+        command.SetArchitecture(this);
+        command.Execute();
+    }
+
+    public void SendEvent<T>(T e) => events.Send(e);
+
+    public void SendEvent<T>() where T : new() => events.Send(new T());
+
+    public IUnRegister RegisterEvent<T>(Action<T> handler) => events.Register(handler);
+
+    public void UnRegisterEvent<T>(Action<T> handler) => events.UnRegister(handler);
+
+    private void Add<T>(T part) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        if (!container.TryAdd(typeof(T), part))
+            throw new InvalidOperationException("A part is already registered as " + typeof(T).Name);
+    }
+
+    private T Get<T>() where T : class =>
+        container.TryGetValue(typeof(T), out var part)
+            ? (T)part
+            : throw new InvalidOperationException("Nothing is registered as " + typeof(T).Name);
+}

@@ -1,0 +1,47 @@
+using SudokuGame.Platform.Audio;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Platform.Headless;
+
+/// <summary>
+/// An asset catalogue without pictures or sounds: handles are numbered by path. Paths added with <see cref="AddSprite"/> or
+/// <see cref="AddClip"/> are known; with <see cref="KnowsEverything"/> every path is (sprites then are 100x100).
+/// </summary>
+public sealed class HeadlessAssets : IAssetCatalog
+{
+    private readonly Dictionary<string, SpriteHandle> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ClipHandle> clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<int, string> names = [];
+    private int nextId = 1;
+
+    /// <summary>When set, unknown paths are added on first use instead of being missing.</summary>
+    public bool KnowsEverything { get; set; }
+
+    /// <summary>Makes a sprite path known, with its natural size.</summary>
+    public SpriteHandle AddSprite(string path, float width = 100f, float height = 100f)
+    {
+        var handle = new SpriteHandle(nextId++, width, height);
+        sprites[path] = handle;
+        names[handle.Id] = path;
+        return handle;
+    }
+
+    /// <summary>Makes a clip path known.</summary>
+    public ClipHandle AddClip(string path)
+    {
+        var handle = new ClipHandle(nextId++);
+        clips[path] = handle;
+        names[handle.Id] = path;
+        return handle;
+    }
+
+    /// <summary>The path a handle was made for, or null.</summary>
+    public string? PathOf(int id) => names.GetValueOrDefault(id);
+
+    public SpriteHandle FindSprite(string path) =>
+        sprites.TryGetValue(path, out var s) ? s : KnowsEverything ? AddSprite(path) : SpriteHandle.None;
+
+    public ClipHandle FindClip(string path) =>
+        clips.TryGetValue(path, out var c) ? c : KnowsEverything ? AddClip(path) : ClipHandle.None;
+}

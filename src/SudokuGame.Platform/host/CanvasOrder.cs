@@ -1,0 +1,52 @@
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Platform.Host;
+
+/// <summary>Collects the active canvases of a tree (the root counts as the lowest one) ranked bottom to top: layer, order, tree order.</summary>
+internal sealed class CanvasOrder
+{
+    private readonly List<Entry> entries = [];
+    private readonly EntryComparer comparer = new();
+
+    public readonly record struct Entry(Node Node, int Layer, int Order, int Sequence);
+
+    public int Count => entries.Count;
+
+    public Node this[int index] => entries[index].Node;
+
+    /// <summary>Re-collects the canvases under the root.</summary>
+    public void Collect(Node root)
+    {
+        entries.Clear();
+        entries.Add(new Entry(root, int.MinValue, int.MinValue, 0));
+        for (int i = 0; i < root.ChildCount; i++) Walk(root.GetChild(i));
+        entries.Sort(comparer);
+    }
+
+    /// <summary>The enabled canvas on a node, or null.</summary>
+    public static Canvas? CanvasOf(Node node)
+    {
+        var canvas = node.GetComponent<Canvas>();
+        return canvas is { Enabled: true } ? canvas : null;
+    }
+
+    private void Walk(Node node)
+    {
+        if (!node.ActiveSelf) return;
+        var canvas = CanvasOf(node);
+        if (canvas != null) entries.Add(new Entry(node, (int)canvas.Layer, canvas.Order, entries.Count));
+        for (int i = 0; i < node.ChildCount; i++) Walk(node.GetChild(i));
+    }
+
+    private sealed class EntryComparer : IComparer<Entry>
+    {
+        public int Compare(Entry a, Entry b)
+        {
+            int c = a.Layer.CompareTo(b.Layer);
+            if (c != 0) return c;
+            c = a.Order.CompareTo(b.Order);
+            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+        }
+    }
+}

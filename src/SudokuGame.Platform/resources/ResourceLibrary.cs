@@ -1,0 +1,47 @@
+using SudokuGame.Platform.Audio;
+using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Rendering;
+
+namespace SudokuGame.Platform.Resources;
+
+/// <summary>
+/// Everything loaded by path: texts from the data folder, templates by name, pictures and sounds from the backend's catalogue.
+/// A miss never throws: it gives null or the None handle and writes one line to the engine log (once per path).
+/// </summary>
+public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, TemplateRegistry templates, IEngineLog? log = null)
+{
+    private readonly IEngineLog log = log ?? NullLog.Instance;
+    private readonly Dictionary<string, SpriteHandle> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ClipHandle> clips = new(StringComparer.Ordinal);
+
+    /// <summary>The templates by name.</summary>
+    public TemplateRegistry Templates { get; } = templates;
+
+    /// <summary>The text resource at the path ("Table/UI"), or null (logged) when missing.</summary>
+    public string? LoadText(string path)
+    {
+        var text = texts.ReadText(path);
+        if (text == null) log.Warning("No text resource at \"" + path + "\"");
+        return text;
+    }
+
+    /// <summary>The picture at the path; <see cref="SpriteHandle.None"/> (logged once) when missing. Results are cached.</summary>
+    public SpriteHandle GetSprite(string path)
+    {
+        if (sprites.TryGetValue(path, out var sprite)) return sprite;
+        sprite = assets.FindSprite(path);
+        if (!sprite.IsValid) log.Warning("No sprite at \"" + path + "\"");
+        sprites[path] = sprite;
+        return sprite;
+    }
+
+    /// <summary>The sound clip at the path; <see cref="ClipHandle.None"/> (logged once) when missing. Results are cached.</summary>
+    public ClipHandle GetClip(string path)
+    {
+        if (clips.TryGetValue(path, out var clip)) return clip;
+        clip = assets.FindClip(path);
+        if (!clip.IsValid) log.Warning("No audio clip at \"" + path + "\"");
+        clips[path] = clip;
+        return clip;
+    }
+}

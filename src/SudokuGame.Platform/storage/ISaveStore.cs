@@ -1,0 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace SudokuGame.Platform.Storage;
+
+/// <summary>
+/// The key-value save store: typed values by key, in the default save file (file name null) or in a named one. Each file is its
+/// own key space. A write stores a snapshot of the value at once; a read builds a new object every time. A write that fails throws
+/// and leaves the old value readable; a value that cannot be read as the asked type throws for that key only.
+/// </summary>
+public interface ISaveStore
+{
+    /// <summary>True when the key holds a value in the file.</summary>
+    bool KeyExists(string key, string? fileName = null);
+
+    /// <summary>Reads the key as <typeparamref name="T"/>; throws <see cref="KeyNotFoundException"/> when missing and <see cref="SaveDataException"/> when it cannot be read as that type.</summary>
+    T? Read<T>(string key, string? fileName = null);
+
+    /// <summary>Reads the key as <typeparamref name="T"/>; false when it is missing or cannot be read as that type.</summary>
+    bool TryRead<T>(string key, string? fileName, [MaybeNullWhen(false)] out T value);
+
+    /// <summary>Stores the value under the key and makes it durable before returning; throws when that fails, keeping the old value.</summary>
+    void Write<T>(string key, string? fileName, T value);
+
+    /// <summary>Removes the key; false when it was not there.</summary>
+    bool Delete(string key, string? fileName = null);
+}

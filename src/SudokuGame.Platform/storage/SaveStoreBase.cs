@@ -1,0 +1,110 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using SudokuGame.Platform.Diagnostics;
+
+namespace SudokuGame.Platform.Storage;
+
+/// <summary>
+/// The save store over one document per save file. A file is read once, on its first use, and kept in memory; every write
+/// builds the whole new document and hands it to <see cref="Persist"/>, and only when that succeeds does the in-memory copy change.
+/// A file whose text is not a save document is set aside by <see cref="SetAside"/> and the file starts empty.
+/// </summary>
+public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
+{
+    private readonly Dictionary<string, Dictionary<string, string>> files = new(StringComparer.Ordinal);
+    private readonly HashSet<string> unwritable = new(StringComparer.Ordinal);
+
+    /// <summary>The engine log that hears of damaged files.</summary>
+    protected IEngineLog Log { get; } = log;
+
+    /// <summary>The stored text of a file, or null when there is none.</summary>
+    protected abstract string? LoadText(string stem);
+
+    /// <summary>Makes the text the file's content, atomically and durably; throws on failure, leaving the old content.</summary>
+    protected abstract void Persist(string stem, string text);
+
+    /// <summary>Keeps an unreadable file's content aside so nothing is lost; false when that failed (the file is then never overwritten).</summary>
+    protected abstract bool SetAside(string stem, string text);
+
+    public bool KeyExists(string key, string? fileName = null) => Entries(fileName).ContainsKey(key);
+
+    public T? Read<T>(string key, string? fileName = null)
+    {
+        if (!Entries(fileName).TryGetValue(key, out var raw))
+            throw new KeyNotFoundException("No saved value \"" + key + "\" in " + Describe(fileName));
+        try
+        {
+            return JsonSerializer.Deserialize<T>(raw, SaveJson.Options);
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            throw new SaveDataException("The saved value \"" + key + "\" in " + Describe(fileName) + " cannot be read as " + typeof(T).Name, e);
+        }
+    }
+
+    public bool TryRead<T>(string key, string? fileName, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        if (!KeyExists(key, fileName)) return false;
+        try
+        {
+            var read = Read<T>(key, fileName);
+            if (read is null) return false;
+            value = read;
+            return true;
+        }
+        catch (SaveDataException)
+        {
+            return false;
+        }
+    }
+
+    public void Write<T>(string key, string? fileName, T value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        var raw = JsonSerializer.Serialize(value, SaveJson.Options);
+        Replace(fileName, entries => entries[key] = raw);
+    }
+
+    public bool Delete(string key, string? fileName = null)
+    {
+        if (!KeyExists(key, fileName)) return false;
+        Replace(fileName, entries => entries.Remove(key));
+        return true;
+    }
+
+    private void Replace(string? fileName, Action<Dictionary<string, string>> change)
+    {
+        string stem = SaveFileName.ToStem(fileName);
+        var current = Entries(fileName);
+        if (unwritable.Contains(stem))
+            throw new IOException("The damaged save file " + Describe(fileName) + " could not be set aside, so it is not overwritten.");
+        var next = new Dictionary<string, string>(current, StringComparer.Ordinal);
+        change(next);
+        Persist(stem, SaveDocument.Write(next));
+        files[stem] = next;
+    }
+
+    private Dictionary<string, string> Entries(string? fileName)
+    {
+        string stem = SaveFileName.ToStem(fileName);
+        if (files.TryGetValue(stem, out var entries)) return entries;
+        entries = LoadEntries(stem);
+        files[stem] = entries;
+        return entries;
+    }
+
+    private Dictionary<string, string> LoadEntries(string stem)
+    {
+        var text = LoadText(stem);
+        if (text == null) return new Dictionary<string, string>(StringComparer.Ordinal);
+        if (SaveDocument.TryParse(text, out var entries, out var error)) return entries;
+        bool kept = SetAside(stem, text);
+        if (!kept) unwritable.Add(stem);
+        Log.Error("Save file \"" + stem + "\" is unreadable (" + error + "); "
+                  + (kept ? "it was set aside and defaults are used." : "it could not be set aside and will not be overwritten."));
+        return new Dictionary<string, string>(StringComparer.Ordinal);
+    }
+
+    private static string Describe(string? fileName) => fileName == null ? "the default save file" : "save file \"" + fileName + "\"";
+}

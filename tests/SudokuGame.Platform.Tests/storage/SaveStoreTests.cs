@@ -1,0 +1,199 @@
+using Microsoft.Extensions.Time.Testing;
+using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Storage;
+
+namespace SudokuGame.Platform.Tests.Storage;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "save-tests-" + Guid.NewGuid().ToString("N"));
+    private readonly FakeTimeProvider time = new(new DateTimeOffset(2024, 3, 5, 14, 30, 0, TimeSpan.Zero));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    public static TheoryData<string> Kinds => ["memory", "file"];
+
+    private ISaveStore Create(string kind, IEngineLog? log = null) =>
+        kind == "memory" ? new MemorySaveStore(log) : new FileSaveStore(folder, time, log);
+
+    private static Profile SampleProfile() => new()
+    {
+        name = "Ann",
+        firstDateTime = new DateTime(2022, 1, 1, 8, 15, 30, 123, DateTimeKind.Local).AddTicks(4567),
+        current = Level.Extreme,
+        mistakesOn = false,
+        stats =
+        {
+            [Level.Easy] = new Stats { gamesPlayed = 3, bestTime = 61.5f, revenue = 0.1234567890123, latestTimes = [312, 280] },
+            [Level.Extreme] = new Stats { gamesPlayed = 1 },
+        },
+        months = { [new DateTime(2024, 2, 1)] = 7, [new DateTime(2024, 3, 1)] = 2 },
+        completes = ["Paris", "Rome"],
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void WriteThenRead_NestedRecordWithEnumAndDateKeyedMaps_RoundTrips(string kind)
+    {
+        var store = Create(kind);
+        var saved = SampleProfile();
+
+        store.Write("player_data", null, saved);
+        saved.name = "changed after saving";
+        // The file store is read back by a new instance, so the value really comes from disk.
+        var reader = kind == "file" ? Create(kind) : store;
+        var read = reader.Read<Profile>("player_data");
+
+        Assert.NotNull(read);
+        Assert.Equal("Ann", read.name);
+        Assert.Equal(SampleProfile().firstDateTime, read.firstDateTime);
+        Assert.Equal(DateTimeKind.Local, read.firstDateTime.Kind);
+        Assert.Equal(Level.Extreme, read.current);
+        Assert.False(read.MistakesLimitOn);
+        Assert.Equal([312, 280], read.stats[Level.Easy].latestTimes);
+        Assert.Equal(61.5f, read.stats[Level.Easy].bestTime);
+        Assert.Equal(0.1234567890123, read.stats[Level.Easy].revenue);
+        Assert.Equal(7, read.months[new DateTime(2024, 2, 1)]);
+        Assert.Equal(["Paris", "Rome"], read.completes);
+        Assert.NotSame(store.Read<Profile>("player_data"), store.Read<Profile>("player_data"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Values_OfPrimitiveTypes_RoundTrip_AndDoubleReadsAsFloat(string kind)
+    {
+        var store = Create(kind);
+        store.Write("count", null, 42);
+        store.Write("revenue", null, 0.1234567890123);
+        store.Write("nan", null, double.NaN);
+        store.Write("ids", "activity", new Dictionary<string, string> { ["a"] = "2024-01-01" });
+
+        Assert.Equal(42, store.Read<int>("count"));
+        Assert.Equal(0.12345679f, store.Read<float>("revenue"));
+        Assert.True(double.IsNaN(store.Read<double>("nan")));
+        Assert.Equal("2024-01-01", store.Read<Dictionary<string, string>>("ids", "activity")!["a"]);
+        Assert.False(store.TryRead<int>("revenue", null, out _));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void DefaultAndNamedFiles_AreSeparateKeySpaces(string kind)
+    {
+        var store = Create(kind);
+        store.Write("key", null, 1);
+        store.Write("key", "sudoku", 2);
+
+        Assert.Equal(1, store.Read<int>("key"));
+        Assert.Equal(2, store.Read<int>("key", "sudoku"));
+        Assert.False(store.KeyExists("key", "battle"));
+        Assert.Throws<KeyNotFoundException>(() => store.Read<int>("key", "battle"));
+        Assert.True(store.Delete("key", "sudoku"));
+        Assert.False(store.KeyExists("key", "sudoku"));
+        Assert.True(store.KeyExists("key"));
+    }
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("a/b")]
+    [InlineData("_default")]
+    [InlineData("")]
+    [InlineData("name.json")]
+    [InlineData("C:evil")]
+    public void InvalidFileNames_AreRefused(string fileName)
+    {
+        var store = new FileSaveStore(folder, time);
+
+        Assert.Throws<ArgumentException>(() => store.Write("k", fileName, 1));
+        Assert.Throws<ArgumentException>(() => store.KeyExists("k", fileName));
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(folder)!, "escape.json")));
+    }
+
+    [Theory]
+    [InlineData("truncated", "{\"format\":1,\"entries\":{\"player_data\":{\"name\":\"A")]
+    [InlineData("garbage", "\u0001\u0002not json at all")]
+    [InlineData("wrong shape", "[1,2,3]")]
+    [InlineData("empty", "")]
+    public void UnreadableFile_IsSetAsideWithTimestamp_DefaultsUsed_NothingOverwritten(string label, string content)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "sudoku.json");
+        File.WriteAllText(path, content);
+        var log = new RecordingLog();
+        var store = new FileSaveStore(folder, time, log);
+
+        bool exists = store.KeyExists("sudoku_data", "sudoku");
+        store.Write("sudoku_data", "sudoku", 5);
+
+        Assert.False(exists, label);
+        var aside = Path.Combine(folder, "sudoku.json.corrupt-" + time.GetLocalNow().ToString("yyyyMMdd-HHmmss"));
+        Assert.True(File.Exists(aside), label);
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(5, new FileSaveStore(folder, time).Read<int>("sudoku_data", "sudoku"));
+        Assert.True(log.Contains(LogLevel.Error, "unreadable"));
+    }
+
+    [Fact]
+    public void ValueOfWrongType_FailsForThatKeyOnly_AndSurvivesWritesOfOtherKeys()
+    {
+        var memory = new MemorySaveStore();
+        memory.SetFileText(null, "{\"format\":1,\"entries\":{\"player_data\":\"not a record\",\"count\":3}}");
+
+        Assert.Throws<SaveDataException>(() => memory.Read<Profile>("player_data"));
+        Assert.False(memory.TryRead<Profile>("player_data", null, out _));
+        Assert.Equal(3, memory.Read<int>("count"));
+
+        memory.Write("count", null, 4);
+
+        Assert.Contains("\"player_data\": \"not a record\"", memory.GetFileText(null));
+        Assert.Empty(memory.SetAsideFiles);
+    }
+
+    [Fact]
+    public void FailedWrite_KeepsOldValue_InMemoryAndOnDisk()
+    {
+        var store = new FileSaveStore(folder, time);
+        store.Write("level_data", null, SampleProfile());
+        // A folder where the temporary file must go makes the write fail before anything is replaced.
+        Directory.CreateDirectory(Path.Combine(folder, "_default.json.tmp"));
+
+        var changed = SampleProfile();
+        changed.name = "new";
+        Assert.ThrowsAny<Exception>(() => store.Write("level_data", null, changed));
+
+        Assert.Equal("Ann", store.Read<Profile>("level_data")!.name);
+        Assert.Equal("Ann", new FileSaveStore(folder, time).Read<Profile>("level_data")!.name);
+
+        var memory = new MemorySaveStore();
+        memory.Write("n", null, 1);
+        memory.FailWrites = true;
+        Assert.Throws<IOException>(() => memory.Write("n", null, 2));
+        Assert.Equal(1, memory.Read<int>("n"));
+    }
+
+    [Fact]
+    public void Write_LeavesNoTemporaryFile_AndWritesReadableUtf8WithoutBom()
+    {
+        var store = new FileSaveStore(folder, time);
+        store.Write("name", "activity", "Zürich 東京");
+
+        var bytes = File.ReadAllBytes(Path.Combine(folder, "activity.json"));
+        Assert.NotEqual(0xEF, bytes[0]);
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+        Assert.Equal("Zürich 東京", new FileSaveStore(folder, time).Read<string>("name", "activity"));
+    }
+
+    [Fact]
+    public void DateKeys_AreWallClockText_WithoutOffset()
+    {
+        var memory = new MemorySaveStore();
+        memory.Write("month_data", "daily_challenge", new Dictionary<DateTime, int> { [new DateTime(2024, 3, 1)] = 2 });
+        memory.Write("difficulty", null, new Dictionary<Level, int> { [Level.Extreme] = 1 });
+
+        Assert.Contains("\"2024-03-01T00:00:00.0000000\":2", memory.GetFileText("daily_challenge"));
+        Assert.Contains("\"6\":1", memory.GetFileText(null));
+    }
+}
