@@ -1,0 +1,16 @@
+namespace SudokuGame.Game.Framework;
+
+/// <summary>A handle that runs its detach action once, on the first dispose.</summary>
+public sealed class Subscription(Action detach) : IDisposable
+{
+    public static readonly IDisposable Empty = new Subscription(() => { });
+
+    private Action? detach = detach;
+
+    public void Dispose()
+    {
+        var action = detach;
+        detach = null;
+        action?.Invoke();
+    }
+}

@@ -1,0 +1,6 @@
+namespace SudokuGame.Game.Services;
+
+public enum AdBannerPosition
+{
+    BottomCenter,
+}

@@ -1,0 +1,7 @@
+namespace SudokuGame.Game.Services;
+
+public enum AttributionEnvironment
+{
+    Sandbox,
+    Production,
+}
