@@ -1,0 +1,113 @@
+using SudokuGame.Game.Services;
+
+namespace SudokuGame.Game.Tests.Services;
+
+public class SimulatedAdNetworkTests
+{
+    private readonly ManualDelayedCalls frames = new();
+    private readonly HeadlessRewardedAdScreen screen = new();
+    private readonly SimulatedAdNetwork network;
+    private readonly AdsManager ads = AdsManager.CreateDetached();
+    private readonly List<string> heard = [];
+    private int screenClosures;
+
+    public SimulatedAdNetworkTests()
+    {
+        network = new SimulatedAdNetwork(frames, screen, loadSeconds: 1.5, rewardedSeconds: 5) { FullScreenClosed = () => screenClosures++ };
+        ads.Attach(network, frames, "install-1", "https://store.example/app", "appopen-default");
+        ads.OnSdkInitializedEvent += _ => ads.InitAdUnits();
+        ads.OnRewardedAdCompleted += () => heard.Add("completed");
+        ads.OnRewardedAdClosed += () => heard.Add("closed");
+        ads.OnRewardedAdShowFailed += () => heard.Add("failed");
+        ads.InitSDK("key", "inter", "rv", "banner", "appopen");
+    }
+
+    private void StartAndLoad()
+    {
+        frames.Advance(0.02);
+        frames.Advance(1.5);
+    }
+
+    [Fact]
+    public void Start_ReadyOnTheNextFrameAndAdvertsLoadAfterTheDelay()
+    {
+        Assert.False(ads.IsInited);
+        frames.Advance(0.02);
+        Assert.True(ads.IsInited);
+        Assert.False(ads.IsRewardedAdReady());
+        frames.Advance(1.5);
+        Assert.True(network.IsReady(AdFormat.Rewarded, "rv"));
+        Assert.Equal("install-1", network.UserId);
+    }
+
+    [Fact]
+    public void RewardedAdvert_WatchedToTheEnd_RewardThenCloseOnLaterFramesThenReload()
+    {
+        StartAndLoad();
+        Assert.True(ads.ShowRewardedAd());
+        Assert.Empty(screen.Shown);
+        Assert.Empty(heard);
+
+        frames.Advance(0.02);
+        var playback = screen.Current!;
+        Assert.Equal(5, playback.SecondsLeft);
+        playback.Tick(4.5f);
+        Assert.Equal(1, playback.SecondsLeft);
+        playback.Tick(1f);
+        playback.Close();
+        Assert.Empty(heard);
+
+        frames.Advance(0.02);
+        Assert.Equal(["completed", "closed"], heard);
+        Assert.Equal(1, screenClosures);
+        Assert.False(ads.IsRewardedAdReady());
+        frames.Advance(1.5);
+        Assert.True(ads.IsRewardedAdReady());
+    }
+
+    [Fact]
+    public void RewardedAdvert_ClosedEarly_ClosesWithoutReward()
+    {
+        StartAndLoad();
+        ads.ShowRewardedAd();
+        frames.Advance(0.02);
+        screen.Current!.Tick(4.9f);
+        screen.Current.Close();
+        screen.Current.Close();
+        frames.Advance(0.02);
+        Assert.Equal(["closed"], heard);
+    }
+
+    [Fact]
+    public void RewardedAdvert_AutoWatchingScreen_EarnsTheReward()
+    {
+        screen.AutoWatch = true;
+        StartAndLoad();
+        ads.ShowRewardedAd();
+        frames.RunFrames(3);
+        Assert.Equal(["completed", "closed"], heard);
+    }
+
+    [Fact]
+    public void Show_WhenNothingIsLoaded_FailsOnALaterFrame()
+    {
+        frames.Advance(0.02);
+        network.Show(AdFormat.Rewarded, "rv");
+        Assert.Empty(heard);
+        frames.Advance(0.02);
+        Assert.Equal(["failed"], heard);
+    }
+
+    [Fact]
+    public void BannerAndExtras_AreRecorded()
+    {
+        StartAndLoad();
+        ads.ShowBannerAd();
+        Assert.True(network.IsBannerVisible("banner"));
+        ads.HideBannerAd();
+        Assert.False(network.IsBannerVisible("banner"));
+        ads.SetBannerAdmCv4b("0.3");
+        Assert.Equal("0.3", network.ExtraParameter(AdFormat.Banner, "banner", "mCv4b"));
+        Assert.Contains("CreateBanner(banner, BottomCenter, 1,1,1,0)", network.Calls);
+    }
+}
