@@ -1,4 +1,5 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Game.Services;
 
@@ -13,7 +14,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     private const int MaxRetryExponent = 6;
 
     private IAdMediationSdk? sdk;
-    private IDelayedCalls? timers;
+    private TimerService? timers;
     private string userId = "";
     private string storeUrl = "";
 
@@ -42,7 +43,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     /// Connects the manager to its SDK before <see cref="InitSDK"/>: the timers of the load retries, the user id handed to the SDK,
     /// the store page for the header-bidding partner, and the app-open unit used until <see cref="InitSDK"/> names one.
     /// </summary>
-    public void Attach(IAdMediationSdk mediationSdk, IDelayedCalls delayedCalls, string adUserId, string storePageUrl, string defaultAppOpenAdUnitId)
+    public void Attach(IAdMediationSdk mediationSdk, TimerService delayedCalls, string adUserId, string storePageUrl, string defaultAppOpenAdUnitId)
     {
         sdk = mediationSdk;
         timers = delayedCalls;
@@ -51,7 +52,11 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         appOpenAdUnitId = defaultAppOpenAdUnitId;
     }
 
-    private IAdMediationSdk Sdk => sdk ?? throw new InvalidOperationException("AdsManager.Attach must run before the SDK is used.");
+    private IAdMediationSdk Sdk => sdk ?? throw NotAttached();
+
+    private TimerService Timers => timers ?? throw NotAttached();
+
+    private static InvalidOperationException NotAttached() => new("AdsManager.Attach must run before the SDK is used.");
 
     /// <summary>Starts the SDK. The key is the SDK's own business and not used here.</summary>
     public void InitSDK(string sdkKey, string interUnitId, string rewardedUnitId, string bannerUnitId, string appOpenUnitId)
@@ -129,8 +134,8 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     private void RetryLoad(ref int retryAttempt, Action load)
     {
         retryAttempt++;
-        var delay = Math.Pow(2, Math.Min(MaxRetryExponent, retryAttempt));
-        (timers ?? throw new InvalidOperationException("AdsManager.Attach must run before the SDK is used.")).After(delay, load);
+        var delay = MathF.Pow(2, Math.Min(MaxRetryExponent, retryAttempt));
+        Timers.After(delay, load);
     }
 
     private void OnInterstitialLoaded(string adUnitId, AdInfo? info)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Game.Services;
 
@@ -8,7 +9,7 @@ namespace SudokuGame.Game.Services;
 /// and app-open adverts close on the frame after they are shown; the banner only records whether it is meant to be visible.
 /// Every callback arrives on a later frame, never inside the call that caused it. Every call is recorded.
 /// </summary>
-public sealed class SimulatedAdNetwork(IDelayedCalls later, IRewardedAdScreen screen, double loadSeconds = 1.5, float rewardedSeconds = 5)
+public sealed class SimulatedAdNetwork(TimerService later, IRewardedAdScreen screen, float loadSeconds = 1.5f, float rewardedSeconds = 5)
     : IAdMediationSdk
 {
     public const string NetworkName = "Simulated";

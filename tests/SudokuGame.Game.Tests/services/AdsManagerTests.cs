@@ -1,16 +1,17 @@
 using SudokuGame.Game.Services;
+using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Services;
 
 public class AdsManagerTests
 {
     private readonly ScriptedAdSdk sdk = new();
-    private readonly ManualDelayedCalls timers = new();
+    private readonly HeadlessHost host = new(frameTime: 0.5f);
     private readonly AdsManager ads = AdsManager.CreateDetached();
 
     public AdsManagerTests()
     {
-        ads.Attach(sdk, timers, "install-1", "https://store.example/app", "appopen-default");
+        ads.Attach(sdk, host.Host.Timers, "install-1", "https://store.example/app", "appopen-default");
         ads.InitSDK("key", "inter", "rv", "banner", "appopen");
     }
 
@@ -58,20 +59,28 @@ public class AdsManagerTests
     {
         Ready();
         var callbacks = sdk.Of(format);
-        for (var failure = 1; failure <= 8; failure++)
+        int[] expectedSeconds = [2, 4, 8, 16, 32, 64, 64, 64];
+        foreach (var seconds in expectedSeconds)
         {
             callbacks.LoadFailed!(unit);
-            var delay = timers.Requested[^1];
-            Assert.Equal(Math.Pow(2, Math.Min(6, failure)), delay);
-            timers.Advance(delay - 0.01);
-            Assert.DoesNotContain("Load " + format + " " + unit, sdk.Calls);
-            timers.Advance(0.01);
-            Assert.Equal("Load " + format + " " + unit, Assert.Single(sdk.Calls));
-            sdk.Calls.Clear();
+            Assert.Equal(seconds, SecondsUntilTheNextLoad(format, unit));
         }
         callbacks.Loaded!(unit, null);
         callbacks.LoadFailed!(unit);
-        Assert.Equal(2, timers.Requested[^1]);
+        Assert.Equal(2, SecondsUntilTheNextLoad(format, unit));
+    }
+
+    private float SecondsUntilTheNextLoad(AdFormat format, string unit)
+    {
+        sdk.Calls.Clear();
+        var frames = 0;
+        while (sdk.Calls.Count == 0 && frames < 1000)
+        {
+            host.Step();
+            frames++;
+        }
+        Assert.Equal(["Load " + format + " " + unit], sdk.Calls);
+        return frames * host.FrameTime;
     }
 
     [Theory]

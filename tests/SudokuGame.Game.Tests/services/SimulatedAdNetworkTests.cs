@@ -1,10 +1,11 @@
 using SudokuGame.Game.Services;
+using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Services;
 
 public class SimulatedAdNetworkTests
 {
-    private readonly ManualDelayedCalls frames = new();
+    private readonly HeadlessHost host = new(frameTime: 0.25f);
     private readonly HeadlessRewardedAdScreen screen = new();
     private readonly SimulatedAdNetwork network;
     private readonly AdsManager ads = AdsManager.CreateDetached();
@@ -13,8 +14,8 @@ public class SimulatedAdNetworkTests
 
     public SimulatedAdNetworkTests()
     {
-        network = new SimulatedAdNetwork(frames, screen, loadSeconds: 1.5, rewardedSeconds: 5) { FullScreenClosed = () => screenClosures++ };
-        ads.Attach(network, frames, "install-1", "https://store.example/app", "appopen-default");
+        network = new SimulatedAdNetwork(host.Host.Timers, screen, loadSeconds: 1.5f, rewardedSeconds: 5) { FullScreenClosed = () => screenClosures++ };
+        ads.Attach(network, host.Host.Timers, "install-1", "https://store.example/app", "appopen-default");
         ads.OnSdkInitializedEvent += _ => ads.InitAdUnits();
         ads.OnRewardedAdCompleted += () => heard.Add("completed");
         ads.OnRewardedAdClosed += () => heard.Add("closed");
@@ -22,20 +23,17 @@ public class SimulatedAdNetworkTests
         ads.InitSDK("key", "inter", "rv", "banner", "appopen");
     }
 
-    private void StartAndLoad()
-    {
-        frames.Advance(0.02);
-        frames.Advance(1.5);
-    }
+    private void StartAndLoad() => Assert.True(host.StepUntil(() => network.IsReady(AdFormat.Rewarded, "rv"), 20));
 
     [Fact]
     public void Start_ReadyOnTheNextFrameAndAdvertsLoadAfterTheDelay()
     {
         Assert.False(ads.IsInited);
-        frames.Advance(0.02);
+        host.Step();
         Assert.True(ads.IsInited);
-        Assert.False(ads.IsRewardedAdReady());
-        frames.Advance(1.5);
+        host.Step(5);
+        Assert.False(network.IsReady(AdFormat.Rewarded, "rv"));
+        host.Step();
         Assert.True(network.IsReady(AdFormat.Rewarded, "rv"));
         Assert.Equal("install-1", network.UserId);
     }
@@ -48,7 +46,7 @@ public class SimulatedAdNetworkTests
         Assert.Empty(screen.Shown);
         Assert.Empty(heard);
 
-        frames.Advance(0.02);
+        host.Step();
         var playback = screen.Current!;
         Assert.Equal(5, playback.SecondsLeft);
         playback.Tick(4.5f);
@@ -57,12 +55,12 @@ public class SimulatedAdNetworkTests
         playback.Close();
         Assert.Empty(heard);
 
-        frames.Advance(0.02);
+        host.Step();
         Assert.Equal(["completed", "closed"], heard);
         Assert.Equal(1, screenClosures);
-        Assert.False(ads.IsRewardedAdReady());
-        frames.Advance(1.5);
-        Assert.True(ads.IsRewardedAdReady());
+        Assert.False(network.IsReady(AdFormat.Rewarded, "rv"));
+        host.Step(6);
+        Assert.True(network.IsReady(AdFormat.Rewarded, "rv"));
     }
 
     [Fact]
@@ -70,11 +68,11 @@ public class SimulatedAdNetworkTests
     {
         StartAndLoad();
         ads.ShowRewardedAd();
-        frames.Advance(0.02);
+        host.Step();
         screen.Current!.Tick(4.9f);
         screen.Current.Close();
         screen.Current.Close();
-        frames.Advance(0.02);
+        host.Step();
         Assert.Equal(["closed"], heard);
     }
 
@@ -84,17 +82,17 @@ public class SimulatedAdNetworkTests
         screen.AutoWatch = true;
         StartAndLoad();
         ads.ShowRewardedAd();
-        frames.RunFrames(3);
+        host.Step(3);
         Assert.Equal(["completed", "closed"], heard);
     }
 
     [Fact]
     public void Show_WhenNothingIsLoaded_FailsOnALaterFrame()
     {
-        frames.Advance(0.02);
+        host.Step();
         network.Show(AdFormat.Rewarded, "rv");
         Assert.Empty(heard);
-        frames.Advance(0.02);
+        host.Step();
         Assert.Equal(["failed"], heard);
     }
 
