@@ -1,0 +1,104 @@
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Platform.Animation;
+
+/// <summary>
+/// Named timed states played on the node: <see cref="Play"/> starts a state at normalized time 0 (and applies that pose at once),
+/// the frame step moves it on by the frame time, a non-looping state holds at 1 and reports <see cref="Ended"/> once. Triggers map
+/// to states. Playing a state that was never added plays an empty state of no length, which ends at once, so code waiting for its
+/// end never waits for ever. Disabling the animator stops it and forgets the current state.
+/// </summary>
+public sealed class Animator : Component
+{
+    private readonly Dictionary<string, AnimatorState> states = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> triggers = new(StringComparer.Ordinal);
+    private AnimatorState? current;
+    private float time;
+    private bool endReported;
+
+    /// <summary>Told the state's name when a non-looping state reaches its end.</summary>
+    public UiEvent<string> Ended { get; } = new();
+
+    /// <summary>The state playing or holding, or null.</summary>
+    public string? CurrentState => current?.Name;
+
+    /// <summary>The current state's progress: 0 at its start, 1 at its end (looping states wrap).</summary>
+    public float NormalizedTime { get; private set; }
+
+    /// <summary>The names of the triggers set so far, oldest first (what tests look at).</summary>
+    public List<string> TriggerHistory { get; } = [];
+
+    /// <summary>Adds or replaces a state.</summary>
+    public AnimatorState AddState(string name, float duration, Action<float>? sample = null, bool loop = false)
+    {
+        var state = new AnimatorState(name, duration, sample, loop);
+        states[name] = state;
+        return state;
+    }
+
+    /// <summary>True when a state of that name was added.</summary>
+    public bool HasState(string name) => states.ContainsKey(name);
+
+    /// <summary>Makes a trigger play a state.</summary>
+    public void AddTrigger(string trigger, string state) => triggers[trigger] = state;
+
+    /// <summary>True while the named state plays or holds.</summary>
+    public bool IsInState(string name) => current != null && current.Name == name;
+
+    /// <summary>True when the current state is a non-looping one that reached its end.</summary>
+    public bool HasEnded => current is { Loop: false } && NormalizedTime >= 1f;
+
+    /// <summary>Starts a state from its beginning.</summary>
+    public void Play(string state)
+    {
+        current = states.TryGetValue(state, out var found) ? found : new AnimatorState(state, 0f, null, false);
+        time = 0f;
+        endReported = false;
+        NormalizedTime = current.Duration > 0f ? 0f : 1f;
+        current.Sample?.Invoke(NormalizedTime);
+    }
+
+    /// <summary>Plays the state the trigger maps to (a state of the trigger's own name when none is mapped).</summary>
+    public void SetTrigger(string trigger)
+    {
+        TriggerHistory.Add(trigger);
+        Play(triggers.TryGetValue(trigger, out var state) ? state : trigger);
+    }
+
+    /// <summary>Stops and forgets the current state.</summary>
+    public void Stop()
+    {
+        current = null;
+        NormalizedTime = 0f;
+    }
+
+    protected internal override void Update(float deltaTime)
+    {
+        if (current == null) return;
+        if (current.Duration <= 0f)
+        {
+            ReportEnd();
+            return;
+        }
+        if (!current.Loop && NormalizedTime >= 1f)
+        {
+            ReportEnd();
+            return;
+        }
+        time += deltaTime;
+        float t = time / current.Duration;
+        NormalizedTime = current.Loop ? t - MathF.Floor(t) : MathF.Min(1f, t);
+        current.Sample?.Invoke(NormalizedTime);
+        if (!current.Loop && NormalizedTime >= 1f) ReportEnd();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private void ReportEnd()
+    {
+        if (endReported || current == null) return;
+        endReported = true;
+        Ended.Invoke(current.Name);
+    }
+}
