@@ -6,7 +6,7 @@ namespace SudokuGame.Platform.Scene;
 /// <summary>
 /// A piece of behaviour or look on a node. Hooks run in a fixed order: <see cref="OnAwake"/> once, the first time the component is live
 /// (enabled on an active node); <see cref="OnEnable"/> and <see cref="OnDisable"/> each time that changes; <see cref="OnStart"/> once,
-/// in the host's first frame step that finds it live; <see cref="Update"/> in every later frame step while live; <see cref="OnDestroy"/>
+/// in the host's first frame step that finds it live, just before its first <see cref="Update"/>; <see cref="Update"/> in every frame step while live; <see cref="OnDestroy"/>
 /// once when the node or the component is destroyed (after its <see cref="OnDisable"/>). Hooks of a subtree run parent first, then children
 /// in sibling order, and within a node in the order the components were added.
 /// </summary>
