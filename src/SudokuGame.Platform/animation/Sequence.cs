@@ -62,10 +62,11 @@ public sealed class Sequence : Tween
 
     protected override void Apply(float progress)
     {
-        double time = progress * (double)Duration;
+        // The timeline position comes back through a float fraction; the tolerance keeps items due at a frame boundary in that frame.
+        double time = progress * (double)Duration + 1e-5;
         foreach (var item in items)
         {
-            if (time < item.Start - 1e-9) continue;
+            if (time < item.Start) continue;
             if (item.Tween != null)
             {
                 var tween = item.Tween;
