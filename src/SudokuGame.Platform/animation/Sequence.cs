@@ -60,10 +60,13 @@ public sealed class Sequence : Tween
     public override Tween SetLoops(int loops, LoopType type = LoopType.Restart) =>
         throw new NotSupportedException("A sequence runs once.");
 
-    protected override void Apply(float progress)
+    protected override void Apply(float progress) => ApplyAt(progress);
+
+    /// <summary>Brings every item up to the timeline position; the timeline is linear, so no easing.</summary>
+    internal override void ApplyAt(double fraction)
     {
-        // The timeline position comes back through a float fraction; the tolerance keeps items due at a frame boundary in that frame.
-        double time = progress * (double)Duration + 1e-5;
+        // Durations are floats and frame times add up in doubles; the tolerance keeps an item due at a frame boundary in that frame.
+        double time = fraction * Duration + 1e-6;
         foreach (var item in items)
         {
             if (time < item.Start) continue;

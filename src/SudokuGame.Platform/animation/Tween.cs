@@ -100,6 +100,9 @@ public abstract class Tween
     /// <summary>Applies the eased progress of the current round (0 start, 1 end; the back easings overshoot).</summary>
     protected abstract void Apply(float progress);
 
+    /// <summary>Applies a point of the current round given as an uneased fraction (0..1); eases it and calls <see cref="Apply"/>.</summary>
+    internal virtual void ApplyAt(double fraction) => Apply(Easing.Evaluate(Ease, (float)fraction));
+
     /// <summary>Moves the tween forward; true once it is no longer active.</summary>
     internal bool Advance(double deltaTime)
     {
@@ -119,9 +122,9 @@ public abstract class Tween
             return true;
         }
         int round = (int)(t / Duration);
-        float fraction = (float)((t - round * (double)Duration) / Duration);
-        if (LoopType == LoopType.Yoyo && round % 2 == 1) fraction = 1f - fraction;
-        Apply(Easing.Evaluate(Ease, fraction));
+        double fraction = (t - round * (double)Duration) / Duration;
+        if (LoopType == LoopType.Yoyo && round % 2 == 1) fraction = 1.0 - fraction;
+        ApplyAt(fraction);
         return false;
     }
 
@@ -135,7 +138,7 @@ public abstract class Tween
     private void Finish()
     {
         bool endsBackwards = LoopType == LoopType.Yoyo && Loops > 0 && Loops % 2 == 0;
-        Apply(Easing.Evaluate(Ease, endsBackwards ? 0f : 1f));
+        ApplyAt(endsBackwards ? 0.0 : 1.0);
         IsActive = false;
         IsComplete = true;
         onComplete?.Invoke();

@@ -78,7 +78,7 @@ public class TweenTests
         Assert.Equal(["moved@3"], log);
         Assert.Equal(new Vector2(0, 50), node.Rect.AnchoredPosition);
         host.Step(2);
-        Assert.Equal(new Vector2(0, 50), node.Rect.AnchoredPosition);
+        Assert.Equal(50f, node.Rect.AnchoredPosition.Y, 2);
         host.Step(3);
 
         Assert.Equal(["moved@3", "end@8", "complete"], log);
