@@ -7,7 +7,6 @@ namespace SudokuGame.Platform.Host;
 internal sealed class CanvasOrder
 {
     private readonly List<Entry> entries = [];
-    private readonly EntryComparer comparer = new();
 
     public readonly record struct Entry(Node Node, int Layer, int Order, int Sequence);
 
@@ -21,7 +20,7 @@ internal sealed class CanvasOrder
         entries.Clear();
         entries.Add(new Entry(root, int.MinValue, int.MinValue, 0));
         for (int i = 0; i < root.ChildCount; i++) Walk(root.GetChild(i));
-        entries.Sort(comparer);
+        SortEntries();
     }
 
     /// <summary>The enabled canvas on a node, or null.</summary>
@@ -39,14 +38,27 @@ internal sealed class CanvasOrder
         for (int i = 0; i < node.ChildCount; i++) Walk(node.GetChild(i));
     }
 
-    private sealed class EntryComparer : IComparer<Entry>
+    // An insertion sort: the list is short and nearly sorted, and List.Sort would allocate a comparison delegate every frame.
+    private void SortEntries()
     {
-        public int Compare(Entry a, Entry b)
+        for (int i = 1; i < entries.Count; i++)
         {
-            int c = a.Layer.CompareTo(b.Layer);
-            if (c != 0) return c;
-            c = a.Order.CompareTo(b.Order);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+            var item = entries[i];
+            int j = i - 1;
+            while (j >= 0 && Compare(entries[j], item) > 0)
+            {
+                entries[j + 1] = entries[j];
+                j--;
+            }
+            entries[j + 1] = item;
         }
+    }
+
+    private static int Compare(Entry a, Entry b)
+    {
+        int c = a.Layer.CompareTo(b.Layer);
+        if (c != 0) return c;
+        c = a.Order.CompareTo(b.Order);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
     }
 }
