@@ -1,0 +1,55 @@
+using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Headless;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Platform.Tests.Resources;
+
+public sealed class ResourceTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "res-tests-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("Table/UI", "[ui]")]
+    [InlineData("Table/UI.json", "[ui]")]
+    [InlineData("Levels/Easy/1/3.json", "0123")]
+    [InlineData("Table/Missing", null)]
+    [InlineData("../secret", null)]
+    [InlineData("/etc/passwd", null)]
+    [InlineData("Table/../../secret", null)]
+    [InlineData("Table\\UI", null)]
+    public void FolderTextSource_ReadsInsideItsFolderOnly_WithJsonFallback(string path, string? expected)
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "data", "Table"));
+        Directory.CreateDirectory(Path.Combine(folder, "data", "Levels", "Easy", "1"));
+        File.WriteAllText(Path.Combine(folder, "data", "Table", "UI.json"), "[ui]");
+        File.WriteAllText(Path.Combine(folder, "data", "Levels", "Easy", "1", "3.json"), "0123");
+        File.WriteAllText(Path.Combine(folder, "secret"), "no");
+
+        Assert.Equal(expected, new FolderTextSource(Path.Combine(folder, "data")).ReadText(path));
+    }
+
+    [Fact]
+    public void Misses_GiveFallbacksAndOneLogLinePerPath()
+    {
+        var log = new RecordingLog();
+        var assets = new HeadlessAssets();
+        var known = assets.AddSprite("Sprite/Avatar/Avatar1", 120, 120);
+        var library = new ResourceLibrary(new MemoryTextSource().Add("Table/UI.json", "[]"), assets, new TemplateRegistry(log), log);
+
+        Assert.Equal("[]", library.LoadText("Table/UI"));
+        Assert.Null(library.LoadText("Table/Nope"));
+        Assert.Equal(known, library.GetSprite("Sprite/Avatar/Avatar1"));
+        Assert.False(library.GetSprite("Sprite/Avatar/Avatar99").IsValid);
+        Assert.False(library.GetSprite("Sprite/Avatar/Avatar99").IsValid);
+        Assert.False(library.GetClip("AudioClip/Nope").IsValid);
+        Assert.Null(library.Templates.Instantiate("Prefab/UI/Nope"));
+
+        Assert.Equal(4, log.Lines.Count);
+        Assert.Single(log.Lines, l => l.Message.Contains("Avatar99"));
+    }
+}
