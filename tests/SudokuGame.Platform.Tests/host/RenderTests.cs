@@ -8,25 +8,17 @@ namespace SudokuGame.Platform.Tests.Host;
 
 public class RenderTests
 {
-    private static Node Box(Node parent, string name, Color color, Vector2 size)
-    {
-        var node = parent.AddChild(name);
-        node.Rect.SizeDelta = size;
-        node.AddComponent(new Image { Color = color });
-        return node;
-    }
-
     [Fact]
     public void Canvases_DrawBottomToTop_ChildrenAfterParents_InactiveSkipped()
     {
         var host = new HeadlessHost();
-        var popup = Box(host.Root, "popup", new Color(3, 0, 0), new Vector2(10, 10));
+        var popup = TestNodes.ImageNode(host.Root, "popup", new Vector2(10, 10), color: new Color(3, 0, 0));
         popup.AddComponent(new Canvas { Layer = SortingLayer.Popup });
-        var common = Box(host.Root, "common", new Color(1, 0, 0), new Vector2(10, 10));
+        var common = TestNodes.ImageNode(host.Root, "common", new Vector2(10, 10), color: new Color(1, 0, 0));
         common.AddComponent(new Canvas { Layer = SortingLayer.Common });
-        Box(common, "child", new Color(2, 0, 0), new Vector2(10, 10));
-        Box(common, "hidden", new Color(9, 0, 0), new Vector2(10, 10)).SetActive(false);
-        var nested = Box(common, "nested", new Color(4, 0, 0), new Vector2(10, 10));
+        TestNodes.ImageNode(common, "child", new Vector2(10, 10), color: new Color(2, 0, 0));
+        TestNodes.ImageNode(common, "hidden", new Vector2(10, 10), color: new Color(9, 0, 0)).SetActive(false);
+        var nested = TestNodes.ImageNode(common, "nested", new Vector2(10, 10), color: new Color(4, 0, 0));
         nested.AddComponent(new Canvas { Layer = SortingLayer.Popup, Order = 1 });
 
         var reds = host.Render().Skip(2).Select(c => (int)c.Color.R);
@@ -38,12 +30,12 @@ public class RenderTests
     public void CanvasGroups_MultiplyAlpha_AndMasksPushBalancedClips()
     {
         var host = new HeadlessHost();
-        var outer = Box(host.Root, "outer", Color.White, new Vector2(400, 400));
+        var outer = TestNodes.ImageNode(host.Root, "outer", new Vector2(400, 400));
         outer.AddComponent(new CanvasGroup { Alpha = 0.5f });
         outer.AddComponent<Mask>();
-        var inner = Box(outer, "inner", Color.White, new Vector2(100, 100));
+        var inner = TestNodes.ImageNode(outer, "inner", new Vector2(100, 100));
         inner.AddComponent(new CanvasGroup { Alpha = 0.5f });
-        var gone = Box(outer, "gone", Color.White, new Vector2(100, 100));
+        var gone = TestNodes.ImageNode(outer, "gone", new Vector2(100, 100));
         gone.AddComponent(new CanvasGroup { Alpha = 0f });
 
         var calls = host.Render();
@@ -59,14 +51,14 @@ public class RenderTests
     public void Images_DrawRadialRingAndBarFills_TransparentImagesDrawNothing()
     {
         var host = new HeadlessHost();
-        var ring = Box(host.Root, "ring", Color.White, new Vector2(200, 200)).GetComponent<Image>()!;
+        var ring = TestNodes.ImageNode(host.Root, "ring", new Vector2(200, 200)).GetComponent<Image>()!;
         ring.FillMethod = ImageFillMethod.Radial360;
         ring.FillAmount = 0.25f;
         ring.RingThickness = 20;
-        var bar = Box(host.Root, "bar", Color.White, new Vector2(200, 50)).GetComponent<Image>()!;
+        var bar = TestNodes.ImageNode(host.Root, "bar", new Vector2(200, 50)).GetComponent<Image>()!;
         bar.FillMethod = ImageFillMethod.Horizontal;
         bar.FillAmount = 0.5f;
-        Box(host.Root, "catcher", Color.Clear, new Vector2(50, 50));
+        TestNodes.ImageNode(host.Root, "catcher", new Vector2(50, 50), color: Color.Clear);
 
         var calls = host.Render().Skip(2).ToList();
 
@@ -90,7 +82,7 @@ public class RenderTests
         list.AddComponent(new VerticalLayoutGroup { Spacing = 4 });
         for (int i = 0; i < 50; i++)
         {
-            var row = Box(list, "row" + i, Color.White, new Vector2(800, 60));
+            var row = TestNodes.ImageNode(list, "row" + i, new Vector2(800, 60));
             row.AddComponent<Button>();
             var label = row.AddChild("label");
             label.Rect.Stretch();

@@ -37,10 +37,8 @@ public class HitTestTests
     {
         var host = new HeadlessHost();
         var panel = Panel(host.Root, "panel", SortingLayer.Common, 0);
-        var under = panel.AddChild("under");
-        under.AddComponent(new Image());
-        var over = panel.AddChild("over");
-        over.AddComponent(new Image());
+        var under = TestNodes.ImageNode(panel, "under", new Vector2(100, 100));
+        var over = TestNodes.ImageNode(panel, "over", new Vector2(100, 100));
         var label = over.AddChild("label");
         label.AddComponent(new Text { Content = "x" });
 

@@ -9,15 +9,6 @@ namespace SudokuGame.Platform.Tests.Ui;
 
 public class ControlTests
 {
-    private static Node Control(Node parent, string name, Vector2 position, Vector2 size)
-    {
-        var node = parent.AddChild(name);
-        node.Rect.SizeDelta = size;
-        node.Rect.AnchoredPosition = position;
-        node.AddComponent(new Image());
-        return node;
-    }
-
     [Fact]
     public void ToggleGroup_KeepsOneOn_AndShowsMarks()
     {
@@ -27,7 +18,7 @@ public class ControlTests
         var changes = new List<string>();
         for (int i = 0; i < 3; i++)
         {
-            var node = Control(host.Root, "tab" + i, new Vector2(i * 300 - 300, 0), new Vector2(200, 100));
+            var node = TestNodes.ImageNode(host.Root, "tab" + i, new Vector2(200, 100), new Vector2(i * 300 - 300, 0));
             var toggle = node.AddComponent<Toggle>();
             toggle.OnMark = node.AddChild("On");
             toggle.Group = group;
@@ -53,13 +44,13 @@ public class ControlTests
     private static (HeadlessHost Host, ScrollRect Scroll, Node Content, Button Item) ScrollScene()
     {
         var host = new HeadlessHost();
-        var viewport = Control(host.Root, "viewport", Vector2.Zero, new Vector2(400, 400));
+        var viewport = TestNodes.ImageNode(host.Root, "viewport", new Vector2(400, 400), Vector2.Zero);
         viewport.AddComponent<Mask>();
         var content = viewport.AddChild("content");
         content.Rect.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
         content.Rect.Pivot = new Vector2(0.5f, 1f);
         content.Rect.SizeDelta = new Vector2(0, 1600);
-        var item = Control(content, "item", new Vector2(0, -100), new Vector2(300, 100)).AddComponent<Button>();
+        var item = TestNodes.ImageNode(content, "item", new Vector2(300, 100), new Vector2(0, -100)).AddComponent<Button>();
         var scroll = viewport.AddComponent(new ScrollRect { Content = content, Horizontal = false });
         host.Step();
         return (host, scroll, content, item);
@@ -123,7 +114,7 @@ public class ControlTests
     public void InputField_TakesFocusOnPress_EditsAtTheCaret_FiltersAndLimits()
     {
         var host = new HeadlessHost();
-        var node = Control(host.Root, "field", Vector2.Zero, new Vector2(400, 80));
+        var node = TestNodes.ImageNode(host.Root, "field", new Vector2(400, 80), Vector2.Zero);
         var text = node.AddChild("Text").AddComponent(new Text());
         var field = node.AddComponent(new InputField { TextComponent = text, CharacterLimit = 4, ContentType = InputContentType.IntegerNumber });
         var ended = new List<string>();
@@ -150,14 +141,14 @@ public class ControlTests
     public void Dropdown_OpensAboveEverything_PicksAnOption_PressOutsideCloses()
     {
         var host = new HeadlessHost();
-        var node = Control(host.Root, "dropdown", new Vector2(0, 400), new Vector2(400, 80));
+        var node = TestNodes.ImageNode(host.Root, "dropdown", new Vector2(400, 80), new Vector2(0, 400));
         var caption = node.AddChild("Label").AddComponent(new Text());
         var dropdown = node.AddComponent(new Dropdown { CaptionText = caption });
         dropdown.Options.AddRange(["Easy", "Medium", "Hard"]);
         dropdown.RefreshShownValue();
         var picked = new List<int>();
         dropdown.OnValueChanged.AddListener(picked.Add);
-        var cover = Control(host.Root, "cover", new Vector2(0, 100), new Vector2(1080, 400));
+        var cover = TestNodes.ImageNode(host.Root, "cover", new Vector2(1080, 400), new Vector2(0, 100));
         cover.AddComponent(new Canvas { Layer = SortingLayer.Popup });
 
         host.Click(node);
