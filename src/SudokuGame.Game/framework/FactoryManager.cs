@@ -1,0 +1,68 @@
+using SudokuGame.Platform.Audio;
+using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Resources;
+using SudokuGame.Platform.Scene;
+
+namespace SudokuGame.Game.Framework;
+
+/// <summary>
+/// Hands out object templates by factory and name ("Prefab/UI/" panels, "Prefab/Game/" board pieces), pooling handed-back instances,
+/// and cached sprites and clips.
+/// </summary>
+public sealed class FactoryManager : MonoSingleton<FactoryManager>
+{
+    private readonly Dictionary<FactoryType, IBaseFactory> factoryDict;
+    private readonly AudioClipFactory audioClipFactory;
+    private readonly SpriteFactory spriteFactory;
+    private ResourceLibrary? library;
+    private IEngineLog? log;
+
+    public FactoryManager()
+    {
+        factoryDict = new Dictionary<FactoryType, IBaseFactory>
+        {
+            [FactoryType.UIPanelFactory] = new UIPanelFactory(this),
+            [FactoryType.UIFactory] = new UIFactory(this),
+            [FactoryType.GameFactory] = new GameFactory(this),
+        };
+        audioClipFactory = new AudioClipFactory(path => Library.GetClip(path), () => Log);
+        spriteFactory = new SpriteFactory(path => Library.GetSprite(path), () => Log);
+    }
+
+    /// <summary>The resources templates come from; the resource manager's unless set.</summary>
+    public ResourceLibrary Library
+    {
+        get => library ?? ResManager.Instance.Library;
+        set => library = value;
+    }
+
+    /// <summary>Where misses are written; the engine log unless set.</summary>
+    public IEngineLog Log
+    {
+        get => log ?? EngineLog.Current;
+        set => log = value;
+    }
+
+    /// <summary>The root of the scene this manager lives in; none while it stands alone.</summary>
+    internal Node? SceneRoot => Node.Parent == null ? null : Node.Root;
+
+    public Node? GetGameObjectResource(FactoryType factoryType, string resourcePath) => factoryDict[factoryType].GetItem(resourcePath);
+
+    public void PushGameObjectToFactory(FactoryType factoryType, string resourcePath, Node itemGo) =>
+        factoryDict[factoryType].PushItem(resourcePath, itemGo);
+
+    /// <summary>A new copy of the template at the scene root.</summary>
+    public Node CreateItem(NodeTemplate itemObj) => itemObj.Instantiate(SceneRoot);
+
+    public void SetItemCollectTrans(Node trans)
+    {
+        foreach (var factory in factoryDict.Values) factory.SetItemCollectTrans(trans);
+    }
+
+    public SpriteHandle GetSprite(string resourcePath) => spriteFactory.GetSingleResources(resourcePath);
+
+    public ClipHandle GetAudioClip(string resourcePath) => audioClipFactory.GetSingleResources(resourcePath);
+
+    internal NodeTemplate? LoadTemplate(string path) => Library.Templates.Contains(path) ? new NodeTemplate(Library.Templates, path) : null;
+}

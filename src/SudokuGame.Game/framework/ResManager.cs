@@ -1,0 +1,36 @@
+using SudokuGame.Platform.Audio;
+using SudokuGame.Platform.Headless;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Game.Framework;
+
+/// <summary>Loads sprites, atlases and other resources by path from the app's resources.</summary>
+public sealed class ResManager : Singleton<ResManager>
+{
+    private ResourceLibrary library = new(FolderTextSource.BesideProgram(), new HeadlessAssets(), new TemplateRegistry());
+
+    private ResManager()
+    {
+    }
+
+    /// <summary>The resources everything is loaded from; until the entry object attaches the backend's, the data folder alone.</summary>
+    public ResourceLibrary Library => Volatile.Read(ref library);
+
+    public void Attach(ResourceLibrary resources) => Volatile.Write(ref library, resources);
+
+    /// <summary>The sprite at "Sprite/" + path, or the None handle.</summary>
+    public SpriteHandle LoadSprite(string path) => Library.GetSprite("Sprite/" + path);
+
+    /// <summary>The atlas at "Atlas/" + path.</summary>
+    public SpriteAtlas LoadAtlas(string path) => new(Library, "Atlas/" + path);
+
+    /// <summary>The resource at exactly the path: a text, a sprite or a clip; none (or the None handle) when missing.</summary>
+    public T? Load<T>(string path)
+    {
+        if (typeof(T) == typeof(string)) return (T?)(object?)Library.LoadText(path);
+        if (typeof(T) == typeof(SpriteHandle)) return (T)(object)Library.GetSprite(path);
+        if (typeof(T) == typeof(ClipHandle)) return (T)(object)Library.GetClip(path);
+        return default;
+    }
+}

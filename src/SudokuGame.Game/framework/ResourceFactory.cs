@@ -1,0 +1,22 @@
+using SudokuGame.Platform.Diagnostics;
+
+namespace SudokuGame.Game.Framework;
+
+/// <summary>Resources of one kind under one folder, cached by path, misses included; a miss is written to the engine log each time.</summary>
+public abstract class ResourceFactory<T>(string loadPath, Func<string, T> load, Func<T, bool> isPresent, Func<IEngineLog> log)
+    : IBaseResourceFactory<T>
+{
+    private readonly Dictionary<string, T> factoryDict = new(StringComparer.Ordinal);
+
+    public T GetSingleResources(string resourcePath)
+    {
+        var path = loadPath + resourcePath;
+        if (!factoryDict.TryGetValue(resourcePath, out var resource))
+        {
+            resource = load(path);
+            factoryDict[resourcePath] = resource;
+        }
+        if (!isPresent(resource)) log().Error(resourcePath + "的资源加载失败，加载路径为：" + path);
+        return resource;
+    }
+}
