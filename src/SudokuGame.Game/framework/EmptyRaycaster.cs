@@ -1,0 +1,12 @@
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Framework;
+
+/// <summary>An invisible touch catcher: it draws nothing and still takes touches over its rectangle.</summary>
+public sealed class EmptyRaycaster : Graphic
+{
+    protected override void Draw(DrawContext context)
+    {
+    }
+}

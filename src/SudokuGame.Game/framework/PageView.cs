@@ -1,0 +1,174 @@
+using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Input;
+using SudokuGame.Platform.Scene;
+
+namespace SudokuGame.Game.Framework;
+
+/// <summary>
+/// A horizontal pager: the node is the viewport, its child "Content" holds one page per child. Dragging moves the content with the
+/// pointer; on release the pager eases in 0.25 s to the page nearest to where the drag was heading (<see cref="sensitivity"/>
+/// extrapolates the drag's own movement), and reports a page change through <see cref="OnPageChanged"/>.
+/// </summary>
+public sealed class PageView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    public const string ContentName = "Content";
+
+    private readonly List<float> posList = [];
+    private Node? content;
+    private int currentPageIndex = -1;
+    private float targethorizontal;
+    private bool isDrag;
+    private bool stopMove = true;
+    private float startTime;
+    private float startDragHorizontal;
+    private float horizontalPosition;
+
+    /// <summary>Called with the page index when the page changes.</summary>
+    public Action<int>? OnPageChanged { get; set; }
+
+    /// <summary>Easing speed: the easing lasts 1 / smooting seconds.</summary>
+    public float smooting { get; set; } = 4;
+
+    /// <summary>How far a drag's own movement is extrapolated when it ends (0: the nearest page to where it stopped).</summary>
+    public float sensitivity { get; set; }
+
+    public int CurrentPageIndex => currentPageIndex;
+
+    /// <summary>The normalised horizontal scroll position of each page.</summary>
+    public IReadOnlyList<float> PagePositions => posList;
+
+    /// <summary>The scroll position from 0 (first page) to 1 (last page).</summary>
+    public float HorizontalNormalizedPosition
+    {
+        get => horizontalPosition;
+        set
+        {
+            horizontalPosition = Math.Clamp(value, 0f, 1f);
+            if (content != null) content.Rect.AnchoredPosition = new(-horizontalPosition * ScrollableWidth, 0);
+        }
+    }
+
+    private float ViewportWidth => Rect.Size.X;
+
+    private float ScrollableWidth => content == null ? 0 : MathF.Max(0, content.ChildCount * ViewportWidth - ViewportWidth);
+
+    protected override void OnEnable()
+    {
+        if (content == null) Build();
+    }
+
+    /// <summary>Lays the pages side by side, one viewport wide each, and works out their positions.</summary>
+    public void Build()
+    {
+        content = Node.Find(ContentName) ?? throw new InvalidOperationException("A pager needs a child named " + ContentName + ".");
+        var n = content.ChildCount;
+        var viewport = Rect.Size;
+        content.Rect.SetAnchors(new(0, 0), new(0, 1));
+        content.Rect.Pivot = new(0, 0.5f);
+        content.Rect.SizeDelta = new(n * viewport.X, 0);
+        content.Rect.AnchoredPosition = new(0, 0);
+        for (var i = 0; i < n; i++)
+        {
+            var page = content.GetChild(i).Rect;
+            page.SetAnchors(new(0, 0.5f), new(0, 0.5f));
+            page.Pivot = new(0, 0.5f);
+            page.SizeDelta = viewport;
+            page.AnchoredPosition = new(i * viewport.X, page.AnchoredPosition.Y);
+        }
+        posList.Clear();
+        posList.AddRange(PagePositionsFor(n));
+        horizontalPosition = 0;
+    }
+
+    /// <summary>0, then k / (n − 1) for the inner pages, then 1; (0, 1) for fewer than two pages.</summary>
+    public static IEnumerable<float> PagePositionsFor(int pageCount)
+    {
+        yield return 0;
+        for (var k = 1; k <= pageCount - 2; k++) yield return (float)k / (pageCount - 1);
+        yield return 1;
+    }
+
+    /// <summary>The index of the position nearest to the point; on a tie the lower index.</summary>
+    public static int NearestPage(IReadOnlyList<float> positions, float point)
+    {
+        var index = 0;
+        var best = MathF.Abs(positions[0] - point);
+        for (var i = 1; i < positions.Count; i++)
+        {
+            var distance = MathF.Abs(positions[i] - point);
+            if (distance < best)
+            {
+                best = distance;
+                index = i;
+            }
+        }
+        return index;
+    }
+
+    /// <summary>Reports the page, then eases to it (an index past the last page is reported but not moved to).</summary>
+    public void PageTo(int index)
+    {
+        Report(index);
+        if (index >= 0 && index < posList.Count) EaseTo(posList[index]);
+    }
+
+    /// <summary>Jumps to the page at once, then reports it; an index that is no page is only warned about.</summary>
+    public void DirectPageTo(int index)
+    {
+        if (index < 0 || index >= posList.Count)
+        {
+            (Host?.Log ?? EngineLog.Current).Warning("页码不存在");
+            return;
+        }
+        HorizontalNormalizedPosition = posList[index];
+        Report(index);
+    }
+
+    /// <summary>Reports the page without moving.</summary>
+    public void SetPageIndex(int index) => Report(index);
+
+    public void OnBeginDrag(PointerEvent e)
+    {
+        isDrag = true;
+        startDragHorizontal = horizontalPosition;
+    }
+
+    public void OnDrag(PointerEvent e)
+    {
+        var scrollable = ScrollableWidth;
+        if (scrollable > 0) HorizontalNormalizedPosition = horizontalPosition - e.Delta.X / scrollable;
+    }
+
+    public void OnEndDrag(PointerEvent e)
+    {
+        var p = horizontalPosition;
+        var aimed = MathF.Max(0, MathF.Min(1, p + (p - startDragHorizontal) * sensitivity));
+        var index = NearestPage(posList, aimed);
+        Report(index);
+        EaseTo(posList[index]);
+    }
+
+    protected override void Update(float deltaTime)
+    {
+        if (isDrag || stopMove) return;
+        startTime += deltaTime;
+        var t = startTime * smooting;
+        HorizontalNormalizedPosition = horizontalPosition + Math.Clamp(t, 0, 1) * (targethorizontal - horizontalPosition);
+        if (t >= 1) stopMove = true;
+    }
+
+    private void EaseTo(float target)
+    {
+        targethorizontal = target;
+        isDrag = false;
+        startTime = 0;
+        stopMove = false;
+    }
+
+    private void Report(int index)
+    {
+        if (index == currentPageIndex) return;
+        currentPageIndex = index;
+        OnPageChanged?.Invoke(index);
+    }
+}
