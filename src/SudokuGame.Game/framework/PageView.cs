@@ -1,27 +1,26 @@
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Input;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Framework;
 
 /// <summary>
-/// A horizontal pager: the node is the viewport, its child "Content" holds one page per child. Dragging moves the content with the
-/// pointer; on release the pager eases in 0.25 s to the page nearest to where the drag was heading (<see cref="sensitivity"/>
-/// extrapolates the drag's own movement), and reports a page change through <see cref="OnPageChanged"/>.
+/// Turns the horizontal scroll view on its node into a pager: one page per child of the scroll view's content, each a viewport
+/// wide. The scroll view moves the content while the player drags; on release the pager eases in 0.25 s to the page nearest to
+/// where the drag was heading (<see cref="sensitivity"/> extrapolates the drag's own movement) and reports a page change through
+/// <see cref="OnPageChanged"/>.
 /// </summary>
-public sealed class PageView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class PageView : Component, IBeginDragHandler, IEndDragHandler
 {
-    public const string ContentName = "Content";
-
     private readonly List<float> posList = [];
-    private Node? content;
+    private ScrollRect? rect;
     private int currentPageIndex = -1;
     private float targethorizontal;
     private bool isDrag;
     private bool stopMove = true;
     private float startTime;
     private float startDragHorizontal;
-    private float horizontalPosition;
 
     /// <summary>Called with the page index when the page changes.</summary>
     public Action<int>? OnPageChanged { get; set; }
@@ -37,32 +36,27 @@ public sealed class PageView : Component, IBeginDragHandler, IDragHandler, IEndD
     /// <summary>The normalised horizontal scroll position of each page.</summary>
     public IReadOnlyList<float> PagePositions => posList;
 
-    /// <summary>The scroll position from 0 (first page) to 1 (last page).</summary>
+    private ScrollRect Scroll => rect ?? throw NoScrollView();
+
+    /// <summary>The scroll view's position from 0 (first page) to 1 (last page).</summary>
     public float HorizontalNormalizedPosition
     {
-        get => horizontalPosition;
-        set
-        {
-            horizontalPosition = Math.Clamp(value, 0f, 1f);
-            if (content != null) content.Rect.AnchoredPosition = new(-horizontalPosition * ScrollableWidth, 0);
-        }
+        get => Scroll.HorizontalNormalizedPosition;
+        set => Scroll.HorizontalNormalizedPosition = value;
     }
-
-    private float ViewportWidth => Rect.Size.X;
-
-    private float ScrollableWidth => content == null ? 0 : MathF.Max(0, content.ChildCount * ViewportWidth - ViewportWidth);
 
     protected override void OnEnable()
     {
-        if (content == null) Build();
+        if (rect == null) Build();
     }
 
     /// <summary>Lays the pages side by side, one viewport wide each, and works out their positions.</summary>
     public void Build()
     {
-        content = Node.Find(ContentName) ?? throw new InvalidOperationException("A pager needs a child named " + ContentName + ".");
+        rect = Node.GetComponent<ScrollRect>();
+        var content = rect?.Content ?? throw NoScrollView();
         var n = content.ChildCount;
-        var viewport = Rect.Size;
+        var viewport = rect.Viewport.Rect.Size;
         content.Rect.SetAnchors(new(0, 0), new(0, 1));
         content.Rect.Pivot = new(0, 0.5f);
         content.Rect.SizeDelta = new(n * viewport.X, 0);
@@ -77,7 +71,6 @@ public sealed class PageView : Component, IBeginDragHandler, IDragHandler, IEndD
         }
         posList.Clear();
         posList.AddRange(PagePositionsFor(n));
-        horizontalPosition = 0;
     }
 
     /// <summary>0, then k / (n − 1) for the inner pages, then 1; (0, 1) for fewer than two pages.</summary>
@@ -130,18 +123,12 @@ public sealed class PageView : Component, IBeginDragHandler, IDragHandler, IEndD
     public void OnBeginDrag(PointerEvent e)
     {
         isDrag = true;
-        startDragHorizontal = horizontalPosition;
-    }
-
-    public void OnDrag(PointerEvent e)
-    {
-        var scrollable = ScrollableWidth;
-        if (scrollable > 0) HorizontalNormalizedPosition = horizontalPosition - e.Delta.X / scrollable;
+        startDragHorizontal = HorizontalNormalizedPosition;
     }
 
     public void OnEndDrag(PointerEvent e)
     {
-        var p = horizontalPosition;
+        var p = HorizontalNormalizedPosition;
         var aimed = MathF.Max(0, MathF.Min(1, p + (p - startDragHorizontal) * sensitivity));
         var index = NearestPage(posList, aimed);
         Report(index);
@@ -153,17 +140,22 @@ public sealed class PageView : Component, IBeginDragHandler, IDragHandler, IEndD
         if (isDrag || stopMove) return;
         startTime += deltaTime;
         var t = startTime * smooting;
-        HorizontalNormalizedPosition = horizontalPosition + Math.Clamp(t, 0, 1) * (targethorizontal - horizontalPosition);
+        var position = HorizontalNormalizedPosition;
+        HorizontalNormalizedPosition = position + Math.Clamp(t, 0, 1) * (targethorizontal - position);
         if (t >= 1) stopMove = true;
     }
 
     private void EaseTo(float target)
     {
+        // The pager moves the content from here on; a glide of the scroll view would fight it.
+        Scroll.StopMovement();
         targethorizontal = target;
         isDrag = false;
         startTime = 0;
         stopMove = false;
     }
+
+    private static InvalidOperationException NoScrollView() => new("A pager needs a scroll view with a content on its node.");
 
     private void Report(int index)
     {

@@ -24,9 +24,10 @@ public class PageViewTests
         var viewport = canvas.AddChild("Pager");
         viewport.Rect.Stretch();
         viewport.AddComponent<EmptyRaycaster>();
-        var content = new Node(PageView.ContentName);
+        var content = new Node("Content");
         for (var i = 0; i < pages; i++) content.AddChild("Page" + i);
         content.SetParent(viewport);
+        viewport.AddComponent(new ScrollRect { Content = content, Vertical = false });
         var pager = viewport.AddComponent<PageView>();
         pager.sensitivity = sensitivity;
         pager.OnPageChanged = reported.Add;
@@ -45,7 +46,7 @@ public class PageViewTests
     public void Build_LaysPagesSideBySideOneViewportWide()
     {
         var pager = Pager(3);
-        var content = pager.Node.Find(PageView.ContentName)!;
+        var content = pager.Node.Find("Content")!;
         Assert.Equal(3 * 1080f, content.Rect.Size.X);
         Assert.Equal([0f, 1080f, 2160f], Enumerable.Range(0, 3).Select(i => content.GetChild(i).Rect.AnchoredPosition.X));
         Assert.Equal(new Vector2(1080, 1920), content.GetChild(2).Rect.Size);
@@ -118,6 +119,6 @@ public class PageViewTests
         Assert.Equal([1], reported);
         host.Step(6);
         Assert.Equal(0.5f, pager.HorizontalNormalizedPosition);
-        Assert.Equal(-1080f, pager.Node.Find(PageView.ContentName)!.Rect.AnchoredPosition.X);
+        Assert.Equal(-1080f, pager.Node.Find("Content")!.Rect.AnchoredPosition.X);
     }
 }
