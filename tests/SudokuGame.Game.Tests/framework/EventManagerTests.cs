@@ -2,6 +2,7 @@ using SudokuGame.Game.Framework;
 
 namespace SudokuGame.Game.Tests.Framework;
 
+// The only tests that use the process-wide bus, so they never run alongside one another.
 public class EventManagerTests
 {
     private sealed record Ping(int Value);
@@ -63,5 +64,14 @@ public class EventManagerTests
         EventManager.Send(new FrameworkEvents.CommonMessagePanel(true, "Title", "Text", () => confirmed = true));
         heard!.Callback();
         Assert.Equal((true, "Title", "Text", true), (heard.IsShow, heard.Title, heard.Content, confirmed));
+    }
+
+    [Fact]
+    public void UIManager_CommonPopupGoesOutOnTheProcessBus()
+    {
+        FrameworkEvents.CommonMessagePanel? heard = null;
+        using var _ = EventManager.Register<FrameworkEvents.CommonMessagePanel>().Subscribe(m => heard = m);
+        UIManager.Instance.ShowCommonPopup("Body", "Head", () => { });
+        Assert.Equal((true, "Head", "Body"), (heard!.IsShow, heard.Title, heard.Content));
     }
 }

@@ -61,13 +61,4 @@ public class ScreenAdapterTests
         Assert.Null(host.Host.HitTest(new Vector2(300, 0)));
         Assert.Equal(callsWithout, host.Render().Count);
     }
-
-    [Fact]
-    public void UIManager_CommonPopupGoesOutOnTheFrameworkBus()
-    {
-        FrameworkEvents.CommonMessagePanel? heard = null;
-        using var _ = EventManager.Register<FrameworkEvents.CommonMessagePanel>().Subscribe(m => heard = m);
-        UIManager.Instance.ShowCommonPopup("Body", "Head", () => { });
-        Assert.Equal((true, "Head", "Body"), (heard!.IsShow, heard.Title, heard.Content));
-    }
 }

@@ -6,6 +6,7 @@ using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Services;
 
+[Collection(ProcessAdsManager.Name)]
 public class DesktopPlatformTests
 {
     private readonly RecordingUrlOpener opener = new();
