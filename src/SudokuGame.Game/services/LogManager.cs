@@ -49,7 +49,8 @@ public sealed class LogManager(AnalyticsManager analytics, IAttributionService a
         if (name.Length == 0) return;
         if (eventParams.Count > 0) LogAnalyticsEvent(name, eventParams);
         else LogAnalyticsEvent(name);
-        foreach (var param in eventParams) EventParamFactory.Instance.PushParam(param);
+        var factory = EventParamFactory.Instance;
+        for (var i = 0; i < eventParams.Count; i++) factory.PushParam(eventParams[i]);
     }
 
     /// <summary>Formats the name and logs it with no parameters: no "groupId", no attribution.</summary>

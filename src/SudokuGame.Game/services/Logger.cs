@@ -16,7 +16,7 @@ public static class Logger
     {
         var manager = LogManager.Current;
         var withGroup = new List<EventParam>(eventParams.Count + 1) { EventParamFactory.Instance.GetParam("groupId", manager.UserGroup) };
-        withGroup.AddRange(eventParams);
+        for (var i = 0; i < eventParams.Count; i++) withGroup.Add(eventParams[i]);
         manager.LogEvent(eventName, withGroup);
         if (EventConst.AttributionMap.TryGetValue(eventName, out var token)) manager.LogAttributionEvent(token, 0);
     }
