@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace SudokuGame.Desktop.CommandLine;
+
+/// <summary>Reads the program's arguments; every mistake gives one clear sentence.</summary>
+internal static class CommandLineParser
+{
+    public const string Usage = """
+        Usage: SudokuGame [options]
+
+          --save-dir DIR          keep save files in DIR instead of the user's data folder
+          --data DIR              read tables, texts and levels from DIR
+          --screenshot FILE       render the frames given by --frames, save them as a PNG in FILE and exit
+          --frames N              how many frames to render before the screenshot (default 1)
+          --script FILE           play the steps in FILE, one a line, then keep running until a quit step:
+                                    tap PATH         tap the centre of the node at PATH (for example Gallery/Button)
+                                    tap X Y          tap a point in canvas units (1080 x 1920, origin top left)
+                                    key NAME         press a key: back, escape, backspace, enter
+                                    wait N           wait N seconds ("wait 0.5", "wait 0.5s") or frames ("wait 10 frames")
+                                    screenshot FILE  save the current frame as a PNG
+                                    quit             close the program
+                                  Blank lines and lines starting with # are skipped.
+          --help                  show this text
+        """;
+
+    /// <summary>The options, or an error sentence when the arguments are wrong.</summary>
+    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        bool framesGiven = false;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    return (options with { ShowHelp = true }, null);
+                case "--save-dir" or "--data" or "--screenshot" or "--script" or "--frames":
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                        return (null, $"{arg} needs a value.");
+                    string value = args[++i];
+                    if (value.Length == 0) return (null, $"{arg} needs a value.");
+                    switch (arg)
+                    {
+                        case "--save-dir": options = options with { SaveDirectory = value }; break;
+                        case "--data": options = options with { DataDirectory = value }; break;
+                        case "--screenshot": options = options with { ScreenshotPath = value }; break;
+                        case "--script": options = options with { ScriptPath = value }; break;
+                        default:
+                            if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+                                return (null, $"--frames needs a whole number of at least 1, not \"{value}\".");
+                            options = options with { Frames = frames };
+                            framesGiven = true;
+                            break;
+                    }
+                    break;
+                default:
+                    return (null, $"Unknown argument \"{arg}\".");
+            }
+        }
+        if (framesGiven && options.ScreenshotPath == null) return (null, "--frames goes with --screenshot.");
+        if (options.ScreenshotPath != null && options.ScriptPath != null)
+            return (null, "--screenshot and --script cannot be used together; a script takes its own screenshots.");
+        if (options.DataDirectory != null && !Directory.Exists(options.DataDirectory))
+            return (null, $"The data folder \"{options.DataDirectory}\" does not exist.");
+        if (options.ScriptPath != null && !File.Exists(options.ScriptPath))
+            return (null, $"The script \"{options.ScriptPath}\" does not exist.");
+        return (options, null);
+    }
+}

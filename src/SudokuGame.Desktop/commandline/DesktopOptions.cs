@@ -1,0 +1,24 @@
+namespace SudokuGame.Desktop.CommandLine;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record DesktopOptions
+{
+    /// <summary>Where save files go instead of the user's data folder.</summary>
+    public string? SaveDirectory { get; init; }
+
+    /// <summary>Where tables, texts and levels are read from instead of the data beside the program.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Render <see cref="Frames"/> frames, save this PNG and exit.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public int Frames { get; init; } = 1;
+
+    /// <summary>A file of steps to play instead of waiting for the player.</summary>
+    public string? ScriptPath { get; init; }
+
+    public bool ShowHelp { get; init; }
+
+    /// <summary>True when the run is driven by the command line and time must advance in fixed steps.</summary>
+    public bool IsUnattended => ScreenshotPath != null || ScriptPath != null;
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace SudokuGame.Desktop.Scripting;
+
+/// <summary>Reads a script: one step a line, blank lines and # comments skipped. A bad line stops the parse with its number.</summary>
+internal static class ScriptParser
+{
+    public static (IReadOnlyList<ScriptStep>? Steps, string? Error) Parse(string text)
+    {
+        var steps = new List<ScriptStep>();
+        var lines = text.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string line = lines[i].Trim();
+            if (line.Length == 0 || line[0] == '#') continue;
+            var step = ParseLine(i + 1, line, out string? error);
+            if (step == null) return (null, $"Script line {i + 1}: {error}");
+            steps.Add(step);
+        }
+        return (steps, null);
+    }
+
+    private static ScriptStep? ParseLine(int number, string line, out string? error)
+    {
+        error = null;
+        var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        string verb = words[0].ToLowerInvariant();
+        string rest = line[words[0].Length..].Trim();
+        switch (verb)
+        {
+            case "tap" when words.Length == 3 && TryNumber(words[1], out float x) && TryNumber(words[2], out float y):
+                return new TapPointStep(number, x, y);
+            case "tap" when words.Length == 2:
+                return new TapNodeStep(number, words[1]);
+            case "tap":
+                error = "tap needs a node path or two numbers (x y in canvas units).";
+                return null;
+            case "key" when words.Length == 2 && TryKey(words[1], out var key):
+                return new KeyStep(number, key);
+            case "key":
+                error = "key needs one of: back, escape, backspace, enter.";
+                return null;
+            case "wait":
+                return ParseWait(number, words, out error);
+            case "screenshot" when rest.Length > 0:
+                return new ScreenshotStep(number, rest);
+            case "screenshot":
+                error = "screenshot needs a file name.";
+                return null;
+            case "quit" when words.Length == 1:
+                return new QuitStep(number);
+            default:
+                error = $"unknown step \"{line}\".";
+                return null;
+        }
+    }
+
+    private static ScriptStep? ParseWait(int number, string[] words, out string? error)
+    {
+        error = null;
+        string amount = words.Length > 1 ? words[1] : "";
+        string unit = words.Length > 2 ? words[2].ToLowerInvariant() : "";
+        if (words.Length <= 3)
+        {
+            if (unit is "frames" or "frame" && int.TryParse(amount, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0)
+                return new WaitStep(number, 0, frames);
+            if (unit is "" or "s" or "seconds" or "second")
+            {
+                string seconds = unit == "" && amount.EndsWith('s') ? amount[..^1] : amount;
+                if (TryNumber(seconds, out float s) && s > 0) return new WaitStep(number, s, 0);
+            }
+        }
+        error = "wait needs a positive number of seconds (\"wait 0.5\") or frames (\"wait 10 frames\").";
+        return null;
+    }
+
+    private static bool TryNumber(string word, out float value) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
+    private static bool TryKey(string word, out ScriptKey key)
+    {
+        switch (word.ToLowerInvariant())
+        {
+            case "back" or "escape" or "esc": key = ScriptKey.Back; return true;
+            case "backspace": key = ScriptKey.Backspace; return true;
+            case "enter" or "return": key = ScriptKey.Enter; return true;
+            default: key = default; return false;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using System.Globalization;
+using SudokuGame.Platform.Raylib.Pictures.Shapes;
+using SudokuGame.Platform.Rendering;
+
+namespace SudokuGame.Platform.Raylib.Pictures.Painters;
+
+/// <summary>"BadgeLevel/BadgeLevel_{000}": a shield with the battle level on it, its metal climbing with the level.</summary>
+internal sealed class LevelBadgePainter : IPicturePainter
+{
+    private const string Prefix = "BadgeLevel_";
+    private static readonly Color[] Metals =
+        [Color.FromHex("#B87333"), Color.FromHex("#A8B4C0"), Color.FromHex("#E6B422"), Color.FromHex("#4FC3F7"), Color.FromHex("#AB47BC"), Color.FromHex("#EF5350")];
+
+    public string Folder => "BadgeLevel";
+
+    public PictureCanvas? Paint(string name, IPictureText text)
+    {
+        if (!name.StartsWith(Prefix, StringComparison.Ordinal) ||
+            !int.TryParse(name.AsSpan(Prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int level)) return null;
+        var metal = Metals[Math.Min(Metals.Length - 1, level / 10)];
+        var s = new Sketch(new PictureCanvas(160, 160, 1.5f), text);
+        var shield = Polygon.Of(80, 8, 148, 30, 140, 100, 80, 152, 20, 100, 12, 30);
+        s.Fill(shield, new LinearGradient(new(80, 8), PaintColor.Shade(metal, 0.35f), new(80, 152), PaintColor.Shade(metal, -0.25f)));
+        s.Fill(shield.Minus(shield.Grown(-10)), PaintColor.Shade(metal, -0.35f));
+        s.Star(80, 38, 14, 6, Color.White.WithAlpha(0.9f));
+        s.Text(level.ToString(CultureInfo.InvariantCulture), 80, 92, 52, Color.White, 110);
+        return s.Canvas;
+    }
+}

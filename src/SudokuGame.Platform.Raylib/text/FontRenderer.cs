@@ -1,0 +1,166 @@
+using System.Numerics;
+using Raylib_cs;
+using SudokuGame.Platform.Diagnostics;
+
+namespace SudokuGame.Platform.Raylib.Text;
+
+/// <summary>
+/// Draws and measures text with the fallback chain: one merged atlas per size for the current character set, glyphs
+/// found through a dictionary and placed by the fonts' own advances, so measuring and drawing agree at every scale.
+/// Without any font it draws with the built-in bitmap font.
+/// </summary>
+internal sealed class FontRenderer : IDisposable
+{
+    private const int Fallback = '?';
+    private readonly FontChain? _chain;
+    private readonly IEngineLog _log;
+    private readonly GlyphSet _set = new();
+    private readonly AtlasShelf _full;
+    private readonly AtlasShelf _ascii;
+    private readonly Dictionary<int, float> _advances = [];
+    private readonly float _ascentEm;
+    private readonly float _lineHeightEm;
+    private long _frame;
+
+    public FontRenderer(FontChain? chain, IEngineLog log)
+    {
+        _chain = chain;
+        _log = log;
+        _full = new AtlasShelf(em => Build(_set.Codepoints, em));
+        _ascii = new AtlasShelf(em => Build(AsciiCodepoints, em));
+        if (chain == null)
+        {
+            _ascentEm = 0.8f;
+            _lineHeightEm = 1.2f;
+            return;
+        }
+        var primary = chain.Primary.File;
+        _ascentEm = (float)primary.Ascender / primary.UnitsPerEm;
+        _lineHeightEm = (float)(primary.Ascender - primary.Descender + primary.LineGap) / primary.UnitsPerEm;
+    }
+
+    private static readonly int[] AsciiCodepoints = Enumerable.Range(0x20, 0x7F - 0x20).ToArray();
+
+    /// <summary>True when text comes from system fonts, false when it falls back to the built-in font.</summary>
+    public bool HasFonts => _chain != null;
+
+    /// <summary>The code points the atlases are built for.</summary>
+    public IReadOnlyList<int> Codepoints => _set.Codepoints;
+
+    /// <summary>Atlases alive and their texture memory, for the benchmark and the log.</summary>
+    public (int Atlases, long Bytes) AtlasUse => (_full.Count + _ascii.Count, _full.TextureBytes + _ascii.TextureBytes);
+
+    /// <summary>Rebuilds the atlases for ASCII plus the characters of these texts (the current language's).</summary>
+    public void UseTexts(IEnumerable<string> texts)
+    {
+        if (_set.Replace(texts)) DropAtlases();
+    }
+
+    /// <summary>Called once per frame before drawing: characters drawn last frame that the set lacked join it.</summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_set.ApplyPending()) DropAtlases();
+    }
+
+    private void DropAtlases()
+    {
+        _full.Dispose();
+        _ascii.Dispose();
+    }
+
+    public float LineHeight(float fontSize) => _lineHeightEm * fontSize;
+
+    /// <summary>The advance width of one line of text.</summary>
+    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize)
+    {
+        if (_chain == null) return MeasureWithBuiltInFont(text, fontSize);
+        float width = 0;
+        for (int i = 0; i < text.Length; i++) width += AdvanceEm(CodepointReader.Read(text, ref i));
+        return width * fontSize;
+    }
+
+    private float AdvanceEm(int codepoint)
+    {
+        if (_advances.TryGetValue(codepoint, out float advance)) return advance;
+        int face = _chain!.FaceFor(codepoint);
+        if (face < 0) face = _chain.FaceFor(Fallback);
+        var file = _chain.Faces[Math.Max(face, 0)].File;
+        int glyph = file.GlyphIndex(face < 0 ? Fallback : codepoint);
+        advance = (float)file.AdvanceWidth(glyph) / file.UnitsPerEm;
+        _advances[codepoint] = advance;
+        return advance;
+    }
+
+    /// <summary>One line of text with the top of its line box at <paramref name="topLeft"/>.</summary>
+    public void Draw(string text, Vector2 topLeft, float fontSize, Color color)
+    {
+        if (fontSize <= 0 || text.Length == 0) return;
+        if (_chain == null)
+        {
+            DrawWithBuiltInFont(text, topLeft, fontSize, color);
+            return;
+        }
+        int cap = AtlasSizes.Cap(_set.Codepoints.Length);
+        var full = _full.For(fontSize, cap, _frame);
+        var ascii = fontSize > cap ? _ascii.For(fontSize, AtlasSizes.SmallSetCap, _frame) : null;
+        if (full == null) return;
+        float baseline = MathF.Round(topLeft.Y + _ascentEm * fontSize);
+        float pen = topLeft.X;
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = CodepointReader.Read(text, ref i);
+            var atlas = ascii != null && cp < 0x80 ? ascii : full;
+            if (!atlas.TryGet(cp, out var glyph))
+            {
+                _set.Request(cp);
+                if (!atlas.TryGet(Fallback, out glyph)) continue;
+            }
+            if (!glyph.IsBlank) DrawGlyph(atlas, glyph, pen, baseline, fontSize, color);
+            pen += glyph.AdvanceEm * fontSize;
+        }
+    }
+
+    private static void DrawGlyph(GlyphAtlas atlas, AtlasGlyph glyph, float pen, float baseline, float fontSize, Color color)
+    {
+        float scale = fontSize / atlas.EmPixels;
+        float x = pen + glyph.OffsetX * scale;
+        // Drawn one to one, a glyph on whole pixels stays sharp.
+        if (MathF.Abs(scale - 1f) < 0.01f) x = MathF.Round(x);
+        var dest = new Rectangle(x, baseline + glyph.OffsetY * scale, glyph.Source.Width * scale, glyph.Source.Height * scale);
+        Rl.DrawTexturePro(atlas.Texture, glyph.Source, dest, Vector2.Zero, 0f, color);
+    }
+
+    private GlyphAtlas? Build(int[] codepoints, int em)
+    {
+        var missing = new List<int>();
+        for (int size = em; size >= 8; size = size * 3 / 4)
+        {
+            missing.Clear();
+            var atlas = GlyphAtlas.Build(_chain!, codepoints, size, missing);
+            if (atlas == null) continue;
+            ReportMissing(missing);
+            if (size != em) _log.Warning($"text: {codepoints.Length} glyphs do not fit one texture at {em} px; drawing them from {size} px");
+            return atlas;
+        }
+        _log.Error($"text: no atlas could be built for {codepoints.Length} glyphs");
+        return null;
+    }
+
+    private void ReportMissing(List<int> missing)
+    {
+        var fresh = missing.Where(cp => !_set.Missing.Contains(cp)).ToList();
+        if (fresh.Count == 0) return;
+        _set.MarkMissing(fresh);
+        _log.Warning("text: no installed font has " + string.Join(' ', fresh.Take(20).Select(cp => $"U+{cp:X4}")) +
+            (fresh.Count > 20 ? $" and {fresh.Count - 20} more" : "") + "; drawn as '?'");
+    }
+
+    private static float MeasureWithBuiltInFont(ReadOnlySpan<char> text, float fontSize) =>
+        Rl.MeasureTextEx(Rl.GetFontDefault(), text.ToString(), fontSize, fontSize / 10f).X;
+
+    private static void DrawWithBuiltInFont(string text, Vector2 topLeft, float fontSize, Color color) =>
+        Rl.DrawTextEx(Rl.GetFontDefault(), text, topLeft, fontSize, fontSize / 10f, color);
+
+    public void Dispose() => DropAtlases();
+}
