@@ -1,11 +1,70 @@
+using SudokuGame.Desktop.App;
+using SudokuGame.Desktop.CommandLine;
+using SudokuGame.Desktop.Gallery;
+using SudokuGame.Desktop.Scripting;
+using SudokuGame.Platform.Desktop;
+using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Raylib;
+using SudokuGame.Platform.Resources;
+using SudokuGame.Platform.Storage;
+
 namespace SudokuGame.Desktop;
 
-/// <summary>Entry point of the desktop game.</summary>
+/// <summary>Entry point of the desktop game: reads the command line, opens the window and runs the frame loop.</summary>
 public static class Program
 {
+    private const string Title = "Sudoku";
+    private const string SaveFolderName = "SudokuGame";
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("SudokuGame: the desktop window is not wired up yet.");
-        return 0;
+        var (options, error) = CommandLineParser.Parse(args);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine("Run with --help to see the options.");
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLineParser.Usage);
+            return 0;
+        }
+        ScriptRunner? script = null;
+        if (options.ScriptPath != null)
+        {
+            var (steps, scriptError) = ScriptParser.Parse(File.ReadAllText(options.ScriptPath));
+            if (steps == null)
+            {
+                Console.Error.WriteLine($"{options.ScriptPath}: {scriptError}");
+                return 2;
+            }
+            script = new ScriptRunner(steps);
+        }
+        return Run(options, script);
+    }
+
+    /// <summary>What the window shows; the game's entry object takes the gallery's place here.</summary>
+    internal static IDesktopApp CreateApp() => new ComponentGallery();
+
+    private static int Run(DesktopOptions options, ScriptRunner? script)
+    {
+        var log = new ConsoleLog(includeInfo: true);
+        using var backend = DesktopBackend.Open(Title, log, options.IsUnattended);
+        var host = new PlatformHost(backend.Renderer, log);
+        var texts = options.DataDirectory != null ? new FolderTextSource(options.DataDirectory) : FolderTextSource.BesideProgram();
+        var context = new DesktopContext(
+            host,
+            new ResourceLibrary(texts, backend.Assets, new TemplateRegistry(log), log),
+            backend.Audio,
+            new FileSaveStore(options.SaveDirectory ?? FileSaveStore.DefaultFolder(SaveFolderName), log: log),
+            backend.Clipboard,
+            new SystemUrlOpener(log),
+            log,
+            backend.UseTexts);
+        var app = CreateApp();
+        app.Start(context);
+        return new FrameLoop(backend, host, app, options, log).Run(script);
     }
 }

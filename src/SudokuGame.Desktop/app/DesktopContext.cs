@@ -1,0 +1,20 @@
+using SudokuGame.Platform.Audio;
+using SudokuGame.Platform.Desktop;
+using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Resources;
+using SudokuGame.Platform.Storage;
+
+namespace SudokuGame.Desktop.App;
+
+/// <summary>The services the desktop program hands to what it shows.</summary>
+/// <param name="UseTexts">Prepares text drawing for these texts (the current language's); call it again when the language changes.</param>
+internal sealed record DesktopContext(
+    PlatformHost Host,
+    ResourceLibrary Resources,
+    IAudio Audio,
+    ISaveStore Saves,
+    IClipboard Clipboard,
+    IUrlOpener Links,
+    IEngineLog Log,
+    Action<IEnumerable<string>> UseTexts);

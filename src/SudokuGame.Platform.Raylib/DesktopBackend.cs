@@ -1,0 +1,118 @@
+using SudokuGame.Platform.Audio;
+using SudokuGame.Platform.Desktop;
+using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Input;
+using SudokuGame.Platform.Raylib.Audio;
+using SudokuGame.Platform.Raylib.Capture;
+using SudokuGame.Platform.Raylib.Pictures;
+using SudokuGame.Platform.Raylib.Rendering;
+using SudokuGame.Platform.Raylib.Text;
+using SudokuGame.Platform.Raylib.Window;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Platform.Raylib;
+
+/// <summary>
+/// Everything the desktop program gets from raylib: the window and its input, the renderer with the system fonts, the painted
+/// pictures and synthesised sounds, the clipboard and screenshots. A frame is <see cref="BeginFrame"/>, drawing through
+/// <see cref="Renderer"/>, optionally <see cref="TrySaveScreenshot"/>, then <see cref="EndFrame"/>.
+/// </summary>
+public sealed class DesktopBackend : IDisposable
+{
+    private readonly DesktopWindow _window;
+    private readonly FontRenderer _fonts;
+    private readonly SpriteTextures _textures = new();
+    private readonly ISynthAudio _audio;
+    private readonly RaylibRenderer _renderer;
+    private readonly PaintedAssets _assets;
+
+    private DesktopBackend(DesktopWindow window, FontChain? chain, ISynthAudio audio, IEngineLog log)
+    {
+        _window = window;
+        _audio = audio;
+        _fonts = new FontRenderer(chain, log);
+        _renderer = new RaylibRenderer(_fonts, _textures);
+        _assets = new PaintedAssets(new PictureBook(new FontPictureText(chain)), _textures, audio, log);
+    }
+
+    /// <summary>Opens the window and the sound device and finds the fonts; every fallback is logged.</summary>
+    public static DesktopBackend Open(string title, IEngineLog log, bool unattended = false)
+    {
+        var window = DesktopWindow.Open(title, unattended: unattended);
+        var notes = new List<string>();
+        var chain = new FontLocator(new FcMatchQuery()).Locate(notes);
+        foreach (string note in notes) log.Info("text: " + note);
+        if (chain == null)
+            log.Warning("text: no usable font was found through fontconfig (fc-match); drawing with raylib's built-in font, which has ASCII only");
+        else
+            log.Info("text: fonts " + string.Join(", ", chain.Faces.Select(f => $"{Path.GetFileName(f.Path)} ({string.Join('/', f.Scripts)})")));
+        ISynthAudio? audio = RaylibAudio.Open();
+        if (audio == null) log.Info("audio: no sound device; playing silently");
+        return new DesktopBackend(window, chain, audio ?? new SilentAudio(), log);
+    }
+
+    public IRenderer Renderer => _renderer;
+
+    public IAudio Audio => _audio;
+
+    /// <summary>Pictures by "Sprite/..." and "Atlas/.../sprite" paths and sounds by "AudioClip/..." paths.</summary>
+    public IAssetCatalog Assets => _assets;
+
+    public IClipboard Clipboard { get; } = new RaylibClipboard();
+
+    /// <summary>True when text comes from system fonts rather than the built-in fallback.</summary>
+    public bool HasFonts => _fonts.HasFonts;
+
+    /// <summary>The sprite names of an atlas ("Atlas/Trophy/Trophy2023"), or null when there is no such atlas.</summary>
+    public IReadOnlyList<string>? AtlasSprites(string path) => _assets.AtlasSprites(path);
+
+    /// <summary>
+    /// Sets the characters text is prepared for: printable ASCII plus those of these texts (the current language's).
+    /// Call it at start and whenever the language changes; the glyph atlases are rebuilt for the new set.
+    /// </summary>
+    public void UseTexts(IEnumerable<string> texts) => _fonts.UseTexts(texts);
+
+    public bool CloseRequested => _window.CloseRequested;
+
+    public bool IsMinimized => _window.IsMinimized;
+
+    public bool IsFocused => _window.IsFocused;
+
+    /// <summary>Seconds the last frame took.</summary>
+    public float FrameTime => _window.FrameTime;
+
+    /// <summary>The player's input of this frame.</summary>
+    public InputFrame ReadInput() => _window.ReadInput();
+
+    /// <summary>An input frame with nothing pressed, for frames driven by a script.</summary>
+    public InputFrame IdleInput() => InputFrame.Idle(_window.Width, _window.Height);
+
+    public void BeginFrame()
+    {
+        _renderer.BeginFrame();
+        _audio.Update();
+        Rl.BeginDrawing();
+    }
+
+    /// <summary>Saves what has been drawn so far this frame as a PNG; false with a reason when it cannot.</summary>
+    public bool TrySaveScreenshot(string path, out string? error) => ScreenCapture.TrySave(path, out error);
+
+    public void EndFrame() => Rl.EndDrawing();
+
+    /// <summary>Glyph atlases and picture textures alive, with their memory, for the benchmark and the log.</summary>
+    public string DescribeMemory()
+    {
+        var (atlases, atlasBytes) = _fonts.AtlasUse;
+        return $"{atlases} glyph atlases ({atlasBytes / 1024} KiB), {_textures.Count} pictures ({_textures.Bytes / 1024} KiB), " +
+            $"{_fonts.Codepoints.Count} code points";
+    }
+
+    public void Dispose()
+    {
+        _fonts.Dispose();
+        _textures.Dispose();
+        _audio.Dispose();
+        _window.Dispose();
+    }
+}
