@@ -12,11 +12,32 @@ namespace SudokuGame.Platform.Raylib.Rendering;
 internal sealed class RaylibRenderer(FontRenderer fonts, SpriteTextures sprites) : IRenderer
 {
     private readonly Stack<Rect> _clips = new();
+    private GlyphAtlas? _shapesAtlas;
 
     public FontRenderer Fonts => fonts;
 
     /// <summary>Starts a frame: glyphs drawn last frame that the atlases lacked are added.</summary>
-    public void BeginFrame() => fonts.BeginFrame();
+    public void BeginFrame()
+    {
+        fonts.BeginFrame();
+        UseDefaultShapesTexture();
+    }
+
+    // Every texture change splits raylib's batch, so shapes borrow the white block of the atlas text was just drawn from.
+    private void PrepareShapes()
+    {
+        var atlas = fonts.LastAtlas;
+        if (_shapesAtlas is { IsDisposed: true }) UseDefaultShapesTexture();
+        if (atlas == null || ReferenceEquals(atlas, _shapesAtlas)) return;
+        Rl.SetShapesTexture(atlas.Texture, atlas.WhiteRect);
+        _shapesAtlas = atlas;
+    }
+
+    private void UseDefaultShapesTexture()
+    {
+        Rl.SetShapesTexture(default, default);
+        _shapesAtlas = null;
+    }
 
     public float MeasureWidth(FontHandle font, ReadOnlySpan<char> text, float fontSize) => fonts.MeasureWidth(text, fontSize);
 
@@ -24,12 +45,14 @@ internal sealed class RaylibRenderer(FontRenderer fonts, SpriteTextures sprites)
 
     public void FillRect(Rect rect, Color color, float rotation = 0f)
     {
+        PrepareShapes();
         if (rotation == 0f) Rl.DrawRectangleRec(ToRaylib(rect), color.ToRaylib());
         else Rl.DrawRectanglePro(Centred(rect), new Vector2(rect.Width / 2, rect.Height / 2), rotation, color.ToRaylib());
     }
 
     public void FillRoundedRect(Rect rect, float radius, Color color)
     {
+        PrepareShapes();
         float shorter = MathF.Min(rect.Width, rect.Height);
         if (radius <= 0f || shorter <= 0f)
         {
@@ -41,6 +64,7 @@ internal sealed class RaylibRenderer(FontRenderer fonts, SpriteTextures sprites)
 
     public void DrawRectOutline(Rect rect, float thickness, float radius, Color color)
     {
+        PrepareShapes();
         if (thickness <= 0f) return;
         if (radius <= 0f)
         {
@@ -59,18 +83,26 @@ internal sealed class RaylibRenderer(FontRenderer fonts, SpriteTextures sprites)
         Rl.DrawRectangleRoundedLinesEx(ToRaylib(inner), MathF.Min(1f, 2f * innerRadius / shorter), Segments(radius) / 4, thickness, color.ToRaylib());
     }
 
-    public void FillCircle(Vector2 center, float radius, Color color) =>
+    public void FillCircle(Vector2 center, float radius, Color color)
+    {
+        PrepareShapes();
         Rl.DrawCircleSector(center, radius, 0f, 360f, Segments(radius), color.ToRaylib());
+    }
 
     public void FillRingSector(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color)
     {
+        PrepareShapes();
         if (endAngle <= startAngle || outerRadius <= 0f) return;
         int segments = Math.Max(2, (int)(Segments(outerRadius) * (endAngle - startAngle) / 360f));
         if (innerRadius <= 0f) Rl.DrawCircleSector(center, outerRadius, startAngle, endAngle, segments, color.ToRaylib());
         else Rl.DrawRing(center, innerRadius, outerRadius, startAngle, endAngle, segments, color.ToRaylib());
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) => Rl.DrawLineEx(from, to, thickness, color.ToRaylib());
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color)
+    {
+        PrepareShapes();
+        Rl.DrawLineEx(from, to, thickness, color.ToRaylib());
+    }
 
     public void DrawSprite(SpriteHandle sprite, Rect source, Rect dest, Color tint, float rotation = 0f)
     {

@@ -56,15 +56,20 @@ internal sealed class FontRenderer : IDisposable
         if (_set.Replace(texts)) DropAtlases();
     }
 
+    /// <summary>The atlas text was last drawn from, so shapes drawn next can share its texture; null before any text this frame.</summary>
+    public GlyphAtlas? LastAtlas { get; private set; }
+
     /// <summary>Called once per frame before drawing: characters drawn last frame that the set lacked join it.</summary>
     public void BeginFrame()
     {
         _frame++;
+        LastAtlas = null;
         if (_set.ApplyPending()) DropAtlases();
     }
 
     private void DropAtlases()
     {
+        LastAtlas = null;
         _full.Dispose();
         _ascii.Dispose();
     }
@@ -116,7 +121,11 @@ internal sealed class FontRenderer : IDisposable
                 _set.Request(cp);
                 if (!atlas.TryGet(Fallback, out glyph)) continue;
             }
-            if (!glyph.IsBlank) DrawGlyph(atlas, glyph, pen, baseline, fontSize, color);
+            if (!glyph.IsBlank)
+            {
+                DrawGlyph(atlas, glyph, pen, baseline, fontSize, color);
+                LastAtlas = atlas;
+            }
             pen += glyph.AdvanceEm * fontSize;
         }
     }

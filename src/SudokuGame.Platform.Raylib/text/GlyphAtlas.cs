@@ -13,12 +13,19 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private readonly Dictionary<int, AtlasGlyph> _glyphs;
     private Texture2D _texture;
 
-    private GlyphAtlas(int emPixels, Texture2D texture, Dictionary<int, AtlasGlyph> glyphs)
+    // A solid block packed with the glyphs, so shapes can be drawn from the atlas texture too and text and shapes batch together.
+    private const int WhiteBlock = 4;
+
+    private GlyphAtlas(int emPixels, Texture2D texture, Dictionary<int, AtlasGlyph> glyphs, Rectangle white)
     {
         EmPixels = emPixels;
         _texture = texture;
         _glyphs = glyphs;
+        WhiteRect = white;
     }
+
+    /// <summary>A part of the texture that is opaque white everywhere, for drawing shapes from this texture.</summary>
+    public Rectangle WhiteRect { get; }
 
     /// <summary>The em size in pixels the glyphs were rasterised at.</summary>
     public int EmPixels { get; }
@@ -64,8 +71,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     {
         int total = 0;
         foreach (var r in rasters) total += r.Count;
-        var sizes = new (int Width, int Height)[total];
-        var places = new (int X, int Y)[total];
+        var sizes = new (int Width, int Height)[total + 1];
+        var places = new (int X, int Y)[total + 1];
+        sizes[total] = (WhiteBlock, WhiteBlock);
         int k = 0;
         foreach (var r in rasters)
             for (int i = 0; i < r.Count; i++) sizes[k++] = r.BitmapSize(i);
@@ -87,10 +95,14 @@ internal sealed unsafe class GlyphAtlas : IDisposable
                     glyphs[r.Codepoint(i)] = r.Describe(i, places[k].X, places[k].Y);
                 }
             }
+            var (wx, wy) = places[total];
+            for (int row = 0; row < WhiteBlock; row++)
+                for (int col = 0; col < WhiteBlock; col++) pixels[((wy + row) * width + wx + col) * 2 + 1] = 255;
+            var white = new Rectangle(wx + 1, wy + 1, WhiteBlock - 2, WhiteBlock - 2);
             var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
             var texture = Rl.LoadTextureFromImage(image);
             Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
-            return new GlyphAtlas(emPixels, texture, glyphs);
+            return new GlyphAtlas(emPixels, texture, glyphs, white);
         }
         finally
         {
@@ -98,9 +110,13 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         }
     }
 
+    public bool IsDisposed => _texture.Id == 0;
+
     public void Dispose()
     {
         if (_texture.Id == 0) return;
+        // Quads already batched from this texture must reach the screen before it goes.
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
         Rl.UnloadTexture(_texture);
         _texture = default;
     }

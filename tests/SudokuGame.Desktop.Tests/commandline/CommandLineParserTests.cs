@@ -1,0 +1,72 @@
+using SudokuGame.Desktop.CommandLine;
+
+namespace SudokuGame.Desktop.Tests.CommandLine;
+
+public sealed class CommandLineParserTests
+{
+    [Fact]
+    public void Parse_AllOptions_FillsThem()
+    {
+        string folder = Path.GetTempPath();
+        var (options, error) = CommandLineParser.Parse(["--save-dir", "saves", "--data", folder, "--screenshot", "shot.png", "--frames", "12"]);
+
+        Assert.Null(error);
+        Assert.Equal(new DesktopOptions { SaveDirectory = "saves", DataDirectory = folder, ScreenshotPath = "shot.png", Frames = 12 }, options);
+        Assert.True(options!.IsUnattended);
+    }
+
+    [Fact]
+    public void Parse_Nothing_RunsForAPlayer()
+    {
+        var (options, error) = CommandLineParser.Parse([]);
+
+        Assert.Null(error);
+        Assert.False(options!.IsUnattended);
+        Assert.Equal(1, options.Frames);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void Parse_Help_AsksForHelpWhateverFollows(string flag)
+    {
+        var (options, _) = CommandLineParser.Parse([flag, "--bogus"]);
+
+        Assert.True(options!.ShowHelp);
+    }
+
+    [Theory]
+    [InlineData("Unknown argument \"--fullscreen\".", "--fullscreen")]
+    [InlineData("--save-dir needs a value.", "--save-dir")]
+    [InlineData("--script needs a value.", "--script", "--frames", "3")]
+    [InlineData("--frames needs a whole number of at least 1, not \"0\".", "--screenshot", "a.png", "--frames", "0")]
+    [InlineData("--frames needs a whole number of at least 1, not \"-2\".", "--screenshot", "a.png", "--frames", "-2")]
+    [InlineData("--frames needs a whole number of at least 1, not \"ten\".", "--screenshot", "a.png", "--frames", "ten")]
+    [InlineData("--frames goes with --screenshot.", "--frames", "3")]
+    [InlineData("The data folder \"/no/such/folder\" does not exist.", "--data", "/no/such/folder")]
+    [InlineData("The script \"/no/such/script.txt\" does not exist.", "--script", "/no/such/script.txt")]
+    public void Parse_BadArguments_GivesOneClearSentence(string expected, params string[] args)
+    {
+        var (options, error) = CommandLineParser.Parse(args);
+
+        Assert.Null(options);
+        Assert.Equal(expected, error);
+    }
+
+    [Fact]
+    public void Parse_ScreenshotWithScript_IsRefused()
+    {
+        string script = Path.GetTempFileName();
+        try
+        {
+            var (options, error) = CommandLineParser.Parse(["--script", script, "--screenshot", "a.png"]);
+
+            Assert.Null(options);
+            Assert.Contains("cannot be used together", error);
+        }
+        finally
+        {
+            File.Delete(script);
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using SudokuGame.Desktop.Scripting;
+using SudokuGame.Platform.Headless;
+using SudokuGame.Platform.Input;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Desktop.Tests.Scripting;
+
+public sealed class ScriptRunnerTests
+{
+    private readonly HeadlessHost _headless = new(540, 960);
+    private int _clicks;
+
+    public ScriptRunnerTests()
+    {
+        var button = _headless.Root.AddChild("Panel").AddChild("Ok");
+        button.Rect.AnchoredPosition = new Vector2(200, -300);
+        button.AddComponent<Image>();
+        button.AddComponent<Button>().OnClick.AddListener(() => _clicks++);
+    }
+
+    private List<InputFrame> Play(ScriptRunner runner, int frames)
+    {
+        var inputs = new List<InputFrame>();
+        for (int i = 0; i < frames && !runner.QuitRequested && runner.Failure == null; i++)
+        {
+            var input = runner.NextInput(InputFrame.Idle(540, 960), _headless.Host, 1f / 60f);
+            inputs.Add(input);
+            _headless.Host.Tick(1f / 60f, input);
+        }
+        return inputs;
+    }
+
+    [Fact]
+    public void TapNode_PressesAndReleasesOnItsCentre_AndClicksIt()
+    {
+        var runner = new ScriptRunner([new TapNodeStep(1, "Panel/Ok")]);
+
+        var inputs = Play(runner, 3);
+
+        // The node's centre (200, -300) in a 540x960 window at half scale.
+        var centre = new Vector2(270 + 100, 480 + 150);
+        Assert.Equal([(centre, true), (centre, false), (centre, false)], inputs.Select(i => (i.PointerPosition, i.PointerHeld)));
+        Assert.Equal(1, _clicks);
+        Assert.True(runner.Finished);
+    }
+
+    [Fact]
+    public void TapPoint_UsesCanvasUnitsFromTheTopLeft()
+    {
+        var runner = new ScriptRunner([new TapPointStep(1, 740, 1260)]);
+
+        var inputs = Play(runner, 2);
+
+        Assert.Equal(new Vector2(370, 630), inputs[0].PointerPosition);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void TapNode_Missing_StopsWithTheLine()
+    {
+        var runner = new ScriptRunner([new WaitStep(1, 0, 1), new TapNodeStep(2, "Panel/Cancel")]);
+
+        Play(runner, 5);
+
+        Assert.Equal("Script line 2: no active node at \"Panel/Cancel\".", runner.Failure);
+    }
+
+    [Fact]
+    public void Steps_KeysWaitsScreenshotsAndQuit_TakeTheFramesTheySay()
+    {
+        var runner = new ScriptRunner(
+        [
+            new KeyStep(1, ScriptKey.Back), new WaitStep(2, 0, 3), new WaitStep(3, 0.05f, 0), new ScreenshotStep(4, "a.png"), new QuitStep(5),
+        ]);
+        var seen = new List<string>();
+
+        for (int frame = 0; frame < 20 && !runner.QuitRequested; frame++)
+        {
+            var input = runner.NextInput(InputFrame.Idle(540, 960), _headless.Host, 1f / 60f);
+            seen.Add(input.BackPressed ? "back" : runner.TakePendingScreenshot() ?? "-");
+        }
+
+        // One frame of back, three frames of waiting, three frames for 0.05 s at 60 per second, the screenshot frame, then quit.
+        Assert.Equal(["back", "-", "-", "-", "-", "-", "-", "a.png", "-"], seen);
+        Assert.Null(runner.TakePendingScreenshot());
+    }
+}
