@@ -1,9 +1,9 @@
 using System.Globalization;
-using System.Numerics;
 using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
+using static SudokuGame.Desktop.Gallery.GalleryNodes;
 
 namespace SudokuGame.Bench.Desktop;
 
@@ -39,15 +39,5 @@ internal static class TextScreen
             label.Color = Color.FromHex("#3B6FD8");
             label.Wrap = false;
         }
-    }
-
-    private static Node Place(Node parent, string name, float x, float y, float width, float height)
-    {
-        var node = parent.AddChild(name);
-        node.Rect.SetAnchors(new Vector2(0, 1), new Vector2(0, 1));
-        node.Rect.Pivot = new Vector2(0, 1);
-        node.Rect.AnchoredPosition = new Vector2(x, -y);
-        node.Rect.SizeDelta = new Vector2(width, height);
-        return node;
     }
 }

@@ -66,6 +66,7 @@ internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesk
             if (done) break;
         }
         app.OnQuit();
+        log.Info($"memory: {Environment.WorkingSet / 1_000_000} MB resident; {backend.DescribeMemory()}");
         return exitCode;
     }
 }
