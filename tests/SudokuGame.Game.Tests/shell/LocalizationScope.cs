@@ -1,0 +1,37 @@
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Headless;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Game.Tests.Shell;
+
+/// <summary>Puts resources of the test's own in the resource manager for the test's length, then brings back the shipped ones and English.</summary>
+internal sealed class LocalizationScope : IDisposable
+{
+    private readonly ResourceLibrary previous = ResManager.Instance.Library;
+
+    public LocalizationScope(MemoryTextSource? texts = null)
+    {
+        Texts = texts ?? new MemoryTextSource();
+        ResManager.Instance.Attach(new ResourceLibrary(Texts, Assets, new TemplateRegistry()));
+    }
+
+    public MemoryTextSource Texts { get; }
+
+    public HeadlessAssets Assets { get; } = new();
+
+    /// <summary>A table in the shipped format from key and text pairs.</summary>
+    public LocalizationScope Table(int language, params (string Key, string Content)[] rows)
+    {
+        var json = System.Text.Json.JsonSerializer.Serialize(rows.Select(r => new { key = r.Key, content = r.Content }));
+        Texts.Add("Table/Localization/" + Localizer.GetLanguageName(language), json);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        ResManager.Instance.Attach(previous);
+        Localizer.Initialize(SystemLanguage.English);
+    }
+}
