@@ -11,13 +11,19 @@ internal sealed class LocalizationScope : IDisposable
 {
     private readonly ResourceLibrary previous = ResManager.Instance.Library;
 
-    public LocalizationScope(MemoryTextSource? texts = null)
+    public LocalizationScope() : this(null)
     {
-        Texts = texts ?? new MemoryTextSource();
-        ResManager.Instance.Attach(new ResourceLibrary(Texts, Assets, new TemplateRegistry()));
     }
 
-    public MemoryTextSource Texts { get; }
+    private LocalizationScope(ITextSource? texts)
+    {
+        ResManager.Instance.Attach(new ResourceLibrary(texts ?? Texts, Assets, new TemplateRegistry()));
+    }
+
+    /// <summary>Over the tables shipped beside the tests.</summary>
+    public static LocalizationScope Shipped() => new(FolderTextSource.BesideProgram());
+
+    public MemoryTextSource Texts { get; } = new();
 
     public HeadlessAssets Assets { get; } = new();
 

@@ -17,15 +17,9 @@ public class LocalizerTests
     [InlineData(SystemLanguage.English, "Easy")]
     public void Initialize_LoadsTheShippedTableOfTheLanguage(int language, string easy)
     {
-        try
-        {
-            Localizer.Initialize(language);
-            Assert.Equal((language, easy), (Localizer.Language, Localizer.Localize("diff.easy")));
-        }
-        finally
-        {
-            Localizer.Initialize(SystemLanguage.English);
-        }
+        using var scope = LocalizationScope.Shipped();
+        Localizer.Initialize(language);
+        Assert.Equal((language, easy), (Localizer.Language, Localizer.Localize("diff.easy")));
     }
 
     [Fact]
