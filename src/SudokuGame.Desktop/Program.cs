@@ -34,7 +34,17 @@ public static class Program
         ScriptRunner? script = null;
         if (options.ScriptPath != null)
         {
-            var (steps, scriptError) = ScriptParser.Parse(File.ReadAllText(options.ScriptPath));
+            string text;
+            try
+            {
+                text = File.ReadAllText(options.ScriptPath);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"The script \"{options.ScriptPath}\" cannot be read: {e.Message}");
+                return 2;
+            }
+            var (steps, scriptError) = ScriptParser.Parse(text);
             if (steps == null)
             {
                 Console.Error.WriteLine($"{options.ScriptPath}: {scriptError}");
@@ -42,7 +52,15 @@ public static class Program
             }
             script = new ScriptRunner(steps);
         }
-        return Run(options, script);
+        try
+        {
+            return Run(options, script);
+        }
+        catch (InvalidOperationException e) when (e.Message == DesktopBackend.NoDisplay)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
     }
 
     /// <summary>What the window shows; the game's entry object takes the gallery's place here.</summary>

@@ -20,6 +20,9 @@ namespace SudokuGame.Platform.Raylib;
 /// </summary>
 public sealed class DesktopBackend : IDisposable
 {
+    /// <summary>The message of the exception <see cref="Open"/> throws when there is no display.</summary>
+    public const string NoDisplay = DesktopWindow.NoDisplay;
+
     private readonly DesktopWindow _window;
     private readonly FontRenderer _fonts;
     private readonly SpriteTextures _textures = new();
@@ -36,7 +39,10 @@ public sealed class DesktopBackend : IDisposable
         _assets = new PaintedAssets(new PictureBook(new FontPictureText(chain)), _textures, audio, log);
     }
 
-    /// <summary>Opens the window and the sound device and finds the fonts; every fallback is logged.</summary>
+    /// <summary>
+    /// Opens the window and the sound device and finds the fonts; every fallback is logged. Throws
+    /// <see cref="InvalidOperationException"/> when there is no display to open the window on.
+    /// </summary>
     public static DesktopBackend Open(string title, IEngineLog log, bool unattended = false)
     {
         var window = DesktopWindow.Open(title, unattended: unattended);
@@ -81,6 +87,9 @@ public sealed class DesktopBackend : IDisposable
 
     /// <summary>Seconds the last frame took.</summary>
     public float FrameTime => _window.FrameTime;
+
+    /// <summary>Holds frames to 60 a second, for a player taking over after a script.</summary>
+    public void CapFrameRate() => _window.CapFrameRate();
 
     /// <summary>The player's input of this frame.</summary>
     public InputFrame ReadInput() => _window.ReadInput();

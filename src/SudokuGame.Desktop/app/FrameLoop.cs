@@ -23,7 +23,7 @@ internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesk
     public int Run(ScriptRunner? script)
     {
         int frames = 0, exitCode = 0;
-        bool paused = false;
+        bool paused = false, wasScripted = options.IsUnattended;
         while (!backend.CloseRequested)
         {
             bool pause = backend.IsMinimized || (!options.IsUnattended && !backend.IsFocused);
@@ -34,6 +34,8 @@ internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesk
             }
 
             bool scripted = options.ScreenshotPath != null || script is { Finished: false };
+            if (!scripted && wasScripted) backend.CapFrameRate();
+            wasScripted = scripted;
             float dt = scripted ? FixedStep : MathF.Min(backend.FrameTime, LongestStep);
             InputFrame input = !scripted ? backend.ReadInput()
                 : script != null ? script.NextInput(backend.IdleInput(), host, dt)

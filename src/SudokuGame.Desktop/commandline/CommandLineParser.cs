@@ -61,10 +61,15 @@ internal static class CommandLineParser
         if (framesGiven && options.ScreenshotPath == null) return (null, "--frames goes with --screenshot.");
         if (options.ScreenshotPath != null && options.ScriptPath != null)
             return (null, "--screenshot and --script cannot be used together; a script takes its own screenshots.");
+        if (options.ScreenshotPath != null && !IsPng(options.ScreenshotPath))
+            return (null, $"--screenshot needs a .png file, not \"{options.ScreenshotPath}\".");
         if (options.DataDirectory != null && !Directory.Exists(options.DataDirectory))
             return (null, $"The data folder \"{options.DataDirectory}\" does not exist.");
         if (options.ScriptPath != null && !File.Exists(options.ScriptPath))
             return (null, $"The script \"{options.ScriptPath}\" does not exist.");
         return (options, null);
     }
+
+    /// <summary>True for a file name that screenshots can be saved under.</summary>
+    public static bool IsPng(string path) => path.EndsWith(".png", StringComparison.OrdinalIgnoreCase);
 }

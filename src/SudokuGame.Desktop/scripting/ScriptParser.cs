@@ -42,10 +42,10 @@ internal static class ScriptParser
                 return null;
             case "wait":
                 return ParseWait(number, words, out error);
-            case "screenshot" when rest.Length > 0:
+            case "screenshot" when CommandLine.CommandLineParser.IsPng(rest):
                 return new ScreenshotStep(number, rest);
             case "screenshot":
-                error = "screenshot needs a file name.";
+                error = "screenshot needs a .png file name.";
                 return null;
             case "quit" when words.Length == 1:
                 return new QuitStep(number);

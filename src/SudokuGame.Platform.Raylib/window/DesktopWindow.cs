@@ -18,6 +18,7 @@ internal sealed class DesktopWindow : IDisposable
         (KeyboardKey.Right, EditKeys.Right), (KeyboardKey.Home, EditKeys.Home), (KeyboardKey.End, EditKeys.End),
         (KeyboardKey.Enter, EditKeys.Enter), (KeyboardKey.KpEnter, EditKeys.Enter),
     ];
+    public const string NoDisplay = "The window could not be opened: no display was found (without a screen, run under xvfb-run).";
     private readonly StringBuilder _typed = new();
     private bool _open;
 
@@ -29,14 +30,22 @@ internal sealed class DesktopWindow : IDisposable
     /// </summary>
     public static DesktopWindow Open(string title, bool unattended = false, int width = DefaultWidth, int height = DefaultHeight)
     {
+        // Raylib crashes rather than fails when there is no display at all, so that is checked first.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException(NoDisplay);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Rl.InitWindow(width, height, title);
+        if (!Rl.IsWindowReady()) throw new InvalidOperationException(NoDisplay);
         Rl.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
         Rl.SetTargetFPS(unattended ? 0 : TargetFps);
         Rl.SetExitKey(KeyboardKey.Null);
         return new DesktopWindow { _open = true };
     }
+
+    /// <summary>Holds frames to 60 a second again, for a player taking over after an unattended start.</summary>
+    public void CapFrameRate() => Rl.SetTargetFPS(TargetFps);
 
     /// <summary>True once the player closed the window.</summary>
     public bool CloseRequested => Rl.WindowShouldClose();

@@ -43,6 +43,7 @@ public sealed class CommandLineParserTests
     [InlineData("--frames needs a whole number of at least 1, not \"-2\".", "--screenshot", "a.png", "--frames", "-2")]
     [InlineData("--frames needs a whole number of at least 1, not \"ten\".", "--screenshot", "a.png", "--frames", "ten")]
     [InlineData("--frames goes with --screenshot.", "--frames", "3")]
+    [InlineData("--screenshot needs a .png file, not \"shot.jpg\".", "--screenshot", "shot.jpg")]
     [InlineData("The data folder \"/no/such/folder\" does not exist.", "--data", "/no/such/folder")]
     [InlineData("The script \"/no/such/script.txt\" does not exist.", "--script", "/no/such/script.txt")]
     public void Parse_BadArguments_GivesOneClearSentence(string expected, params string[] args)

@@ -42,6 +42,7 @@ public sealed class ScriptParserTests
     [InlineData("wait 1.5 frames", 1, "wait needs")]
     [InlineData("wait 3 hours", 1, "wait needs")]
     [InlineData("screenshot", 1, "screenshot needs")]
+    [InlineData("screenshot shot.bmp", 1, "screenshot needs a .png")]
     [InlineData("quit now", 1, "unknown step")]
     [InlineData("\n\nclick Button", 3, "unknown step \"click Button\"")]
     public void Parse_BadLine_NamesTheLine(string text, int line, string reason)

@@ -28,7 +28,7 @@ internal sealed class IconPainter : IPicturePainter
         ["Hint"] = s => s.Disc(64, 52, 36, W).Shape(W, 42, 70, 86, 70, 78, 96, 50, 96).Box(48, 100, 32, 8, 4, W).Box(52, 112, 24, 8, 4, W)
             .Cut(new Ring(64, 52, 22, 6).Within(Sketch.Wedge(new(64, 52), 30, 200, 260))),
         ["Heart"] = s => s.Fill(Heart(), W),
-        ["HeartEmpty"] = s => s.Fill(Heart().Minus(Heart().Grown(-10)), W),
+        ["HeartEmpty"] = s => s.Fill(Heart(), W).Cut(Heart(0.7f)),
         ["Star"] = s => s.Star(64, 68, 60, 26, W),
         ["StarEmpty"] = s => s.Fill(Polygon.Star(new(64, 68), 60, 26).Minus(Polygon.Star(new(64, 68), 60, 26).Grown(-9)), W),
         ["Gift"] = s => s.Box(18, 56, 92, 60, 8, W).Box(12, 40, 104, 22, 6, W).Cut(new RoundedBox(12, 62, 104, 4))
@@ -107,7 +107,15 @@ internal sealed class IconPainter : IPicturePainter
         s.Cut(new RoundedBox(50, 24, 28, 5).Turned(45, pivot)).Cut(new RoundedBox(50, 92, 28, 4).Turned(45, pivot));
     }
 
-    private static IShape Heart() => new Circle(42, 48, 30).Plus(new Circle(86, 48, 30)).Plus(Polygon.Of(14, 58, 114, 58, 64, 114));
+    /// <summary>A heart filling the icon, or a smaller one about the same middle.</summary>
+    private static IShape Heart(float scale = 1)
+    {
+        Vector2 At(float x, float y) => new Vector2(64, 70) + (new Vector2(x, y) - new Vector2(64, 70)) * scale;
+        var left = At(42, 48);
+        var right = At(86, 48);
+        return new Circle(left, 30 * scale).Plus(new Circle(right, 30 * scale))
+            .Plus(new Polygon(At(14, 58), At(114, 58), At(64, 114)));
+    }
 
     private static void Gear(Sketch s)
     {
