@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SudokuGame.Desktop.CommandLine;
 using SudokuGame.Desktop.Scripting;
 using SudokuGame.Platform.Diagnostics;
@@ -11,6 +12,7 @@ namespace SudokuGame.Desktop.App;
 /// Runs frames until the window closes, a script quits or the screenshot is taken: input, the host's frame, drawing.
 /// While the window is minimised (or, with a player at it, unfocused) the application is paused and no time is fed.
 /// Unattended runs advance in fixed steps so a script or a screenshot comes out the same every time.
+/// Ctrl+C and a termination signal end the loop like the window's close button, so the game still saves.
 /// </summary>
 internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesktopApp app, DesktopOptions options, IEngineLog log)
 {
@@ -20,11 +22,15 @@ internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesk
     private const float LongestStep = 0.1f;
 
     /// <summary>Runs the loop; the exit code is 0, or 1 when a script step or a screenshot failed.</summary>
+    private volatile bool _stopRequested;
+
     public int Run(ScriptRunner? script)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
         int frames = 0, exitCode = 0;
         bool paused = false, wasScripted = options.IsUnattended;
-        while (!backend.CloseRequested)
+        while (!backend.CloseRequested && !_stopRequested)
         {
             bool pause = backend.IsMinimized || (!options.IsUnattended && !backend.IsFocused);
             if (pause != paused)
@@ -70,5 +76,11 @@ internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesk
         app.OnQuit();
         log.Info($"memory: {Environment.WorkingSet / 1_000_000} MB resident; {backend.DescribeMemory()}");
         return exitCode;
+    }
+
+    private void RequestStop(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _stopRequested = true;
     }
 }

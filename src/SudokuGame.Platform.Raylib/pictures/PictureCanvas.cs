@@ -12,7 +12,11 @@ internal sealed class PictureCanvas
 {
     private readonly Vector4[] _pixels;
 
-    public PictureCanvas(float width, float height, float pixelsPerUnit)
+    /// <summary>
+    /// A clear canvas. Pictures are painted at one pixel per canvas unit by default: drawn one to one in a full-size window,
+    /// and smoothly smaller (through mipmaps) in the usual half-size one.
+    /// </summary>
+    public PictureCanvas(float width, float height, float pixelsPerUnit = 1f)
     {
         Width = width;
         Height = height;

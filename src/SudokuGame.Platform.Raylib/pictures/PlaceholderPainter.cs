@@ -10,7 +10,7 @@ internal static class PlaceholderPainter
 
     public static PictureCanvas Paint(IPictureText text)
     {
-        var s = new Sketch(new PictureCanvas(Size, Size, 1f), text);
+        var s = new Sketch(new PictureCanvas(Size, Size), text);
         const int Cells = 4;
         const float Cell = Size / Cells;
         for (int row = 0; row < Cells; row++)

@@ -18,7 +18,7 @@ internal sealed class AvatarPainter : IPicturePainter
     public PictureCanvas? Paint(string name, IPictureText text)
     {
         if (!name.StartsWith("Avatar", StringComparison.Ordinal) || !int.TryParse(name.AsSpan(6), out int n) || n < 0) return null;
-        var s = new Sketch(new PictureCanvas(Size, Size, 1.28f), text);
+        var s = new Sketch(new PictureCanvas(Size, Size), text);
         var skin = Skins[n % Skins.Length];
         var hair = Hair[n * 7 % Hair.Length];
         s.Disc(100, 100, 100, Backgrounds[n % Backgrounds.Length]);

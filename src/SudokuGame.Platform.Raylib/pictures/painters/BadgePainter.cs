@@ -14,7 +14,7 @@ internal sealed class BadgePainter : IPicturePainter
     {
         if (name.Length == 0) return null;
         var color = Hsv.ToColor(Hsv.HueOf(NameHash.Of(name)), 0.6f, 0.85f);
-        var s = new Sketch(new PictureCanvas(BadgeWidth, BadgeHeight, 1f), text);
+        var s = new Sketch(new PictureCanvas(BadgeWidth, BadgeHeight), text);
         s.Shape(PaintColor.Shade(color, -0.3f), 170, 200, 210, 200, 180, 350, 155, 320, 130, 340);
         s.Shape(PaintColor.Shade(color, -0.3f), 238, 200, 278, 200, 318, 340, 293, 320, 268, 350);
         s.Fill(Polygon.Star(new(224, 150), 130, 112, 24), PaintColor.Shade(color, 0.25f));

@@ -166,7 +166,7 @@ internal sealed class FlagPainter : IPicturePainter
     public PictureCanvas? Paint(string name, IPictureText text)
     {
         if (name.Length == 0) return null;
-        var s = new Sketch(new PictureCanvas(FlagWidth, FlagHeight, 1.6f), text);
+        var s = new Sketch(new PictureCanvas(FlagWidth, FlagHeight), text);
         if (Designs.TryGetValue(name.ToUpperInvariant(), out var design)) design(s);
         else Plain(s, name);
         // A hairline keeps white flags visible on white panels.

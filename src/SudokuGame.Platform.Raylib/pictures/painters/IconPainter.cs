@@ -94,7 +94,7 @@ internal sealed class IconPainter : IPicturePainter
     public PictureCanvas? Paint(string name, IPictureText text)
     {
         if (!Icons.TryGetValue(name, out var draw)) return null;
-        var s = new Sketch(new PictureCanvas(Size, Size, 1.5f), text);
+        var s = new Sketch(new PictureCanvas(Size, Size), text);
         draw(s);
         return s.Canvas;
     }

@@ -10,7 +10,7 @@ internal sealed class JigsawPainter : IPicturePainter
     public PictureCanvas? Paint(string name, IPictureText text)
     {
         if (name.Length == 0) return null;
-        var s = new Sketch(new PictureCanvas(Size, Size, 1f), text);
+        var s = new Sketch(new PictureCanvas(Size, Size), text);
         Landscape.Paint(s, 0, 0, Size, Size, NameHash.Of(name));
         return s.Canvas;
     }

@@ -18,7 +18,7 @@ internal sealed class LevelBadgePainter : IPicturePainter
         if (!name.StartsWith(Prefix, StringComparison.Ordinal) ||
             !int.TryParse(name.AsSpan(Prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int level)) return null;
         var metal = Metals[Math.Min(Metals.Length - 1, level / 10)];
-        var s = new Sketch(new PictureCanvas(160, 160, 1.5f), text);
+        var s = new Sketch(new PictureCanvas(160, 160), text);
         var shield = Polygon.Of(80, 8, 148, 30, 140, 100, 80, 152, 20, 100, 12, 30);
         s.Fill(shield, new LinearGradient(new(80, 8), PaintColor.Shade(metal, 0.35f), new(80, 152), PaintColor.Shade(metal, -0.25f)));
         s.Fill(shield.Minus(shield.Grown(-10)), PaintColor.Shade(metal, -0.35f));

@@ -12,7 +12,7 @@ internal sealed class ScoreBadgePainter : IPicturePainter
     {
         if (name.Length == 0) return null;
         var color = Hsv.ToColor(Hsv.HueOf(NameHash.Of(name)), 0.55f, 0.85f);
-        var s = new Sketch(new PictureCanvas(200, 200, 1.28f), text);
+        var s = new Sketch(new PictureCanvas(200, 200), text);
         var hexagon = Polygon.Regular(new(100, 100), 92, 6);
         s.Fill(hexagon, new LinearGradient(new(100, 8), PaintColor.Shade(color, 0.35f), new(100, 192), PaintColor.Shade(color, -0.25f)));
         s.Fill(hexagon.Minus(hexagon.Grown(-12)), PaintColor.Shade(color, -0.3f));

@@ -13,7 +13,7 @@ internal sealed class StampPainter : IPicturePainter
     public PictureCanvas? Paint(string name, IPictureText text)
     {
         if (name.Length == 0) return null;
-        var s = new Sketch(new PictureCanvas(StampWidth, StampHeight, 1f), text);
+        var s = new Sketch(new PictureCanvas(StampWidth, StampHeight), text);
         const float Hole = 11, Pitch = 31.6f, Margin = 6;
         s.Box(Margin - 2, Margin - 2, StampWidth - 2 * Margin + 4, StampHeight - 2 * Margin + 4, 0, Color.Black.WithAlpha(0.12f));
         s.Box(Margin, Margin, StampWidth - 2 * Margin, StampHeight - 2 * Margin, 0, Color.FromHex("#FFFDF6"));

@@ -17,7 +17,7 @@ internal sealed class TourDecoPainter : IAtlasPainter
         int index = Array.IndexOf(Names, sprite);
         if (atlas.Length == 0 || index < 0) return null;
         var color = Hsv.ToColor(Hsv.HueOf(NameHash.Of(atlas)), 0.55f, 0.85f);
-        var s = new Sketch(new PictureCanvas(200, 200, 1f), text);
+        var s = new Sketch(new PictureCanvas(200, 200), text);
         s.Fill(new RoundedBox(30, 178, 140, 16, 8), Color.Black.WithAlpha(0.12f));
         switch (index)
         {

@@ -12,7 +12,7 @@ internal sealed class TourIconPainter : IPicturePainter
     {
         if (name.Length == 0) return null;
         var hue = Hsv.HueOf(NameHash.Of(name));
-        var s = new Sketch(new PictureCanvas(200, 200, 1.28f), text);
+        var s = new Sketch(new PictureCanvas(200, 200), text);
         s.Disc(100, 100, 96, Hsv.ToColor(hue, 0.5f, 0.9f)).Disc(100, 100, 84, Hsv.ToColor(hue, 0.6f, 0.75f));
         var line = Color.White.WithAlpha(0.35f);
         s.Ring(100, 100, 60, 4, line).Line(40, 100, 160, 100, 4, line).Line(100, 40, 100, 160, 4, line);

@@ -11,7 +11,7 @@ internal sealed class TourTokenPainter : IPicturePainter
     {
         if (name.Length == 0) return null;
         var gold = Color.FromHex("#F2B418");
-        var s = new Sketch(new PictureCanvas(100, 100, 1.6f), text);
+        var s = new Sketch(new PictureCanvas(100, 100), text);
         s.Disc(50, 52, 46, PaintColor.Shade(gold, -0.35f));
         s.Fill(new Shapes.Circle(50, 48, 46), new RadialGradient(new(38, 34), 60, PaintColor.Shade(gold, 0.45f), gold));
         s.Ring(50, 48, 36, 3, PaintColor.Shade(gold, -0.25f));

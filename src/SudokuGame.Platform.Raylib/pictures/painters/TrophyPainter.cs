@@ -24,7 +24,7 @@ internal sealed class TrophyPainter : IAtlasPainter
         if (month == 0) return null;
         var metal = Hsv.ToColor(month * 30 - 20, 0.55f, 0.92f);
         var dark = PaintColor.Shade(metal, -0.35f);
-        var s = new Sketch(new PictureCanvas(200, 240, 1.28f), text);
+        var s = new Sketch(new PictureCanvas(200, 240), text);
         float flare = (year - FirstYear) % 3 * 8;
         var bowl = Polygon.Of(40 - flare, 30, 160 + flare, 30, 150, 90, 124, 128, 76, 128, 50, 90);
         s.Ring(40, 70, 24, 9, dark).Ring(160, 70, 24, 9, dark);
