@@ -36,6 +36,17 @@ public sealed class ProgramSmokeTests : IDisposable
     }
 
     [XvfbFact]
+    public void Screenshot_AfterSomeFrames_SavesThePictureAndExitsZero()
+    {
+        var (exitCode, output) = XvfbRun.Program(_folder, TimeSpan.FromMinutes(2),
+            "--screenshot", "shots/gallery.png", "--frames", "5", "--save-dir", _folder);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
+        var shot = Screenshot.Load(Path.Combine(_folder, "shots", "gallery.png"));
+        Assert.True(shot.CommonestColorShare() < 0.8, "the screenshot is nearly one colour");
+    }
+
+    [XvfbFact]
     public void Script_TappingAMissingNode_ExitsOneWithTheLine()
     {
         string script = Path.Combine(_folder, "missing.txt");
@@ -46,6 +57,17 @@ public sealed class ProgramSmokeTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains("line 2", output);
         Assert.Contains("Gallery/NoSuchButton", output);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--no-such-option")]
+    public void BadArguments_ExitTwoWithAMessage_BeforeAnyWindow(params string[] args)
+    {
+        var (exitCode, output) = DotnetRun.Program(_folder, TimeSpan.FromMinutes(1), args);
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains("--help", output);
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);

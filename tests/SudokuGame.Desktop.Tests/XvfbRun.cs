@@ -14,29 +14,8 @@ internal static class XvfbRun
     public static (int ExitCode, string Output) Program(string workingDirectory, TimeSpan timeout, params string[] args)
     {
         Assert.True(Path != null, "xvfb-run is needed for the window smoke test; install xvfb and xauth (.ci/run does).");
-        var start = new ProcessStartInfo(Path!)
-        {
-            WorkingDirectory = workingDirectory,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (string arg in (string[])["-a", "-s", "-screen 0 1280x1024x24", DotnetHost(), System.IO.Path.Combine(AppContext.BaseDirectory, "SudokuGame.dll"), .. args])
-            start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"the program did not exit within {timeout.TotalSeconds} s");
-        }
-        return (process.ExitCode, output.Result + errors.Result);
-    }
-
-    private static string DotnetHost()
-    {
-        string? host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        return !string.IsNullOrEmpty(host) && File.Exists(host) ? host : "dotnet";
+        var start = new ProcessStartInfo(Path!) { WorkingDirectory = workingDirectory };
+        foreach (string arg in (string[])["-a", "-s", "-screen 0 1280x1024x24", .. DotnetRun.Command(args)]) start.ArgumentList.Add(arg);
+        return DotnetRun.Wait(start, timeout);
     }
 }
