@@ -1,0 +1,35 @@
+namespace SudokuGame.Engine.Engine;
+
+/// <summary>A solving technique at a grade; 1 to 11 place a number, 12 to 28 remove candidates, 0 is brute force.</summary>
+public enum SolveDifficulty
+{
+    None = 0,
+    FullHouse = 1,
+    HiddenSingleInBox1 = 2,
+    NakedSingle1 = 3,
+    HiddenSingleInRowCol1 = 4,
+    NakedSingle2 = 5,
+    HiddenSingleInRowCol2 = 6,
+    NakedSingle3 = 7,
+    HiddenSingleInRowCol3 = 8,
+    NakedSingle4 = 9,
+    HiddenSingleInBox2 = 10,
+    HiddenSingleInRowCol4 = 11,
+    LockedCandidatePointing = 12,
+    LockedCandidateClaiming = 13,
+    NakedPair = 14,
+    NakedTriplet = 15,
+    HiddenPair = 16,
+    HiddenTriplet = 17,
+    XWing = 18,
+    XYWing = 19,
+    SwordFish = 20,
+    XYZWing = 21,
+    UniqueLoopsType1 = 22,
+    UniqueLoopsType2 = 23,
+    UniqueLoopsType3 = 24,
+    UniqueLoopsType4 = 25,
+    NakedQuad = 26,
+    HiddenQuad = 27,
+    JellyFish = 28,
+}

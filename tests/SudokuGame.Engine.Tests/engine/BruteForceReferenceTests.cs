@@ -1,0 +1,106 @@
+using SudokuGame.Engine.Engine;
+
+namespace SudokuGame.Engine.Tests.Engine;
+
+public class BruteForceReferenceTests
+{
+    private const int MaxGuesses = 300;
+    private const int MaxGuesses16x16 = 40;
+
+    // line count, puzzles, givens range of the puzzles cut from a full grid
+    [Theory]
+    [InlineData(6, 300, 4, 24)]
+    [InlineData(9, 300, 17, 45)]
+    [InlineData(16, 250, 110, 200)]
+    public void FastSearch_MatchesTheReferenceOnRandomPuzzles(int lineCount, int puzzles, int minGivens, int maxGivens)
+    {
+        var random = new Random(lineCount * 7919);
+        var fast = new BruteForce();
+        var reference = new ReferenceBruteForce();
+        var counts = new HashSet<int>();
+        int compared = 0, guessResults = 0;
+        for (var k = 0; k < puzzles; k++)
+        {
+            var puzzle = RandomPuzzle(random, fast, lineCount, minGivens, maxGivens, k % 4);
+            var text = puzzle.CellsToString();
+            var count = fast.GetCountSolutions(puzzle);
+            // Sparse puzzles without a solution can need millions of guesses; the plain search is spared those.
+            if (fast.LastGuessCount > (lineCount == 16 ? MaxGuesses16x16 : MaxGuesses))
+                continue;
+
+            Assert.True(reference.GetCountSolutions(puzzle) == count, text);
+            Assert.Equal(text, puzzle.CellsToString());
+            var result = fast.GetResult(puzzle);
+            Assert.True(SameResult(reference.GetResult(puzzle), result), text);
+
+            AssertSameSolve(puzzle, fast, reference, seed: null);
+            AssertSameSolve(puzzle, fast, reference, seed: k);
+            counts.Add(count);
+            compared++;
+            if (result is not null)
+                guessResults++;
+        }
+        Assert.Equal([0, 1, 2], counts.Order());
+        Assert.True(compared > puzzles * 3 / 4, $"{compared} compared");
+        // Unique 6x6 puzzles of random givens all fall to single propagation, so only the larger sizes reach a guess result.
+        Assert.True(lineCount == 6 || guessResults > 0);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(9)]
+    [InlineData(16)]
+    public void FastSearch_MatchesTheReferenceOnEmptyGridsWithRandomSources(int lineCount)
+    {
+        var fast = new BruteForce();
+        var reference = new ReferenceBruteForce();
+        for (var seed = 0; seed < 20; seed++)
+            AssertSameSolve(new Grid(lineCount), fast, reference, seed);
+    }
+
+    private static void AssertSameSolve(Grid puzzle, BruteForce fast, ReferenceBruteForce reference, int? seed)
+    {
+        var expected = new Grid(puzzle);
+        var actual = new Grid(puzzle);
+        var expectedRandom = seed is { } s1 ? new Random(s1) : null;
+        var actualRandom = seed is { } s2 ? new Random(s2) : null;
+        var expectedSolved = reference.SolveSolution(expected, expectedRandom);
+        var actualSolved = fast.SolveSolution(actual, actualRandom);
+        var text = puzzle.CellsToString() + " seed " + seed;
+        Assert.True(expectedSolved == actualSolved, text);
+        Assert.True(expected.Equals(actual), text);
+        // The random source must be left where the described search leaves it.
+        Assert.True(expectedRandom?.Next() == actualRandom?.Next(), text);
+    }
+
+    private static bool SameResult(DirectSolveResult? expected, DirectSolveResult? actual) =>
+        expected is null ? actual is null
+            : actual is not null && expected.Cell!.Index == actual.Cell!.Index && expected.Value == actual.Value
+              && actual.Difficulty == SolveDifficulty.None;
+
+    // Kinds: 0 and 1 keep random givens of a full grid (unique or not), 2 also changes a few of them to random numbers
+    // (mostly without a solution), 3 copies a given into one of its peers (givens that break the rules).
+    private static Grid RandomPuzzle(Random random, BruteForce solver, int lineCount, int minGivens, int maxGivens, int kind)
+    {
+        var grid = new Grid(lineCount);
+        var cells = grid.CellCount;
+        solver.SolveSolution(grid, random);
+        var order = Enumerable.Range(0, cells).OrderBy(_ => random.Next()).ToArray();
+        var givens = random.Next(minGivens, maxGivens + 1);
+        for (var k = givens; k < cells; k++)
+            grid.SetCellValue(order[k], 0);
+        grid.ClearAllCandidates();
+        if (kind == 2)
+        {
+            for (var k = random.Next(1, 4); k > 0; k--)
+                grid.SetCellValue(order[random.Next(givens)], random.Next(1, lineCount + 1));
+        }
+        if (kind == 3)
+        {
+            var source = order[random.Next(givens)];
+            var peers = grid.GetUnitIndexes(source);
+            grid.SetCellValue(peers[random.Next(peers.Length)], grid.GetCellValue(source));
+        }
+        return grid;
+    }
+}
