@@ -4,10 +4,11 @@ namespace SudokuGame.Platform.Raylib.Text;
 /// The atlases of one character set at the sizes asked for, built on demand under the rules of <see cref="AtlasSizes"/>,
 /// the least recently used dropped past a limit.
 /// </summary>
-internal sealed class AtlasShelf(Func<int, GlyphAtlas?> build) : IDisposable
+internal sealed class AtlasShelf<TAtlas>(Func<int, TAtlas?> build) : IDisposable where TAtlas : class, ISizedAtlas
 {
     private const int MaxAtlases = 12;
-    private readonly List<(GlyphAtlas Atlas, long LastUsed)> _atlases = [];
+    // Atlases by the em they were asked for: one that did not fit a texture at that size was built smaller.
+    private readonly List<(int Requested, TAtlas Atlas, long LastUsed)> _atlases = [];
     private readonly Dictionary<int, (long Frame, int Frames)> _demand = [];
 
     public int Count => _atlases.Count;
@@ -23,14 +24,14 @@ internal sealed class AtlasShelf(Func<int, GlyphAtlas?> build) : IDisposable
     }
 
     /// <summary>The atlas to draw text of <paramref name="pixels"/> with in frame <paramref name="frame"/>; null when none can be built.</summary>
-    public GlyphAtlas? For(float pixels, int cap, long frame)
+    public TAtlas? For(float pixels, int cap, long frame)
     {
         int exact = Math.Min(AtlasSizes.Exact(pixels), cap);
         int best = -1;
         for (int i = 0; i < _atlases.Count; i++)
         {
+            if (_atlases[i].Requested == exact) return Use(i, frame);
             int em = _atlases[i].Atlas.EmPixels;
-            if (em == exact) return Use(i, frame);
             if (AtlasSizes.CloseEnough(em, Math.Min(pixels, cap)) &&
                 (best < 0 || Math.Abs(em - exact) < Math.Abs(_atlases[best].Atlas.EmPixels - exact))) best = i;
         }
@@ -38,7 +39,7 @@ internal sealed class AtlasShelf(Func<int, GlyphAtlas?> build) : IDisposable
         var atlas = build(exact);
         if (atlas == null) return best >= 0 ? Use(best, frame) : null;
         _demand.Remove(exact);
-        _atlases.Add((atlas, frame));
+        _atlases.Add((exact, atlas, frame));
         if (_atlases.Count > MaxAtlases) DropLeastRecentlyUsed();
         return atlas;
     }
@@ -51,10 +52,10 @@ internal sealed class AtlasShelf(Func<int, GlyphAtlas?> build) : IDisposable
         return seen.Frames >= AtlasSizes.SteadyFrames;
     }
 
-    private GlyphAtlas Use(int index, long frame)
+    private TAtlas Use(int index, long frame)
     {
         var entry = _atlases[index];
-        _atlases[index] = (entry.Atlas, frame);
+        _atlases[index] = entry with { LastUsed = frame };
         return entry.Atlas;
     }
 

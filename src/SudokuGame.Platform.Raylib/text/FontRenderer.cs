@@ -15,19 +15,21 @@ internal sealed class FontRenderer : IDisposable
     private readonly FontChain? _chain;
     private readonly IEngineLog _log;
     private readonly GlyphSet _set = new();
-    private readonly AtlasShelf _full;
-    private readonly AtlasShelf _ascii;
+    private readonly AtlasShelf<GlyphAtlas> _full;
+    private readonly AtlasShelf<GlyphAtlas> _ascii;
     private readonly Dictionary<int, float> _advances = [];
     private readonly float _ascentEm;
     private readonly float _lineHeightEm;
     private long _frame;
 
+    private static readonly int[] AsciiCodepoints = Enumerable.Range(0x20, 0x7F - 0x20).ToArray();
+
     public FontRenderer(FontChain? chain, IEngineLog log)
     {
         _chain = chain;
         _log = log;
-        _full = new AtlasShelf(em => Build(_set.Codepoints, em));
-        _ascii = new AtlasShelf(em => Build(AsciiCodepoints, em));
+        _full = new AtlasShelf<GlyphAtlas>(em => Build(_set.Codepoints, em));
+        _ascii = new AtlasShelf<GlyphAtlas>(em => Build(AsciiCodepoints, em));
         if (chain == null)
         {
             _ascentEm = 0.8f;
@@ -38,8 +40,6 @@ internal sealed class FontRenderer : IDisposable
         _ascentEm = (float)primary.Ascender / primary.UnitsPerEm;
         _lineHeightEm = (float)(primary.Ascender - primary.Descender + primary.LineGap) / primary.UnitsPerEm;
     }
-
-    private static readonly int[] AsciiCodepoints = Enumerable.Range(0x20, 0x7F - 0x20).ToArray();
 
     /// <summary>True when text comes from system fonts, false when it falls back to the built-in font.</summary>
     public bool HasFonts => _chain != null;
@@ -67,11 +67,11 @@ internal sealed class FontRenderer : IDisposable
         if (_set.ApplyPending()) DropAtlases();
     }
 
+    // The large-text ASCII atlases do not depend on the set and stay.
     private void DropAtlases()
     {
         LastAtlas = null;
         _full.Dispose();
-        _ascii.Dispose();
     }
 
     public float LineHeight(float fontSize) => _lineHeightEm * fontSize;
@@ -115,6 +115,7 @@ internal sealed class FontRenderer : IDisposable
         for (int i = 0; i < text.Length; i++)
         {
             int cp = CodepointReader.Read(text, ref i);
+            if (cp < 0x20) continue;
             var atlas = ascii != null && cp < 0x80 ? ascii : full;
             if (!atlas.TryGet(cp, out var glyph))
             {
@@ -171,5 +172,9 @@ internal sealed class FontRenderer : IDisposable
     private static void DrawWithBuiltInFont(string text, Vector2 topLeft, float fontSize, Color color) =>
         Rl.DrawTextEx(Rl.GetFontDefault(), text, topLeft, fontSize, fontSize / 10f, color);
 
-    public void Dispose() => DropAtlases();
+    public void Dispose()
+    {
+        DropAtlases();
+        _ascii.Dispose();
+    }
 }

@@ -7,7 +7,7 @@ namespace SudokuGame.Platform.Raylib.Text;
 /// The glyphs of a set of code points rasterised from the fallback chain at one em size and merged into one
 /// bilinear-filtered texture; glyphs are found through a dictionary.
 /// </summary>
-internal sealed unsafe class GlyphAtlas : IDisposable
+internal sealed unsafe class GlyphAtlas : ISizedAtlas
 {
     private const int Gap = 2;
     private readonly Dictionary<int, AtlasGlyph> _glyphs;

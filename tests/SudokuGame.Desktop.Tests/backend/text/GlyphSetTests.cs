@@ -42,6 +42,7 @@ public sealed class GlyphSetTests
         set.MarkMissing([0x0416]);
 
         set.Request('A');
+        set.Request('\t');
         set.Request(0x0416);
         Assert.False(set.ApplyPending());
 
