@@ -76,7 +76,7 @@ public static class Program
             host,
             new ResourceLibrary(texts, backend.Assets, new TemplateRegistry(log), log),
             backend.Audio,
-            new FileSaveStore(options.SaveDirectory ?? FileSaveStore.DefaultFolder(SaveFolderName), log: log),
+            options.SaveDirectory ?? FileSaveStore.DefaultFolder(SaveFolderName),
             backend.Clipboard,
             new SystemUrlOpener(log),
             log,

@@ -3,17 +3,17 @@ using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Resources;
-using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Desktop.App;
 
 /// <summary>The services the desktop program hands to what it shows.</summary>
+/// <param name="SaveFolder">Where save files belong: the --save-dir folder or the user's data folder (not created until something saves).</param>
 /// <param name="UseTexts">Prepares text drawing for these texts (the current language's); call it again when the language changes.</param>
 internal sealed record DesktopContext(
     PlatformHost Host,
     ResourceLibrary Resources,
     IAudio Audio,
-    ISaveStore Saves,
+    string SaveFolder,
     IClipboard Clipboard,
     IUrlOpener Links,
     IEngineLog Log,
