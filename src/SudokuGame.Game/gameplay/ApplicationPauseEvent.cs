@@ -1,0 +1,6 @@
+namespace SudokuGame.Game.Gameplay;
+
+public sealed class ApplicationPauseEvent(bool pauseStatus)
+{
+    public bool PauseStatus { get; } = pauseStatus;
+}

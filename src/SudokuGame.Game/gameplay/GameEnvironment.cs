@@ -1,0 +1,51 @@
+using System.Globalization;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Resources;
+using SudokuGame.Platform.Storage;
+
+namespace SudokuGame.Game.Gameplay;
+
+/// <summary>
+/// What the game's state and rules take from outside: the save store, the shipped data, the clock, the dice, the device language,
+/// the leaderboards, the back key and the engine log. The entry object sets <see cref="Process"/> before the first use of the
+/// architecture; tests build an architecture over their own.
+/// </summary>
+public sealed class GameEnvironment
+{
+    private static GameEnvironment process = new();
+
+    /// <summary>The environment of the process's architecture; until the entry object sets one, saves stay in memory.</summary>
+    public static GameEnvironment Process
+    {
+        get => Volatile.Read(ref process);
+        set => Volatile.Write(ref process, value);
+    }
+
+    public ISaveStore SaveStore { get; init; } = new MemorySaveStore();
+
+    /// <summary>Tables ("Table/...") and the level catalogue and levels ("Levels/...").</summary>
+    public ITextSource Data { get; init; } = FolderTextSource.BesideProgram();
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = GameRandom.Source;
+
+    /// <summary>The device's language as a system-language number.</summary>
+    public int DeviceLanguage { get; init; } = SystemLanguage.FromCulture(CultureInfo.CurrentUICulture);
+
+    public LeaderboardManager Leaderboards { get; init; } = new();
+
+    /// <summary>True in a frame in which the back key went down.</summary>
+    public Func<bool> BackKeyDown { get; init; } = () => false;
+
+    /// <summary>The showing panel that receives the back key.</summary>
+    public Func<BasePanel?> TopPanel { get; init; } = () => UIMain.Instance?.GetTopPanel();
+
+    public IEngineLog Log { get; init; } = EngineLog.Current;
+
+    /// <summary>Now, in local time.</summary>
+    public DateTime Now => Clock.GetLocalNow().DateTime;
+}

@@ -1,0 +1,3 @@
+namespace SudokuGame.Game.Gameplay;
+
+public sealed class GameFailEvent;

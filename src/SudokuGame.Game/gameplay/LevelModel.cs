@@ -1,0 +1,158 @@
+using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Modes;
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Gameplay;
+
+public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILevelModel
+{
+    public const string SudokuSaveFile = "sudoku";
+    public const string SudokuDataKey = "sudoku_data";
+
+    private readonly string SAVE_KEY_LEVEL_DATA = "level_data";
+    private readonly string SAVE_KEY_DIFFICULTY_LEVEL_DATA = "difficulty_level_data";
+
+    private Dictionary<SudokuDifficulty, DifficultyLevelData> difficultyLevelDatas = [];
+    private List<int> cellScores = [];
+
+    public SudokuDifficulty CurrentDifficulty { get; set; }
+
+    public int CurrentDiffLevel { get; set; }
+
+    public int CurrentLevelId { get; set; }
+
+    public string? CellValues { get; set; }
+
+    public float Timer { get; set; }
+
+    public bool Paused { get; set; }
+
+    public bool IsWin { get; set; }
+
+    public bool IsGuide { get; set; }
+
+    public bool IsNewRecorder { get; set; }
+
+    public int Hearts { get; set; }
+
+    public int Mistakes { get; set; }
+
+    public int EmptyCellCount { get; set; }
+
+    public int HintCount { get; set; }
+
+    public int PencilCount { get; set; }
+
+    public int AutoPencilCount { get; set; }
+
+    public int InterAdCount { get; set; }
+
+    public int GuideThumb { get; set; }
+
+    public LevelType LevelType { get; set; }
+
+    public int GroupID { get; set; }
+
+    public TimeRaceData? TimeRaceData { get; set; }
+
+    public LevelData? MainGameLevelData { get; set; }
+
+    public SudokuData? MainGameData { get; set; }
+
+    public IReadOnlyList<int> CellScores => cellScores;
+
+    protected override void OnInit()
+    {
+        var storage = GetUtility<IStorageUtility>();
+        MainGameLevelData = SavedRecords.Load<LevelData?>(storage, SAVE_KEY_LEVEL_DATA, null, null, environment.Log);
+        MainGameData = SavedRecords.Load<SudokuData?>(storage, SudokuDataKey, SudokuSaveFile, null, environment.Log);
+        difficultyLevelDatas = SavedRecords.Load(storage, SAVE_KEY_DIFFICULTY_LEVEL_DATA, null,
+            new Dictionary<SudokuDifficulty, DifficultyLevelData>(), environment.Log);
+        Paused = true;
+        LevelType = LevelType.Normal;
+    }
+
+    public void Reset(Grid grid)
+    {
+        Timer = 0;
+        Hearts = 3;
+        Mistakes = 0;
+        EmptyCellCount = grid.GetEmptyCount();
+        IsWin = false;
+        IsGuide = false;
+        HintCount = 0;
+        PencilCount = 0;
+        AutoPencilCount = 0;
+        InterAdCount = 0;
+        GuideThumb = 0;
+        cellScores = new List<int>(new int[grid.CellCount]);
+    }
+
+    public void LoadLevelData(LevelData levelData)
+    {
+        CurrentDifficulty = levelData.difficulty;
+        CurrentDiffLevel = levelData.diffLevel;
+        CurrentLevelId = levelData.levelId;
+        CellValues = levelData.cells;
+        Timer = levelData.timer;
+        Hearts = levelData.hearts;
+        Mistakes = levelData.mistakes;
+        EmptyCellCount = levelData.emptyCellCount;
+        HintCount = levelData.hintCount;
+        PencilCount = levelData.pencilCount;
+        IsWin = levelData.isWin;
+        AutoPencilCount = levelData.autoPencilCount;
+        InterAdCount = levelData.interAdCount;
+        GroupID = levelData.groupId;
+        IsGuide = levelData.isGuide;
+        GuideThumb = levelData.guideThumb;
+        int cellCount = levelData.cells?.Length ?? 0;
+        if (levelData.cellScores == null || levelData.cellScores.Count != cellCount)
+            levelData.cellScores = new List<int>(new int[cellCount]);
+        cellScores = levelData.cellScores;
+    }
+
+    public void Save()
+    {
+        var storage = GetUtility<IStorageUtility>();
+        storage.Save(SAVE_KEY_LEVEL_DATA, MainGameLevelData);
+        storage.Save(SAVE_KEY_DIFFICULTY_LEVEL_DATA, difficultyLevelDatas);
+    }
+
+    public void RecordRoundTime(SudokuDifficulty difficulty, int time)
+    {
+        if (IsGuide) return;
+        GetOrCreate(difficulty).AddNewRoundTime(time);
+    }
+
+    public DifficultyLevelData? GetDifficultyLevelData(SudokuDifficulty difficulty) => difficultyLevelDatas.GetValueOrDefault(difficulty);
+
+    public void RecordDifficultyMaxGroupId(SudokuDifficulty difficulty, int groupId)
+    {
+        var data = GetOrCreate(difficulty);
+        data.SetMaxGroupId(groupId);
+        data.currentGroupId = groupId;
+    }
+
+    public void SetCellScore(int cellIndex, int score)
+    {
+        if (cellIndex < 0 || cellIndex >= cellScores.Count || cellScores[cellIndex] > 0) return;
+        cellScores[cellIndex] = score;
+    }
+
+    public int GetTotalCellScore()
+    {
+        var total = 0;
+        foreach (var score in cellScores) total += score;
+        return total;
+    }
+
+    private DifficultyLevelData GetOrCreate(SudokuDifficulty difficulty)
+    {
+        if (difficultyLevelDatas.TryGetValue(difficulty, out var data)) return data;
+        data = new DifficultyLevelData { difficulty = difficulty };
+        difficultyLevelDatas.Add(difficulty, data);
+        return data;
+    }
+}

@@ -1,0 +1,249 @@
+using System.Collections.Immutable;
+using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Modes;
+using SudokuGame.Game.Services;
+using SudokuGame.Platform.Diagnostics;
+
+namespace SudokuGame.Game.Gameplay;
+
+/// <summary>What follows a placed number (cell score, regions completed, win, hearts and fail), the level clock and the main-game save.</summary>
+public sealed partial class LevelSystem
+{
+    private const float RegionWaveStepSeconds = 0.065f;
+
+    private static readonly (int Minutes, string EventName)[] PlayTimeMilestones =
+    [
+        (5, EventConst.play5min), (7, "play7min"), (10, "play10min"), (15, "play15min"),
+        (20, "play20min"), (30, "play30min"), (40, "play40min"), (50, "play50min"),
+    ];
+
+    public int GenerateCellScore(int cellIndex)
+    {
+        var grid = GetModel<ISudokuModel>().CurrentGrid!;
+        var cell = grid.GetCell(cellIndex);
+        int rowEmpty = 0, colEmpty = 0, boxEmpty = 0, empty = 0;
+        foreach (var peer in grid.GetUnitIndexes(cellIndex))
+        {
+            if (grid.GetCellValue(peer) != 0) continue;
+            empty++;
+            var other = grid.GetCell(peer);
+            if (other.Row == cell.Row) rowEmpty++;
+            if (other.Col == cell.Col) colEmpty++;
+            if (other.BoxIndex == cell.BoxIndex) boxEmpty++;
+        }
+        if (rowEmpty == 0 && colEmpty == 0 && boxEmpty == 0) return 45;
+        if (rowEmpty == 0 || colEmpty == 0 || boxEmpty == 0) return 35;
+        if (empty < 7) return 19;
+        return empty <= 10 ? 21 : 29;
+    }
+
+    public void Save()
+    {
+        var level = GetModel<ILevelModel>();
+        if (level.IsGuide) return;
+        var grid = GetModel<ISudokuModel>().CurrentGrid;
+        if (grid != null && (level.CellValues == null || grid.BaseGridToString() != level.CellValues))
+        {
+            // The board is not the level whose cell text the level state holds; saving both would pair two puzzles.
+            Log.Error("The board does not belong to the level being saved; the saved main game is kept as it was.");
+            return;
+        }
+        if (level.CellValues != null)
+        {
+            level.MainGameLevelData = ToLevelData(level);
+            level.Save();
+        }
+        if (grid == null) return;
+        var data = new SudokuData { currentGird = ToGridData(grid) };
+        foreach (var entry in GetModel<ISudokuModel>().History) data.historyGrids.Add(ToGridData(entry));
+        GetUtility<IStorageUtility>().Save(LevelModel.SudokuDataKey, LevelModel.SudokuSaveFile, data);
+        level.MainGameData = data;
+    }
+
+    public static GridData ToGridData(Grid grid) => new() { cells = grid.CellsToString(), candidates = grid.CandidatesToInts() };
+
+    private void OnNumberFilled(FillNumberEvent e)
+    {
+        if (e.IsCorrect) OnCorrectNumber(e.CellIndex);
+        else OnWrongNumber();
+    }
+
+    private void OnCorrectNumber(int cellIndex)
+    {
+        var level = GetModel<ILevelModel>();
+        var board = GetModel<ISudokuModel>();
+        if (level.LevelType == LevelType.Normal) level.SetCellScore(cellIndex, GenerateCellScore(cellIndex));
+        if (board.CheckGameWin()) Win(level);
+        else AnnounceCompletedRegions(board);
+    }
+
+    private void Win(ILevelModel level)
+    {
+        var player = GetModel<IPlayerModel>();
+        var difficulty = level.CurrentDifficulty;
+        level.Paused = true;
+        level.IsWin = true;
+        int bestTime = player.GetBestTimeOfDifficulty(difficulty);
+        bool newRecord = level.Timer < bestTime || bestTime == 0;
+        player.TotalCompleteLevel++;
+        if (level.LevelType == LevelType.Normal) player.TodayCompleteCount++;
+        player.AddCompleteCountOfDifficulty(difficulty);
+        int roundTime = (int)level.Timer;
+        if (newRecord)
+        {
+            player.SetBestTimeOfDifficulty(difficulty, roundTime);
+            var board = TimeLeaderboard(difficulty);
+            if (board != null) environment.Leaderboards.ReportScore(roundTime, board);
+        }
+        player.SetAverageTimeOfDifficulty(difficulty, roundTime);
+        if (_difficultyGroupsDict.ContainsKey(difficulty)) level.RecordRoundTime(difficulty, roundTime);
+        LevelCompletionAnalytics.LogCompleteLevel(level, player, GetModel<IActivityJigsawModel>(), GetModel<IActivityTourModel>());
+        RecordModeWin(level);
+        SaveRoundHistoryOfModeLevel(level);
+        level.IsNewRecorder = newRecord;
+        SendEvent<GameWinEvent>();
+    }
+
+    private void RecordModeWin(ILevelModel level)
+    {
+        switch (level.LevelType)
+        {
+            case LevelType.Battle:
+                GetSystem<IBattleSystem>().Win();
+                break;
+            case LevelType.DailyChallenge:
+                var daily = GetModel<DailyChallengeModel>();
+                var day = daily.GetCurrentDailyData();
+                if (day == null)
+                {
+                    Logger.E("daily data is null!!!");
+                    break;
+                }
+                if (!day.isCompleted)
+                {
+                    daily.MarkDateComplete(day.date);
+                    day.isCompleted = true;
+                }
+                day.completedCount++;
+                break;
+            case LevelType.TimeRace:
+                if (level.TimeRaceData != null) level.TimeRaceData.GameOver = true;
+                Logger.LogEvent(EventConst.pass_time, []);
+                break;
+        }
+    }
+
+    /// <summary>The row, column and box of the filled cell that now hold their answers, each as a wave of completion events.</summary>
+    private void AnnounceCompletedRegions(ISudokuModel board)
+    {
+        var selected = board.CellSelected;
+        if (selected == null) return;
+        var grid = board.CurrentGrid!;
+        var cell = grid.GetCell(selected.Index);
+        AnnounceRegion(board, grid.GetRegionIndexes(RegionType.Row, cell.Row), selected.Index, fromFilledCell: true);
+        AnnounceRegion(board, grid.GetRegionIndexes(RegionType.Column, cell.Col), selected.Index, fromFilledCell: true);
+        AnnounceRegion(board, grid.GetRegionIndexes(RegionType.Box, cell.BoxIndex), selected.Index, fromFilledCell: false);
+    }
+
+    private void AnnounceRegion(ISudokuModel board, ImmutableArray<int> indexes, int filledIndex, bool fromFilledCell)
+    {
+        if (!board.CheckAnswers(indexes)) return;
+        int origin = fromFilledCell ? indexes.IndexOf(filledIndex) : 0;
+        for (var i = 0; i < indexes.Length; i++) SendEvent(new RegionCompleteEvent(indexes[i], Math.Abs(origin - i) * RegionWaveStepSeconds));
+    }
+
+    private void OnWrongNumber()
+    {
+        if (!GetModel<IPlayerModel>().MistakesLimitOn) return;
+        var level = GetModel<ILevelModel>();
+        if (!level.IsGuide)
+        {
+            level.Hearts--;
+            level.Mistakes++;
+        }
+        if (level.Mistakes is 1 or 3)
+        {
+            var parameters = LevelEventParams.WithCostAndMistakes(level);
+            Logger.LogEvent(level.Mistakes == 1 ? EventConst.mistake_1time : EventConst.mistake_limit3, parameters);
+        }
+        SendEvent<RefreshHeartsEvent>();
+        if (level.Hearts > 0) return;
+        level.Paused = true;
+        RecordFailRoundTime();
+        SaveRoundHistoryOfModeLevel(level);
+        SendEvent<GameFailEvent>();
+        if (level.LevelType != LevelType.TimeRace || level.TimeRaceData == null) return;
+        level.TimeRaceData.GameOver = true;
+        level.TimeRaceData.FailReason = 2;
+        Logger.LogEvent(EventConst.fail_time, []);
+    }
+
+    private void OnUpdate(UpdateEvent e)
+    {
+        var level = GetModel<ILevelModel>();
+        if (level.Paused) return;
+        level.Timer += e.DeltaTime;
+        LogPlayTimeMilestone(e.DeltaTime);
+        var race = level.TimeRaceData;
+        if (level.LevelType != LevelType.TimeRace || race == null || race.GameOver) return;
+        if ((environment.Now - race.StartTime).TotalSeconds < race.Goal) return;
+        race.GameOver = true;
+        race.FailReason = 1;
+        SendEvent<GameFailEvent>();
+        Logger.LogEvent(EventConst.fail_time, []);
+    }
+
+    private void LogPlayTimeMilestone(float deltaTime)
+    {
+        var player = GetModel<IPlayerModel>();
+        player.PlayTime += TimeSpan.FromSeconds(deltaTime);
+        int minutes = (int)player.PlayTime.TotalMinutes;
+        foreach (var (milestone, eventName) in PlayTimeMilestones)
+        {
+            if (minutes < milestone || player.PlayTimeLogMark >= milestone) continue;
+            Logger.LogEvent(eventName, []);
+            player.PlayTimeLogMark = minutes;
+            return;
+        }
+    }
+
+    /// <summary>
+    /// The round history changes with the wins and fails of every kind of level, but the save of the main game writes it only
+    /// for classic levels; a mode level's result is written at once so that it is not lost when no classic save follows.
+    /// </summary>
+    private static void SaveRoundHistoryOfModeLevel(ILevelModel level)
+    {
+        if (level.LevelType != LevelType.Normal) level.Save();
+    }
+
+    private static string? TimeLeaderboard(SudokuDifficulty difficulty) => difficulty switch
+    {
+        SudokuDifficulty.Easy => LeaderboardConst.EasyTimeLeaderboardID,
+        SudokuDifficulty.Medium => LeaderboardConst.MediumTimeLeaderboardID,
+        SudokuDifficulty.Hard => LeaderboardConst.HardTimeLeaderboardID,
+        SudokuDifficulty.Expert => LeaderboardConst.ExpertTimeLeaderboardID,
+        _ => null,
+    };
+
+    private static LevelData ToLevelData(ILevelModel level) => new()
+    {
+        difficulty = level.CurrentDifficulty,
+        diffLevel = level.CurrentDiffLevel,
+        levelId = level.CurrentLevelId,
+        cells = level.CellValues,
+        timer = level.Timer,
+        hearts = level.Hearts,
+        mistakes = level.Mistakes,
+        emptyCellCount = level.EmptyCellCount,
+        hintCount = level.HintCount,
+        pencilCount = level.PencilCount,
+        isWin = level.IsWin,
+        autoPencilCount = level.AutoPencilCount,
+        interAdCount = level.InterAdCount,
+        groupId = level.GroupID,
+        isGuide = level.IsGuide,
+        guideThumb = level.GuideThumb,
+        cellScores = level.CellScores as List<int> ?? [.. level.CellScores],
+    };
+}

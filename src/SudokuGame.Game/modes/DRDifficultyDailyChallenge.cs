@@ -1,0 +1,10 @@
+namespace SudokuGame.Game.Modes;
+
+/// <summary>A row of "DifficultyDailyChallenge": a daily level's difficulty weighted for one player type.</summary>
+public sealed class DRDifficultyDailyChallenge
+{
+    public string difficulty = "";
+    public int diffLevel;
+    public int weight;
+    public int playerType;
+}
