@@ -1,5 +1,6 @@
 using System.Collections;
 using SudokuGame.Engine.Engine;
+using SudokuGame.Engine.Hints;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Gameplay;
@@ -34,6 +35,9 @@ public interface ISudokuSystem : ISystem
     void RemoveCandidates(IReadOnlyDictionary<Cell, BitArray> removedCandidates);
 
     void AddAndRemoveNotes(IReadOnlyDictionary<Cell, BitArray>? notesToAdd, IReadOnlyDictionary<Cell, BitArray>? notesToRemove);
+
+    /// <summary>Applies an explained hint that the player stepped through; the board is recorded first, also for an absent hint.</summary>
+    void UseGameHint(GameHintBase? gameHint);
 
     /// <summary>The highlight pass over every cell, from the selected cell.</summary>
     void UpdateCellsStatus(ISudokuModel sudokuModel);

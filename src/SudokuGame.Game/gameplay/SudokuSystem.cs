@@ -124,7 +124,7 @@ public sealed partial class SudokuSystem : AbstractSystem, ISudokuSystem
             RefuseFill(board, index);
             return false;
         }
-        PlaceAnswer(board, index);
+        PlaceAnswer(board, index, recordBoard: true);
         return true;
     }
 
@@ -188,10 +188,10 @@ public sealed partial class SudokuSystem : AbstractSystem, ISudokuSystem
     private void RefuseFill(ISudokuModel board, int index) =>
         SendEvent(new ShowCellTipsEvent(index, board.IsGiven(index) ? TipsKey.FillCell : TipsKey.FillSolved));
 
-    /// <summary>Records the board, writes the cell's answer, recomputes the highlights and reports a correct fill.</summary>
-    private void PlaceAnswer(ISudokuModel board, int index)
+    /// <summary>Writes the cell's answer, recomputes the highlights and reports a correct fill.</summary>
+    private void PlaceAnswer(ISudokuModel board, int index, bool recordBoard)
     {
-        board.SaveHistory();
+        if (recordBoard) board.SaveHistory();
         board.CurrentGrid!.SetCellValueAndRemoveCandidates(index, board.GetAnswerAt(index));
         UpdateCellsStatus(board);
         SendEvent(new FillNumberEvent(true, index));
