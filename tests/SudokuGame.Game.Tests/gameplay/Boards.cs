@@ -1,0 +1,10 @@
+namespace SudokuGame.Game.Tests.Gameplay;
+
+/// <summary>Board texts the tests play on.</summary>
+internal static class Boards
+{
+    /// <summary>The first-game puzzle: 61 givens, one solution; cell 0 wants 6, cell 8 wants 5, cell 40 wants 5.</summary>
+    public const string Tutorial = "097841230182935067300260891053186904960402710210379586879010052431508609006793048";
+
+    public const string TutorialSolution = "697841235182935467345267891753186924968452713214379586879614352431528679526793148";
+}
