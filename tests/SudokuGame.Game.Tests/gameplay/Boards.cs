@@ -7,4 +7,12 @@ internal static class Boards
     public const string Tutorial = "097841230182935067300260891053186904960402710210379586879010052431508609006793048";
 
     public const string TutorialSolution = "697841235182935467345267891753186924968452713214379586879614352431528679526793148";
+
+    /// <summary>The solved tutorial board with the given cells emptied.</summary>
+    public static string SolvedBut(params int[] empty)
+    {
+        var cells = TutorialSolution.ToCharArray();
+        foreach (var i in empty) cells[i] = '0';
+        return new string(cells);
+    }
 }
