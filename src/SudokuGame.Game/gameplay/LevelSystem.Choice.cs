@@ -57,9 +57,8 @@ public sealed partial class LevelSystem
                 level.RecordDifficultyMaxGroupId(difficulty, groupId);
                 break;
         }
-        var ids = GetModel<IPlayerModel>().PlayCount <= NewbiePlayCount && _newbieLevelsDict.TryGetValue(difficulty, out var newbie)
-            ? newbie.GetValueOrDefault(diffLevel) ?? GetCatalogIds(difficulty, diffLevel)
-            : GetCatalogIds(difficulty, diffLevel);
+        var ids = GetModel<IPlayerModel>().PlayCount <= NewbiePlayCount ? NewbieIds(difficulty, diffLevel) : null;
+        ids ??= GetCatalogIds(difficulty, diffLevel);
         if (ids == null || ids.Count == 0)
         {
             Log.Warning("No levels of " + difficulty + " level " + diffLevel + "; a listed difficulty level is used instead.");
@@ -121,6 +120,16 @@ public sealed partial class LevelSystem
         (3, SudokuDifficulty.Expert) => 5,
         _ => 1,
     };
+
+    /// <summary>The newbie levels of a difficulty level that the catalogue holds (all of them when it does not list the level); null when none.</summary>
+    private List<int>? NewbieIds(SudokuDifficulty difficulty, int diffLevel)
+    {
+        if (!_newbieLevelsDict.TryGetValue(difficulty, out var levels) || !levels.TryGetValue(diffLevel, out var ids)) return null;
+        var listed = GetCatalogIds(difficulty, diffLevel);
+        if (listed == null) return ids;
+        var held = ids.FindAll(listed.Contains);
+        return held.Count > 0 ? held : null;
+    }
 
     private void LoadNewbieLevels()
     {

@@ -19,7 +19,7 @@ public class LevelChoiceTests
             for (var g = 1; g <= count; g++) items.Add(new { difficulty = d, groupId = g, diffLevel = g, weight = 1 });
         var catalog = new Dictionary<string, Dictionary<string, int[]>>
         {
-            ["Easy"] = Enumerable.Range(1, 6).ToDictionary(l => l.ToString(), l => new[] { 10 + l }),
+            ["Easy"] = Enumerable.Range(1, 6).ToDictionary(l => l.ToString(), l => l == 2 ? new[] { 12, 99 } : new[] { 10 + l }),
             ["Medium"] = Enumerable.Range(1, 4).ToDictionary(l => l.ToString(), l => new[] { 10 + l }),
             ["Hard"] = Enumerable.Range(1, 5).ToDictionary(l => l.ToString(), l => new[] { 10 + l }),
             ["Expert"] = Enumerable.Range(1, 5).ToDictionary(l => l.ToString(), l => new[] { 10 + l }),
@@ -35,7 +35,8 @@ public class LevelChoiceTests
             .With("Levels/Grid16x16/0/1.json", new string('0', 256));
         foreach (var (d, levels) in catalog)
             foreach (var (l, ids) in levels)
-                if (d != "Grid16x16") data.With($"Levels/{d}/{l}/{ids[0]}.json", Boards.Tutorial);
+                foreach (var id in ids)
+                    if (d != "Grid16x16") data.With($"Levels/{d}/{l}/{id}.json", Boards.Tutorial);
         return data;
     }
 
@@ -66,7 +67,7 @@ public class LevelChoiceTests
         Assert.NotNull(h.Levels.LoadGrid(difficulty));
         var record = h.Level.GetDifficultyLevelData(difficulty)!;
         Assert.Equal((group, group, group, group), (h.Level.GroupID, h.Level.CurrentDiffLevel, record.maxGroupId, record.currentGroupId));
-        Assert.Equal(10 + group, h.Level.CurrentLevelId);
+        Assert.Contains(h.Level.CurrentLevelId, new[] { 10 + group, 99 });
     }
 
     [Theory]
@@ -98,13 +99,29 @@ public class LevelChoiceTests
     }
 
     [Theory]
-    [InlineData(20, 99)]
-    [InlineData(21, 12)]
-    public void NewPlayers_GetTheNewbieLevelsOfTheDrawnDifficultyLevel(int playCount, int levelId)
+    [InlineData(20, new[] { 99 })]
+    [InlineData(21, new[] { 12, 99 })]
+    public void NewPlayers_GetTheNewbieLevelsOfTheDrawnDifficultyLevel(int playCount, int[] levelIds)
     {
         using var h = Harness(playerType: 1, playCount: playCount);
-        h.Levels.LoadGrid(SudokuDifficulty.Easy);
-        Assert.Equal((2, levelId), (h.Level.CurrentDiffLevel, h.Level.CurrentLevelId));
+        var seen = new SortedSet<int>();
+        for (var i = 0; i < 30; i++)
+        {
+            h.Levels.LoadGrid(SudokuDifficulty.Easy);
+            Assert.Equal(2, h.Level.CurrentDiffLevel);
+            seen.Add(h.Level.CurrentLevelId);
+        }
+        Assert.Equal(levelIds, seen);
+    }
+
+    [Fact]
+    public void NewbieLevelsTheCatalogueDoesNotHold_AreSkipped()
+    {
+        var data = Data().With("Table/DifficultyLevelsNewbie", "[{\"difficulty\":\"Easy\",\"diffLevel\":2,\"levelId\":77}]");
+        using var h = new GameHarness(data);
+        h.Player.PlayerType = 1;
+        Assert.NotNull(h.Levels.LoadGrid(SudokuDifficulty.Easy));
+        Assert.NotEqual(77, h.Level.CurrentLevelId);
     }
 
     [Theory]
