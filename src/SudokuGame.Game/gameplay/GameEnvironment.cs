@@ -10,7 +10,7 @@ namespace SudokuGame.Game.Gameplay;
 
 /// <summary>
 /// What the game's state and rules take from outside: the save store, the shipped data, the clock, the dice, the device language,
-/// the leaderboards, the back key and the engine log. The entry object sets <see cref="Process"/> before the first use of the
+/// the localisation, the leaderboards, the back key and the engine log. The entry object sets <see cref="Process"/> before the first use of the
 /// architecture; tests build an architecture over their own.
 /// </summary>
 public sealed class GameEnvironment
@@ -37,6 +37,12 @@ public sealed class GameEnvironment
     public int DeviceLanguage { get; init; } = SystemLanguage.FromCulture(CultureInfo.CurrentUICulture);
 
     public LeaderboardManager Leaderboards { get; init; } = new();
+
+    /// <summary>Starts the localisation with the player's language.</summary>
+    public Action<int> StartLocalization { get; init; } = Localizer.Initialize;
+
+    /// <summary>Switches the localisation to a language the player chose.</summary>
+    public Action<int> SwitchLanguage { get; init; } = language => Localizer.Language = language;
 
     /// <summary>True in a frame in which the back key went down.</summary>
     public Func<bool> BackKeyDown { get; init; } = () => false;

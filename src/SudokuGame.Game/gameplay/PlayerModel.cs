@@ -69,7 +69,7 @@ public sealed class PlayerModel(GameEnvironment environment) : AbstractModel, IP
         {
             if (data.language == value) return;
             data.language = value;
-            Localizer.Language = value;
+            environment.SwitchLanguage(value);
         }
     }
 
@@ -180,7 +180,7 @@ public sealed class PlayerModel(GameEnvironment environment) : AbstractModel, IP
         calendarCopies = Tables.LoadOrEmpty<DRCalendarCopy>(GetUtility<ITableUtility>(), "CalendarCopy", environment.Log);
         if (data.language == SystemLanguage.Unknown)
             data.language = Localizer.Languages.Contains(environment.DeviceLanguage) ? environment.DeviceLanguage : SystemLanguage.English;
-        Localizer.Initialize(data.language);
+        environment.StartLocalization(data.language);
     }
 
     public void Save()

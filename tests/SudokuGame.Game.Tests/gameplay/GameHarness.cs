@@ -28,6 +28,8 @@ internal sealed class GameHarness : IDisposable
             Random = new Random(seed),
             DeviceLanguage = deviceLanguage,
             Leaderboards = Leaderboards,
+            StartLocalization = Languages.Add,
+            SwitchLanguage = Languages.Add,
             Log = Log,
         };
         Game = new Sudoku(Environment);
@@ -43,6 +45,9 @@ internal sealed class GameHarness : IDisposable
     public RecordingLog Log { get; } = new();
 
     public LeaderboardManager Leaderboards { get; } = new();
+
+    /// <summary>The languages the localisation was started with or switched to, in order.</summary>
+    public List<int> Languages { get; } = [];
 
     public GameEnvironment Environment { get; }
 

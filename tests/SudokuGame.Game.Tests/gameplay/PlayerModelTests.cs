@@ -27,6 +27,9 @@ public class PlayerModelTests
     {
         using var h = new GameHarness(deviceLanguage: device);
         Assert.Equal(expected, h.Player.Language);
+        h.Player.Language = expected;
+        h.Player.Language = SystemLanguage.German;
+        Assert.Equal(expected == SystemLanguage.German ? [expected] : [expected, SystemLanguage.German], h.Languages);
     }
 
     [Fact]

@@ -111,6 +111,7 @@ public class UpdateSystemTests
             Data = h.Environment.Data,
             Clock = h.Clock,
             Log = h.Log,
+            StartLocalization = _ => { },
             BackKeyDown = () => pressed,
             TopPanel = () => panel,
         });
