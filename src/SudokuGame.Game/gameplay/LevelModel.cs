@@ -2,6 +2,7 @@ using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Gameplay;
 
@@ -69,6 +70,15 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
         MainGameData = SavedRecords.Load<SudokuData?>(storage, SudokuDataKey, SudokuSaveFile, null, environment.Log);
         difficultyLevelDatas = SavedRecords.Load(storage, SAVE_KEY_DIFFICULTY_LEVEL_DATA, null,
             new Dictionary<SudokuDifficulty, DifficultyLevelData>(), environment.Log);
+        if (MainGameLevelData != null && MainGameData != null && !CanResume(MainGameLevelData, MainGameData))
+        {
+            // A saved game whose board does not fit its puzzle cannot be resumed; it is kept aside and not offered.
+            storage.Save(SAVE_KEY_LEVEL_DATA + SavedRecords.DamagedSuffix, MainGameLevelData);
+            storage.Save(SudokuDataKey + SavedRecords.DamagedSuffix, SudokuSaveFile, MainGameData);
+            environment.Log.Error("The saved main game does not fit its puzzle; it is kept as \"" + SAVE_KEY_LEVEL_DATA + SavedRecords.DamagedSuffix + "\".");
+            MainGameLevelData = null;
+            MainGameData = null;
+        }
         Paused = true;
         LevelType = LevelType.Normal;
     }
@@ -147,6 +157,20 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
         foreach (var score in cellScores) total += score;
         return total;
     }
+
+    private static bool CanResume(LevelData level, SudokuData board)
+    {
+        if (level.cells == null || !LevelTexts.IsValid(level.cells) || board.currentGird == null || board.historyGrids == null) return false;
+        if (!Fits(board.currentGird, level.cells.Length)) return false;
+        foreach (var entry in board.historyGrids)
+        {
+            if (entry == null || !Fits(entry, level.cells.Length)) return false;
+        }
+        return true;
+    }
+
+    private static bool Fits(GridData grid, int cellCount) =>
+        grid.cells != null && grid.cells.Length == cellCount && LevelTexts.IsValid(grid.cells) && grid.candidates != null && grid.candidates.Length >= cellCount;
 
     private DifficultyLevelData GetOrCreate(SudokuDifficulty difficulty)
     {

@@ -106,4 +106,33 @@ public class LevelModelTests
         Assert.Single(again.Level.MainGameData!.historyGrids);
         Assert.Equal(321f, again.Level.GetDifficultyLevelData(SudokuDifficulty.Easy)!.GetAverageTime());
     }
+
+    [Theory]
+    [InlineData("board of another size")]
+    [InlineData("history entry cut short")]
+    [InlineData("puzzle with a bad character")]
+    public void ASavedGameThatCannotBeResumed_IsKeptAsideAndNotOffered(string damage)
+    {
+        var store = new MemorySaveStore();
+        using (var h = new GameHarness(store: store))
+        {
+            h.StartLevel(Boards.Tutorial);
+            h.Rules.FillNumber(0, 6);
+            h.Levels.Save();
+            var board = h.Level.MainGameData!;
+            var level = h.Level.MainGameLevelData!;
+            if (damage.StartsWith("board")) board.currentGird.cells = TestData.Level("Grid6x6", 0, 1);
+            else if (damage.StartsWith("history")) board.historyGrids[0].candidates = [1, 2];
+            else level.cells = "x" + level.cells![1..];
+            store.Write("sudoku_data", "sudoku", board);
+            store.Write("level_data", null, level);
+        }
+
+        using var again = new GameHarness(store: store);
+
+        Assert.Null(again.Level.MainGameLevelData);
+        Assert.Null(again.Level.MainGameData);
+        Assert.True(store.KeyExists("level_data_damaged"));
+        Assert.True(store.KeyExists("sudoku_data_damaged", "sudoku"));
+    }
 }
