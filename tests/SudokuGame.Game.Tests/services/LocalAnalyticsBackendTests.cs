@@ -47,11 +47,17 @@ public sealed class LocalAnalyticsBackendTests : IDisposable
     public async Task CheckDependencies_ReportsAvailableOnAnotherThread()
     {
         var backend = new LocalAnalyticsBackend(null, TimeProvider.System);
-        var testThread = Environment.CurrentManagedThreadId;
         var reported = new TaskCompletionSource<(bool, int)>(TaskCreationOptions.RunContinuationsAsynchronously);
-        backend.CheckDependencies(available => reported.SetResult((available, Environment.CurrentManagedThreadId)));
+        // The caller is a thread of its own that stays alive until the report, so no pool thread can share its id.
+        var caller = new Thread(() =>
+        {
+            backend.CheckDependencies(available => reported.SetResult((available, Environment.CurrentManagedThreadId)));
+            reported.Task.Wait();
+        });
+        caller.Start();
         var (available, thread) = await reported.Task;
         Assert.True(available);
-        Assert.NotEqual(testThread, thread);
+        Assert.NotEqual(caller.ManagedThreadId, thread);
+        caller.Join();
     }
 }
