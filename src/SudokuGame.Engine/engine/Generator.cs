@@ -1,0 +1,75 @@
+namespace SudokuGame.Engine.Engine;
+
+/// <summary>
+/// Makes puzzles with exactly one solution: fills an empty grid at random by search, then empties random cells, keeping
+/// each removal only while the puzzle stays uniquely solvable. Holds no state.
+/// </summary>
+public static class Generator
+{
+    /// <summary>A new full grid of the line count, completed at random by the brute-force search.</summary>
+    public static Grid GenerateSolutionGrid(int lineCount, BruteForce bruteForce, Random random)
+    {
+        var grid = new Grid(lineCount);
+        while (!bruteForce.SolveSolution(grid, random))
+        {
+        }
+        return grid;
+    }
+
+    /// <summary>A puzzle of the line count with the wanted number of givens (more when uniqueness allows no fewer), givens fixed.</summary>
+    public static Grid Generate(int lineCount, int clueCount) => Generate(lineCount, clueCount, new Random());
+
+    /// <summary>The same, drawing every random choice from the given source, so that a seed fixes the puzzle.</summary>
+    public static Grid Generate(int lineCount, int clueCount, Random random) => Generate(lineCount, clueCount, random, new BruteForce());
+
+    /// <summary>The same with a search the caller keeps for its own calls, one at a time.</summary>
+    internal static Grid Generate(int lineCount, int clueCount, Random random, BruteForce bruteForce)
+    {
+        var puzzle = new Grid(GenerateSolutionGrid(lineCount, bruteForce, random));
+        var untried = new bool[puzzle.CellCount];
+        Array.Fill(untried, true);
+        var untriedCount = untried.Length;
+
+        // Every row, column and box gets an empty cell first; these removals are not tested.
+        foreach (var regionType in (ReadOnlySpan<RegionType>)[RegionType.Row, RegionType.Column, RegionType.Box])
+        {
+            foreach (var region in puzzle.GetRegions(regionType))
+            {
+                if (puzzle.GetRegionEmptyCount(regionType, region.RegionIndex) > 0)
+                    continue;
+                var index = region.CellIndexes[random.Next(puzzle.LineCount)];
+                puzzle.SetCellValue(index, 0);
+                Drop(untried, ref untriedCount, index);
+            }
+        }
+
+        var wantedEmpty = puzzle.CellCount - clueCount;
+        var emptyCount = puzzle.GetEmptyCount();
+        while (untriedCount > 0 && emptyCount < wantedEmpty)
+        {
+            var index = random.Next(puzzle.CellCount);
+            var value = puzzle.GetCellValue(index);
+            // A cell already empty changes nothing, and one refused before stays refused: emptying more cells never
+            // restores uniqueness. Both would only repeat a test whose outcome is known.
+            if (value == 0 || !untried[index])
+                continue;
+            Drop(untried, ref untriedCount, index);
+            puzzle.SetCellValue(index, 0);
+            if (bruteForce.GetCountSolutions(puzzle) == 1)
+                emptyCount++;
+            else
+                puzzle.SetCellValue(index, value);
+        }
+
+        puzzle.FixGivens();
+        return puzzle;
+    }
+
+    private static void Drop(bool[] untried, ref int untriedCount, int index)
+    {
+        if (!untried[index])
+            return;
+        untried[index] = false;
+        untriedCount--;
+    }
+}
