@@ -30,11 +30,14 @@ public static class LevelFolder
         return (files.Length, largest + 1);
     }
 
-    /// <summary>Writes the puzzle's cell text as UTF-8 without a byte-order mark, replacing the file only once it is complete.</summary>
-    public static void Write(string file, Grid puzzle)
+    /// <summary>Writes the puzzle's cell text as the level file.</summary>
+    public static void Write(string file, Grid puzzle) => WriteText(file, puzzle.CellsToString());
+
+    /// <summary>Writes a text as UTF-8 without a byte-order mark, replacing the file only once the new text is complete.</summary>
+    public static void WriteText(string file, string text)
     {
         var temporary = Path.ChangeExtension(file, ".tmp");
-        File.WriteAllText(temporary, puzzle.CellsToString(), Utf8WithoutMark);
+        File.WriteAllText(temporary, text, Utf8WithoutMark);
         File.Move(temporary, file, overwrite: true);
     }
 }
