@@ -75,9 +75,23 @@ public sealed class Solver
         _ => null,
     };
 
-    // The techniques that remove candidates join this table as they are built.
     private static IndirectSolveTechnique? CreateIndirectTechnique(SolveDifficulty difficulty) => difficulty switch
     {
+        SolveDifficulty.LockedCandidatePointing => new LockedCandidatesPointing(difficulty),
+        SolveDifficulty.LockedCandidateClaiming => new LockedCandidatesClaiming(difficulty),
+        SolveDifficulty.NakedPair => new NakedSet(2, difficulty),
+        SolveDifficulty.NakedTriplet => new NakedSet(3, difficulty),
+        SolveDifficulty.NakedQuad => new NakedSet(4, difficulty),
+        SolveDifficulty.HiddenPair => new HiddenSet(2, difficulty),
+        SolveDifficulty.HiddenTriplet => new HiddenSet(3, difficulty),
+        SolveDifficulty.HiddenQuad => new HiddenSet(4, difficulty),
+        SolveDifficulty.XWing => new Fisherman(2, difficulty),
+        SolveDifficulty.SwordFish => new Fisherman(3, difficulty),
+        SolveDifficulty.JellyFish => new Fisherman(4, difficulty),
+        SolveDifficulty.XYWing => new XYWing(false, difficulty),
+        SolveDifficulty.XYZWing => new XYWing(true, difficulty),
+        SolveDifficulty.UniqueLoopsType1 or SolveDifficulty.UniqueLoopsType2 or SolveDifficulty.UniqueLoopsType3
+            or SolveDifficulty.UniqueLoopsType4 => new UniqueLoops(),
         _ => null,
     };
 
