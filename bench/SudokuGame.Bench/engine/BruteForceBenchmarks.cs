@@ -26,52 +26,35 @@ public class BruteForceBenchmarks
     }
 
     [Benchmark]
-    public int SolveSolution()
+    public int SolveSolution() => SolveAll(mSolver.SolveSolution);
+
+    [Benchmark]
+    public int GetCountSolutions() => CountAll(mSolver.GetCountSolutions);
+
+    [Benchmark]
+    public int ReferenceSolveSolution() => SolveAll(mReference.SolveSolution);
+
+    [Benchmark]
+    public int ReferenceGetCountSolutions() => CountAll(mReference.GetCountSolutions);
+
+    // Each puzzle's values are put back first: SolveSolution completes its grid in place.
+    private int SolveAll(Func<Grid, Random?, bool> solve)
     {
         var solved = 0;
         for (var k = 0; k < mPuzzles.Length; k++)
         {
-            Restore(mPuzzles[k], mWork[k]);
-            if (mSolver.SolveSolution(mWork[k]))
+            PuzzleSet.RestoreValues(mPuzzles[k], mWork[k]);
+            if (solve(mWork[k], null))
                 solved++;
         }
         return solved;
     }
 
-    [Benchmark]
-    public int GetCountSolutions()
+    private int CountAll(Func<Grid, int> count)
     {
         var total = 0;
         foreach (var puzzle in mPuzzles)
-            total += mSolver.GetCountSolutions(puzzle);
+            total += count(puzzle);
         return total;
-    }
-
-    [Benchmark]
-    public int ReferenceSolveSolution()
-    {
-        var solved = 0;
-        for (var k = 0; k < mPuzzles.Length; k++)
-        {
-            Restore(mPuzzles[k], mWork[k]);
-            if (mReference.SolveSolution(mWork[k]))
-                solved++;
-        }
-        return solved;
-    }
-
-    [Benchmark]
-    public int ReferenceGetCountSolutions()
-    {
-        var total = 0;
-        foreach (var puzzle in mPuzzles)
-            total += mReference.GetCountSolutions(puzzle);
-        return total;
-    }
-
-    private static void Restore(Grid puzzle, Grid work)
-    {
-        for (var cell = 0; cell < puzzle.CellCount; cell++)
-            work.SetCellValue(cell, puzzle.GetCellValue(cell));
     }
 }

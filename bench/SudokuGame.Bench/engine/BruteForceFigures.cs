@@ -107,25 +107,19 @@ public sealed class BruteForceFigures : IQuickFigures
     // SolveSolution completes its grid in place: each call first restores the puzzle's values (a plain array fill).
     private static int Solve(BruteForce solver, Grid puzzle, Grid work)
     {
-        Restore(puzzle, work);
+        PuzzleSet.RestoreValues(puzzle, work);
         return solver.SolveSolution(work) ? 1 : 0;
     }
 
     private static int ReferenceSolve(ReferenceBruteForce solver, Grid puzzle, Grid work)
     {
-        Restore(puzzle, work);
+        PuzzleSet.RestoreValues(puzzle, work);
         return solver.SolveSolution(work) ? 1 : 0;
     }
 
     private static int Count(BruteForce solver, Grid puzzle, Grid work) => solver.GetCountSolutions(puzzle);
 
     private static int ReferenceCount(ReferenceBruteForce solver, Grid puzzle, Grid work) => solver.GetCountSolutions(puzzle);
-
-    private static void Restore(Grid puzzle, Grid work)
-    {
-        for (var cell = 0; cell < puzzle.CellCount; cell++)
-            work.SetCellValue(cell, puzzle.GetCellValue(cell));
-    }
 
     private static double Median(double[] values)
     {

@@ -13,7 +13,7 @@ public sealed class PuzzleSet
 
     public static IReadOnlyList<PuzzleSet> All { get; } =
     [
-        Load("9x9 17-25 givens", "sparse-9x9.txt"),
+        Load("9x9 19-25 givens", "sparse-9x9.txt"),
         Load("9x9 22-28 givens", "givens-22-28-9x9.txt"),
         Load("9x9 very hard", "very-hard-9x9.txt"),
         Load("6x6 levels", "levels-6x6.txt"),
@@ -34,6 +34,13 @@ public sealed class PuzzleSet
         grid.ParseCells(text);
         grid.FixGivens();
         return grid;
+    }
+
+    /// <summary>Puts the puzzle's values back into a grid that a search has completed.</summary>
+    public static void RestoreValues(Grid puzzle, Grid work)
+    {
+        for (var cell = 0; cell < puzzle.CellCount; cell++)
+            work.SetCellValue(cell, puzzle.GetCellValue(cell));
     }
 
     public override string ToString() => Name;

@@ -15,6 +15,14 @@ namespace SudokuGame.Engine.Engine;
 internal sealed unsafe class CandidateSearch
 {
     private readonly SearchLayout mLayout;
+    private readonly int mLineCount;
+    private readonly int mSlotCount;
+    private readonly int mWordCount;
+    private readonly int mPeerCount;
+    private readonly int mFrameSize;
+    private readonly byte* mCellSlots;
+    private readonly ushort* mPeers;
+    private readonly ushort* mSlotCells;
     private readonly byte[] mMemory;
     private readonly byte* mStack;
     private readonly ulong* mSingles;
@@ -28,13 +36,23 @@ internal sealed unsafe class CandidateSearch
     private readonly byte* mWorking;
     private Random? mRandom;
     private bool mLoadedWithoutDeadCell;
+    private bool mGivensKeepTheRules;
+    private bool mLostPlace;
     private int mLimit;
     private int mSolutions;
 
     public CandidateSearch(GridConfig config)
     {
         mLayout = SearchLayout.Of(config);
-        var frame = mLayout.FrameSize;
+        mLineCount = mLayout.LineCount;
+        mSlotCount = mLayout.SlotCount;
+        mWordCount = mLayout.WordCount;
+        mPeerCount = mLayout.PeerCount;
+        mFrameSize = mLayout.FrameSize;
+        mCellSlots = mLayout.CellSlots;
+        mPeers = mLayout.Peers;
+        mSlotCells = mLayout.SlotCells;
+        var frame = mFrameSize;
         // One working frame plus one saved frame per guess level; every guess fills a cell, so CellCount levels suffice.
         mMemory = GC.AllocateArray<byte>(frame * (mLayout.CellCount + 1) + 64, pinned: true);
         var start = (byte*)(((nuint)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(mMemory)) + 63) & ~(nuint)63);
@@ -62,15 +80,16 @@ internal sealed unsafe class CandidateSearch
     /// <summary>Reads the grid's values with the standard candidates; values outside 0 to N are refused before anything changes.</summary>
     public void Load(Grid grid)
     {
-        int lineCount = mLayout.LineCount, cellCount = mLayout.CellCount, slotCount = mLayout.SlotCount;
+        int lineCount = mLineCount, cellCount = mLayout.CellCount, slotCount = mSlotCount;
         for (var cell = 0; cell < cellCount; cell++)
         {
             if ((uint)grid.GetCellValue(cell) > (uint)lineCount)
                 throw new ArgumentOutOfRangeException(nameof(grid));
         }
-        new Span<byte>(mWorking, mLayout.FrameSize).Clear();
+        new Span<byte>(mWorking, mFrameSize).Clear();
 
-        var slots = mLayout.CellSlots;
+        var slots = mCellSlots;
+        mGivensKeepTheRules = true;
         for (var cell = 0; cell < cellCount; cell++)
         {
             var value = grid.GetCellValue(cell);
@@ -81,9 +100,12 @@ internal sealed unsafe class CandidateSearch
                 continue;
             }
             var bit = (ushort)(1 << (value - 1));
-            mPlaced[slots[3 * cell]] |= bit;
-            mPlaced[slots[3 * cell + 1]] |= bit;
-            mPlaced[slots[3 * cell + 2]] |= bit;
+            for (var k = 0; k < 3; k++)
+            {
+                if ((mPlaced[slots[3 * cell + k]] & bit) != 0)
+                    mGivensKeepTheRules = false;
+                mPlaced[slots[3 * cell + k]] |= bit;
+            }
         }
 
         mLoadedWithoutDeadCell = true;
@@ -136,6 +158,7 @@ internal sealed unsafe class CandidateSearch
         RootGuessNumber = 0;
         if (!IsFillable())
             return 0;
+        mLostPlace = false;
         // The top level propagates to the end even past a contradiction: a failed search leaves exactly that state.
         if (!Propagate(stopAtContradiction: false) | !mLoadedWithoutDeadCell)
         {
@@ -167,6 +190,7 @@ internal sealed unsafe class CandidateSearch
     {
         if (!IsFillable())
             return false;
+        mLostPlace = false;
         if (!placedWithoutDeadCell || !Propagate(stopAtContradiction: true))
         {
             DrawForDeadGuessCell();
@@ -181,10 +205,10 @@ internal sealed unsafe class CandidateSearch
     {
         GuessCount++;
         var cell = ChooseGuessCell();
-        int mask = mMasks[cell], lineCount = mLayout.LineCount;
+        int mask = mMasks[cell], lineCount = mLineCount;
         var offset = mRandom?.Next(lineCount) ?? 0;
-        var saved = mStack + depth * mLayout.FrameSize;
-        Unsafe.CopyBlock(saved, mWorking, (uint)mLayout.FrameSize);
+        var saved = mStack + depth * mFrameSize;
+        Unsafe.CopyBlock(saved, mWorking, (uint)mFrameSize);
         for (var position = 0; position < lineCount; position++)
         {
             var digit = offset + position;
@@ -201,19 +225,21 @@ internal sealed unsafe class CandidateSearch
             }
             if (stop)
                 return true;
-            Unsafe.CopyBlock(mWorking, saved, (uint)mLayout.FrameSize);
+            Unsafe.CopyBlock(mWorking, saved, (uint)mFrameSize);
         }
         return false;
     }
 
     // A level whose propagation left a cell without candidates would choose that cell to guess in, draw its rotation
     // and then fail; the draw is kept so that a random source is consumed exactly as such a search would consume it.
-    private void DrawForDeadGuessCell() => mRandom?.Next(mLayout.LineCount);
+    // With givens that keep the rules, a number that lost its last place in a region dooms the level the same way:
+    // the region cannot be completed, and every guess below fails the fillability test without a draw of its own.
+    private void DrawForDeadGuessCell() => mRandom?.Next(mLineCount);
 
     private bool IsFillable()
     {
         var full = mLayout.FullMask;
-        for (var slot = 0; slot < mLayout.SlotCount; slot++)
+        for (var slot = 0; slot < mSlotCount; slot++)
         {
             if ((mPlaced[slot] | mSupport[slot]) != full)
                 return false;
@@ -223,7 +249,7 @@ internal sealed unsafe class CandidateSearch
 
     private bool IsComplete()
     {
-        for (var word = 0; word < mLayout.WordCount; word++)
+        for (var word = 0; word < mWordCount; word++)
         {
             if (mEmpties[word] != 0)
                 return false;
@@ -235,7 +261,7 @@ internal sealed unsafe class CandidateSearch
     private int ChooseGuessCell()
     {
         int best = -1, bestCount = int.MaxValue;
-        for (var word = 0; word < mLayout.WordCount; word++)
+        for (var word = 0; word < mWordCount; word++)
         {
             for (var bits = mEmpties[word]; bits != 0; bits &= bits - 1)
             {
@@ -272,7 +298,7 @@ internal sealed unsafe class CandidateSearch
                     return consistent;
                 cell = CellOfHiddenSingle(digit);
             }
-            if (!Place(cell, digit, stopAtContradiction))
+            if (!Place(cell, digit, stopAtContradiction) || (mLostPlace && mGivensKeepTheRules))
             {
                 consistent = false;
                 if (stopAtContradiction)
@@ -283,7 +309,7 @@ internal sealed unsafe class CandidateSearch
 
     private int FirstSingle()
     {
-        for (var word = 0; word < mLayout.WordCount; word++)
+        for (var word = 0; word < mWordCount; word++)
         {
             if (mSingles[word] != 0)
                 return word * 64 + BitOperations.TrailingZeroCount(mSingles[word]);
@@ -293,7 +319,7 @@ internal sealed unsafe class CandidateSearch
 
     private int FirstDigitWithHiddenSingle()
     {
-        for (var digit = 0; digit < mLayout.LineCount; digit++)
+        for (var digit = 0; digit < mLineCount; digit++)
         {
             if (mCountOne[digit] != 0)
                 return digit;
@@ -304,7 +330,7 @@ internal sealed unsafe class CandidateSearch
     private int CellOfHiddenSingle(int digit)
     {
         var slot = BitOperations.TrailingZeroCount(mCountOne[digit]);
-        var cells = mLayout.SlotCells + slot * mLayout.LineCount;
+        var cells = mSlotCells + slot * mLineCount;
         var bit = 1 << digit;
         var k = 0;
         while ((mMasks[cells[k]] & bit) == 0)
@@ -315,11 +341,15 @@ internal sealed unsafe class CandidateSearch
     // Fills the cell, clears its candidates and strikes the digit from its peers; false when a peer is left without candidates.
     private bool Place(int cell, int digit, bool stopAtContradiction)
     {
-        var slots = mLayout.CellSlots + 3 * cell;
+        var slots = mCellSlots + 3 * cell;
         int s0 = slots[0], s1 = slots[1], s2 = slots[2];
         mValues[cell] = (byte)(digit + 1);
         mEmpties[cell >> 6] &= ~(1UL << cell);
         mSingles[cell >> 6] &= ~(1UL << cell);
+        var bit = (ushort)(1 << digit);
+        mPlaced[s0] |= bit;
+        mPlaced[s1] |= bit;
+        mPlaced[s2] |= bit;
         for (int m = mMasks[cell]; m != 0; m &= m - 1)
         {
             var own = BitOperations.TrailingZeroCount(m);
@@ -328,14 +358,10 @@ internal sealed unsafe class CandidateSearch
             DecrementCount(own, s2);
         }
         mMasks[cell] = 0;
-        var bit = (ushort)(1 << digit);
-        mPlaced[s0] |= bit;
-        mPlaced[s1] |= bit;
-        mPlaced[s2] |= bit;
 
         var consistent = true;
-        var peers = mLayout.Peers + cell * mLayout.PeerCount;
-        for (var k = 0; k < mLayout.PeerCount; k++)
+        var peers = mPeers + cell * mPeerCount;
+        for (var k = 0; k < mPeerCount; k++)
         {
             int peer = peers[k];
             if ((mMasks[peer] & bit) != 0 && !RemoveCandidate(peer, digit))
@@ -358,7 +384,7 @@ internal sealed unsafe class CandidateSearch
             mSingles[cell >> 6] |= 1UL << cell;
         else if (count == 0)
             mSingles[cell >> 6] &= ~(1UL << cell);
-        var slots = mLayout.CellSlots + 3 * cell;
+        var slots = mCellSlots + 3 * cell;
         DecrementCount(digit, slots[0]);
         DecrementCount(digit, slots[1]);
         DecrementCount(digit, slots[2]);
@@ -368,7 +394,7 @@ internal sealed unsafe class CandidateSearch
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void DecrementCount(int digit, int slot)
     {
-        var count = --mCounts[digit * mLayout.SlotCount + slot];
+        var count = --mCounts[digit * mSlotCount + slot];
         if (count == 1)
         {
             mCountOne[digit] |= 1UL << slot;
@@ -377,6 +403,8 @@ internal sealed unsafe class CandidateSearch
         {
             mCountOne[digit] &= ~(1UL << slot);
             mSupport[slot] &= (ushort)~(1 << digit);
+            if ((mPlaced[slot] & (1 << digit)) == 0)
+                mLostPlace = true;
         }
     }
 }

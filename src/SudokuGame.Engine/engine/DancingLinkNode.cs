@@ -10,12 +10,16 @@ public sealed class DancingLinkNode
         Left = Right = Up = Down = ColNode = this;
     }
 
+    /// <summary>The next node of the row (or the next column header).</summary>
     public DancingLinkNode Right { get; internal set; }
 
+    /// <summary>The previous node of the row (or the previous column header).</summary>
     public DancingLinkNode Left { get; internal set; }
 
+    /// <summary>The node above in the column.</summary>
     public DancingLinkNode Up { get; internal set; }
 
+    /// <summary>The node below in the column.</summary>
     public DancingLinkNode Down { get; internal set; }
 
     /// <summary>The header of the node's column (a header is its own).</summary>

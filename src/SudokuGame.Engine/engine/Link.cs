@@ -12,11 +12,15 @@ public sealed class Link
         DstNumber = dstNumber;
     }
 
+    /// <summary>The candidate number in the source cell.</summary>
     public int SrcNumber { get; }
 
+    /// <summary>The candidate number in the destination cell.</summary>
     public int DstNumber { get; }
 
+    /// <summary>The source cell index.</summary>
     public int SrcIndex { get; }
 
+    /// <summary>The destination cell index.</summary>
     public int DstIndex { get; }
 }

@@ -3,7 +3,10 @@ namespace SudokuGame.Engine.Engine;
 /// <summary>A difficulty with the difficulty level that groups its levels; compared by reference, not by value.</summary>
 public sealed class SudokuDifficultyLevel
 {
+    /// <summary>The difficulty.</summary>
     public SudokuDifficulty difficulty;
+
+    /// <summary>The difficulty level that groups the difficulty's levels.</summary>
     public int level;
 
     /// <summary>An empty record: <see cref="SudokuDifficulty.Easy"/>, level 0.</summary>

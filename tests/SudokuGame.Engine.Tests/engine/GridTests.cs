@@ -5,7 +5,7 @@ namespace SudokuGame.Engine.Tests.Engine;
 
 public class GridTests
 {
-    private const string Puzzle = "530070000600195000098000060800060003400803001700020006060000280000419005000080079";
+    private const string Puzzle = Puzzles.Easy;
 
     [Theory]
     [InlineData(6, 6)]
@@ -107,7 +107,7 @@ public class GridTests
     [Fact]
     public void BaseGridToString_WritesOnlyGivens()
     {
-        var grid = Parse(Puzzle);
+        var grid = Puzzles.Parse(Puzzle);
         grid.FixGivens();
         grid.SetCellValue(2, 4);
         grid.SetGiven(0, false);
@@ -119,7 +119,7 @@ public class GridTests
     [Fact]
     public void FixGivens_MarksFilledCells()
     {
-        var grid = Parse(Puzzle);
+        var grid = Puzzles.Parse(Puzzle);
         grid.FixGivens();
         Assert.True(grid.IsGiven(0));
         Assert.True(grid.IsGiven(0, 1));
@@ -168,7 +168,7 @@ public class GridTests
     [Fact]
     public void CopyConstructor_CopiesEverythingIntoNewSets()
     {
-        var grid = Parse(Puzzle);
+        var grid = Puzzles.Parse(Puzzle);
         grid.FixGivens();
         grid.RebuildAllCandidates();
         var copy = new Grid(grid);
@@ -182,7 +182,7 @@ public class GridTests
     [Fact]
     public void CopyTo_KeepsTheTargetsGivens()
     {
-        var target = Parse(Puzzle);
+        var target = Puzzles.Parse(Puzzle);
         target.FixGivens();
         var source = new Grid(9);
         source.AddCandidate(0, 7);
@@ -202,8 +202,8 @@ public class GridTests
     [Fact]
     public void Equals_ComparesValuesAndCandidatesNotGivens()
     {
-        var a = Parse(Puzzle);
-        var b = Parse(Puzzle);
+        var a = Puzzles.Parse(Puzzle);
+        var b = Puzzles.Parse(Puzzle);
         a.FixGivens();
         Assert.True(a.Equals(b));
         b.AddCandidate(2, 4);
@@ -215,7 +215,7 @@ public class GridTests
     [Fact]
     public void RebuildAllCandidates_LeavesExactlyTheNumbersNoPeerHolds()
     {
-        var grid = Parse(Puzzle);
+        var grid = Puzzles.Parse(Puzzle);
         grid.AddCandidate(0, 2);
         grid.RebuildAllCandidates();
         for (var i = 0; i < 81; i++)
@@ -239,7 +239,7 @@ public class GridTests
     [Fact]
     public void RemoveAllInvalidCandidates_OnlyRemoves()
     {
-        var grid = Parse(Puzzle);
+        var grid = Puzzles.Parse(Puzzle);
         grid.AddCandidate(2, 1);
         grid.AddCandidate(2, 5);
         grid.AddCandidate(0, 4);
@@ -274,7 +274,7 @@ public class GridTests
     [Fact]
     public void SetCellValue_TouchesOnlyTheValue()
     {
-        var grid = Parse(Puzzle);
+        var grid = Puzzles.Parse(Puzzle);
         grid.FixGivens();
         grid.AddCandidate(1, 2);
         grid.SetCellValue(1, 4);
@@ -287,7 +287,7 @@ public class GridTests
     [Fact]
     public void Counts_ReadTheValues()
     {
-        var grid = Parse(Puzzle);
+        var grid = Puzzles.Parse(Puzzle);
         Assert.False(grid.IsSolved);
         Assert.Equal(51, grid.GetEmptyCount());
         Assert.Equal(3, grid.GetCountOfNumber(5));
@@ -323,19 +323,19 @@ public class GridTests
     {
         var grid = new Grid(9);
         var live = grid.GetCandidateValue(3);
-        grid.AddCandidates(3, Set(9, 1, 2, 3));
-        grid.RemoveCandidates(3, Set(9, 2));
+        grid.AddCandidates(3, Puzzles.Set(9, 1, 2, 3));
+        grid.RemoveCandidates(3, Puzzles.Set(9, 2));
         Assert.Equal(0b101, live.ToInt());
-        var given = Set(9, 4, 9);
+        var given = Puzzles.Set(9, 4, 9);
         grid.SetCandidates(3, given);
         Assert.Equal(0b100001000, live.ToInt());
         given[0] = true;
         Assert.False(grid.HasCandidateValue(3, 1));
         live[0] = true;
         Assert.True(grid.HasCandidateValue(3, 1));
-        Assert.True(grid.HasCandidates(3, Set(9, 9, 5)));
-        Assert.False(grid.HasCandidates(3, Set(9, 5)));
-        Assert.True(grid.HasCandidates(3, Set(4, 4)));
+        Assert.True(grid.HasCandidates(3, Puzzles.Set(9, 9, 5)));
+        Assert.False(grid.HasCandidates(3, Puzzles.Set(9, 5)));
+        Assert.True(grid.HasCandidates(3, Puzzles.Set(4, 4)));
         grid.ClearCandidates(3);
         Assert.False(grid.HasAnyCandidates(3));
     }
@@ -359,7 +359,7 @@ public class GridTests
     [Fact]
     public void GetCandidatesPositions_HasOneBitPerListEntry()
     {
-        var grid = Parse(Puzzle);
+        var grid = Puzzles.Parse(Puzzle);
         grid.RebuildAllCandidates();
         var row = grid.GetRegionIndexes(RegionType.Row, 0);
         var positions = grid.GetCandidatesPositions(row, 4);
@@ -367,20 +367,5 @@ public class GridTests
         Assert.Equal(Enumerable.Range(0, 9).Select(k => grid.HasCandidateValue(row[k], 4)), positions.Cast<bool>());
         Assert.Equal(1 << 2 | 1 << 5 | 1 << 6 | 1 << 7 | 1 << 8, positions.ToInt());
         Assert.Equal(2, grid.GetCandidatesPositions(new[] { 2, 0, 5 }, 4).Cardinality());
-    }
-
-    private static Grid Parse(string text)
-    {
-        var grid = new Grid(text.Length == 36 ? 6 : text.Length == 256 ? 16 : 9);
-        grid.ParseCells(text);
-        return grid;
-    }
-
-    private static BitArray Set(int count, params int[] numbers)
-    {
-        var set = new BitArray(count);
-        foreach (var n in numbers)
-            set[n - 1] = true;
-        return set;
     }
 }

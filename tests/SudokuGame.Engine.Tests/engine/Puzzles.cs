@@ -1,3 +1,4 @@
+using System.Collections;
 using SudokuGame.Engine.Engine;
 
 namespace SudokuGame.Engine.Tests.Engine;
@@ -21,6 +22,15 @@ internal static class Puzzles
         var grid = new Grid(text.Length == 36 ? 6 : text.Length == 256 ? 16 : 9);
         grid.ParseCells(text);
         return grid;
+    }
+
+    /// <summary>A set of count bits holding the numbers (bit n-1 for number n).</summary>
+    public static BitArray Set(int count, params int[] numbers)
+    {
+        var set = new BitArray(count);
+        foreach (var n in numbers)
+            set[n - 1] = true;
+        return set;
     }
 
     /// <summary>True when every row, column and box holds each number once.</summary>

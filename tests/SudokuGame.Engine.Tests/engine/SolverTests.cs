@@ -124,8 +124,8 @@ public class SolverTests
         var grid = new Grid(9);
         var result = new IndirectSolveResult(new OrderedDictionary<Cell, BitArray>
         {
-            [grid.GetCell(0, 2)] = Set(9, 7, 4),
-            [grid.GetCell(1, 4)] = Set(9, 9),
+            [grid.GetCell(0, 2)] = Puzzles.Set(9, 7, 4),
+            [grid.GetCell(1, 4)] = Puzzles.Set(9, 9),
         }, SolveDifficulty.NakedPair);
         Assert.Equal("NakedPair(14): r1c3<>4 7  r2c5<>9 ", result.ToString());
         Assert.Equal("HiddenQuad(27): ", new IndirectSolveResult(null, SolveDifficulty.HiddenQuad).ToString());
@@ -138,7 +138,7 @@ public class SolverTests
     {
         var grid = new Grid(9);
         grid.RebuildAllCandidates();
-        var struck = Set(9, 2, 5);
+        var struck = Puzzles.Set(9, 2, 5);
         var result = new IndirectSolveResult(new OrderedDictionary<Cell, BitArray> { [grid.GetCell(3)] = struck }, SolveDifficulty.XWing);
         result.Apply(grid);
         var once = new Grid(grid);
@@ -168,13 +168,5 @@ public class SolverTests
     {
         var link = new Link(3, 5, 12, 7);
         Assert.Equal((3, 5, 12, 7), (link.SrcIndex, link.SrcNumber, link.DstIndex, link.DstNumber));
-    }
-
-    private static BitArray Set(int count, params int[] numbers)
-    {
-        var set = new BitArray(count);
-        foreach (var n in numbers)
-            set[n - 1] = true;
-        return set;
     }
 }
