@@ -1,0 +1,22 @@
+using SudokuGame.Game.Services;
+
+namespace SudokuGame.Game.Gameplay;
+
+/// <summary>Erases a cell. The eraser button animates whatever the outcome; a refusal vibrates.</summary>
+public sealed class ClearCellCommand(int index) : GameCommand
+{
+    private readonly int mIndex = index;
+
+    protected override void OnExecute()
+    {
+        bool cleared = GetSystem<ISudokuSystem>().ClearCell(mIndex);
+        AnimateProp(PropTypes.Eraser);
+        if (!cleared)
+        {
+            Vibrate();
+            return;
+        }
+        PlaySound(AudioConst.Erase);
+        LogLevelEvent(EventConst.use_eraser);
+    }
+}

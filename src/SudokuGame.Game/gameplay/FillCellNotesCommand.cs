@@ -1,0 +1,19 @@
+using SudokuGame.Game.Services;
+
+namespace SudokuGame.Game.Gameplay;
+
+/// <summary>Toggles a note in a cell. Only an added note sounds and counts; the level's first one is logged.</summary>
+public sealed class FillCellNotesCommand(int index, int number) : GameCommand
+{
+    private readonly int mIndex = index;
+    private readonly int mNumber = number;
+
+    protected override void OnExecute()
+    {
+        if (GetSystem<ISudokuSystem>().FillCellNotes(mIndex, mNumber) != 1) return;
+        PlaySound(AudioConst.Pencil);
+        var level = GetModel<ILevelModel>();
+        level.PencilCount++;
+        if (level.PencilCount == 1) LogLevelEvent(EventConst.use_pencil);
+    }
+}

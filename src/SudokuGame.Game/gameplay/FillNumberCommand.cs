@@ -1,0 +1,25 @@
+namespace SudokuGame.Game.Gameplay;
+
+/// <summary>Places a number in a cell. The win or fail that the number decides has run before the sound is sent.</summary>
+public sealed class FillNumberCommand(int index, int number) : GameCommand
+{
+    private readonly int mIndex = index;
+    private readonly int mNumber = number;
+
+    protected override void OnExecute()
+    {
+        switch (GetSystem<ISudokuSystem>().FillNumber(mIndex, mNumber))
+        {
+            case 1:
+                PlaySound(AudioConst.Fill);
+                break;
+            case 2:
+                PlaySound(AudioConst.Wrong);
+                Vibrate();
+                break;
+            default:
+                Vibrate();
+                break;
+        }
+    }
+}

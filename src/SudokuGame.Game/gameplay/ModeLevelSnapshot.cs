@@ -1,0 +1,58 @@
+namespace SudokuGame.Game.Gameplay;
+
+/// <summary>
+/// The saved form of a running mode level as its mode record holds it: the givens, the board and its undo history (none once the
+/// level is won or has lost its last heart, so that its next start begins afresh) and the level's record of eleven fields.
+/// </summary>
+internal sealed class ModeLevelSnapshot
+{
+    private ModeLevelSnapshot(string baseGrid, bool finished, GridData? currentGrid, List<GridData>? histories, LevelData levelData)
+    {
+        BaseGrid = baseGrid;
+        Finished = finished;
+        CurrentGrid = currentGrid;
+        Histories = histories;
+        LevelData = levelData;
+    }
+
+    public string BaseGrid { get; }
+
+    /// <summary>Won, or no heart left.</summary>
+    public bool Finished { get; }
+
+    public GridData? CurrentGrid { get; }
+
+    public List<GridData>? Histories { get; }
+
+    public LevelData LevelData { get; }
+
+    /// <summary>The running level; null when no board is loaded.</summary>
+    public static ModeLevelSnapshot? Take(ISudokuModel board, ILevelModel level)
+    {
+        var grid = board.CurrentGrid;
+        if (grid == null) return null;
+        bool finished = level.IsWin || level.Hearts < 1;
+        List<GridData>? histories = null;
+        if (!finished)
+        {
+            histories = new List<GridData>(board.History.Count);
+            foreach (var entry in board.History) histories.Add(LevelSystem.ToGridData(entry));
+        }
+        return new ModeLevelSnapshot(grid.BaseGridToString(), finished, finished ? null : LevelSystem.ToGridData(grid), histories, ToLevelData(level));
+    }
+
+    private static LevelData ToLevelData(ILevelModel level) => new()
+    {
+        difficulty = level.CurrentDifficulty,
+        diffLevel = level.CurrentDiffLevel,
+        levelId = level.CurrentLevelId,
+        cells = level.CellValues,
+        timer = level.Timer,
+        hearts = level.Hearts,
+        mistakes = level.Mistakes,
+        emptyCellCount = level.EmptyCellCount,
+        hintCount = level.HintCount,
+        pencilCount = level.PencilCount,
+        isWin = level.IsWin,
+    };
+}

@@ -1,0 +1,15 @@
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Gameplay;
+
+/// <summary>Pauses (true) or resumes (false) the running level; a paused level's clock stands still.</summary>
+public sealed class PauseSudokuCommand(bool paused) : AbstractCommand
+{
+    private readonly bool mPuased = paused;
+
+    protected override void OnExecute()
+    {
+        GetModel<ILevelModel>().Paused = mPuased;
+        SendEvent(new PauseSudokuEvent(mPuased));
+    }
+}

@@ -1,0 +1,13 @@
+using System.Collections;
+using SudokuGame.Engine.Engine;
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Gameplay;
+
+/// <summary>Removes the given notes of each cell, for the automatic fill of the developer tools.</summary>
+public sealed class RemoveCandidatesCommand(IReadOnlyDictionary<Cell, BitArray> removedCandidates) : AbstractCommand
+{
+    private readonly IReadOnlyDictionary<Cell, BitArray> mRemovedCandidates = removedCandidates;
+
+    protected override void OnExecute() => GetSystem<ISudokuSystem>().RemoveCandidates(mRemovedCandidates);
+}

@@ -1,0 +1,19 @@
+using SudokuGame.Game.Services;
+
+namespace SudokuGame.Game.Gameplay;
+
+/// <summary>Undoes the last recorded move. The undo button animates first; an empty history vibrates.</summary>
+public sealed class UndoCommand : GameCommand
+{
+    protected override void OnExecute()
+    {
+        AnimateProp(PropTypes.Undo);
+        if (!GetSystem<ISudokuSystem>().Undo())
+        {
+            Vibrate();
+            return;
+        }
+        PlaySound(AudioConst.Undo);
+        LogLevelEvent(EventConst.use_undo);
+    }
+}
