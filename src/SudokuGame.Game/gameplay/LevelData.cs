@@ -26,6 +26,22 @@ public sealed class LevelData
     public int guideThumb;
     public List<int>? cellScores = [];
 
+    /// <summary>A record of the running level's identity, cell text, clock, hearts and counters; the other fields keep their defaults.</summary>
+    public static LevelData Of(ILevelModel level) => new()
+    {
+        difficulty = level.CurrentDifficulty,
+        diffLevel = level.CurrentDiffLevel,
+        levelId = level.CurrentLevelId,
+        cells = level.CellValues,
+        timer = level.Timer,
+        hearts = level.Hearts,
+        mistakes = level.Mistakes,
+        emptyCellCount = level.EmptyCellCount,
+        hintCount = level.HintCount,
+        pencilCount = level.PencilCount,
+        isWin = level.IsWin,
+    };
+
     /// <summary>Replays the stored level from its start; its identity, cell text, advert count and group stay.</summary>
     public void Reset()
     {

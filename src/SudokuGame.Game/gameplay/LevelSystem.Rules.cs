@@ -226,24 +226,15 @@ public sealed partial class LevelSystem
         _ => null,
     };
 
-    private static LevelData ToLevelData(ILevelModel level) => new()
+    private static LevelData ToLevelData(ILevelModel level)
     {
-        difficulty = level.CurrentDifficulty,
-        diffLevel = level.CurrentDiffLevel,
-        levelId = level.CurrentLevelId,
-        cells = level.CellValues,
-        timer = level.Timer,
-        hearts = level.Hearts,
-        mistakes = level.Mistakes,
-        emptyCellCount = level.EmptyCellCount,
-        hintCount = level.HintCount,
-        pencilCount = level.PencilCount,
-        isWin = level.IsWin,
-        autoPencilCount = level.AutoPencilCount,
-        interAdCount = level.InterAdCount,
-        groupId = level.GroupID,
-        isGuide = level.IsGuide,
-        guideThumb = level.GuideThumb,
-        cellScores = level.CellScores as List<int> ?? [.. level.CellScores],
-    };
+        var data = LevelData.Of(level);
+        data.autoPencilCount = level.AutoPencilCount;
+        data.interAdCount = level.InterAdCount;
+        data.groupId = level.GroupID;
+        data.isGuide = level.IsGuide;
+        data.guideThumb = level.GuideThumb;
+        data.cellScores = level.CellScores as List<int> ?? [.. level.CellScores];
+        return data;
+    }
 }

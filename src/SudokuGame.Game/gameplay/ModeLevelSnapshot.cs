@@ -38,21 +38,6 @@ internal sealed class ModeLevelSnapshot
             histories = new List<GridData>(board.History.Count);
             foreach (var entry in board.History) histories.Add(LevelSystem.ToGridData(entry));
         }
-        return new ModeLevelSnapshot(grid.BaseGridToString(), finished, finished ? null : LevelSystem.ToGridData(grid), histories, ToLevelData(level));
+        return new ModeLevelSnapshot(grid.BaseGridToString(), finished, finished ? null : LevelSystem.ToGridData(grid), histories, LevelData.Of(level));
     }
-
-    private static LevelData ToLevelData(ILevelModel level) => new()
-    {
-        difficulty = level.CurrentDifficulty,
-        diffLevel = level.CurrentDiffLevel,
-        levelId = level.CurrentLevelId,
-        cells = level.CellValues,
-        timer = level.Timer,
-        hearts = level.Hearts,
-        mistakes = level.Mistakes,
-        emptyCellCount = level.EmptyCellCount,
-        hintCount = level.HintCount,
-        pencilCount = level.PencilCount,
-        isWin = level.IsWin,
-    };
 }
