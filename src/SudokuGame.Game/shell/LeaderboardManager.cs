@@ -1,23 +1,98 @@
+using SudokuGame.Platform.Architecture;
+
 namespace SudokuGame.Game.Shell;
 
 /// <summary>
-/// The game-services leaderboards. On the desktop the player is always signed in to a local board that keeps each
-/// leaderboard's best score.
+/// The game-services front: signs the player in, reports scores, and loads the top of a leaderboard with the players' names for
+/// the app's own leaderboard screens, answering with exactly one success or fail event on the architecture's bus. A report or a
+/// load that finds the player signed out starts sign-in instead.
 /// </summary>
-public sealed class LeaderboardManager
+public sealed class LeaderboardManager(IGameServicesClient? client = null)
 {
-    private readonly Dictionary<string, int> best = new(StringComparer.Ordinal);
+    public const int TopRows = 30;
 
-    /// <summary>Every report in order, as (leaderboard, score).</summary>
+    private readonly IGameServicesClient client = client ?? new LocalGameServices();
+
+    /// <summary>The architecture whose bus carries the load results; the game's unless set.</summary>
+    public Func<IArchitecture> Architecture { get; set; } = () => GameArchitecture.Current;
+
+    /// <summary>Every report that reached the client, as (leaderboard, score), in order.</summary>
     public List<(string LeaderboardId, int Score)> Reports { get; } = [];
 
+    public IGameServicesClient Client => this.client;
+
+    /// <summary>Asks the client to sign the local user in; the result is not used.</summary>
+    public void Authenticate() => client.Authenticate();
+
+    public void ManuallyAuthenticate() => client.ManuallyAuthenticate();
+
+    /// <summary>Reports the score; signed out, sign-in starts, the score is dropped and the callback never runs.</summary>
     public void ReportScore(int score, string leaderboardId, Action<bool>? callback = null)
     {
+        if (!client.IsSignedIn)
+        {
+            Authenticate();
+            return;
+        }
         Reports.Add((leaderboardId, score));
-        if (!best.TryGetValue(leaderboardId, out var old) || score > old) best[leaderboardId] = score;
-        callback?.Invoke(true);
+        client.ReportScore(score, leaderboardId, success => callback?.Invoke(success));
     }
 
-    /// <summary>The best score reported to the leaderboard, or null.</summary>
-    public int? GetBestScore(string leaderboardId) => best.TryGetValue(leaderboardId, out var score) ? score : null;
+    public void ShowLeaderboardUI()
+    {
+        if (!client.IsSignedIn) Authenticate();
+        client.ShowLeaderboardUI();
+    }
+
+    /// <summary>Loads the top 30 of the public all-time board and the rows' names; one event answers.</summary>
+    public void LoadScores(string leaderboardId)
+    {
+        if (!client.IsSignedIn)
+        {
+            Authenticate();
+            Fail(leaderboardId, LeaderboardLoadScoresFailReason.Unauthenticated);
+            return;
+        }
+        client.LoadScores(leaderboardId, TopRows, scores =>
+        {
+            if (scores == null)
+            {
+                Fail(leaderboardId, LeaderboardLoadScoresFailReason.Undefined);
+                return;
+            }
+            if (scores.Own == null)
+            {
+                Fail(leaderboardId, LeaderboardLoadScoresFailReason.UnreachedMinScore);
+                return;
+            }
+            var own = new LeaderboardPlayerData
+            {
+                UserName = client.UserName, UserId = client.UserId, Ranking = scores.Own.Ranking, Score = scores.Own.Score,
+            };
+            var rows = new LeaderboardPlayerData[scores.Rows.Count];
+            var ids = new string[rows.Length];
+            for (var i = 0; i < rows.Length; i++)
+            {
+                var row = scores.Rows[i];
+                rows[i] = new LeaderboardPlayerData { Ranking = row.Ranking, Score = row.Score, UserId = row.UserId };
+                ids[i] = row.UserId;
+            }
+            if (rows.Length == 0)
+            {
+                Succeed(own, rows, leaderboardId);
+                return;
+            }
+            client.LoadUserNames(ids, names =>
+            {
+                for (var i = 0; i < rows.Length && i < names.Count; i++) rows[i].UserName = names[i];
+                Succeed(own, rows, leaderboardId);
+            });
+        });
+    }
+
+    private void Succeed(LeaderboardPlayerData own, LeaderboardPlayerData[] rows, string leaderboardId) =>
+        Architecture().SendEvent(new LeaderboardLoadScoresSuccessEvent(own, rows, leaderboardId));
+
+    private void Fail(string leaderboardId, LeaderboardLoadScoresFailReason reason) =>
+        Architecture().SendEvent(new LeaderboardLoadScoresFailEvent(leaderboardId, reason));
 }

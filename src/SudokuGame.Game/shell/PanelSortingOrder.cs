@@ -56,6 +56,7 @@ public static class PanelSortingOrder
         [UIConst.SharePanel] = Share,
         [UIConst.QuitPanel] = Quit,
         [UIConst.AdsMaskPanel] = AdsMask,
+        [Services.RewardedAdPanel.Name] = Advert,
         [UIConst.WarnPanel] = Toast,
     };
 

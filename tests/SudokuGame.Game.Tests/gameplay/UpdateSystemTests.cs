@@ -132,7 +132,7 @@ public class UpdateSystemTests
         Assert.Equal([true, false], recorder.Of<ApplicationPauseEvent>().Select(e => e.PauseStatus));
     }
 
-    private sealed class CountingPanel() : BasePanel("TestPanel")
+    private sealed class CountingPanel : BasePanel
     {
         public int Escapes { get; private set; }
 

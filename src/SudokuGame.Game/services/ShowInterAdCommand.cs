@@ -1,0 +1,48 @@
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Services;
+
+/// <summary>
+/// A point of the game flow where an interstitial advert could stand: none is shown, and the flow goes on at once through the
+/// callback. The outcome handlers are what would follow a shown interstitial.
+/// </summary>
+public sealed class ShowInterAdCommand(string interName, Action? closeCallback = null) : AbstractCommand
+{
+    public const string InGamePlacement = "inter_in_game";
+    private const float InGameCoolDown = 5f;
+
+    private Action? mCallback = closeCallback;
+
+    public string InterName { get; } = interName ?? "";
+
+    protected override void OnExecute() => mCallback?.Invoke();
+
+    public void OnInterClosed(string adUnitId)
+    {
+        if (InterName == InGamePlacement && GameMain.Instance is { } main) main.InterAdsCD = InGameCoolDown;
+        var ads = AdsManager.Instance;
+        ads.OnInterstitialAdClosed -= OnInterClosed;
+        ads.OnInterstitialAdShowFailed -= OnInterFailed;
+        mCallback?.Invoke();
+        UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
+        Logger.LogEvent(EventConst.inter_end, []);
+    }
+
+    public void OnInterFailed()
+    {
+        var ads = AdsManager.Instance;
+        ads.OnInterstitialAdClosed -= OnInterClosed;
+        ads.OnInterstitialAdShowFailed -= OnInterFailed;
+        ads.OnInterstitialAdShowSuccess -= OnInterShowSuccess;
+        mCallback?.Invoke();
+        UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
+        Logger.LogAttributionEvent(EventConst.inter_fail);
+    }
+
+    public void OnInterShowSuccess()
+    {
+        AdsManager.Instance.OnInterstitialAdShowSuccess -= OnInterShowSuccess;
+        Logger.LogAttributionEvent(EventConst.inter_success);
+    }
+}

@@ -1,0 +1,41 @@
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Platform.Audio;
+using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Game.Shell;
+
+/// <summary>The main scene: the resource factories, the panel manager with its root, the entry object with its sound player, the logo.</summary>
+public static class GameScene
+{
+    /// <summary>Every panel template: the panels built so far, then the placeholder screen for every other panel name.</summary>
+    public static void RegisterTemplates(TemplateRegistry templates)
+    {
+        PanelTemplates.Register(templates);
+        PanelTemplates.RegisterPlaceholders(templates);
+    }
+
+    /// <summary>Builds the scene under the host's root; the entry object starts up in the first frame.</summary>
+    public static GameMain Build(PlatformHost host, ResourceLibrary resources, IAudio audio, GameMainSetup setup, GameEnvironment environment)
+    {
+        RegisterTemplates(resources.Templates);
+        var root = host.Root;
+        var factories = root.AddChild(nameof(FactoryManager)).AddComponent<FactoryManager>();
+        factories.Library = resources;
+
+        var managerNode = root.AddChild(nameof(UIMain));
+        managerNode.Rect.Stretch();
+        var uiRoot = managerNode.AddChild("UIRoot");
+        uiRoot.Rect.Stretch();
+        var manager = managerNode.AddComponent<UIMain>();
+        manager.UIRoot = uiRoot;
+        manager.Factories = factories;
+
+        var mainNode = root.AddChild(nameof(GameMain));
+        mainNode.AddChild(nameof(AudioManager)).AddComponent<AudioManager>().Setup(audio, resources);
+        var logo = LogoScreen.Build(root);
+        logo.Node.SetActive(false);
+        return mainNode.AddComponent(new GameMain { Environment = environment, Setup = setup, LogoScreen = logo.Node });
+    }
+}

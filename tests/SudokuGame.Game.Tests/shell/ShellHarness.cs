@@ -1,0 +1,135 @@
+using Microsoft.Extensions.Time.Testing;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Gameplay;
+using SudokuGame.Game.Tests.Services;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Desktop;
+using SudokuGame.Platform.Headless;
+using SudokuGame.Platform.Resources;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Storage;
+
+namespace SudokuGame.Game.Tests.Shell;
+
+/// <summary>
+/// The main scene on a headless host over a test architecture of its own: a fake clock, memory saves, seeded dice, the shipped
+/// tables, recorded analytics, a recording platform and the simulated advert network. Without the entry object a pump drives
+/// the update system each frame, as the entry object does.
+/// </summary>
+internal sealed class ShellHarness : IDisposable
+{
+    public static readonly DateTimeOffset Start = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    private readonly IDisposable architectureScope;
+    private readonly LocalizationScope localization = LocalizationScope.Shipped();
+
+    public ShellHarness(bool withEntry = false, ISaveStore? store = null, FakeTimeProvider? clock = null, int seed = 7, bool autoWatchAds = true,
+        IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null)
+    {
+        Clock = clock ?? new FakeTimeProvider(Start);
+        Store = store ?? new MemorySaveStore();
+        Environment = new GameEnvironment
+        {
+            SaveStore = Store,
+            Data = new TestData(),
+            Clock = Clock,
+            Random = new Random(seed),
+            Leaderboards = Leaderboards,
+            BackKeyDown = () => Host.Host.Input.BackPressed,
+            Log = Host.Host.Log,
+        };
+        Game = new Sudoku(Environment);
+        architectureScope = GameArchitecture.Use(Game);
+        Game.Initialize();
+        Platform = new TestPlatform(Links);
+        BasePlatform.Install(Platform);
+        AdScreen = new HeadlessRewardedAdScreen(autoWatchAds);
+        Network = new SimulatedAdNetwork(Host.Host.Timers, adScreen ?? AdScreen);
+        AdsManager.Instance.Attach(adSdk ?? Network, Host.Host.Timers, "test-user", "https://store.example", "0000000000000009");
+        MonoSingletonCreator.Scene = Host.Root;
+
+        Resources = new ResourceLibrary(new MemoryTextSource(), Assets, Templates);
+        if (withEntry)
+        {
+            Main = GameScene.Build(Host.Host, Resources, Audio, new GameMainSetup { Settings = Settings, Analytics = Analytics.Backend }, Environment);
+            Manager = UIMain.Instance!;
+        }
+        else
+        {
+            GameScene.RegisterTemplates(Templates);
+            var factories = Host.Root.AddChild("FactoryManager").AddComponent<FactoryManager>();
+            factories.Library = Resources;
+            var node = Host.Root.AddChild("UIMain");
+            node.Rect.Stretch();
+            Manager = node.AddComponent<UIMain>();
+            Manager.UIRoot = node.AddChild("UIRoot");
+            Manager.UIRoot.Rect.Stretch();
+            Manager.Factories = factories;
+            Host.Root.AddChild("Pump").AddComponent<UpdatePump>();
+        }
+    }
+
+    public static GameSettings Settings { get; } = GameSettings.Load(new FolderTextSource(Path.Combine(AppContext.BaseDirectory, "data")));
+
+    public HeadlessHost Host { get; } = new();
+
+    public AnalyticsHarness Analytics { get; } = new();
+
+    public FakeTimeProvider Clock { get; }
+
+    public ISaveStore Store { get; }
+
+    public GameEnvironment Environment { get; }
+
+    public Sudoku Game { get; }
+
+    public LeaderboardManager Leaderboards { get; } = new();
+
+    public TestPlatform Platform { get; }
+
+    public RecordingUrlOpener Links { get; } = new();
+
+    public HeadlessRewardedAdScreen AdScreen { get; }
+
+    public SimulatedAdNetwork Network { get; }
+
+    public HeadlessAssets Assets { get; } = new() { KnowsEverything = true };
+
+    public TemplateRegistry Templates { get; } = new();
+
+    public RecordingAudio Audio { get; } = new();
+
+    public ResourceLibrary Resources { get; }
+
+    public UIMain Manager { get; }
+
+    public GameMain? Main { get; }
+
+    public IPlayerModel Player => Game.GetModel<IPlayerModel>();
+
+    public List<string> EventNames => [.. Analytics.Backend.Names];
+
+    /// <summary>Steps frames until this many seconds of frame time have passed.</summary>
+    public void Wait(float seconds) => Host.Step((int)MathF.Round(seconds / Host.FrameTime));
+
+    /// <summary>Registers a template for a panel name (before the panel is first shown).</summary>
+    public void Template(string panelName, Action<Node> build) => Templates.Register(PanelTemplates.Folder + panelName, build);
+
+    public void Dispose()
+    {
+        Host.Root.Destroy();
+        MonoSingletonCreator.Scene = null;
+        architectureScope.Dispose();
+        Analytics.Dispose();
+        localization.Dispose();
+    }
+
+    /// <summary>Drives the update system every frame, as the entry object does.</summary>
+    private sealed class UpdatePump : ViewControllerBase
+    {
+        protected override void Update(float deltaTime) => this.GetSystem<IUpdateSystem>().OnUpdate(deltaTime);
+    }
+}
