@@ -5,7 +5,8 @@ namespace SudokuGame.Game.Shell;
 /// <summary>
 /// The price floor ("mCv4b") handed to the advertising network per advert format and country, from the CPM of the highest loaded
 /// revenues: a fixed value at the top band, else the CPM plus an addend. Bands are tested from the highest down, inclusive. No
-/// value for a country without a row. The text is invariant, so the network reads the same number on every device.
+/// value for a country without a row. The text is the sum in general format to 15 significant digits (6.5 + 20 gives "26.5", never
+/// the binary remainder of 0.1 + 1.8), invariant, so the network reads the same number on every device.
 /// </summary>
 public static class CpmFloor
 {
@@ -33,5 +34,5 @@ public static class CpmFloor
         _ => null,
     };
 
-    private static string Plus(double cpm, double addend) => string.Format(CultureInfo.InvariantCulture, "{0}", cpm + addend);
+    private static string Plus(double cpm, double addend) => (cpm + addend).ToString("G15", CultureInfo.InvariantCulture);
 }

@@ -27,7 +27,7 @@ internal sealed class ShellHarness : IDisposable
     private readonly LocalizationScope localization = LocalizationScope.Shipped();
 
     public ShellHarness(bool withEntry = false, ISaveStore? store = null, FakeTimeProvider? clock = null, int seed = 7, bool autoWatchAds = true,
-        IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null)
+        IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null, Random? random = null, Action<IEnumerable<string>>? useTexts = null)
     {
         Clock = clock ?? new FakeTimeProvider(Start);
         Store = store ?? new MemorySaveStore();
@@ -36,7 +36,7 @@ internal sealed class ShellHarness : IDisposable
             SaveStore = Store,
             Data = new TestData(),
             Clock = Clock,
-            Random = new Random(seed),
+            Random = random ?? new Random(seed),
             Leaderboards = Leaderboards,
             BackKeyDown = () => Host.Host.Input.BackPressed,
             Log = Host.Host.Log,
@@ -54,7 +54,7 @@ internal sealed class ShellHarness : IDisposable
         Resources = new ResourceLibrary(new MemoryTextSource(), Assets, Templates);
         if (withEntry)
         {
-            Main = GameScene.Build(Host.Host, Resources, Audio, new GameMainSetup { Settings = Settings, Analytics = Analytics.Backend }, Environment);
+            Main = GameScene.Build(Host.Host, Resources, Audio, new GameMainSetup { Settings = Settings, Analytics = Analytics.Backend, UseTexts = useTexts }, Environment);
             Manager = UIMain.Instance!;
         }
         else

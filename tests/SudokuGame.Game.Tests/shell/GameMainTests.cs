@@ -1,0 +1,160 @@
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Gameplay;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Storage;
+
+namespace SudokuGame.Game.Tests.Shell;
+
+[Collection(ProcessWideShellState.Name)]
+public class GameMainTests
+{
+    private static ShellHarness Started(ISaveStore? store = null, Random? random = null, Action<IEnumerable<string>>? useTexts = null)
+    {
+        var h = new ShellHarness(withEntry: true, store: store, random: random, useTexts: useTexts);
+        h.Host.Step();
+        return h;
+    }
+
+    [Theory]
+    [InlineData(4, 1, "PlayID1")]
+    [InlineData(5, 2, "PlayID2")]
+    public void FirstLaunch_DrawsTheGroupStampsTheLaunchRefreshesTheDay_ThenTheGuideAfterASecond(int die, int group, string groupEvent)
+    {
+        using var h = Started(random: new FixedRandom(die));
+        var now = h.Environment.Now;
+        Assert.Equal([groupEvent, EventConst.Newregister, EventConst.active], h.EventNames);
+        Assert.Equal(0, h.Analytics.Backend.Events[^1].Parameters!.Single(p => p.Name == "login").IntValue);
+        Assert.Equal((group, true, false, false), (h.Player.UserGroup, h.Player.UserGroupGiven, h.Player.IsFirstDay, h.Player.HasHintTips));
+        Assert.Equal((now, now, 1), (h.Player.FirstDateTime, h.Player.LastLoginDateTime, h.Player.SessionCount24h));
+        Assert.Equal([0], h.Platform.ConversionValues);
+        Assert.True(h.Main!.Inited);
+        Assert.True(h.Main.LogoScreen!.ActiveSelf);
+
+        h.Wait(0.95f);
+        Assert.Empty(h.Manager.ShowingPanels);
+        h.Wait(0.05f);
+        Assert.Equal([UIConst.GuidePanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
+        Assert.False(AdsManager.Instance.HasBanner);
+    }
+
+    [Fact]
+    public void ReturningPlayer_WithAPlayerType_GetsTheLobby_AndNoSecondGroupDraw()
+    {
+        var store = new MemorySaveStore();
+        using (var first = Started(store))
+        {
+            first.Player.PlayerType = 2;
+            first.Main!.OnApplicationQuit();
+        }
+        using var h = Started(store);
+        Assert.DoesNotContain(h.EventNames, n => n is EventConst.PlayID1 or EventConst.PlayID2 or EventConst.Newregister);
+        h.Wait(1f);
+        Assert.True(h.Manager.IsPanelShowing(UIConst.LobbyPanel));
+    }
+
+    [Fact]
+    public void Logo_ShowsForASecondThenFadesOutOverHalfASecond()
+    {
+        using var h = Started();
+        var logo = h.Main!.LogoScreen!;
+        h.Wait(1.2f);
+        Assert.True(logo.ActiveSelf);
+        h.Wait(0.4f);
+        Assert.False(logo.ActiveSelf);
+    }
+
+    [Fact]
+    public void Pause_SchedulesRemindersSavesThenAnnounces_ResumeCancelsCountsAnnouncesThenClearsTheAdMark()
+    {
+        using var h = Started();
+        var seen = new List<string>();
+        h.Game.RegisterEvent<ApplicationPauseEvent>(e => seen.Add(
+            $"{e.PauseStatus} saved={h.Store.KeyExists(PlayerModel.SaveKey)} reminders={h.Platform.Scheduled.Count} adMark={AdsManager.Instance.IsShowAdPausedGame()}"));
+        h.Main!.OnApplicationPause(true);
+        AdsManager.Instance.SetShowAdPausedGame();
+        h.Main.OnApplicationPause(false);
+        Assert.Equal(["True saved=True reminders=31 adMark=False", "False saved=True reminders=0 adMark=True"], seen);
+        Assert.Equal((2, false), (h.Player.SessionCount24h, AdsManager.Instance.IsShowAdPausedGame()));
+    }
+
+    [Fact]
+    public void BeforeStartUp_PauseOnlySchedulesAndResumeOnlyCancels_QuitSavesNothing()
+    {
+        using var h = new ShellHarness(withEntry: true);
+        var announced = 0;
+        h.Game.RegisterEvent<ApplicationPauseEvent>(_ => announced++);
+        h.Main!.OnApplicationPause(true);
+        var scheduled = h.Platform.Scheduled.Count;
+        h.Main.OnApplicationPause(false);
+        h.Main.OnApplicationQuit();
+        Assert.Equal((true, 1, 0, false), (scheduled > 0, h.Platform.Removals, announced, h.Store.KeyExists(PlayerModel.SaveKey)));
+    }
+
+    [Fact]
+    public void Quit_EndsTheAppAndSavesEverything()
+    {
+        using var h = Started();
+        h.Wait(LogoScreen.ShowSeconds + LogoScreen.FadeSeconds + 0.1f);
+        var quit = h.Manager.ShowPanel(UIConst.QuitPanel);
+        h.Host.Click(quit.Node.Find("Card/Quit")!);
+        Assert.True(h.Main!.QuitRequested);
+        h.Main.OnApplicationQuit();
+        Assert.True(h.Store.KeyExists(PlayerModel.SaveKey));
+        Assert.True(h.Store.KeyExists(ScoreModel.s_SaveKey));
+        Assert.True(h.Store.KeyExists(AdRevenueTracker.SAVE_KEY_TOTAL_ADS_REVENUE));
+    }
+
+    [Fact]
+    public void Sessions_TheFifthAndTheSeventhOfTheDayAreLoggedOnce()
+    {
+        using var h = Started();
+        var logged = new List<int>();
+        for (var session = 2; session <= 8; session++)
+        {
+            var before = h.EventNames.Count;
+            h.Main!.OnApplicationPause(true);
+            h.Main.OnApplicationPause(false);
+            if (h.EventNames.Skip(before).Any(n => n is EventConst.time24h_session5 or EventConst.time24h_session7)) logged.Add(session);
+        }
+        Assert.Equal([5, 7], logged);
+    }
+
+    [Fact]
+    public void SoundAndVibration_FollowTheirSettings()
+    {
+        using var h = Started();
+        h.Game.SendCommand(new PlaySoundCommand(AudioConst.Fill));
+        h.Game.SendEvent<VibrateEvent>();
+        Assert.Equal((0, 1), (h.Audio.Played.Count, h.Platform.Vibrations));
+        h.Player.AudioEffectOn = true;
+        h.Player.VibrationOn = false;
+        h.Game.SendCommand(new PlaySoundCommand(AudioConst.Fill));
+        h.Game.SendEvent<VibrateEvent>();
+        Assert.Equal((1, 1), (h.Audio.Played.Count, h.Platform.Vibrations));
+    }
+
+    [Fact]
+    public void Share_ShowsTheSharePanelWithItsPositionAndLogsTheClick()
+    {
+        using var h = Started();
+        h.Template(UIConst.SharePanel, ProbePanel.Template());
+        h.Main!.Share(2);
+        var share = h.Manager.GetPanel<ProbePanel>(UIConst.SharePanel)!;
+        Assert.Equal(2, ((SharePanelParam)share.Param!).SharePos);
+        Assert.Equal(EventConst.click_share, h.EventNames[^1]);
+    }
+
+    [Fact]
+    public void LanguageChange_ReachesLiveTextsAndPreparesTheNewLanguagesGlyphs()
+    {
+        var prepared = new List<string>();
+        using var h = Started(useTexts: texts => prepared = [.. texts]);
+        Assert.Contains("Easy", prepared);
+        var toast = (WarnPanel)h.Manager.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("warn.ads.later"));
+        h.Player.Language = SystemLanguage.Japanese;
+        Assert.Contains("初級", prepared);
+        Assert.Equal("現在視聴できる動画がありません。しばらくしてからもう一度お試しください。", toast.Text_Warn.Content);
+    }
+}
