@@ -1,6 +1,5 @@
 using SudokuGame.Desktop.App;
 using SudokuGame.Desktop.CommandLine;
-using SudokuGame.Desktop.Gallery;
 using SudokuGame.Desktop.Scripting;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
@@ -64,7 +63,7 @@ public static class Program
     }
 
     /// <summary>What the window shows; the game's entry object takes the gallery's place here.</summary>
-    internal static IDesktopApp CreateApp() => new ComponentGallery();
+    internal static IDesktopApp CreateApp() => new GameApp();
 
     private static int Run(DesktopOptions options, ScriptRunner? script)
     {

@@ -30,7 +30,7 @@ internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesk
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
         int frames = 0, exitCode = 0;
         bool paused = false, wasScripted = options.IsUnattended;
-        while (!backend.CloseRequested && !_stopRequested)
+        while (!backend.CloseRequested && !_stopRequested && !app.QuitRequested)
         {
             bool pause = backend.IsMinimized || (!options.IsUnattended && !backend.IsFocused);
             if (pause != paused)

@@ -14,4 +14,7 @@ internal interface IDesktopApp
 
     /// <summary>The program is about to close: the last chance to save.</summary>
     void OnQuit();
+
+    /// <summary>True once what is shown has ended the app itself (a quit button); the loop then closes the window.</summary>
+    bool QuitRequested { get; }
 }
