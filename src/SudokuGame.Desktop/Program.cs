@@ -62,7 +62,7 @@ public static class Program
         }
     }
 
-    /// <summary>What the window shows; the game's entry object takes the gallery's place here.</summary>
+    /// <summary>What the window shows: the game, through its entry object.</summary>
     internal static IDesktopApp CreateApp() => new GameApp();
 
     private static int Run(DesktopOptions options, ScriptRunner? script)

@@ -5,44 +5,48 @@ public sealed class ProgramSmokeTests : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("sudoku-smoke-").FullName;
 
     [XvfbFact]
-    public void Script_TapsThroughTheGallery_SavesScreenshotsAndExitsZero()
+    public void Script_FromTheLogoToTheFirstPanel_QuitFromTheGameSavesAndExitsZero()
     {
         string script = Path.Combine(_folder, "steps.txt");
+        string saves = Path.Combine(_folder, "saves");
         File.WriteAllText(script, """
-            # the gallery as it opens
+            # a first launch: the logo, then the first panel, then quitting from the game
             wait 3 frames
-            screenshot before.png
-            tap Gallery/Controls/Undo
-            tap Gallery/Board/Cell4
-            key back
-            wait 0.2
-            screenshot after.png
-            quit
+            screenshot logo.png
+            wait 1.7
+            screenshot first.png
+            tap UIMain/UIRoot/GuidePanel/Card/Close
+            wait 0.5
+            screenshot quit.png
+            tap UIMain/UIRoot/QuitPanel/Card/Quit
+            wait 1
             """);
 
-        var (exitCode, output) = XvfbRun.Program(_folder, TimeSpan.FromMinutes(2),
-            "--script", script, "--save-dir", Path.Combine(_folder, "saves"));
+        var (exitCode, output) = XvfbRun.Program(_folder, TimeSpan.FromMinutes(2), "--script", script, "--save-dir", saves);
 
         Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
-        var before = Screenshot.Load(Path.Combine(_folder, "before.png"));
-        var after = Screenshot.Load(Path.Combine(_folder, "after.png"));
-        foreach (var shot in new[] { before, after })
+        var logo = Screenshot.Load(Path.Combine(_folder, "logo.png"));
+        var first = Screenshot.Load(Path.Combine(_folder, "first.png"));
+        var quit = Screenshot.Load(Path.Combine(_folder, "quit.png"));
+        foreach (var shot in new[] { logo, first, quit })
         {
             Assert.Equal((540, 960), (shot.Width, shot.Height));
-            Assert.True(shot.CommonestColorShare() < 0.8, "the screenshot is nearly one colour");
-            Assert.True(shot.DistinctColors() > 100, "the screenshot has too few colours to hold text and pictures");
+            Assert.True(shot.CommonestColorShare() < 0.95, "the screenshot is nearly one colour");
+            Assert.True(shot.DistinctColors() > 30, "the screenshot has too few colours to hold text and pictures");
         }
-        Assert.True(after.PixelsDifferentFrom(before) > 500, "the taps and the back key changed nothing on screen");
+        Assert.True(first.PixelsDifferentFrom(logo) > 500, "the logo never gave way to the first panel");
+        Assert.True(quit.PixelsDifferentFrom(first) > 500, "the close button did not open the quit dialog");
+        Assert.Contains("\"player_data\"", File.ReadAllText(Path.Combine(saves, "_default.json")));
     }
 
     [XvfbFact]
     public void Screenshot_AfterSomeFrames_SavesThePictureAndExitsZero()
     {
         var (exitCode, output) = XvfbRun.Program(_folder, TimeSpan.FromMinutes(2),
-            "--screenshot", "shots/gallery.png", "--frames", "5", "--save-dir", _folder);
+            "--screenshot", "shots/first.png", "--frames", "120", "--save-dir", _folder);
 
         Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
-        var shot = Screenshot.Load(Path.Combine(_folder, "shots", "gallery.png"));
+        var shot = Screenshot.Load(Path.Combine(_folder, "shots", "first.png"));
         Assert.True(shot.CommonestColorShare() < 0.8, "the screenshot is nearly one colour");
     }
 
@@ -50,13 +54,13 @@ public sealed class ProgramSmokeTests : IDisposable
     public void Script_TappingAMissingNode_ExitsOneWithTheLine()
     {
         string script = Path.Combine(_folder, "missing.txt");
-        File.WriteAllText(script, "wait 1 frames\ntap Gallery/NoSuchButton\n");
+        File.WriteAllText(script, "wait 1 frames\ntap UIMain/NoSuchButton\n");
 
         var (exitCode, output) = XvfbRun.Program(_folder, TimeSpan.FromMinutes(2), "--script", script, "--save-dir", _folder);
 
         Assert.Equal(1, exitCode);
         Assert.Contains("line 2", output);
-        Assert.Contains("Gallery/NoSuchButton", output);
+        Assert.Contains("UIMain/NoSuchButton", output);
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 namespace SudokuGame.Desktop.App;
 
 /// <summary>
-/// What the program shows in its window: the game once its screens exist, the component gallery until then.
+/// What the program shows in its window: the game.
 /// <see cref="Program"/> picks it in one place.
 /// </summary>
 internal interface IDesktopApp

@@ -76,6 +76,8 @@ public sealed partial class GameMain : ViewControllerBase
         mAudioManager = Node.GetComponentInChildren<AudioManager>(includeInactive: true);
         UnRegisterWhenDestroyed(this.RegisterEvent<PlaySoundEvent>(OnPlaySound));
         UnRegisterWhenDestroyed(this.RegisterEvent<VibrateEvent>(OnVibrate));
+        UnRegisterWhenDestroyed(this.RegisterEvent<ThemeChangeEvent>(e => PaintBackground(e.ThemeType)));
+        PaintBackground(Player.ThemeType);
         FollowLanguage();
 
         var player = Player;
@@ -199,6 +201,14 @@ public sealed partial class GameMain : ViewControllerBase
     public void BannerAdLoaded(double revenue) => Revenue.BannerAdLoaded(revenue);
 
     public void InterAdLoaded(double revenue) => Revenue.InterAdLoaded(revenue);
+
+    /// <summary>The canvas behind every panel and the bars around it take the theme's colours.</summary>
+    private void PaintBackground(int themeType)
+    {
+        var theme = ThemePalette.Of(themeType);
+        Host!.BackgroundColor = theme.Background;
+        Host.BarColor = theme.Divider;
+    }
 
     /// <summary>The desktop prepares its glyphs for the current language's texts, now and on every change of language.</summary>
     private void FollowLanguage()

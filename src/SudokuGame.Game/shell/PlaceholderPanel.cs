@@ -17,11 +17,11 @@ public sealed class PlaceholderPanel : BasePanel
         else Hide();
     }
 
-    /// <summary>A full screen for the screens of the bottom layer, a card over a shade for the others.</summary>
+    /// <summary>A card on a full screen for the screens of the two lower layers, a card over a shade for the popups.</summary>
     public static void BuildTemplate(Node root)
     {
         var panel = UiKit.Panel<PlaceholderPanel>(root);
-        var isScreen = UIConfig.Get(root.Name)?.Layer is UILayer.Bg;
+        var isScreen = UIConfig.Get(root.Name)?.Layer is UILayer.Bg or UILayer.Common;
         var backdrop = isScreen ? UiKit.Fill(root, "Background", t => t.Background) : UiKit.Backdrop(root);
         var card = UiKit.Card(root, new Vector2(860f, 640f));
         UiKit.Label(card.Node, "Title", new Vector2(780f, 100f), new Vector2(0f, 190f), UiKit.TitleSize, t => t.TextPrimary).Content = root.Name;

@@ -19,7 +19,7 @@ public static class ThemePalette
     {
         NameKey = "theme.paper",
         Background = H("#F3ECE0"), Surface = H("#FFFBF4"), SurfaceAlt = H("#EFE4D3"), TextPrimary = H("#3B2F25"),
-        TextSecondary = H("#6F5F4E"), Accent = H("#A85A2A"), OnAccent = H("#FFFFFF"), Divider = H("#DDCFBB"), Dim = H("#2A1E1499"),
+        TextSecondary = H("#6F5F4E"), Accent = H("#A85A2A"), OnAccent = H("#FFFFFF"), Divider = H("#DDCFBB"), Dim = H("#2A1E1473"),
         Success = H("#3E7D45"), Danger = H("#B8372E"),
         CellNormal = H("#FFFBF4"), CellSelected = H("#F1C497"), CellSameUnit = H("#F3E6D2"), CellSameNumber = H("#E8CBA7"),
         CellWrong = H("#F4C6BD"), CellComplete = H("#FFE2B3"), NumberNormal = H("#3B2F25"), NumberFill = H("#9A4E22"),
@@ -34,7 +34,7 @@ public static class ThemePalette
     {
         NameKey = "theme.mint",
         Background = H("#E6F2EC"), Surface = H("#FBFEFC"), SurfaceAlt = H("#DAECE3"), TextPrimary = H("#1C3830"),
-        TextSecondary = H("#4F6F64"), Accent = H("#1F7F62"), OnAccent = H("#FFFFFF"), Divider = H("#C4DCD1"), Dim = H("#0F241D99"),
+        TextSecondary = H("#4F6F64"), Accent = H("#1F7F62"), OnAccent = H("#FFFFFF"), Divider = H("#C4DCD1"), Dim = H("#0F241D73"),
         Success = H("#1F7F62"), Danger = H("#C23D33"),
         CellNormal = H("#FBFEFC"), CellSelected = H("#A4DAC5"), CellSameUnit = H("#E1F0E9"), CellSameNumber = H("#C0E5D5"),
         CellWrong = H("#F6CDC8"), CellComplete = H("#CFF1E1"), NumberNormal = H("#1C3830"), NumberFill = H("#1A7358"),
@@ -64,7 +64,7 @@ public static class ThemePalette
     {
         NameKey = "theme.sky",
         Background = H("#EDF1F7"), Surface = H("#FFFFFF"), SurfaceAlt = H("#E3E9F3"), TextPrimary = H("#1D2939"),
-        TextSecondary = H("#5B6A80"), Accent = H("#2F6BD0"), OnAccent = H("#FFFFFF"), Divider = H("#D2DAE7"), Dim = H("#0F182699"),
+        TextSecondary = H("#5B6A80"), Accent = H("#2F6BD0"), OnAccent = H("#FFFFFF"), Divider = H("#D2DAE7"), Dim = H("#0F182673"),
         Success = H("#2E8B57"), Danger = H("#D03B3B"),
         CellNormal = H("#FFFFFF"), CellSelected = H("#B9D2FB"), CellSameUnit = H("#E8EEF8"), CellSameNumber = H("#C7D9F5"),
         CellWrong = H("#F8D0D0"), CellComplete = H("#D4E5FF"), NumberNormal = H("#1D2939"), NumberFill = H("#2A63C4"),

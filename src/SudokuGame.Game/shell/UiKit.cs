@@ -115,7 +115,8 @@ public static class UiKit
     public static T Themed<T>(T graphic, Func<ThemeColorSet, Color> color) where T : Graphic
     {
         graphic.Color = color(ThemePalette.Of(ThemePalette.DefaultTheme));
-        graphic.Node.AddComponent<ThemeColorAdjust>().ThemeColors = ThemePalette.Colors(color);
+        // The colours go in before the adjuster is added: on a live node it applies the theme at once.
+        graphic.Node.AddComponent(new ThemeColorAdjust { ThemeColors = ThemePalette.Colors(color) });
         return graphic;
     }
 
