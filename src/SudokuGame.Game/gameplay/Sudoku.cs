@@ -34,14 +34,14 @@ public sealed class Sudoku : Architecture<Sudoku>
         RegisterModel<ISudokuModel>(new SudokuModel());
         RegisterModel<IActivityJigsawModel>(new ActivityJigsawModel());
         RegisterModel(new DailyChallengeModel(Environment.Clock));
-        RegisterModel<IBattleModel>(new BattleModel());
+        RegisterModel<IBattleModel>(new BattleModel(Environment));
         RegisterModel<IActivityTourModel>(new ActivityTourModel());
         RegisterModel<IScoreModel>(new ScoreModel(Environment));
         RegisterModel(new DailyTaskModel());
         RegisterSystem<ISudokuSystem>(new SudokuSystem());
         RegisterSystem<ILevelSystem>(new LevelSystem(Environment));
         RegisterSystem<IUpdateSystem>(new UpdateSystem(Environment));
-        RegisterSystem<IBattleSystem>(new BattleSystem(Environment.Clock));
+        RegisterSystem<IBattleSystem>(new BattleSystem(Environment));
         RegisterSystem<IActivitySystem>(new ActivitySystem());
         RegisterSystem<IGuideSystem>(new GuideSystem());
         RegisterSystem<IScoreSystem>(new ScoreSystem(Environment));

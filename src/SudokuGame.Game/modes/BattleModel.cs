@@ -1,48 +1,176 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Modes;
 
-/// <summary>The battle record; the opponents' names come with the battle player table.</summary>
-public sealed class BattleModel : AbstractModel, IBattleModel
+/// <summary>The battle state of the player, loaded from and saved to the battle record, with the rows of "BattlePlayer".</summary>
+public sealed class BattleModel(GameEnvironment environment) : AbstractModel, IBattleModel
 {
     public const int MaxTickets = 3;
     public const string SaveFile = "battle";
     public const string SaveKey = "battle_data";
+    public const string PlayerTable = "BattlePlayer";
 
-    private BattleData data = new();
+    private List<BattlePlayerConfig>? playerConfigs;
+    private int trophyCount;
+    private int seasonTrophyCount;
+
+    public string? Name { get; set; }
+
+    public int Level { get; set; } = 1;
+
+    public int TrophyCount
+    {
+        get => trophyCount;
+        set => MoveLevel(value);
+    }
+
+    public int SeasonTrophyCount
+    {
+        get => seasonTrophyCount;
+        set => seasonTrophyCount = Math.Max(0, value);
+    }
+
+    public int WinningStreak { get; set; }
+
+    public int Tickets { get; set; } = MaxTickets;
+
+    public int Avatar { get; set; }
+
+    public int Wins { get; set; }
+
+    public int Losses { get; set; }
+
+    public int TotalCompletes { get; set; }
+
+    public int Ranking { get; set; }
+
+    public int WinningStreakDaily { get; set; }
+
+    public int PlayCountDaily { get; set; }
+
+    public bool ShowedLeaderboard { get; set; }
 
     public bool IsMasterMode { get; set; }
 
-    public int Level => data.level;
+    public DateTime TicketRecoveryTime { get; set; }
 
-    public int Wins => data.wins;
+    public DateTime BattleStartTime { get; set; }
 
-    public int Losses => data.losses;
+    public DateTime SeasonEndDate { get; set; }
 
-    public int Tickets => data.tickets;
+    public DateTime SeasonStartDate { get; set; }
 
-    public DateTime TicketRecoveryTime
-    {
-        get => data.ticketRecoveryTime;
-        set => data.ticketRecoveryTime = value;
-    }
+    public DateTime LeaderboardRefreshDate { get; set; }
 
     public BattlePlayerInfo? AIPlayerInfo { get; set; }
 
-    public BattlePlayerConfig RandomPlayerConfig => new();
+    public List<BattleLeaderboardPlayer> BattleLeaderboardPlayers { get; set; } = [];
 
     public int GetTicketsCost => IsMasterMode ? 2 : 1;
 
     public string GetBattleModeName => IsMasterMode ? "master" : "normal";
 
-    protected override void OnInit() => data = GetUtility<IStorageUtility>().Load(SaveKey, SaveFile, new BattleData());
+    public BattlePlayerConfig RandomPlayerConfig => PlayerConfigs.Count == 0 ? new BattlePlayerConfig() : PlayerConfigs.GetRandom(environment.Random);
 
-    internal void AddTickets(int count) => data.tickets += count;
+    private List<BattlePlayerConfig> PlayerConfigs =>
+        playerConfigs ??= Tables.LoadOrEmpty<BattlePlayerConfig>(GetUtility<ITableUtility>(), PlayerTable, environment.Log);
 
-    internal void CountWin() => data.wins++;
+    protected override void OnInit()
+    {
+        _ = PlayerConfigs;
+        var data = SavedRecords.Load(GetUtility<IStorageUtility>(), SaveKey, SaveFile, new BattleData(), environment.Log);
+        Restore(data);
+    }
 
-    internal void CountLoss() => data.losses++;
+    public List<BattlePlayerConfig> CopyBattlePlayerConfigs() => [.. PlayerConfigs];
 
-    internal void Save() => GetUtility<IStorageUtility>().Save(SaveKey, SaveFile, data);
+    public int GetNextLevelTrophy() => BattleLeaderboardPlayer.GetNextLevelTrophy(Level);
+
+    public void Save() => GetUtility<IStorageUtility>().Save(SaveKey, SaveFile, new BattleData
+    {
+        seasonStartDate = SeasonStartDate,
+        seasonEndDate = SeasonEndDate,
+        ticketRecoveryTime = TicketRecoveryTime,
+        leaderboardRefreshDate = LeaderboardRefreshDate,
+        level = Level,
+        tickets = Tickets,
+        wins = Wins,
+        losses = Losses,
+        name = Name,
+        avatar = Avatar,
+        seasonTrophyCount = SeasonTrophyCount,
+        trophyCount = TrophyCount,
+        winingStreak = WinningStreak,
+        totalCompletes = TotalCompletes,
+        battleLeaderboardPlayers = BattleLeaderboardPlayers,
+        ranking = Ranking,
+        winingStreakDaily = WinningStreakDaily,
+        playCountDaily = PlayCountDaily,
+        showedLeaderboard = ShowedLeaderboard,
+    });
+
+    /// <summary>The saved values go in as they stand, past the writes' rules; a missing player list becomes an empty one.</summary>
+    private void Restore(BattleData data)
+    {
+        SeasonStartDate = data.seasonStartDate;
+        SeasonEndDate = data.seasonEndDate;
+        TicketRecoveryTime = data.ticketRecoveryTime;
+        LeaderboardRefreshDate = data.leaderboardRefreshDate;
+        Level = data.level;
+        Tickets = data.tickets;
+        Wins = data.wins;
+        Losses = data.losses;
+        Name = data.name;
+        Avatar = data.avatar;
+        seasonTrophyCount = data.seasonTrophyCount;
+        trophyCount = data.trophyCount;
+        WinningStreak = data.winingStreak;
+        TotalCompletes = data.totalCompletes;
+        BattleLeaderboardPlayers = data.battleLeaderboardPlayers ?? [];
+        Ranking = data.ranking;
+        WinningStreakDaily = data.winingStreakDaily;
+        PlayCountDaily = data.playCountDaily;
+        ShowedLeaderboard = data.showedLeaderboard;
+    }
+
+    /// <summary>One level step at most: a battle's trophy change never spans more than one level.</summary>
+    private void MoveLevel(int value)
+    {
+        if (value < 0)
+        {
+            if (Level < 2)
+            {
+                trophyCount = 0;
+                return;
+            }
+            Level--;
+            trophyCount = value + GetNextLevelTrophy();
+            LogLevelChange(EventConst.level_down);
+        }
+        else if (value < GetNextLevelTrophy())
+        {
+            trophyCount = value;
+        }
+        else
+        {
+            trophyCount = value - GetNextLevelTrophy();
+            Level++;
+            LogLevelChange(EventConst.level_up);
+        }
+    }
+
+    private void LogLevelChange(string eventName)
+    {
+        var factory = EventParamFactory.Instance;
+        Logger.LogEvent(eventName,
+        [
+            factory.GetParam("battleLevel", Level),
+            factory.GetParam("trophyCount", SeasonTrophyCount),
+            factory.GetParam("battleWins", Wins),
+            factory.GetParam("battleLosses", Losses),
+        ]);
+    }
 }

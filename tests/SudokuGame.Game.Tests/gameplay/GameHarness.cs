@@ -10,13 +10,13 @@ using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Gameplay;
 
-/// <summary>A whole architecture over a test environment: memory or folder saves, a fake clock, seeded dice, recorded analytics and log.</summary>
+/// <summary>A whole architecture over a test environment: memory or folder saves, a fake clock, seeded (or given) dice, recorded analytics and log.</summary>
 internal sealed class GameHarness : IDisposable
 {
     public static readonly DateTimeOffset Start = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
 
     public GameHarness(TestData? data = null, ISaveStore? store = null, int deviceLanguage = SystemLanguage.English, int seed = 7,
-        FakeTimeProvider? clock = null, bool boot = true)
+        FakeTimeProvider? clock = null, bool boot = true, Random? random = null)
     {
         Clock = clock ?? new FakeTimeProvider(Start);
         Store = store ?? new MemorySaveStore();
@@ -25,7 +25,7 @@ internal sealed class GameHarness : IDisposable
             SaveStore = Store,
             Data = data ?? new TestData(),
             Clock = Clock,
-            Random = new Random(seed),
+            Random = random ?? new Random(seed),
             DeviceLanguage = deviceLanguage,
             Leaderboards = Leaderboards,
             StartLocalization = Languages.Add,
