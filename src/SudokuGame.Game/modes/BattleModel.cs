@@ -13,7 +13,7 @@ public sealed class BattleModel(GameEnvironment environment) : AbstractModel, IB
     public const string SaveKey = "battle_data";
     public const string PlayerTable = "BattlePlayer";
 
-    private List<BattlePlayerConfig>? playerConfigs;
+    private List<BattlePlayerConfig> playerConfigs = [];
     private int trophyCount;
     private int seasonTrophyCount;
 
@@ -73,19 +73,17 @@ public sealed class BattleModel(GameEnvironment environment) : AbstractModel, IB
 
     public string GetBattleModeName => IsMasterMode ? "master" : "normal";
 
-    public BattlePlayerConfig RandomPlayerConfig => PlayerConfigs.Count == 0 ? new BattlePlayerConfig() : PlayerConfigs.GetRandom(environment.Random);
-
-    private List<BattlePlayerConfig> PlayerConfigs =>
-        playerConfigs ??= Tables.LoadOrEmpty<BattlePlayerConfig>(GetUtility<ITableUtility>(), PlayerTable, environment.Log);
+    /// <summary>A table that could not be read gives a row without name or country.</summary>
+    public BattlePlayerConfig RandomPlayerConfig => playerConfigs.Count == 0 ? new BattlePlayerConfig() : playerConfigs.GetRandom(environment.Random);
 
     protected override void OnInit()
     {
-        _ = PlayerConfigs;
+        playerConfigs = Tables.LoadOrEmpty<BattlePlayerConfig>(GetUtility<ITableUtility>(), PlayerTable, environment.Log);
         var data = SavedRecords.Load(GetUtility<IStorageUtility>(), SaveKey, SaveFile, new BattleData(), environment.Log);
         Restore(data);
     }
 
-    public List<BattlePlayerConfig> CopyBattlePlayerConfigs() => [.. PlayerConfigs];
+    public List<BattlePlayerConfig> CopyBattlePlayerConfigs() => [.. playerConfigs];
 
     public int GetNextLevelTrophy() => BattleLeaderboardPlayer.GetNextLevelTrophy(Level);
 

@@ -32,7 +32,7 @@ public class LevelCompletionAnalyticsTests
         { SudokuDifficulty.Extreme, LevelType.Normal, 99, ["complete_level", "complete_extreme", "complete_game", "lt_round100", "lt_16x16_100"] },
         { SudokuDifficulty.Hard, LevelType.Normal, 29, ["complete_level", "complete_hard", "complete_game"] },
         { SudokuDifficulty.Expert, LevelType.Normal, 7, ["complete_level", "complete_expert", "complete_game", "lt_round8"] },
-        { SudokuDifficulty.Easy, LevelType.Battle, 5, ["complete_level", "complete_easy"] },
+        { SudokuDifficulty.Easy, LevelType.Battle, 5, ["complete_level", "complete_easy", "complete_battle", "win_battle"] },
         { SudokuDifficulty.Easy, LevelType.TimeRace, 1, ["complete_level", "complete_easy", "lt_round2", "pass_time"] },
         { SudokuDifficulty.Easy, LevelType.Jigsaw, 1, ["complete_level", "complete_easy", "complete_event_jigsaw", "lt_round2"] },
     };

@@ -9,6 +9,17 @@ public class BattleOpponentTests
     /// <summary>The weighted draw that gives that many planned mistakes (weights 74, 16, 10, 6).</summary>
     private static int MistakesDraw(int mistakes) => new[] { 0, 74, 90, 100 }[mistakes];
 
+    /// <summary>A started battle whose opponent meets the first win table and steps every 10 s, with the mistake steps given.</summary>
+    private static BattleHarness StartedBattle(int emptyCells, params int[] mistakeSteps)
+    {
+        var h = new BattleHarness();
+        h.LoadBattle(emptyCells);
+        h.Random.Script(0.0, 0, MistakesDraw(mistakeSteps.Length), 10);
+        h.Random.Script([.. mistakeSteps.Cast<object>()]);
+        h.Rules.Start();
+        return h;
+    }
+
     [Theory]
     [InlineData(8, 0.0001, false)]
     [InlineData(8, 0.0, true)]
@@ -121,11 +132,8 @@ public class BattleOpponentTests
     [Fact]
     public void TheClock_TakesAStepOnlyOnceItsTimeIsPast_AtThePaceOfTheMoment()
     {
-        using var h = new BattleHarness();
-        h.Rules.CheckAIFill();
-        h.LoadBattle(emptyCells: 20);
-        h.Random.Script(0.0, 0, MistakesDraw(0), 10);
-        h.Rules.Start();
+        using (var idle = new BattleHarness()) idle.Rules.CheckAIFill();
+        using var h = StartedBattle(20);
         var recorder = new EventRecorder(h.Game.Game).Listen<BattleAIFillEvent>();
 
         h.Pass(TimeSpan.FromSeconds(10));
@@ -148,10 +156,7 @@ public class BattleOpponentTests
     [Fact]
     public void TimeInTheBackground_IsCaughtUpInTheFirstFrameAfter()
     {
-        using var h = new BattleHarness();
-        h.LoadBattle(emptyCells: 50);
-        h.Random.Script(0.0, 0, MistakesDraw(0), 10);
-        h.Rules.Start();
+        using var h = StartedBattle(50);
         var recorder = new EventRecorder(h.Game.Game).Listen<BattleAIFillEvent>();
 
         h.Pass(TimeSpan.FromMinutes(5));
@@ -164,10 +169,7 @@ public class BattleOpponentTests
     [Fact]
     public void TheOpponentsThirdMistake_WinsTheBattleInTheFrameItFallsIn_AndStopsItsClock()
     {
-        using var h = new BattleHarness();
-        h.LoadBattle(emptyCells: 50);
-        h.Random.Script(0.0, 0, MistakesDraw(3), 10, 1, 2, 3);
-        h.Rules.Start();
+        using var h = StartedBattle(50, 1, 2, 3);
         var recorder = new EventRecorder(h.Game.Game).Listen<BattleAIFillEvent>().Listen<BattleAIMistakeEvent>().Listen<BattleGameOverEvent>();
 
         h.Pass(TimeSpan.FromMinutes(30));
@@ -184,10 +186,7 @@ public class BattleOpponentTests
     [Fact]
     public void TheOpponentsLastCell_LosesTheBattleForThePlayer()
     {
-        using var h = new BattleHarness();
-        h.LoadBattle(emptyCells: 20);
-        h.Random.Script(0.0, 0, MistakesDraw(0), 10);
-        h.Rules.Start();
+        using var h = StartedBattle(20);
         var recorder = new EventRecorder(h.Game.Game).Listen<BattleAIFillEvent>().Listen<BattleGameOverEvent>();
 
         h.Pass(TimeSpan.FromHours(1));

@@ -161,6 +161,9 @@ internal sealed class FlagPainter : IPicturePainter
         },
     };
 
+    /// <summary>The country codes drawn as their flags; any other code gets the plain flag.</summary>
+    public static IReadOnlyCollection<string> DesignedCodes => Designs.Keys;
+
     public string Folder => "FlagAll";
 
     public PictureCanvas? Paint(string name, IPictureText text)
