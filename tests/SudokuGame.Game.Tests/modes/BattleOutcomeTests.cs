@@ -184,4 +184,19 @@ public class BattleOutcomeTests
         Assert.Equal(["BattleGameOverEvent", "GameWinEvent"], recorder.Names);
         Assert.Equal(new BattleResult(20, BattleOverType.Complete), h.Rules.GetBattleResult());
     }
+
+    [Theory]
+    [InlineData(true, 15)]
+    [InlineData(false, 20)]
+    public void AWrongFill_CostsTrophiesOnlyWhileTheMistakesLimitIsOn(bool limitOn, int trophies)
+    {
+        using var h = new BattleHarness();
+        h.Game.Player.MistakesLimitOn = limitOn;
+        h.LoadBattle(emptyCells: 2);
+        h.Rules.Start();
+        h.Game.Rules.FillNumber(0, h.Game.Board.GetAnswerAt(0) % 9 + 1);
+        h.Game.Rules.FillNumber(0, h.Game.Board.GetAnswerAt(0));
+        h.Game.Rules.FillNumber(1, h.Game.Board.GetAnswerAt(1));
+        Assert.Equal(new BattleResult(trophies, BattleOverType.Complete), h.Rules.GetBattleResult());
+    }
 }
