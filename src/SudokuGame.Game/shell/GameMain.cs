@@ -210,12 +210,12 @@ public sealed partial class GameMain : ViewControllerBase
         Host.BarColor = theme.Divider;
     }
 
-    /// <summary>The desktop prepares its glyphs for the current language's texts, now and on every change of language.</summary>
+    /// <summary>The desktop prepares its glyphs for what the current language shows, now and on every change of language.</summary>
     private void FollowLanguage()
     {
         if (Setup.UseTexts is not { } useTexts) return;
-        useTexts(Localizer.Texts);
-        languageHandler = EventManager.Register<ChangeLanguageEvent>().Subscribe(_ => useTexts(Localizer.Texts));
+        useTexts(Localizer.GlyphTexts);
+        languageHandler = EventManager.Register<ChangeLanguageEvent>().Subscribe(_ => useTexts(Localizer.GlyphTexts));
     }
 
     /// <summary>Whole days from the start of the calendar day of a date to now.</summary>

@@ -61,8 +61,11 @@ public static class Localizer
         }
     }
 
-    /// <summary>Every text of the current language (what the desktop prepares its glyphs for).</summary>
+    /// <summary>Every text of the current language.</summary>
     public static IEnumerable<string> Texts => s_Localzitions.Values;
+
+    /// <summary>What any screen may show in the current language: its texts, and the nine languages' own names (the language list).</summary>
+    public static IEnumerable<string> GlyphTexts => Texts.Concat(Languages.Select(GetDisplayName));
 
     /// <summary>The start language, set once by the player record; the table is loaded even when the language does not change.</summary>
     public static void Initialize(int language)
@@ -135,6 +138,21 @@ public static class Localizer
         SystemLanguage.French => "French",
         SystemLanguage.German => "German",
         _ => null,
+    };
+
+    /// <summary>A language's name in that language, as the language list shows it whatever the current language.</summary>
+    public static string GetDisplayName(int language) => language switch
+    {
+        SystemLanguage.English => "English",
+        SystemLanguage.ChineseSimplified => "简体中文",
+        SystemLanguage.Spanish => "Español",
+        SystemLanguage.Japanese => "日本語",
+        SystemLanguage.Portuguese => "Português",
+        SystemLanguage.ChineseTraditional => "繁體中文",
+        SystemLanguage.Korean => "한국어",
+        SystemLanguage.French => "Français",
+        SystemLanguage.German => "Deutsch",
+        _ => "",
     };
 
     public static string GetWeekKey(DayOfWeek weekday) => s_WeekDayKeys[(int)weekday];

@@ -152,6 +152,7 @@ public class GameMainTests
         var prepared = new List<string>();
         using var h = Started(useTexts: texts => prepared = [.. texts]);
         Assert.Contains("Easy", prepared);
+        Assert.Contains("한국어", prepared);
         var toast = (WarnPanel)h.Manager.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("warn.ads.later"));
         h.Player.Language = SystemLanguage.Japanese;
         Assert.Contains("初級", prepared);

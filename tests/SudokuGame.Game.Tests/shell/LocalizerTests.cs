@@ -82,6 +82,14 @@ public class LocalizerTests
     public void GetDifficultyKey_GivesTheTableKeyOrTheGridSize(SudokuDifficulty difficulty, string key) =>
         Assert.Equal(key, Localizer.GetDifficultyKey(difficulty));
 
+    [Theory]
+    [InlineData(SystemLanguage.French, "Français")]
+    [InlineData(SystemLanguage.Korean, "한국어")]
+    [InlineData(SystemLanguage.ChineseTraditional, "繁體中文")]
+    [InlineData(SystemLanguage.ChineseSimplified, "简体中文")]
+    [InlineData(SystemLanguage.Portuguese, "Português")]
+    public void DisplayNames_AreEachLanguagesOwnNameForItself(int language, string name) => Assert.Equal(name, Localizer.GetDisplayName(language));
+
     [Fact]
     public void FixedKeys_WeekdaysFromMondayAndMonthCapitals()
     {

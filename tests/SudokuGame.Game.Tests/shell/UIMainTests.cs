@@ -111,6 +111,11 @@ public class UIMainTests : IDisposable
 
         h.Manager.HidePanel(UIConst.WinPanel);
         Assert.Single(seen);
+
+        win.HideCallback(() => seen.Add("again"));
+        h.Manager.HidePanel(UIConst.WinPanel);
+        Assert.Equal(["showing True", "again"], seen);
+        Assert.Equal([UIConst.OpenBoxPanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
     }
 
     [Fact]
