@@ -16,6 +16,8 @@ public sealed class RelayCommandTests
     [InlineData("remove candidates", new[] { "AutoNotes" })]
     [InlineData("play sound", new[] { "PlaySound(Click)" })]
     [InlineData("skip guide", new[] { "EndGuide" })]
+    [InlineData("battle matched", new[] { "GameStart(True)" })]
+    [InlineData("jigsaw block", new[] { "SelectActivityJigsawBlock(2,7)" })]
     public void Execute_SendsExactlyItsEvents(string command, string[] expected)
     {
         using var h = new GameHarness();
@@ -43,6 +45,8 @@ public sealed class RelayCommandTests
         }),
         "play sound" => new PlaySoundCommand(AudioConst.Click),
         "skip guide" => new SkipGuideCommand(),
+        "battle matched" => new BattleMatchedCommand(),
+        "jigsaw block" => new SelectActivityJigsawBlockCommand(2, 7),
         _ => throw new ArgumentOutOfRangeException(nameof(command)),
     };
 
@@ -82,7 +86,7 @@ public sealed class RelayCommandTests
         Assert.Equal(["log tutorial3_fill_C", "GuidePlayThumbUp"], entries.Take(2));
         Assert.Equal(61, entries.Count(e => e.StartsWith("GuideShowCellNumber(", StringComparison.Ordinal)));
         Assert.Equal("EndGuide", entries[^1]);
-        Assert.Equal(63 + 1, entries.Count);
+        Assert.Equal(64, entries.Count);
         Assert.False(h.Game.GetSystem<IGuideSystem>().IsInGuide);
     }
 }

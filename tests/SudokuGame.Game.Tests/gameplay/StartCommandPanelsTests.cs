@@ -1,0 +1,60 @@
+using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Shell;
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Tests.Gameplay;
+
+/// <summary>The screens each start command opens through the panel manager, over the lobby.</summary>
+[Collection(ProcessWideShellState.Name)]
+public sealed class StartCommandPanelsTests : IDisposable
+{
+    private readonly ShellHarness h = new();
+
+    public StartCommandPanelsTests()
+    {
+        var daily = h.Game.GetModel<DailyChallengeModel>();
+        daily.DifficultyWeights[1] = new() { [new DRDifficultyDailyChallenge { difficulty = "Easy", diffLevel = 3, weight = 1 }] = 1 };
+        h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
+        h.Game.SendCommand(new SaveDataCommand());
+        h.Manager.HidePanel(UIConst.GamePanel);
+        h.Manager.ShowPanel(UIConst.LobbyPanel);
+    }
+
+    public void Dispose() => h.Dispose();
+
+    [Theory]
+    [InlineData("new game", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("continue", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("restart", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("tutorial", new[] { UIConst.LobbyPanel, UIConst.GamePanel, UIConst.GameGuidePanel })]
+    [InlineData("test", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("daily", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("battle", new[] { UIConst.LobbyPanel, UIConst.GamePanel, UIConst.BattleMatchPanel })]
+    [InlineData("time race", new[] { UIConst.LobbyPanel, UIConst.GamePanel, UIConst.TimeRaceGoalPanel })]
+    [InlineData("tour", new[] { UIConst.GamePanel })]
+    [InlineData("jigsaw", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
+    public void Execute_OpensTheGameScreenAndTheModesOwnPanel(string start, string[] showing)
+    {
+        h.Game.SendCommand(Create(start));
+
+        Assert.Equal(showing, h.Manager.ShowingPanels.Select(p => p.PanelName));
+    }
+
+    private static ICommand Create(string start) => start switch
+    {
+        "new game" => new NewGameCommand(SudokuDifficulty.Medium),
+        "continue" => new ContinueGameCommand(),
+        "restart" => new RestartGameCommand(),
+        "tutorial" => new StartGuideCommand(),
+        "test" => new TestGameCommand(Boards.SolvedBut(0)),
+        "daily" => new NewDailyChallengeGameCommand(new DateTime(2026, 3, 1)),
+        "battle" => new NewBattleGameCommand(false),
+        "time race" => new StartTimeRaceGameCommand(),
+        "tour" => new StartActivityTourGameCommand(1),
+        "jigsaw" => new NewActivityJigsawGameCommand(1, 0),
+        _ => throw new ArgumentOutOfRangeException(nameof(start)),
+    };
+}
