@@ -71,7 +71,8 @@ public sealed class NewDailyChallengeGameCommand(DateTime dateTime) : LevelStart
         var player = Player;
         if (player.TotalCompleteLevel < RoundsFromCompletions)
         {
-            var weights = daily.DifficultyWeights.GetValueOrDefault(player.PlayerType) ?? daily.DifficultyWeights.GetValueOrDefault(DefaultPlayerType);
+            var weights = daily.DifficultyWeights.GetValueOrDefault(player.PlayerType);
+            if (weights == null || weights.Count == 0) weights = daily.DifficultyWeights.GetValueOrDefault(DefaultPlayerType);
             if (weights == null || weights.Count == 0) return null;
             var row = weights.GetRandomWithWeight(Random);
             return (row.difficulty, row.diffLevel);

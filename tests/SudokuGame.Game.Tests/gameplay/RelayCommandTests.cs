@@ -27,7 +27,7 @@ public sealed class RelayCommandTests
 
         Assert.Equal(expected, Timeline.Of(h, Create(h, command)));
 
-        Assert.Equal(command switch { "pause" => true, "resume" => false, _ => false }, h.Level.Paused);
+        Assert.Equal(command == "pause", h.Level.Paused);
         Assert.Equal(command == "select cell" ? 1 : 0, h.Board.CellSelected!.Index);
         Assert.Equal(command == "remove candidates" ? [false, false, false, true] : [false, true, false, true],
             new[] { 1, 2, 3, 4 }.Select(n => h.Board.CurrentGrid!.HasCandidateValue(0, n)));
