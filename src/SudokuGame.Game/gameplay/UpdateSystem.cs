@@ -25,19 +25,27 @@ public sealed class UpdateSystem(GameEnvironment environment) : AbstractSystem, 
             scheduler.Update(deltaTime);
             if (scheduler.Check()) mSchedulersToRun.Add(scheduler);
         }
-        // A callback may schedule more: those join the list behind the ones running now and wait for the next frame.
+        // A callback may schedule more: those join the list behind the ones running now and wait for the next frame. It may also
+        // cancel one that is due in this pass: that one is no longer listed and is skipped.
         for (var i = 0; i < mSchedulersToRun.Count; i++)
         {
             var scheduler = mSchedulersToRun[i];
-            scheduler.Run();
-            mUpdateSchedulers.Remove(scheduler);
+            if (mUpdateSchedulers.Remove(scheduler)) scheduler.Run();
         }
         if (environment.BackKeyDown()) environment.TopPanel()?.Escape();
     }
 
-    public void Delay(float time, Action callback) => mUpdateSchedulers.Add(new DelayScheduler(time, callback));
+    public IUpdateScheduler Delay(float time, Action callback) => Add(new DelayScheduler(time, callback));
 
-    public void UpdateCheck(Func<bool> condition, Action? callback) => mUpdateSchedulers.Add(new UpdateScheduler(condition, callback));
+    public IUpdateScheduler UpdateCheck(Func<bool> condition, Action? callback) => Add(new UpdateScheduler(condition, callback));
+
+    public void Cancel(IUpdateScheduler scheduler) => mUpdateSchedulers.Remove(scheduler);
 
     public void OnApplicationPause(bool pauseStatus) => SendEvent(new ApplicationPauseEvent(pauseStatus));
+
+    private IUpdateScheduler Add(IUpdateScheduler scheduler)
+    {
+        mUpdateSchedulers.Add(scheduler);
+        return scheduler;
+    }
 }

@@ -74,7 +74,7 @@ public sealed class RelayCommandTests
     {
         using var h = new GameHarness();
         h.StartLevel(Boards.Tutorial);
-        h.Game.GetSystem<IGuideSystem>().StartGuide();
+        ((GuideSystem)h.Game.GetSystem<IGuideSystem>()).IsInGuide = true;
         var timeline = new Timeline(h);
 
         h.Game.SendCommand(new EndGuideCommand());

@@ -59,6 +59,31 @@ public class UpdateSystemTests
     }
 
     [Fact]
+    public void Cancel_DropsAWaitingCallback_AndOneDueInThePassUnderWay_LeavingTheOthers()
+    {
+        using var h = new GameHarness();
+        var ran = new List<string>();
+        var waiting = h.Update.Delay(1f, () => ran.Add("waiting"));
+        IUpdateScheduler? dueToo = null;
+        h.Update.Delay(0, () =>
+        {
+            ran.Add("canceller");
+            h.Update.Cancel(dueToo!);
+        });
+        dueToo = h.Update.Delay(0, () => ran.Add("due too"));
+        var check = h.Update.UpdateCheck(() => true, () => ran.Add("check"));
+        h.Update.Delay(0, () => ran.Add("kept"));
+        h.Update.Cancel(waiting);
+        h.Update.Cancel(check);
+
+        h.Update.OnUpdate(0.5f);
+        h.Update.OnUpdate(0.5f);
+        h.Update.Cancel(waiting);
+
+        Assert.Equal(["canceller", "kept"], ran);
+    }
+
+    [Fact]
     public void UpdateCheck_IsCheckedOncePerFrameFromTheNextPassAndRunsOnce()
     {
         using var h = new GameHarness();
