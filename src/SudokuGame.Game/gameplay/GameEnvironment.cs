@@ -52,6 +52,12 @@ public sealed class GameEnvironment
 
     public IEngineLog Log { get; init; } = EngineLog.Current;
 
+    /// <summary>The device's culture, in which dates kept as text (stamps, album dates) are written.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
+
     /// <summary>Now, in local time.</summary>
     public DateTime Now => Clock.GetLocalNow().DateTime;
+
+    /// <summary>Today's date as the device writes a short date; stored as it stands and never read back as a date.</summary>
+    public string TodayShortDateText() => Now.ToString("d", Culture);
 }

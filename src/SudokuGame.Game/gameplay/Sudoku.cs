@@ -32,17 +32,17 @@ public sealed class Sudoku : Architecture<Sudoku>
         RegisterModel<IPlayerModel>(new PlayerModel(Environment));
         RegisterModel<ILevelModel>(new LevelModel(Environment));
         RegisterModel<ISudokuModel>(new SudokuModel());
-        RegisterModel<IActivityJigsawModel>(new ActivityJigsawModel());
-        RegisterModel(new DailyChallengeModel(Environment.Clock));
+        RegisterModel<IActivityJigsawModel>(new ActivityJigsawModel(Environment));
+        RegisterModel(new DailyChallengeModel(Environment));
         RegisterModel<IBattleModel>(new BattleModel(Environment));
-        RegisterModel<IActivityTourModel>(new ActivityTourModel());
+        RegisterModel<IActivityTourModel>(new ActivityTourModel(Environment));
         RegisterModel<IScoreModel>(new ScoreModel(Environment));
-        RegisterModel(new DailyTaskModel());
+        RegisterModel(new DailyTaskModel(Environment));
         RegisterSystem<ISudokuSystem>(new SudokuSystem());
         RegisterSystem<ILevelSystem>(new LevelSystem(Environment));
         RegisterSystem<IUpdateSystem>(new UpdateSystem(Environment));
         RegisterSystem<IBattleSystem>(new BattleSystem(Environment));
-        RegisterSystem<IActivitySystem>(new ActivitySystem());
+        RegisterSystem<IActivitySystem>(new ActivitySystem(Environment));
         RegisterSystem<IGuideSystem>(new GuideSystem());
         RegisterSystem<IScoreSystem>(new ScoreSystem(Environment));
     }

@@ -1,6 +1,6 @@
 namespace SudokuGame.Game.Modes;
 
-/// <summary>A row of "DifficultyDailyChallenge": a daily level's difficulty weighted for one player type.</summary>
+/// <summary>A row of "DifficultyDailyChallenge": a daily level's difficulty (table name) weighted for one player type.</summary>
 public sealed class DRDifficultyDailyChallenge
 {
     public string difficulty = "";

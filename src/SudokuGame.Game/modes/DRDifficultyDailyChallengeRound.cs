@@ -1,6 +1,6 @@
 namespace SudokuGame.Game.Modes;
 
-/// <summary>A row of "DifficultyDailyChallengeRound": a daily level's difficulty weighted for players below a completion count.</summary>
+/// <summary>A row of "DifficultyDailyChallengeRound": a daily level's difficulty (table name) weighted for players with fewer wins than the round.</summary>
 public sealed class DRDifficultyDailyChallengeRound
 {
     public string difficulty = "";

@@ -1,10 +1,10 @@
 namespace SudokuGame.Game.Modes;
 
-/// <summary>The daily quiz record.</summary>
+/// <summary>The saved daily quiz; the field names are the saved format.</summary>
 public sealed class DailyTaskData
 {
+    public List<DailyTaskDayData> DayDatas = [];
     public DateTime StartDate;
-    public List<int> DayDatas = [];
     public List<int> UsedQuestionIds = [];
     public int Score;
     public bool IsPanelShown;

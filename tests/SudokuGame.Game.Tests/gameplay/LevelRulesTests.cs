@@ -115,7 +115,7 @@ public class LevelRulesTests
             h.Rules.FillNumber(40, 5);
         }
         Assert.Equal((true, 2), (day.isCompleted, day.completedCount));
-        Assert.Contains("\"month_data\":{\"202603\":1}", h.Environment.SaveStore is Platform.Storage.MemorySaveStore store ? store.GetFileText("daily_challenge")!.Replace(" ", "").Replace("\n", "") : "");
+        Assert.Equal(1, daily.GetMonthCompleteCount(new DateTime(2026, 3, 1)));
     }
 
     [Fact]
