@@ -110,7 +110,8 @@ public sealed class ActivityTourModel(GameEnvironment environment) : AbstractMod
             if (earlier == country) break;
             won -= mCountryLevelCountDict[earlier];
         }
-        return (float)won / count;
+        // Held to 0..1, so a country not reached yet reads as empty and one passed as full.
+        return Math.Clamp((float)won / count, 0f, 1f);
     }
 
     public bool IsCity(int levelId) => levelId % CityStopEvery == 0;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
@@ -31,6 +32,7 @@ internal sealed class GameHarness : IDisposable
             StartLocalization = Languages.Add,
             SwitchLanguage = Languages.Add,
             Log = Log,
+            Culture = CultureInfo.InvariantCulture,
         };
         Game = new Sudoku(Environment);
         if (boot) Game.Initialize();
