@@ -1,5 +1,4 @@
 using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Gameplay;
@@ -50,6 +49,7 @@ public sealed class SaveDataCommand : GameCommand
     {
         var jigsaw = GetModel<IActivityJigsawModel>();
         var record = jigsaw.GetCurrentLevelData();
+        if (record == null) return;
         var snapshot = TakeSnapshotOf(record.baseGrid);
         if (snapshot == null) return;
         record.baseGrid = snapshot.BaseGrid;
@@ -71,7 +71,7 @@ public sealed class SaveDataCommand : GameCommand
         var snapshot = record == null ? null : TakeSnapshotOf(record.baseGrid);
         if (record != null && snapshot != null)
         {
-            if (snapshot.LevelData.isWin) AdvanceTour(tour);
+            if (snapshot.LevelData.isWin) tour.CompleteCurrentLevel();
             else
             {
                 record.currentGrid = snapshot.CurrentGrid;
@@ -83,18 +83,6 @@ public sealed class SaveDataCommand : GameCommand
         tour.Save();
     }
 
-    /// <summary>The tour level just won is done: the tour moves on one level and pays that level's token, stamp or badge.</summary>
-    private void AdvanceTour(IActivityTourModel tour)
-    {
-        tour.LevelData = null;
-        if (tour.LevelId == 100) Logger.LogEvent(EventConst.trip100, []);
-        tour.LevelId++;
-        var row = tour.GetConfigByLevelId(tour.LevelId);
-        tour.TokenCount += row.token;
-        if (!string.IsNullOrEmpty(row.stamp)) tour.StampDatas.Add(new TourStampData { name = row.stamp, date = Today() });
-        else if (!string.IsNullOrEmpty(row.badge)) tour.BadgeDatas.Add(new TourStampData { name = row.badge, date = Today() });
-    }
-
     /// <summary>The running level's snapshot when the record holds this level's givens; null, with a line in the log, when not.</summary>
     private ModeLevelSnapshot? TakeSnapshotOf(string? recordBaseGrid)
     {
@@ -103,6 +91,4 @@ public sealed class SaveDataCommand : GameCommand
         Environment.Log.Error("The running level does not belong to its mode record; the record is kept as it was.");
         return null;
     }
-
-    private string Today() => Environment.Now.ToShortDateString();
 }

@@ -30,7 +30,7 @@ public sealed partial class GameMain
         player.ShowBattleHints = true;
         player.HasDailyBonus = true;
         player.DailyChallengeRedDot = true;
-        GetArchitecture().GetModel<DailyTaskModel>().Data.IsPanelShown = false;
+        GetArchitecture().GetModel<DailyTaskModel>().IsPanelShown = false;
 
         var counters = Revenue;
         counters.ResetDaily();

@@ -32,12 +32,12 @@ public sealed class SaveDataCommandTests
         h.StartLevel(Cells);
         PlayTwoMoves(h);
         h.Player.HintsNumber = 7;
-        h.Game.GetModel<DailyTaskModel>().Data.Score = 4;
+        h.Game.GetModel<DailyTaskModel>().Score = 4;
 
         Assert.Empty(Timeline.Of(h, new SaveDataCommand()));
 
         using var again = new GameHarness(store: h.Store);
-        Assert.Equal((7, 4), (again.Player.HintsNumber, again.Game.GetModel<DailyTaskModel>().Data.Score));
+        Assert.Equal((7, 4), (again.Player.HintsNumber, again.Game.GetModel<DailyTaskModel>().Score));
         Assert.Equal((Cells, 2), (again.Level.MainGameLevelData!.cells, again.Level.MainGameLevelData.hearts));
         Assert.Equal('1', again.Level.MainGameData!.currentGird.cells[0]);
         Assert.Equal(2, again.Level.MainGameData.historyGrids.Count);
@@ -108,7 +108,7 @@ public sealed class SaveDataCommandTests
 
         h.Game.SendCommand(new SaveDataCommand());
 
-        Assert.Equal((Boards.Tutorial, null, null), (other.baseGrid, other.currentGrid, other.levelData));
+        Assert.Equal((Boards.Tutorial, "", null), (other.baseGrid, other.currentGrid?.cells, other.levelData));
         Assert.True(h.Log.Contains(LogLevel.Error, "does not belong to its mode record"));
         using var again = new GameHarness(store: h.Store);
         Assert.Null(again.Game.GetModel<DailyChallengeModel>().GetDailyData(daily.CurrentDate));
@@ -119,17 +119,18 @@ public sealed class SaveDataCommandTests
     {
         using var h = new GameHarness();
         var jigsaw = h.Game.GetModel<IActivityJigsawModel>();
+        jigsaw.InitWithActivityId(7);
         (jigsaw.JigsawIndex, jigsaw.Index) = (2, 5);
         for (var round = 0; round < 2; round++)
         {
             h.StartLevel(Cells, levelType: LevelType.Jigsaw);
-            jigsaw.GetCurrentLevelData().baseGrid = Cells;
+            jigsaw.GetCurrentLevelData()!.baseGrid = Cells;
             WinOrLose(h, "won");
             h.Game.SendCommand(new SaveDataCommand());
         }
 
         using var again = new GameHarness(store: h.Store);
-        var record = again.Game.GetModel<IActivityJigsawModel>().GetLevelData(2, 5);
+        var record = again.Game.GetModel<IActivityJigsawModel>().GetLevelData(2, 5)!;
         Assert.Equal((Cells, true, true, null), (record.baseGrid, record.isCompleted, record.levelData!.isWin, record.currentGrid));
         Assert.Equal(1, again.Game.GetUtility<IStorageUtility>().Load("jigsaw_total_completes", ActivityJigsawModel.SaveFile, 0));
     }

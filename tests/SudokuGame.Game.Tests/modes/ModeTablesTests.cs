@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
-using SudokuGame.Engine.Editor;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
@@ -15,23 +13,9 @@ public class ModeTablesTests
     private static readonly string DataRoot = Path.Combine(AppContext.BaseDirectory, "data");
     private static readonly TableUtility Tables = new(new FolderTextSource(DataRoot));
 
-    /// <summary>The shipped level catalogue (difficulty member name to difficulty level to level ids), or null before it ships.</summary>
-    private static readonly Lazy<Dictionary<string, Dictionary<string, List<int>>>?> Catalogue = new(() =>
-    {
-        var path = Path.Combine(DataRoot, "Levels", "LevelConfig.json");
-        return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, List<int>>>>(File.ReadAllText(path)) : null;
-    });
-
     private static List<T> Rows<T>(string table) => Tables.LoadTable<List<T>>(table);
 
-    /// <summary>The level generator has a setting for the difficulty level, and the catalogue, once shipped, holds levels of it.</summary>
-    private static void AssertPlayable(SudokuDifficultyLevel level, string where)
-    {
-        Assert.True(LevelSetting.Get(level.difficulty, level.level) != null, where + ": no level setting for " + level.difficulty + " " + level.level);
-        if (Catalogue.Value == null) return;
-        var ids = Catalogue.Value.GetValueOrDefault(level.difficulty.ToString())?.GetValueOrDefault(level.level.ToString(CultureInfo.InvariantCulture));
-        Assert.True(ids is { Count: > 0 }, where + ": the catalogue has no " + level.difficulty + " " + level.level);
-    }
+    private static void AssertPlayable(SudokuDifficultyLevel level, string where) => ShippedCatalogue.AssertPlayable(level.difficulty, level.level, where);
 
     /// <summary>A "Name_level" text of the tour and jigsaw tables, read without falling back on an error.</summary>
     private static SudokuDifficultyLevel ActivityLevel(string text, string where)
@@ -152,7 +136,7 @@ public class ModeTablesTests
             .Select(l => (l.difficulty, l.level)).Distinct();
         foreach (var (difficulty, diffLevel) in levels)
         {
-            var ids = Catalogue.Value?[difficulty.ToString()][diffLevel.ToString(CultureInfo.InvariantCulture)] ?? [.. Enumerable.Range(1, 500)];
+            var ids = ShippedCatalogue.LevelIds(difficulty, diffLevel) ?? [.. Enumerable.Range(1, 500)];
             foreach (var id in ids) Assert.True(shares.ContainsKey($"{difficulty}-{diffLevel}-{id}"), $"{difficulty}-{diffLevel}-{id}");
         }
     }

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-using SudokuGame.Engine.Editor;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Modes;
@@ -12,14 +9,6 @@ namespace SudokuGame.Game.Tests.Modes;
 public class ShippedBattleTablesTests
 {
     private static readonly TableUtility Tables = new(new FolderTextSource(Path.Combine(AppContext.BaseDirectory, "data")));
-
-    private static readonly string LevelsFolder = Path.Combine(AppContext.BaseDirectory, "data", "Levels");
-
-    /// <summary>The shipped catalogue: difficulty member name to difficulty level to level ids; null while the game ships no levels folder.</summary>
-    private static readonly Lazy<Dictionary<string, Dictionary<string, List<int>>>?> Catalogue = new(() =>
-        Directory.Exists(LevelsFolder)
-            ? JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, List<int>>>>(File.ReadAllText(Path.Combine(LevelsFolder, "LevelConfig.json")))
-            : null);
 
     [Fact]
     public void BattlePlayers_AreEnoughForASeasonBoard_WithDifferentNamesAndThreeLetterCountries()
@@ -46,9 +35,6 @@ public class ShippedBattleTablesTests
         using var h = new GameHarness();
         var parsed = h.Levels.StringToDifficulty(difficulty);
         Assert.True(parsed != SudokuDifficulty.Easy || difficulty == "Easy", $"\"{difficulty}\" is no difficulty name");
-        Assert.NotNull(LevelSetting.Get(parsed, diffLevel));
-        if (Catalogue.Value == null) return;
-        var ids = Catalogue.Value.GetValueOrDefault(parsed.ToString())?.GetValueOrDefault(diffLevel.ToString(CultureInfo.InvariantCulture));
-        Assert.True(ids is { Count: > 0 }, $"{parsed} {diffLevel} is not in the shipped catalogue");
+        ShippedCatalogue.AssertPlayable(parsed, diffLevel, "battle level");
     }
 }

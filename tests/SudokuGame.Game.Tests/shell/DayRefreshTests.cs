@@ -47,14 +47,14 @@ public class DayRefreshTests
         (player.PlayCountToday, player.RateCount, player.TodayCompleteCount, player.TodayGiftProcess) = (4, 1, 3, 2);
         (player.ShowDailyReward, player.ShowGetMoreProp, player.ShowCurrentActivity) = (false, false, false);
         (player.ShowBattleHints, player.HasDailyBonus, player.DailyChallengeRedDot) = (false, false, false);
-        h.Game.GetModel<DailyTaskModel>().Data.IsPanelShown = true;
+        h.Game.GetModel<DailyTaskModel>().IsPanelShown = true;
         h.Main!.Revenue.dailyAdsRevenue = 0.5;
         h.Main.Revenue._dailyRvCount = 6;
 
         ResumeAt(h, clock, "2026-03-11T10:00:00");
         Assert.Equal((0, 0, 0, 0, 1), (player.PlayCountToday, player.RateCount, player.TodayCompleteCount, player.TodayGiftProcess, player.SessionCount24h));
         Assert.True(player.ShowDailyReward && player.ShowGetMoreProp && player.ShowCurrentActivity && player.ShowBattleHints && player.HasDailyBonus && player.DailyChallengeRedDot);
-        Assert.False(h.Game.GetModel<DailyTaskModel>().Data.IsPanelShown);
+        Assert.False(h.Game.GetModel<DailyTaskModel>().IsPanelShown);
         Assert.Equal((0.0, 0), (h.Store.Read<double>(AdRevenueTracker.SAVE_KEY_DAILY_ADS_REVENUE), h.Store.Read<int>(AdRevenueTracker.SAVE_KEY_DAILY_RV_COUNT)));
     }
 
