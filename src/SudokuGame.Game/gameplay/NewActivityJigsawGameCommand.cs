@@ -1,5 +1,6 @@
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
+using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Gameplay;
 
@@ -26,11 +27,18 @@ public sealed class NewActivityJigsawGameCommand(int jigsawIndex, int index) : L
         jigsaw.Index = mIndex;
         var record = jigsaw.GetLevelData(mJigsawIndex, mIndex);
         var identity = jigsaw.GetDifficultyConfig(mJigsawIndex, mIndex);
+        if (record == null || identity == null)
+        {
+            Environment.Log.Error("The jigsaw activity has no piece " + mIndex + " of jigsaw " + mJigsawIndex + "; no level is started.");
+            return;
+        }
         bool isNewGame;
         if (!string.IsNullOrEmpty(record.baseGrid) && LevelTexts.IsValid(record.baseGrid))
         {
+            // A record never saved since its start holds its givens alone (an empty board); it starts again.
+            bool saved = record.levelData != null;
             var levelData = record.levelData = RecordOrNew(record.levelData, record.baseGrid, identity);
-            isNewGame = levelData.isWin || levelData.hearts <= 0 || record.currentGrid == null;
+            isNewGame = !saved || levelData.isWin || levelData.hearts <= 0 || record.currentGrid == null;
             RestoreRecord(record.baseGrid, levelData, isNewGame ? null : record.currentGrid, record.histories);
             Level.LevelType = LevelType.Jigsaw;
         }

@@ -1,5 +1,3 @@
-using System.Globalization;
-using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell;
@@ -12,15 +10,6 @@ namespace SudokuGame.Game.Gameplay;
 /// </summary>
 public sealed class StartActivityTourGameCommand(int levelId) : LevelStartCommand
 {
-    private static readonly Dictionary<string, SudokuDifficulty> TourDifficulties = new(StringComparer.Ordinal)
-    {
-        ["Easy"] = SudokuDifficulty.Easy,
-        ["Medium"] = SudokuDifficulty.Medium,
-        ["Hard"] = SudokuDifficulty.Hard,
-        ["Expert"] = SudokuDifficulty.Expert,
-        ["Extreme"] = SudokuDifficulty.Extreme,
-    };
-
     private readonly int _levelId = levelId;
 
     protected override void OnExecute()
@@ -45,21 +34,11 @@ public sealed class StartActivityTourGameCommand(int levelId) : LevelStartComman
 
     private bool StartNew(IActivityTourModel tour)
     {
-        var (difficulty, diffLevel) = ParseDifficulty(tour.GetConfigByLevelId(_levelId).difficulty);
-        var cells = StartLevel(difficulty, diffLevel);
+        var level = tour.GetDifficultyLevel(_levelId);
+        var cells = StartLevel(level.difficulty, level.level);
         if (cells == null) return false;
         tour.LevelData = new ActivityTourLevelData { baseGrid = cells };
         Level.LevelType = LevelType.Tour;
         return true;
-    }
-
-    /// <summary>"Hard_12" is Hard, difficulty level 12; a name other than the five 9x9 difficulties counts as Easy.</summary>
-    internal static (SudokuDifficulty Difficulty, int DiffLevel) ParseDifficulty(string text)
-    {
-        int underscore = text.IndexOf('_', StringComparison.Ordinal);
-        var name = underscore < 0 ? text : text[..underscore];
-        var levelText = underscore < 0 ? "" : text[(underscore + 1)..];
-        int.TryParse(levelText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var diffLevel);
-        return (TourDifficulties.GetValueOrDefault(name, SudokuDifficulty.Easy), diffLevel);
     }
 }

@@ -46,15 +46,14 @@ public sealed partial class DailyChallengeModel
 
     /// <summary>
     /// The difficulty level of a new date's puzzle, drawn by weight from the injected dice: below 20 won levels from the rows of the
-    /// player's type (type 1 when the table lacks it), from then on from the smallest round above the won levels. A count at or above
-    /// every round draws from the largest round. Null only when the tables give no row to draw.
+    /// player's type (type 1 when the table has no rows for it), from then on from the smallest round above the won levels. A count at
+    /// or above every round draws from the largest round. Null only when the tables give no row to draw.
     /// </summary>
     public SudokuDifficultyLevel? ChooseNewLevel(int playerType, int totalCompleteLevel)
     {
         if (totalCompleteLevel < RoundsFromCompletedLevels)
         {
-            var byType = DifficultyWeights.GetValueOrDefault(DifficultyWeights.ContainsKey(playerType) ? playerType : DefaultPlayerType);
-            var row = Draw(byType);
+            var row = Draw(DifficultyWeights.GetValueOrDefault(playerType)) ?? Draw(DifficultyWeights.GetValueOrDefault(DefaultPlayerType));
             return row == null ? null : LevelOf(row.difficulty, row.diffLevel);
         }
         var roundRow = Draw(RoundWeightsFor(totalCompleteLevel));

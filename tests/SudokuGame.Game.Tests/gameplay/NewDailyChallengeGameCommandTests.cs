@@ -13,6 +13,8 @@ public sealed class NewDailyChallengeGameCommandTests
     {
         var h = new GameHarness();
         var daily = h.Game.GetModel<DailyChallengeModel>();
+        daily.DifficultyWeights.Clear();
+        daily.DifficultyWeightsRound.Clear();
         daily.DifficultyWeights[1] = new() { [new DRDifficultyDailyChallenge { difficulty = "Easy", diffLevel = 3, weight = 1, playerType = 1 }] = 1 };
         daily.DifficultyWeightsRound[30] = new() { [new DRDifficultyDailyChallengeRound { difficulty = "Medium", diffLevel = 7, weight = 1, round = 30 }] = 1 };
         return h;
@@ -36,7 +38,7 @@ public sealed class NewDailyChallengeGameCommandTests
         Assert.Equal(["GameStart(True)", "log play_daily", "log round_daily"], entries);
         Assert.Equal((difficulty, diffLevel, LevelType.DailyChallenge), (h.Level.CurrentDifficulty, h.Level.CurrentDiffLevel, h.Level.LevelType));
         var record = Daily(h).GetDailyData(Date)!;
-        Assert.Equal((h.Level.CellValues, null, null, null), (record.baseGrid, record.currentGrid, record.histories, record.levelData));
+        Assert.Equal((h.Level.CellValues, "", 0, null), (record.baseGrid, record.currentGrid?.cells, record.histories?.Count, record.levelData));
         Assert.Equal(Date, Daily(h).CurrentDate);
         Assert.Equal((4, 1), (h.Player.PlayCount, h.Player.PlayCountToday));
     }
@@ -94,6 +96,7 @@ public sealed class NewDailyChallengeGameCommandTests
     public void Execute_WithoutWeightsForThePlayer_StartsNothing()
     {
         using var h = new GameHarness();
+        Daily(h).DifficultyWeights.Clear();
 
         Assert.Empty(Timeline.Of(h, new NewDailyChallengeGameCommand(Date)));
         Assert.Null(Daily(h).GetDailyData(Date));

@@ -18,7 +18,7 @@ public sealed class StartActivityTourGameCommandTests
         Assert.Equal(["GameStart(True)", "log play_event_trip"], Timeline.Of(h, new StartActivityTourGameCommand(8)));
 
         Assert.Equal(8L, h.Analytics.Backend.Events[^1].Parameters!.Single(p => p.Name == "game_level").IntValue);
-        Assert.Equal((h.Level.CellValues, null, null), (tour.LevelData!.baseGrid, tour.LevelData.currentGrid, tour.LevelData.levelData));
+        Assert.Equal((h.Level.CellValues, "", null), (tour.LevelData!.baseGrid, tour.LevelData.currentGrid?.cells, tour.LevelData.levelData));
         Assert.Equal((LevelType.Tour, 4, 1), (h.Level.LevelType, h.Player.PlayCount, h.Player.PlayCountToday));
     }
 
@@ -46,14 +46,4 @@ public sealed class StartActivityTourGameCommandTests
         Assert.Equal(hasBoard ? (2, 1, 1) : (3, 0, 0), (h.Level.Hearts, h.Board.CurrentGrid!.GetCellValue(0), h.Board.History.Count));
         Assert.Equal(2, h.Player.PlayCount);
     }
-
-    [Theory]
-    [InlineData("Hard_12", SudokuDifficulty.Hard, 12)]
-    [InlineData("hard_12", SudokuDifficulty.Easy, 12)]
-    [InlineData("Extreme_3", SudokuDifficulty.Extreme, 3)]
-    [InlineData("Medium", SudokuDifficulty.Medium, 0)]
-    [InlineData("6x6_0", SudokuDifficulty.Easy, 0)]
-    [InlineData("Expert_x", SudokuDifficulty.Expert, 0)]
-    public void ParseDifficulty_ReadsANineByNineNameAndADifficultyLevel(string text, SudokuDifficulty difficulty, int diffLevel) =>
-        Assert.Equal((difficulty, diffLevel), StartActivityTourGameCommand.ParseDifficulty(text));
 }

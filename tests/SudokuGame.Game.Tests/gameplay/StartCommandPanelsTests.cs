@@ -17,6 +17,7 @@ public sealed class StartCommandPanelsTests : IDisposable
     {
         var daily = h.Game.GetModel<DailyChallengeModel>();
         daily.DifficultyWeights[1] = new() { [new DRDifficultyDailyChallenge { difficulty = "Easy", diffLevel = 3, weight = 1 }] = 1 };
+        h.Game.GetModel<IActivityJigsawModel>().InitWithActivityId(7);
         h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
         h.Game.SendCommand(new SaveDataCommand());
         h.Manager.HidePanel(UIConst.GamePanel);

@@ -61,6 +61,8 @@ public class ActivityJigsawModelTests
     [InlineData("Extreme_2", SudokuDifficulty.Extreme, 2)]
     [InlineData("Hard_12", SudokuDifficulty.Hard, 12)]
     [InlineData("Beginner_2", SudokuDifficulty.Easy, 2)]
+    [InlineData("hard_12", SudokuDifficulty.Easy, 12)]
+    [InlineData("6x6_0", SudokuDifficulty.Easy, 0)]
     [InlineData("Medium", SudokuDifficulty.Medium, 0)]
     [InlineData("Expert_x", SudokuDifficulty.Expert, 0)]
     public void DifficultyTexts_ReadAsNameAndLevel(string text, SudokuDifficulty difficulty, int level)
