@@ -71,9 +71,10 @@ internal static class LevelCompletionAnalytics
         var factory = EventParamFactory.Instance;
         int levelNumber = tour.LevelId + 1;
         Logger.LogEvent(EventConst.complete_event_trip, [factory.GetParam("game_level", levelNumber)]);
-        var config = tour.GetConfigByLevelId(tour.LevelId);
-        if (tour.IsCity(levelNumber)) Logger.LogEvent(EventConst.complete_trip_city, [factory.GetParam("trip_city", config.city)]);
-        if (tour.IsCountry(levelNumber)) Logger.LogEvent(EventConst.complete_trip_country, [factory.GetParam("trip_country", config.country)]);
+        // The row is read only for a stop, so a first win (no level won yet) asks the route for no row.
+        if (tour.IsCity(levelNumber)) Logger.LogEvent(EventConst.complete_trip_city, [factory.GetParam("trip_city", tour.GetConfigByLevelId(tour.LevelId).city)]);
+        if (tour.IsCountry(levelNumber))
+            Logger.LogEvent(EventConst.complete_trip_country, [factory.GetParam("trip_country", tour.GetConfigByLevelId(tour.LevelId).country)]);
     }
 
     private static string DifficultyWord(SudokuDifficulty difficulty) => difficulty switch

@@ -9,9 +9,9 @@ public sealed class SetDailyChallengeDateCommand(DateTime datetime) : GameComman
 
     protected override void OnExecute()
     {
-        var date = mDatetime.Date;
-        if (date < CommonConst.DailyChallengeStartDate || date > Environment.Now.Date) return;
-        GetModel<DailyChallengeModel>().CurrentDate = date;
+        var daily = GetModel<DailyChallengeModel>();
+        if (!daily.IsSelectableDate(mDatetime)) return;
+        daily.CurrentDate = mDatetime.Date;
         SendEvent<DailyChallengeDateChangeEvent>();
     }
 }
