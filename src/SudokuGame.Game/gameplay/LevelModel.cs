@@ -160,17 +160,9 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
 
     private static bool CanResume(LevelData level, SudokuData board)
     {
-        if (level.cells == null || !LevelTexts.IsValid(level.cells) || board.currentGird == null || board.historyGrids == null) return false;
-        if (!Fits(board.currentGird, level.cells.Length)) return false;
-        foreach (var entry in board.historyGrids)
-        {
-            if (entry == null || !Fits(entry, level.cells.Length)) return false;
-        }
-        return true;
+        return level.cells != null && LevelTexts.IsValid(level.cells) && board.historyGrids != null
+               && LevelTexts.Fits(board.currentGird, board.historyGrids, level.cells.Length);
     }
-
-    private static bool Fits(GridData grid, int cellCount) =>
-        grid.cells != null && grid.cells.Length == cellCount && LevelTexts.IsValid(grid.cells) && grid.candidates != null && grid.candidates.Length >= cellCount;
 
     private DifficultyLevelData GetOrCreate(SudokuDifficulty difficulty)
     {

@@ -58,6 +58,10 @@ public abstract class LevelStartCommand : GameCommand
         Level.LoadLevelData(levelData);
     }
 
+    /// <summary>True when a mode record's board and undo history fit its givens, so that the level can go on from them.</summary>
+    protected static bool CanResume(string baseGrid, GridData? currentGrid, List<GridData>? histories) =>
+        LevelTexts.Fits(currentGrid, histories, baseGrid.Length);
+
     /// <summary>
     /// The level record of a mode record. A record that was never saved after its start holds only its givens; it gets a new
     /// record of its level so that it starts again as a new game.

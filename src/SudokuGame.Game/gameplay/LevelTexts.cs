@@ -24,4 +24,20 @@ internal static class LevelTexts
         }
         return true;
     }
+
+    /// <summary>True when the saved grid is a board of that many cells: a readable cell text of that length and a notes int per cell.</summary>
+    public static bool Fits(GridData grid, int cellCount) =>
+        grid.cells != null && grid.cells.Length == cellCount && IsValid(grid.cells) && grid.candidates != null && grid.candidates.Length >= cellCount;
+
+    /// <summary>True when a saved board and every grid of its undo history (none counts as empty) are boards of that many cells.</summary>
+    public static bool Fits(GridData? currentGrid, List<GridData>? histories, int cellCount)
+    {
+        if (currentGrid == null || !Fits(currentGrid, cellCount)) return false;
+        if (histories == null) return true;
+        foreach (var entry in histories)
+        {
+            if (entry == null || !Fits(entry, cellCount)) return false;
+        }
+        return true;
+    }
 }

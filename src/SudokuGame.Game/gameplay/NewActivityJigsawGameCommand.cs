@@ -38,7 +38,7 @@ public sealed class NewActivityJigsawGameCommand(int jigsawIndex, int index) : L
             // A record never saved since its start holds its givens alone (an empty board); it starts again.
             bool saved = record.levelData != null;
             var levelData = record.levelData = RecordOrNew(record.levelData, record.baseGrid, identity);
-            isNewGame = !saved || levelData.isWin || levelData.hearts <= 0 || record.currentGrid == null;
+            isNewGame = !saved || levelData.isWin || levelData.hearts <= 0 || !CanResume(record.baseGrid, record.currentGrid, record.histories);
             RestoreRecord(record.baseGrid, levelData, isNewGame ? null : record.currentGrid, record.histories);
             Level.LevelType = LevelType.Jigsaw;
         }

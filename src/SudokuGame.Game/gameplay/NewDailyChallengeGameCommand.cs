@@ -40,7 +40,7 @@ public sealed class NewDailyChallengeGameCommand(DateTime dateTime) : LevelStart
         bool saved = record.levelData != null;
         var levelData = RecordOrNew(record.levelData, record.baseGrid, new SudokuDifficultyLevel(SudokuDifficulty.Easy, 0));
         record.levelData = levelData;
-        bool goesOn = saved && !levelData.isWin && levelData.hearts > 0 && record.currentGrid != null;
+        bool goesOn = saved && !levelData.isWin && levelData.hearts > 0 && CanResume(record.baseGrid, record.currentGrid, record.histories);
         if (!goesOn) Logger.LogEvent(EventConst.restart_daily, []);
         RestoreRecord(record.baseGrid, levelData, goesOn ? record.currentGrid : null, record.histories);
         Level.LevelType = LevelType.DailyChallenge;

@@ -19,7 +19,8 @@ public sealed class StartActivityTourGameCommand(int levelId) : LevelStartComman
         bool isNewGame = record?.levelData == null || !LevelTexts.IsValid(record.baseGrid ?? "");
         if (!isNewGame)
         {
-            RestoreRecord(record!.baseGrid!, record.levelData!, record.currentGrid, record.histories);
+            var baseGrid = record!.baseGrid!;
+            RestoreRecord(baseGrid, record.levelData!, CanResume(baseGrid, record.currentGrid, record.histories) ? record.currentGrid : null, record.histories);
             Level.LevelType = LevelType.Tour;
         }
         else if (!StartNew(tour))

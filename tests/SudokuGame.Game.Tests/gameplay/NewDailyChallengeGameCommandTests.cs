@@ -92,6 +92,27 @@ public sealed class NewDailyChallengeGameCommandTests
         Assert.Equal(cells.Count(c => c == '0'), h.Level.EmptyCellCount);
     }
 
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("board of another size", 36)]
+    [InlineData("history of another size", 81)]
+    public void Execute_ADayWhoseSavedBoardDoesNotFitItsGivens_StartsAgainFromThem(string damage, int boardCells)
+    {
+        using var h = Boot();
+        var cells = TestData.Level("Easy", 3, 1);
+        var board = new GridData { cells = boardCells == 81 ? cells : new string('0', boardCells), candidates = new int[boardCells] };
+        var history = damage == "history of another size" ? [new GridData { cells = "0000", candidates = new int[4] }] : new List<GridData>();
+        Daily(h).AddDailyData(new DailyData
+        {
+            date = Date, baseGrid = cells, currentGrid = board, histories = history, levelData = new LevelData { cells = cells, hearts = 2 },
+        });
+
+        var entries = Timeline.Of(h, new NewDailyChallengeGameCommand(Date));
+
+        Assert.Equal(["log restart_daily", "GameStart(True)"], entries.Take(2));
+        Assert.Equal((cells, 3, 0), (h.Board.CurrentGrid!.CellsToString(), h.Level.Hearts, h.Board.History.Count));
+    }
+
     [Fact]
     public void Execute_WithoutWeightsForThePlayer_StartsNothing()
     {
