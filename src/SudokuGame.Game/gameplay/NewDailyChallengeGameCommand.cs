@@ -1,5 +1,4 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell;
