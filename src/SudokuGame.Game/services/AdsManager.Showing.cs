@@ -74,6 +74,9 @@ public sealed partial class AdsManager
 
     public void ShowAdDebugger() => Sdk.ShowMediationDebugger();
 
+    /// <summary>Shows the SDK's consent form to a returning user; the callback gets null when the form closed, else its error.</summary>
+    public void ShowConsentFlowForExistingUser(Action<string?> onCompleted) => Sdk.ShowConsentFlowForExistingUser(onCompleted);
+
     // Handlers shaped for the app-open component's callbacks.
     public void OnAppOpenAdClosedEvent() => OnAppOpenAdClosed?.Invoke();
 

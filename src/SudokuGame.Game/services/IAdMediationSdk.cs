@@ -35,4 +35,7 @@ public interface IAdMediationSdk
     void SetExtraParameter(AdFormat format, string adUnitId, string key, string value);
 
     void ShowMediationDebugger();
+
+    /// <summary>Shows the consent form again to a user who has seen it before; the callback gets null when it closed, else the error.</summary>
+    void ShowConsentFlowForExistingUser(Action<string?> onCompleted);
 }

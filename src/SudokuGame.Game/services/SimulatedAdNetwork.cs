@@ -150,6 +150,13 @@ public sealed class SimulatedAdNetwork(TimerService later, IRewardedAdScreen scr
 
     private AdUnitCallbacks? CallbacksOf(AdFormat format) => callbacks.GetValueOrDefault(format);
 
+    /// <summary>A desktop has no consent form to show: it reports back closed on the next frame.</summary>
+    public void ShowConsentFlowForExistingUser(Action<string?> onCompleted)
+    {
+        Record("ShowConsentFlowForExistingUser");
+        later.After(0, () => onCompleted(null));
+    }
+
     private void Record(string call, params string[] arguments) =>
         calls.Add(arguments.Length == 0 ? call : call + "(" + string.Join(", ", arguments) + ")");
 }

@@ -19,6 +19,9 @@ public static class PanelTemplates
         Register(templates, UIConst.QuitPanel, QuitPanel.BuildTemplate);
         Register(templates, UIConst.AdsMaskPanel, AdsMaskPanel.BuildTemplate);
         Register(templates, RewardedAdPanel.Name, RewardedAdPanel.BuildTemplate);
+        Register(templates, UIConst.SettingPanel, SettingPanelTemplate.Build);
+        Register(templates, UIConst.LanguagePanel, LanguagePanel.BuildTemplate);
+        Register(templates, UIConst.HowToPlayPanel, HowToPlayTemplate.Build);
     }
 
     public static void Register(TemplateRegistry templates, string panelName, Action<Node> build) => templates.Register(Folder + panelName, build);

@@ -53,4 +53,13 @@ internal sealed class ScriptedAdSdk : IAdMediationSdk
     public void SetExtraParameter(AdFormat format, string adUnitId, string key, string value) => Calls.Add($"Extra {format} {adUnitId} {key}={value}");
 
     public void ShowMediationDebugger() => Calls.Add("ShowMediationDebugger");
+
+    /// <summary>The consent form's report, held until the test gives it.</summary>
+    public Action<string?>? ConsentFlowCompleted { get; private set; }
+
+    public void ShowConsentFlowForExistingUser(Action<string?> onCompleted)
+    {
+        Calls.Add("ShowConsentFlowForExistingUser");
+        ConsentFlowCompleted = onCompleted;
+    }
 }

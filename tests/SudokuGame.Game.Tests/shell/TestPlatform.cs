@@ -20,6 +20,10 @@ internal sealed class TestPlatform(IUrlOpener links) : BasePlatform(links, NullL
 
     public List<int> ConversionValues { get; } = [];
 
+    public List<string> Mails { get; } = [];
+
+    public override void SendMail(string email, string subject, string body) => Mails.Add(email + "|" + subject + "|" + body);
+
     public override string GetISO3Country() => Country;
 
     public override void AddNotification(string title, string content, float day, string intentData) => Scheduled.Add((title, content, day, intentData));
