@@ -13,6 +13,7 @@ public static class GameScene
     public static void RegisterTemplates(TemplateRegistry templates)
     {
         PanelTemplates.Register(templates);
+        RecordTemplates.Register(templates);
         PanelTemplates.RegisterPlaceholders(templates);
     }
 

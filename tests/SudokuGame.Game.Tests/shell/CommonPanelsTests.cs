@@ -89,7 +89,7 @@ public class CommonPanelsTests : IDisposable
     public void Placeholder_ClosesItself_ButTheOnlyPanelOnScreenOffersToQuitInstead()
     {
         var lobby = h.Manager.ShowPanel(UIConst.LobbyPanel);
-        var stats = h.Manager.ShowPanel(UIConst.StatisticsPanel);
+        var stats = h.Manager.ShowPanel(UIConst.CalendarPanel);
         h.Host.Click(stats.Node.Find("Card/Close")!);
         Assert.False(stats.IsShow);
         h.Host.PressBack();

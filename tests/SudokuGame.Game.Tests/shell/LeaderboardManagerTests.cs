@@ -7,7 +7,7 @@ namespace SudokuGame.Game.Tests.Shell;
 public class LeaderboardManagerTests : IDisposable
 {
     private readonly GameHarness h = new();
-    private readonly ScriptedClient client = new();
+    private readonly ScriptedGameServices client = new();
     private readonly LeaderboardManager manager;
     private readonly EventRecorder events;
 
@@ -78,46 +78,5 @@ public class LeaderboardManagerTests : IDisposable
         Assert.Equal([300L, 95L], loaded.Select(e => e.PlayerData.Score));
         Assert.Equal("You", loaded[0].LeaderboardPlayersData[0].UserName);
         Assert.Equal(LeaderboardLoadScoresFailReason.UnreachedMinScore, events.Of<LeaderboardLoadScoresFailEvent>().Single().FailReason);
-    }
-
-    private sealed class ScriptedClient : IGameServicesClient
-    {
-        public bool SignedIn { get; set; } = true;
-
-        public int SignIns { get; private set; }
-
-        public LeaderboardScores? Answer { get; set; } = new(null, []);
-
-        public List<(string, long)> Reported { get; } = [];
-
-        public List<string> NamesAskedFor { get; } = [];
-
-        public bool IsSignedIn => SignedIn;
-
-        public string UserId => "me";
-
-        public string UserName => "Me";
-
-        public void Authenticate() => SignIns++;
-
-        public void ManuallyAuthenticate() => SignIns++;
-
-        public void ReportScore(long score, string leaderboardId, Action<bool> done)
-        {
-            Reported.Add((leaderboardId, score));
-            done(true);
-        }
-
-        public void LoadScores(string leaderboardId, int rowCount, Action<LeaderboardScores?> done) => done(Answer);
-
-        public void LoadUserNames(IReadOnlyList<string> userIds, Action<IReadOnlyList<string>> done)
-        {
-            NamesAskedFor.AddRange(userIds);
-            done([.. userIds.Select(id => "Name of " + id)]);
-        }
-
-        public void ShowLeaderboardUI()
-        {
-        }
     }
 }

@@ -27,8 +27,10 @@ internal sealed class ShellHarness : IDisposable
     private readonly LocalizationScope localization = LocalizationScope.Shipped();
 
     public ShellHarness(bool withEntry = false, ISaveStore? store = null, FakeTimeProvider? clock = null, int seed = 7, bool autoWatchAds = true,
-        IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null, Random? random = null, Action<IEnumerable<string>>? useTexts = null)
+        IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null, Random? random = null, Action<IEnumerable<string>>? useTexts = null,
+        IGameServicesClient? gameServices = null)
     {
+        Leaderboards = new LeaderboardManager(gameServices);
         Clock = clock ?? new FakeTimeProvider(Start);
         Store = store ?? new MemorySaveStore();
         Environment = new GameEnvironment
@@ -86,7 +88,7 @@ internal sealed class ShellHarness : IDisposable
 
     public Sudoku Game { get; }
 
-    public LeaderboardManager Leaderboards { get; } = new();
+    public LeaderboardManager Leaderboards { get; }
 
     public TestPlatform Platform { get; }
 
