@@ -10,12 +10,12 @@ public sealed class ProgramSmokeTests : IDisposable
         string script = Path.Combine(_folder, "steps.txt");
         string saves = Path.Combine(_folder, "saves");
         File.WriteAllText(script, """
-            # a first launch: the logo, then the first panel, then quitting from the game
+            # a first launch: the logo, then the first-run choice, then quitting from the game
             wait 3 frames
             screenshot logo.png
             wait 1.7
             screenshot first.png
-            tap UIMain/UIRoot/GuidePanel/Card/Close
+            key back
             wait 0.5
             screenshot quit.png
             tap UIMain/UIRoot/QuitPanel/Card/Quit
@@ -35,7 +35,7 @@ public sealed class ProgramSmokeTests : IDisposable
             Assert.True(shot.DistinctColors() > 30, "the screenshot has too few colours to hold text and pictures");
         }
         Assert.True(first.PixelsDifferentFrom(logo) > 500, "the logo never gave way to the first panel");
-        Assert.True(quit.PixelsDifferentFrom(first) > 500, "the close button did not open the quit dialog");
+        Assert.True(quit.PixelsDifferentFrom(first) > 500, "the back key did not open the quit dialog");
         Assert.Contains("\"player_data\"", File.ReadAllText(Path.Combine(saves, "_default.json")));
     }
 

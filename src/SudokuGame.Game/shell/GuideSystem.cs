@@ -12,7 +12,7 @@ namespace SudokuGame.Game.Shell;
 /// after the player's fill) fill row 5 or column 3 around their target, select it and point at the key 4 or 6; the fill after
 /// that ends the tutorial. It changes the board only through the puzzle model and the cell selection, and talks to the screen
 /// by events. Its timed actions are one-shot delays of the update pump, chained, each counted from the end of the one before;
-/// skipping cancels every one still pending.
+/// the next step and the skip cancel every one still pending.
 /// </summary>
 public sealed class GuideSystem : AbstractSystem, IGuideSystem
 {
@@ -44,6 +44,8 @@ public sealed class GuideSystem : AbstractSystem, IGuideSystem
     public void RunGuide()
     {
         if (!IsInGuide) return;
+        // A quick player moves on before the step's last pointer: it must not show up pointing at the old target.
+        CancelPending();
         var step = GuideStep;
         GuideStep = step + 1;
         switch (step)
@@ -84,9 +86,7 @@ public sealed class GuideSystem : AbstractSystem, IGuideSystem
     {
         IsInGuide = false;
         SendEvent<EndGuideEvent>();
-        var update = GetSystem<IUpdateSystem>();
-        foreach (var scheduler in mPending) update.Cancel(scheduler);
-        mPending.Clear();
+        CancelPending();
     }
 
     /// <summary>Runs the action once after that many seconds of pump time, unless the tutorial is skipped first.</summary>
@@ -99,6 +99,13 @@ public sealed class GuideSystem : AbstractSystem, IGuideSystem
             action();
         });
         mPending.Add(scheduler);
+    }
+
+    private void CancelPending()
+    {
+        var update = GetSystem<IUpdateSystem>();
+        foreach (var scheduler in mPending) update.Cancel(scheduler);
+        mPending.Clear();
     }
 
     private void StepPointAtCentre()

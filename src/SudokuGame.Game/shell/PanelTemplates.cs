@@ -22,6 +22,9 @@ public static class PanelTemplates
         Register(templates, UIConst.SettingPanel, SettingPanelTemplate.Build);
         Register(templates, UIConst.LanguagePanel, LanguagePanel.BuildTemplate);
         Register(templates, UIConst.HowToPlayPanel, HowToPlayTemplate.Build);
+        Register(templates, UIConst.GuidePanel, GuideTemplates.BuildGuidePanel);
+        Register(templates, UIConst.GameGuidePanel, GuideTemplates.BuildGameGuidePanel);
+        Register(templates, UIConst.GuideWinPanel, GuideTemplates.BuildGuideWinPanel);
     }
 
     public static void Register(TemplateRegistry templates, string panelName, Action<Node> build) => templates.Register(Folder + panelName, build);

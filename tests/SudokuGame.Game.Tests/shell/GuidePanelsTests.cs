@@ -1,0 +1,160 @@
+using System.Numerics;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Gameplay;
+using SudokuGame.Platform.Scene;
+
+namespace SudokuGame.Game.Tests.Shell;
+
+[Collection(ProcessWideShellState.Name)]
+public class GuidePanelsTests : IDisposable
+{
+    private readonly ShellHarness h = new();
+    private readonly Node screen;
+
+    public GuidePanelsTests()
+    {
+        // Stand-ins of the board's cells and the pad's keys, which claim the trigger area when a step names them.
+        screen = h.Host.Root.AddChild("Screen");
+        screen.Rect.Stretch();
+        h.Game.RegisterEvent<RunGuideEvent>(e =>
+        {
+            if (e.TargetIndex >= 0) Guide.TriggerArea = Cell(e.TargetIndex).Rect;
+            if (e.TargetNumber >= 0) Guide.TriggerArea = Key(e.TargetNumber).Rect;
+        });
+        h.Game.RegisterEvent<GuideTargetNumberEvent>(e => Guide.TriggerArea = Key(e.TargetNumber).Rect);
+    }
+
+    public void Dispose() => h.Dispose();
+
+    private IGuideSystem Guide => h.Game.GetSystem<IGuideSystem>();
+
+    private Node Cell(int index) => Probe("Cell" + index, new Vector2(index % 9 * 110 - 440, 620 - index / 9 * 110));
+
+    private Node Key(int number) => Probe("Key" + number, new Vector2(number * 112 - 560, -640));
+
+    private Node Probe(string name, Vector2 at)
+    {
+        var node = screen.Find(name) ?? UiKit.Place(screen.AddChild(name), new Vector2(100, 100), at);
+        return node;
+    }
+
+    private GameGuidePanel StartTutorial()
+    {
+        h.Game.SendCommand(new StartGuideCommand());
+        return h.Manager.GetPanel<GameGuidePanel>(UIConst.GameGuidePanel)!;
+    }
+
+    [Fact]
+    public void TheBeginnersAnswer_SetsThePlayerType_OpensNoLevel_AndStartsTheTutorialWithItsOverlay()
+    {
+        (h.Player.UnlockExpertLevels, h.Player.UnlockExtremeLevels) = (3, 5);
+        var guide = h.Manager.ShowPanel(UIConst.GuidePanel);
+
+        h.Host.Click(guide.Node.Find("Page/Choices/Newbie")!);
+
+        Assert.Equal((1, 0, 0), (h.Player.PlayerType, h.Player.UnlockExpertLevels, h.Player.UnlockExtremeLevels));
+        Assert.False(h.Manager.IsPanelShowing(UIConst.GuidePanel));
+        Assert.True(h.Manager.IsPanelShowing(UIConst.GameGuidePanel));
+        Assert.True(h.Manager.IsPanelShowing(UIConst.GamePanel));
+        Assert.True(Guide.IsInGuide);
+        Assert.Equal(["user_newbie", "click_agree"], h.EventNames[^2..]);
+    }
+
+    [Theory]
+    [InlineData(UIConst.GuidePanel)]
+    [InlineData(UIConst.GameGuidePanel)]
+    public void TheBackKey_OffersToQuit_AndNeverSkipsTheTutorial(string top)
+    {
+        StartTutorial();
+        if (top == UIConst.GuidePanel) h.Manager.ShowPanel(UIConst.GuidePanel);
+        Assert.Equal(top, h.Manager.GetTopPanel()!.PanelName);
+
+        h.Host.PressBack();
+        h.Host.Step();
+
+        Assert.True(h.Manager.IsPanelShowing(UIConst.QuitPanel));
+        Assert.True(h.Manager.IsPanelShowing(top));
+        Assert.True(Guide.IsInGuide);
+    }
+
+    [Fact]
+    public void TheMask_TakesEveryTouchButThoseInItsHoleOnAnActiveTarget()
+    {
+        var below = h.Manager.ShowPanel(UIConst.GamePanel);
+        var target = below.Node.Find("Card/Close")!;
+        var overlay = (GameGuidePanel)h.Manager.ShowPanel(UIConst.GameGuidePanel);
+        var mask = overlay.MaskRaycaster;
+        var inside = target.Rect.WorldCenter;
+        var outside = inside + new Vector2(0f, 300f);
+
+        Assert.True(mask.IsRaycastValid(inside));
+        h.Host.Click(target);
+        Assert.True(below.IsShow);
+
+        mask.AddHole(target.Rect);
+        Assert.Equal((false, true), (mask.IsRaycastValid(inside), mask.IsRaycastValid(outside)));
+        target.SetActive(false);
+        Assert.True(mask.IsRaycastValid(inside));
+        target.SetActive(true);
+        mask.ClearHoles();
+        Assert.True(mask.IsRaycastValid(inside));
+
+        mask.SetHoles([target.Rect]);
+        h.Host.Click(target);
+        Assert.False(below.IsShow);
+    }
+
+    [Fact]
+    public void TheOverlay_ShowsEachStepsPointers_ForwardsTheMovesAndHidesWhenTheTutorialEnds()
+    {
+        var overlay = StartTutorial();
+        Assert.Empty(overlay.MaskRaycaster.Holes);
+        h.Wait(0.8f);
+        Assert.Equal([Cell(40).Rect], overlay.MaskRaycaster.Holes);
+        Assert.Equal((true, false), (overlay.ClickCell.ActiveSelf, overlay.Hand.ActiveSelf));
+        Assert.Equal(Cell(40).Rect.WorldCenter, overlay.ClickCell.Rect.WorldPosition);
+        h.Wait(0.5f);
+        Assert.True(overlay.Hand.ActiveSelf);
+
+        h.Game.SendCommand(new SelectCellCommand(40));
+        Assert.Equal(2, Guide.GuideStep);
+        Assert.Equal((false, true, false), (overlay.ClickCell.ActiveSelf, overlay.Hints.ActiveSelf, overlay.Hand.ActiveSelf));
+        var bubbleY = overlay.ChooseNumber.Rect.WorldPosition.Y;
+        h.Wait(1.1f);
+        Assert.Equal([Key(5).Rect], overlay.MaskRaycaster.Holes);
+        Assert.True(overlay.ChooseNumber.ActiveSelf);
+        Assert.Equal(new Vector2(Key(5).Rect.WorldCenter.X, bubbleY), overlay.ChooseNumber.Rect.WorldPosition);
+
+        h.Game.SendCommand(new FillNumberCommand(40, 5));
+        Assert.Equal((3, false, false), (Guide.GuideStep, overlay.Hints.ActiveSelf, overlay.ChooseNumber.ActiveSelf));
+        h.Wait(1.6f);
+        Assert.Equal(3, Guide.GuideStep);
+        Assert.Equal([Key(4).Rect], overlay.MaskRaycaster.Holes);
+        // Filled before the second step's hand was due: the hand never comes back to the old key.
+        Assert.False(overlay.Hand.ActiveSelf);
+
+        h.Game.SendCommand(new FillNumberCommand(47, 4));
+        h.Wait(1.6f);
+        Assert.Equal((4, 57), (Guide.GuideStep, h.Game.GetModel<ISudokuModel>().CellSelected?.Index));
+        h.Game.SendCommand(new FillNumberCommand(57, 6));
+        Assert.False(Guide.IsInGuide);
+        h.Wait(1.1f);
+        Assert.True(overlay.ThumbUp.ActiveSelf);
+        h.Wait(0.9f);
+        Assert.False(overlay.ThumbUp.ActiveSelf);
+        Assert.True(overlay.IsShow);
+        h.Wait(0.2f);
+        Assert.False(h.Manager.IsPanelShowing(UIConst.GameGuidePanel));
+    }
+
+    [Fact]
+    public void TheTutorialsResult_PlaysTheWinSound()
+    {
+        var sounds = new EventRecorder(h.Game).Listen<PlaySoundEvent>();
+
+        h.Manager.ShowPanel(UIConst.GuideWinPanel);
+
+        Assert.Equal(["Win"], sounds.Of<PlaySoundEvent>().Select(e => e.AudioName));
+    }
+}
