@@ -53,17 +53,11 @@ public static class GuideTemplates
 
         panel.Hand = UiKit.Place(root.AddChild("Hand"), new Vector2(150f, 150f), Vector2.Zero);
         panel.Hand.Rect.Pivot = new Vector2(0.49f, 0.93f);
-        var hand = panel.Hand.AddComponent<Image>();
-        hand.Sprite = ResManager.Instance.LoadSprite("Icon/Hand");
-        hand.RaycastTarget = false;
-        UiKit.Themed(hand, t => t.TextPrimary);
+        UiKit.Icon(panel.Hand, "Icon", "Hand", new Vector2(150f, 150f), Vector2.Zero, t => t.TextPrimary);
 
         var thumb = UiKit.Box(root, "ThumbUp", new Vector2(340f, 340f), new Vector2(0f, 178f), t => t.Success, 170f);
         thumb.RaycastTarget = false;
-        var glyph = UiKit.Place(thumb.Node.AddChild("Icon"), new Vector2(200f, 200f), new Vector2(0f, 6f)).AddComponent<Image>();
-        glyph.Sprite = ResManager.Instance.LoadSprite("Icon/ThumbUp");
-        glyph.RaycastTarget = false;
-        glyph.Color = Color.White;
+        UiKit.Icon(thumb.Node, "Icon", "ThumbUp", new Vector2(200f, 200f), new Vector2(0f, 6f), t => t.OnAccent);
         panel.ThumbUp = thumb.Node;
     }
 
@@ -75,10 +69,7 @@ public static class GuideTemplates
         var card = UiKit.Card(root, new Vector2(900f, 980f));
         var disc = UiKit.Box(card.Node, "Badge", new Vector2(240f, 240f), new Vector2(0f, 300f), t => t.Success, 120f);
         disc.RaycastTarget = false;
-        var check = UiKit.Place(disc.Node.AddChild("Icon"), new Vector2(140f, 140f), Vector2.Zero).AddComponent<Image>();
-        check.Sprite = ResManager.Instance.LoadSprite("Icon/Check");
-        check.RaycastTarget = false;
-        check.Color = Color.White;
+        UiKit.Icon(disc.Node, "Icon", "Check", new Vector2(140f, 140f), Vector2.Zero, t => t.OnAccent);
         UiKit.Label(card.Node, "Title", new Vector2(800f, 100f), new Vector2(0f, 100f), 68f, t => t.TextPrimary, "guidewin.title");
         UiKit.Label(card.Node, "Text", new Vector2(760f, 150f), new Vector2(0f, -30f), UiKit.BodySize, t => t.TextSecondary, "guidewin.text").Wrap = true;
         UiKit.PillButton(card.Node, "NewGame", new Vector2(640f, 140f), new Vector2(0f, -220f), "guidewin.newgame");
@@ -110,22 +101,14 @@ public static class GuideTemplates
         var card = UiKit.Box(parent, name, size, new Vector2(0f, y), t => t.Surface, 40f);
         card.Node.AddComponent<Button>().OnClick.AddListener(click);
         card.Node.AddComponent<ButtonSound>();
-        var badge = UiKit.Box(card.Node, "Badge", new Vector2(120f, 120f), new Vector2(-size.X / 2 + 110f, 0f), t => t.Accent.WithAlpha(0.14f), 34f);
-        badge.RaycastTarget = false;
-        var glyph = UiKit.Place(badge.Node.AddChild("Icon"), new Vector2(76f, 76f), Vector2.Zero).AddComponent<Image>();
-        glyph.Sprite = ResManager.Instance.LoadSprite("Icon/" + icon);
-        glyph.RaycastTarget = false;
-        UiKit.Themed(glyph, t => t.Accent);
+        UiKit.IconBadge(card.Node, icon, 120f, new Vector2(-size.X / 2 + 110f, 0f), 34f);
         const float textLeft = -460f + 210f;
         const float textWidth = 620f;
         UiKit.Label(card.Node, "Title", new Vector2(textWidth, 64f), new Vector2(textLeft + textWidth / 2, 30f), 50f, t => t.TextPrimary, titleKey,
             TextAlignment.MiddleLeft);
         UiKit.Label(card.Node, "Detail", new Vector2(textWidth, 50f), new Vector2(textLeft + textWidth / 2, -36f), 34f, t => t.TextSecondary, detailKey,
             TextAlignment.MiddleLeft);
-        var chevron = UiKit.Place(card.Node.AddChild("Chevron"), new Vector2(48f, 48f), new Vector2(size.X / 2 - 60f, 0f)).AddComponent<Image>();
-        chevron.Sprite = ResManager.Instance.LoadSprite("Icon/Arrow");
-        chevron.RaycastTarget = false;
-        UiKit.Themed(chevron, t => t.TextSecondary);
+        UiKit.Icon(card.Node, "Chevron", "Arrow", new Vector2(48f, 48f), new Vector2(size.X / 2 - 60f, 0f), t => t.TextSecondary);
     }
 
     /// <summary>
@@ -153,12 +136,7 @@ public static class GuideTemplates
         node.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var card = UiKit.Box(node, "Card", new Vector2(980f, 200f), Vector2.Zero, t => t.Surface, 36f);
         card.RaycastTarget = false;
-        var badge = UiKit.Box(node, "Badge", new Vector2(100f, 100f), new Vector2(-490f + 80f, 0f), t => t.Accent.WithAlpha(0.14f), 50f);
-        badge.RaycastTarget = false;
-        var bulb = UiKit.Place(badge.Node.AddChild("Icon"), new Vector2(64f, 64f), Vector2.Zero).AddComponent<Image>();
-        bulb.Sprite = ResManager.Instance.LoadSprite("Icon/Hint");
-        bulb.RaycastTarget = false;
-        UiKit.Themed(bulb, t => t.Accent);
+        UiKit.IconBadge(node, "Hint", 100f, new Vector2(-490f + 80f, 0f), 50f);
         UiKit.Label(node, "Title", new Vector2(780f, 56f), new Vector2(60f, 52f), 42f, t => t.TextPrimary, "guide.hints.title", TextAlignment.MiddleLeft);
         var text = UiKit.Label(node, "Text", new Vector2(780f, 100f), new Vector2(60f, -30f), 32f, t => t.TextSecondary, "guide.hints.text",
             TextAlignment.MiddleLeft);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -46,11 +45,7 @@ public sealed class LanguageItem : Component
         bg.RaycastTarget = false;
         item._selectBg = bg.Node;
         item._txtLanguage = UiKit.Label(node, "Text", new Vector2(600f, 70f), new Vector2(-60f, 0f), 46f, t => t.TextPrimary, null, TextAlignment.MiddleLeft);
-        var check = UiKit.Place(node.AddChild("SelectGo"), new Vector2(60f, 60f), new Vector2(Size.X / 2 - 60f, 0f)).AddComponent<Image>();
-        check.Sprite = ResManager.Instance.LoadSprite("Icon/Check");
-        check.RaycastTarget = false;
-        UiKit.Themed(check, t => t.Accent);
-        item._selectGo = check.Node;
+        item._selectGo = UiKit.Icon(node, "SelectGo", "Check", new Vector2(60f, 60f), new Vector2(Size.X / 2 - 60f, 0f), t => t.Accent).Node;
         item.Select(false);
         return item;
     }

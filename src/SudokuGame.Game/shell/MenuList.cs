@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -68,12 +67,7 @@ public sealed class MenuList(Node parent, float width)
         row.AddComponent<Image>().Color = Color.Clear;
         var button = row.AddComponent<Button>();
         row.AddComponent<ButtonSound>();
-        var badge = UiKit.Box(row, "Badge", new Vector2(IconSize, IconSize), new Vector2(-width / 2 + 40f + IconSize / 2, 0f), t => t.Accent.WithAlpha(0.14f), 22f);
-        badge.RaycastTarget = false;
-        var icon = UiKit.Place(badge.Node.AddChild("Icon"), new Vector2(52f, 52f), Vector2.Zero).AddComponent<Image>();
-        icon.Sprite = ResManager.Instance.LoadSprite("Icon/" + iconName);
-        icon.RaycastTarget = false;
-        UiKit.Themed(icon, t => t.Accent);
+        UiKit.IconBadge(row, iconName, IconSize, new Vector2(-width / 2 + 40f + IconSize / 2, 0f), 22f);
         var textLeft = -width / 2 + 40f + IconSize + 32f;
         var textWidth = width - (textLeft + width / 2) - 200f;
         var labelY = detailKey == null ? 0f : 18f;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -48,7 +47,7 @@ public static class RulePictures
             key.RaycastTarget = false;
             UiKit.Label(key.Node, "Digit", new Vector2(84f, 100f), Vector2.Zero, 64f, n == 5 ? t => t.OnAccent : t => t.PadBlue, null).Content = n.ToString();
         }
-        Icon(parent, "Hand", new Vector2(110f, 110f), offset + new Vector2(36f, -296f), t => t.TextPrimary);
+        UiKit.Icon(parent, "Hand", "Hand", new Vector2(110f, 110f), offset + new Vector2(36f, -296f), t => t.TextPrimary);
     }
 
     /// <summary>Page three: a cell of pencil notes, a hint bulb and the three hearts.</summary>
@@ -66,12 +65,12 @@ public static class RulePictures
             var at = new Vector2(((n - 1) % 3 - 1) * 64f, (1 - (n - 1) / 3) * 64f);
             UiKit.Label(note.Node, "Note" + n, new Vector2(60f, 60f), at, 46f, t => t.NoteNormal, null).Content = noted.Contains(n) ? n.ToString() : "";
         }
-        Icon(parent, "Notes", new Vector2(90f, 90f), offset + new Vector2(-250f, -90f), t => t.Accent);
+        UiKit.Icon(parent, "Notes", "Notes", new Vector2(90f, 90f), offset + new Vector2(-250f, -90f), t => t.Accent);
 
         var bulb = UiKit.Box(parent, "HintDisc", new Vector2(220f, 220f), offset + new Vector2(250f, 90f), t => t.Accent.WithAlpha(0.14f), 110f);
         bulb.RaycastTarget = false;
-        Icon(bulb.Node, "Hint", new Vector2(130f, 130f), Vector2.Zero, t => t.Accent);
-        for (var h = 0; h < 3; h++) Icon(parent, "Heart", new Vector2(84f, 84f), offset + new Vector2(160f + h * 92f, -90f), t => t.Heart);
+        UiKit.Icon(bulb.Node, "Hint", "Hint", new Vector2(130f, 130f), Vector2.Zero, t => t.Accent);
+        for (var h = 0; h < 3; h++) UiKit.Icon(parent, "Heart", "Heart", new Vector2(84f, 84f), offset + new Vector2(160f + h * 92f, -90f), t => t.Heart);
     }
 
     private static Node Board(Node parent, int size, float cell, Vector2 offset)
@@ -109,12 +108,4 @@ public static class RulePictures
 
     private static Vector2 CellCentre(int size, float cell, int index) =>
         new((index % size - (size - 1) / 2f) * cell, ((size - 1) / 2f - index / size) * cell);
-
-    private static void Icon(Node parent, string name, Vector2 size, Vector2 offset, Func<ThemeColorSet, Color> color)
-    {
-        var icon = UiKit.Place(parent.AddChild(name), size, offset).AddComponent<Image>();
-        icon.Sprite = ResManager.Instance.LoadSprite("Icon/" + name);
-        icon.RaycastTarget = false;
-        UiKit.Themed(icon, color);
-    }
 }

@@ -64,12 +64,7 @@ public static class SettingPanelTemplate
         tile.AddComponent<Image>().Color = Color.Clear;
         tile.AddComponent<Button>().OnClick.AddListener(click);
         tile.AddComponent<ButtonSound>();
-        var badge = UiKit.Box(tile, "Badge", new Vector2(100f, 100f), new Vector2(0f, 40f), t => t.Accent.WithAlpha(0.14f), 30f);
-        badge.RaycastTarget = false;
-        var glyph = UiKit.Place(badge.Node.AddChild("Icon"), new Vector2(64f, 64f), Vector2.Zero).AddComponent<Image>();
-        glyph.Sprite = ResManager.Instance.LoadSprite("Icon/" + icon);
-        glyph.RaycastTarget = false;
-        UiKit.Themed(glyph, t => t.Accent);
+        UiKit.IconBadge(tile, icon, 100f, new Vector2(0f, 40f), 30f);
         UiKit.Label(tile, "Label", new Vector2(224f, 48f), new Vector2(0f, -40f), 34f, t => t.TextPrimary, labelKey).MinFontSize = 22f;
         return UiKit.Label(tile, "Value", new Vector2(224f, 40f), new Vector2(0f, -80f), 28f, t => t.TextSecondary);
     }
@@ -128,10 +123,7 @@ public static class SettingPanelTemplate
             check.CornerRadius = 26f;
             check.RaycastTarget = false;
             UiKit.Themed(check, t => t.Accent);
-            var mark = UiKit.Place(check.Node.AddChild("Mark"), new Vector2(34f, 34f), Vector2.Zero).AddComponent<Image>();
-            mark.Sprite = ResManager.Instance.LoadSprite("Icon/Check");
-            mark.RaycastTarget = false;
-            UiKit.Themed(mark, t => t.OnAccent);
+            UiKit.Icon(check.Node, "Mark", "Check", new Vector2(34f, 34f), Vector2.Zero, t => t.OnAccent);
 
             UiKit.Label(node, "Name", new Vector2(200f, 50f), new Vector2(0f, -102f), 34f, t => t.TextPrimary, theme.NameKey);
             swatches[k] = node;

@@ -95,6 +95,24 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>An interface symbol ("Icon/" + its name): a white picture tinted by a theme colour, taking no touches.</summary>
+    public static Image Icon(Node parent, string name, string iconName, Vector2 size, Vector2 offset, Func<ThemeColorSet, Color> color)
+    {
+        var icon = Place(parent.AddChild(name), size, offset).AddComponent<Image>();
+        icon.Sprite = Framework.ResManager.Instance.LoadSprite("Icon/" + iconName);
+        icon.RaycastTarget = false;
+        return Themed(icon, color);
+    }
+
+    /// <summary>A symbol in the accent colour on a rounded tile of the accent's tint.</summary>
+    public static Image IconBadge(Node parent, string iconName, float size, Vector2 offset, float radius)
+    {
+        var badge = Box(parent, "Badge", new Vector2(size, size), offset, t => t.Accent.WithAlpha(0.14f), radius);
+        badge.RaycastTarget = false;
+        Icon(badge.Node, "Icon", iconName, new Vector2(size * 0.64f, size * 0.64f), Vector2.Zero, t => t.Accent);
+        return badge;
+    }
+
     /// <summary>Gives a node the popup's "Enter" (fade in while growing to full size) and "Exit"; the panel lists the animator.</summary>
     public static Animator PopIn(Node node)
     {
