@@ -79,7 +79,8 @@ public static class Program
             backend.Clipboard,
             new SystemUrlOpener(log),
             log,
-            backend.UseTexts);
+            backend.UseTexts,
+            options.Developer);
         var app = CreateApp();
         app.Start(context);
         return new FrameLoop(backend, host, app, options, log).Run(script);

@@ -10,8 +10,12 @@ internal sealed class GameApp : IDesktopApp
 
     public bool QuitRequested => _main?.QuitRequested == true;
 
-    public void Start(DesktopContext context) =>
-        _main = GameBoot.Start(context.Host, context.Resources, context.Audio, context.SaveFolder, context.Clipboard, context.Links, context.UseTexts);
+    public void Start(DesktopContext context)
+    {
+        var useTexts = context.Developer ? texts => context.UseTexts(DeveloperTools.WithGlyphTexts(texts)) : context.UseTexts;
+        _main = GameBoot.Start(context.Host, context.Resources, context.Audio, context.SaveFolder, context.Clipboard, context.Links, useTexts);
+        if (context.Developer) DeveloperTools.Install(context.Host.Root, Path.Combine(context.SaveFolder, "Levels"));
+    }
 
     public void OnPause(bool paused) => _main?.OnApplicationPause(paused);
 

@@ -20,6 +20,7 @@ internal static class CommandLineParser
                                     screenshot FILE  save the current frame as a PNG
                                     quit             close the program
                                   Blank lines and lines starting with # are skipped.
+          --developer             add the developer panel (it opens with the first screen; type D to open it, C to close it)
           --help                  show this text
         """;
 
@@ -35,6 +36,9 @@ internal static class CommandLineParser
             {
                 case "--help" or "-h":
                     return (options with { ShowHelp = true }, null);
+                case "--developer":
+                    options = options with { Developer = true };
+                    break;
                 case "--save-dir" or "--data" or "--screenshot" or "--script" or "--frames":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                         return (null, $"{arg} needs a value.");

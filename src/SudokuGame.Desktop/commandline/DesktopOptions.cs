@@ -19,6 +19,9 @@ internal sealed record DesktopOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Adds the developer panel and the level editor to the scene.</summary>
+    public bool Developer { get; init; }
+
     /// <summary>True when the run is driven by the command line and time must advance in fixed steps.</summary>
     public bool IsUnattended => ScreenshotPath != null || ScriptPath != null;
 }

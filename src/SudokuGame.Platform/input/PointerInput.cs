@@ -44,6 +44,9 @@ public sealed class PointerInput
     /// <summary>The pointer's world position in this frame.</summary>
     public Vector2 PointerPosition { get; private set; }
 
+    /// <summary>Characters typed this frame while no control had the keyboard focus (keyboard shortcuts), or null.</summary>
+    public string? UnfocusedText { get; private set; }
+
     /// <summary>The control that receives typed text, or null.</summary>
     public IKeyboardTarget? Focus => focus;
 
@@ -64,6 +67,7 @@ public sealed class PointerInput
         ZoomDelta = input.ZoomDelta;
         if (focus is Scene.Component { IsActiveAndEnabled: false }) SetFocus(null);
         BackPressed = input.BackPressed || ((input.EditKeys & EditKeys.Backspace) != 0 && focus == null);
+        UnfocusedText = focus == null ? input.TypedText : null;
 
         if (input.PointerHeld && !pressed) Press(world, input.PointerPosition);
         else if (input.PointerHeld && pressed) Move(world, input.PointerPosition);

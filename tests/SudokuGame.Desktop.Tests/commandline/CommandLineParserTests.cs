@@ -8,10 +8,10 @@ public sealed class CommandLineParserTests
     public void Parse_AllOptions_FillsThem()
     {
         string folder = Path.GetTempPath();
-        var (options, error) = CommandLineParser.Parse(["--save-dir", "saves", "--data", folder, "--screenshot", "shot.png", "--frames", "12"]);
+        var (options, error) = CommandLineParser.Parse(["--save-dir", "saves", "--data", folder, "--screenshot", "shot.png", "--frames", "12", "--developer"]);
 
         Assert.Null(error);
-        Assert.Equal(new DesktopOptions { SaveDirectory = "saves", DataDirectory = folder, ScreenshotPath = "shot.png", Frames = 12 }, options);
+        Assert.Equal(new DesktopOptions { SaveDirectory = "saves", DataDirectory = folder, ScreenshotPath = "shot.png", Frames = 12, Developer = true }, options);
         Assert.True(options!.IsUnattended);
     }
 
