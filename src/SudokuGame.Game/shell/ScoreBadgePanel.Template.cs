@@ -42,22 +42,13 @@ public sealed partial class ScoreBadgePanel
 
     private static void BuildBadgeGrid(ScoreBadgePanel panel, Node screen)
     {
-        var view = UiKit.Place(screen.AddChild("Badges"), new Vector2(1000f, 860f), new Vector2(0f, -500f));
-        view.AddComponent<EmptyRaycaster>();
-        view.AddComponent<Mask>();
-        var content = view.AddChild("Content");
-        content.Rect.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
-        content.Rect.Pivot = new Vector2(0.5f, 1f);
-        content.Rect.SizeDelta = Vector2.Zero;
-        content.AddComponent(new GridLayoutGroup
+        var content = RecordKit.ScrollColumn(screen, "Badges", new Vector2(1000f, 860f), new Vector2(0f, -500f), new GridLayoutGroup
         {
             CellSize = EntrySize, Spacing = new Vector2(25f, 25f), ColumnCount = 3, ChildAlignment = TextAlignment.UpperLeft,
             Padding = new Padding(25f, 0f, 10f, 30f),
         });
-        content.AddComponent(new ContentSizeFitter { Vertical = FitMode.PreferredSize });
-        view.AddComponent(new ScrollRect { Content = content, Horizontal = false });
         panel.m_TfBadgeRoot = content;
-        panel.m_GoEmpty = BuildEmpty(view);
+        panel.m_GoEmpty = BuildEmpty(content.Parent!);
     }
 
     /// <summary>A grey medal with a lock and a line on how the first badge is earned.</summary>

@@ -85,16 +85,8 @@ public sealed partial class ScoreLeaderboardPanel
 
     private static void BuildList(ScoreLeaderboardPanel panel, Node screen)
     {
-        var view = UiKit.Place(screen.AddChild("List"), new Vector2(1080f, 860f), new Vector2(0f, -520f));
-        view.AddComponent<EmptyRaycaster>();
-        view.AddComponent<Mask>();
-        var content = view.AddChild("Content");
-        content.Rect.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
-        content.Rect.Pivot = new Vector2(0.5f, 1f);
-        content.Rect.SizeDelta = Vector2.Zero;
-        content.AddComponent(new VerticalLayoutGroup { Spacing = 14f, ChildAlignment = TextAlignment.UpperCenter, Padding = new Padding(0f, 0f, 6f, 40f) });
-        content.AddComponent(new ContentSizeFitter { Vertical = FitMode.PreferredSize });
-        view.AddComponent(new ScrollRect { Content = content, Horizontal = false });
+        var content = RecordKit.ScrollColumn(screen, "List", new Vector2(1080f, 860f), new Vector2(0f, -520f),
+            new VerticalLayoutGroup { Spacing = 14f, ChildAlignment = TextAlignment.UpperCenter, Padding = new Padding(0f, 0f, 6f, 40f) });
         panel.m_TransLeaderboard = content;
         panel.m_PrefabLBPlayer = parent => BuildRow(parent, own: false);
         panel._myLBPlayer = BuildRow(content, own: true);
