@@ -1,0 +1,33 @@
+using SudokuGame.Engine.Engine;
+
+namespace SudokuGame.Levels;
+
+/// <summary>What every shipped level text must be: its size's cell text, a number of givens its rule allows, one solution.</summary>
+internal static class LevelCheck
+{
+    /// <summary>Null when the text is a valid level of the entry, else what is wrong with it.</summary>
+    public static string? Problem(CatalogueEntry entry, string text, BruteForce bruteForce)
+    {
+        var grid = new Grid(entry.LineCount);
+        if (text.Length != grid.CellCount)
+            return $"has {text.Length} characters, not {grid.CellCount}";
+        try
+        {
+            grid.ParseCells(text);
+        }
+        catch (ArgumentException)
+        {
+            return "holds a character that is no cell value";
+        }
+        for (var i = 0; i < grid.CellCount; i++)
+        {
+            if (grid.GetCellValue(i) > grid.LineCount)
+                return $"holds {grid.GetCellValue(i)} on a grid of {grid.LineCount}";
+        }
+        var givens = grid.CellCount - grid.GetEmptyCount();
+        if (!entry.Rule.GivensArray.Contains(givens))
+            return $"has {givens} givens, which its rule does not allow";
+        var solutions = bruteForce.GetCountSolutions(grid);
+        return solutions == 1 ? null : $"has {(solutions == 0 ? "no solution" : "more than one solution")}";
+    }
+}
