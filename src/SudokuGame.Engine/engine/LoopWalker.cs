@@ -15,14 +15,16 @@ internal sealed class LoopWalker
     private readonly Grid mGrid;
     private readonly int[] mMasks;
     private readonly bool[] mInLoop;
+    private readonly bool mValidOnly;
     private List<Cell> mLoop = [];
     private Func<List<Cell>, bool> mOnLoop = static _ => false;
     private int mLoopNumbers;
 
-    /// <summary>A walker over the grid's candidate sets as they stand now.</summary>
-    public LoopWalker(Grid grid)
+    /// <summary>A walker over the grid's candidate sets as they stand now; with <paramref name="validOnly"/> it reports valid loops only.</summary>
+    public LoopWalker(Grid grid, bool validOnly)
     {
         mGrid = grid;
+        mValidOnly = validOnly;
         mMasks = new int[grid.CellCount];
         CandidateMasks.Read(grid, mMasks);
         mInLoop = new bool[grid.CellCount];
@@ -42,13 +44,25 @@ internal sealed class LoopWalker
         mOnLoop = onLoop;
         mLoopNumbers = 1 << v1 | 1 << v2;
         Array.Clear(mInLoop);
-        foreach (var member in loop)
-            mInLoop[member.Index] = true;
-        return Visit(cell, allowedEx, exValues, lastRegionType);
+        ulong even = 0, odd = 0;
+        for (var place = 0; place < loop.Count; place++)
+        {
+            mInLoop[loop[place].Index] = true;
+            (place % 2 == 0 ? ref even : ref odd) |= RegionsOf(loop[place]);
+        }
+        return Visit(cell, allowedEx, exValues, lastRegionType, even, odd);
     }
 
-    private bool Visit(Cell cell, int allowedEx, int exValues, RegionType lastRegionType)
+    /// <summary>One bit for each of the cell's row, column and box.</summary>
+    public static ulong RegionsOf(Cell cell) => 1UL << cell.Row | 1UL << (16 + cell.Col) | 1UL << (32 + cell.BoxIndex);
+
+    private bool Visit(Cell cell, int allowedEx, int exValues, RegionType lastRegionType, ulong even, ulong odd)
     {
+        var regions = RegionsOf(cell);
+        ref var sameParity = ref mLoop.Count % 2 == 0 ? ref even : ref odd;
+        if (mValidOnly && (sameParity & regions) != 0)
+            return false;
+        sameParity |= regions;
         mLoop.Add(cell);
         mInLoop[cell.Index] = true;
         var extras = exValues;
@@ -71,11 +85,11 @@ internal sealed class LoopWalker
                 var next = mGrid.GetCell(index);
                 if (BitOperations.PopCount((uint)mask) == 2)
                 {
-                    if (Visit(next, allowedEx, extras, regionType))
+                    if (Visit(next, allowedEx, extras, regionType, even, odd))
                         return true;
                 }
                 else if ((allowedEx > 0 || BitOperations.PopCount((uint)extras) == 1)
-                         && Visit(next, allowedEx - 1, extras, regionType))
+                         && Visit(next, allowedEx - 1, extras, regionType, even, odd))
                 {
                     return true;
                 }

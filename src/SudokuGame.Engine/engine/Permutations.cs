@@ -66,7 +66,8 @@ public sealed class Permutations
     {
         var smallest = value & (0UL - value);
         var ripple = value + smallest;
-        var ones = ((value ^ ripple) >> 2) / smallest;
+        // Dividing by the lowest set bit, a power of two, is a shift.
+        var ones = ((value ^ ripple) >> 2) >> System.Numerics.BitOperations.TrailingZeroCount(smallest);
         return ripple | ones;
     }
 }

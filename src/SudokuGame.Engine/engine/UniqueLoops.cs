@@ -15,8 +15,10 @@ public sealed class UniqueLoops : IndirectSolveTechnique
     /// <summary>The first unique-loop step: lowest start cell, then loops in walk order, then type order; or null.</summary>
     public override IndirectSolveResult? GetResult(Grid targetGrid)
     {
-        var walker = new LoopWalker(targetGrid);
+        var walker = new LoopWalker(targetGrid, validOnly: true);
         var masks = walker.Masks;
+        // The walk meets the same loop again through other regions; a loop that gave nothing gives nothing again.
+        var examined = new HashSet<string>();
         IndirectSolveResult? found = null;
         for (var start = 0; start < targetGrid.CellCount; start++)
         {
@@ -25,7 +27,12 @@ public sealed class UniqueLoops : IndirectSolveTechnique
                 continue;
             int v1 = BitOperations.TrailingZeroCount(mask), v2 = BitOperations.TrailingZeroCount(mask & (mask - 1));
             if (walker.Walk(targetGrid.GetCell(start), v1, v2, [], 2, 0, RegionType.None,
-                    loop => (found = Examine(targetGrid, masks, loop, v1, v2)) is not null))
+                    loop => examined.Add(string.Create(loop.Count, loop, static (key, cells) =>
+                            {
+                                for (var i = 0; i < key.Length; i++)
+                                    key[i] = (char)cells[i].Index;
+                            }))
+                            && (found = Examine(targetGrid, masks, loop, v1, v2)) is not null))
                 return found;
         }
         return null;
@@ -34,7 +41,7 @@ public sealed class UniqueLoops : IndirectSolveTechnique
     /// <summary>The loop walk from a cell: every closed loop found is appended (as a copy) to <paramref name="results"/>.</summary>
     public void CheckForLoops(Grid grid, Cell cell, int v1, int v2, List<Cell> loop, int allowedEx, BitArray exValues,
         RegionType lastRegionType, List<List<Cell>> results) =>
-        new LoopWalker(grid).Walk(cell, v1, v2, loop, allowedEx, exValues.ToInt(), lastRegionType, found =>
+        new LoopWalker(grid, validOnly: false).Walk(cell, v1, v2, loop, allowedEx, exValues.ToInt(), lastRegionType, found =>
         {
             results.Add([.. found]);
             return false;
@@ -47,7 +54,7 @@ public sealed class UniqueLoops : IndirectSolveTechnique
         for (var place = 0; place < loop.Count; place++)
         {
             var cell = loop[place];
-            var regions = 1UL << cell.Row | 1UL << (16 + cell.Col) | 1UL << (32 + cell.BoxIndex);
+            var regions = LoopWalker.RegionsOf(cell);
             ref var list = ref place % 2 == 0 ? ref even : ref odd;
             if ((list & regions) != 0)
                 return false;
