@@ -29,6 +29,20 @@ public class LevelAnalysisTests
     }
 
     [Fact]
+    public void Analyse_TutorialPuzzle_IsTwentyFullHouses()
+    {
+        var grid = new Grid(9);
+        grid.ParseCells("097841230182935067300260891053186904960402710210379586879010052431508609006793048");
+
+        var analysis = LevelAnalysis.Analyse(grid, EditorSolver.Create());
+
+        Assert.Equal(string.Join(",", Enumerable.Repeat(1, 20)), analysis.Steps);
+        Assert.Contains("\n20次:   FullHouse(1)\n", analysis.Counts);
+        Assert.Equal("FullHouse(1): r2c7 = 4", analysis.CurrentStep);
+        Assert.Equal(1, new BruteForce().GetCountSolutions(grid));
+    }
+
+    [Fact]
     public void Analyse_NothingToSolve_SaysSolveFailed()
     {
         var analysis = LevelAnalysis.Analyse(new Grid(9), EditorSolver.Create());
