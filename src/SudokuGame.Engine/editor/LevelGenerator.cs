@@ -107,7 +107,7 @@ public sealed class LevelGenerator
                && mBruteForce.GetCountSolutions(puzzle) == 1;
     }
 
-    private static bool HasNumberGivenEverywhere(Grid puzzle)
+    internal static bool HasNumberGivenEverywhere(Grid puzzle)
     {
         for (var number = 1; number <= puzzle.LineCount; number++)
         {

@@ -89,6 +89,16 @@ public class LevelGeneratorTests
     }
 
     [Fact]
+    public void HasNumberGivenEverywhere_RejectsAPuzzleGivingAllNineOfANumber()
+    {
+        var puzzle = new Grid(9);
+        puzzle.ParseCells("500000000005000000000005000050000000000050000000000050000000500000000005000000000");
+        Assert.False(LevelGenerator.HasNumberGivenEverywhere(puzzle));
+        puzzle.SetCellValue(8, 5);
+        Assert.True(LevelGenerator.HasNumberGivenEverywhere(puzzle));
+    }
+
+    [Fact]
     public void EditorSolver_ListsSinglesToUniqueLoopsThenQuadsJellyfishAndBruteForce()
     {
         Assert.Equal([.. Enumerable.Range(1, 22), 26, 27, 28, 0], EditorSolver.Techniques.Select(t => (int)t));
