@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
+using SudokuGame.Engine.Editor;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Levels;
 
@@ -36,21 +37,23 @@ public class ShippedCatalogueTests
         Assert.Empty(files.Except(listed));
     }
 
+    // Every level's format and uniqueness; every tenth level's grading against its rule as well.
     [Fact]
-    public void EveryShippedLevel_IsACellTextOfItsSizeWithAllowedGivensAndOneSolution()
+    public void EveryShippedLevel_IsACellTextOfItsSizeWithAllowedGivensAndOneSolution_AndASampleMeetsItsRule()
     {
         var problems = new ConcurrentBag<string>();
-        Parallel.ForEach(CataloguePlan.Entries, () => new BruteForce(), (entry, _, bruteForce) =>
+        Parallel.ForEach(CataloguePlan.Entries, entry =>
         {
+            var bruteForce = new BruteForce();
+            var grader = new LevelGenerator(new Random(0));
             foreach (var id in Catalogue.Value[entry.Difficulty][entry.DiffLevel])
             {
                 var bytes = File.ReadAllBytes(new LevelJob(entry, id).FileUnder(LevelsRoot));
                 var text = new UTF8Encoding(false, true).GetString(bytes);
-                if (LevelCheck.Problem(entry, text, bruteForce) is { } problem)
+                if (LevelCheck.Problem(entry, text, bruteForce, id % 10 == 1 ? grader : null) is { } problem)
                     problems.Add($"{entry.Name}/{id}: {problem}");
             }
-            return bruteForce;
-        }, _ => { });
+        });
         Assert.Empty(problems);
     }
 
@@ -67,6 +70,26 @@ public class ShippedCatalogueTests
         var job = new LevelJob(CataloguePlan.Entries.Single(e => e.Name == name), levelId);
         var shipped = File.ReadAllBytes(job.FileUnder(LevelsRoot));
         Assert.Equal(Encoding.UTF8.GetBytes(job.Generate(CataloguePlan.DefaultSeed)), shipped);
+    }
+
+    // The level choice tables name difficulties by their display names and draw from these difficulty levels and ids.
+    [Theory]
+    [InlineData("DifficultyGroupItem.json")]
+    [InlineData("DifficultyLevelsNewbie.json")]
+    public void ShippedTables_NameOnlyLevelsTheCatalogueHas(string table)
+    {
+        var file = Path.Combine(RepositoryRoot(), "data", "Table", table);
+        Assert.True(File.Exists(file), file);
+        string[] names = ["Easy", "Medium", "Hard", "Expert", "6x6", "16x16", "Extreme"];
+        using var rows = JsonDocument.Parse(File.ReadAllText(file));
+        foreach (var row in rows.RootElement.EnumerateArray())
+        {
+            var difficulty = (SudokuDifficulty)Array.IndexOf(names, row.GetProperty("difficulty").GetString());
+            var diffLevel = row.GetProperty("diffLevel").GetInt32();
+            Assert.True(Catalogue.Value[difficulty].TryGetValue(diffLevel, out var ids), $"{table}: {difficulty}/{diffLevel}");
+            if (row.TryGetProperty("levelId", out var levelId))
+                Assert.Contains(levelId.GetInt32(), ids);
+        }
     }
 
     [Fact]

@@ -38,11 +38,11 @@ internal sealed class CatalogueBuilder
             .SelectMany(entry => Enumerable.Range(1, Math.Min(entry.Count, mOptions.Count ?? entry.Count)).Select(id => new LevelJob(entry, id)))
             .ToList();
         var kept = new ConcurrentBag<LevelJob>();
-        Parallel.ForEach(planned, new ParallelOptions { MaxDegreeOfParallelism = mOptions.Threads }, () => new BruteForce(), (job, _, bruteForce) =>
+        Parallel.ForEach(planned, new ParallelOptions { MaxDegreeOfParallelism = mOptions.Threads }, () => new LevelGenerator(new Random(0)), (job, _, grader) =>
         {
-            if (IsValidOnDisk(job, bruteForce))
+            if (IsValidOnDisk(job, grader))
                 kept.Add(job);
-            return bruteForce;
+            return grader;
         }, _ => { });
         var keptSet = kept.ToHashSet();
         // The rare rules ship the fewest levels; starting them first keeps every worker busy to the end.
@@ -64,10 +64,10 @@ internal sealed class CatalogueBuilder
         return 0;
     }
 
-    private bool IsValidOnDisk(LevelJob job, BruteForce bruteForce)
+    private bool IsValidOnDisk(LevelJob job, LevelGenerator grader)
     {
         var file = job.FileUnder(mLevelsRoot);
-        return File.Exists(file) && LevelCheck.Problem(job.Entry, File.ReadAllText(file), bruteForce) is null;
+        return File.Exists(file) && LevelCheck.Problem(job.Entry, File.ReadAllText(file), new BruteForce(), grader) is null;
     }
 
     private bool CheckSeed()

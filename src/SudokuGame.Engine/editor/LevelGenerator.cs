@@ -41,9 +41,7 @@ public sealed class LevelGenerator
         for (var attempt = 0; attempt < MaxTries; attempt++)
         {
             var puzzle = Generator.Generate(lineCount, givens, mRandom, mBruteForce);
-            if (puzzle.CellCount - puzzle.GetEmptyCount() != givens || HasNumberGivenEverywhere(puzzle))
-                continue;
-            if (Accepts(puzzle, setting, alsoRequired))
+            if (puzzle.CellCount - puzzle.GetEmptyCount() == givens && MeetsRule(puzzle, setting, alsoRequired))
                 return puzzle;
         }
         return null;
@@ -84,11 +82,15 @@ public sealed class LevelGenerator
             : grade;
     }
 
-    // Grades a copy step by step, stopping at the first step that already decides a reject; accepts only a puzzle that
-    // the path solves completely and that has exactly one solution.
-    private bool Accepts(Grid puzzle, LevelSetting setting, Func<Hint, bool>? alsoRequired)
+    /// <summary>
+    /// Whether a puzzle of the rule's size passes its grading: no number given in all its cells, a solving path by the
+    /// editor's solver that meets the rule (and <paramref name="alsoRequired"/>) and solves it completely, and exactly
+    /// one solution. The number of givens is the caller's to check.
+    /// </summary>
+    public bool MeetsRule(Grid puzzle, LevelSetting setting, Func<Hint, bool>? alsoRequired = null)
     {
-        if (setting.Techniques.Length == 0)
+        // Grading stops at the first step that already decides a reject.
+        if (setting.Techniques.Length == 0 || HasNumberGivenEverywhere(puzzle))
             return false;
         var last = setting.Techniques[^1];
         var copy = new Grid(puzzle.LineCount);
