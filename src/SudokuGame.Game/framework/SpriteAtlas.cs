@@ -7,4 +7,7 @@ namespace SudokuGame.Game.Framework;
 public sealed record SpriteAtlas(ResourceLibrary Library, string Path)
 {
     public SpriteHandle GetSprite(string name) => Library.GetSprite(Path + "/" + name);
+
+    /// <summary>The number of sprites the atlas holds; 0 when there is no such atlas.</summary>
+    public int SpriteCount => Library.AtlasSprites(Path)?.Count ?? 0;
 }

@@ -14,6 +14,7 @@ public static class GameScene
     {
         PanelTemplates.Register(templates);
         RecordTemplates.Register(templates);
+        Modes.Activity.ActivityTemplates.Register(templates);
         PanelTemplates.RegisterPlaceholders(templates);
     }
 

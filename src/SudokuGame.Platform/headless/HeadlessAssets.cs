@@ -13,6 +13,7 @@ public sealed class HeadlessAssets : IAssetCatalog
     private readonly Dictionary<string, SpriteHandle> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ClipHandle> clips = new(StringComparer.Ordinal);
     private readonly Dictionary<int, string> names = [];
+    private readonly Dictionary<string, IReadOnlyList<string>> atlases = new(StringComparer.Ordinal);
     private int nextId = 1;
 
     /// <summary>When set, unknown paths are added on first use instead of being missing.</summary>
@@ -36,11 +37,17 @@ public sealed class HeadlessAssets : IAssetCatalog
         return handle;
     }
 
+    /// <summary>Makes an atlas path known with its sprite names (its sprites are found as "{path}/{name}").</summary>
+    public void AddAtlas(string path, params string[] spriteNames) => atlases[path] = spriteNames;
+
     /// <summary>The path a handle was made for, or null.</summary>
     public string? PathOf(int id) => names.GetValueOrDefault(id);
 
     public SpriteHandle FindSprite(string path) =>
         sprites.TryGetValue(path, out var s) ? s : KnowsEverything ? AddSprite(path) : SpriteHandle.None;
+
+    /// <summary>The names given by <see cref="AddAtlas"/>; an atlas never added is missing, even with <see cref="KnowsEverything"/>.</summary>
+    public IReadOnlyList<string>? AtlasSprites(string path) => atlases.GetValueOrDefault(path);
 
     public ClipHandle FindClip(string path) =>
         clips.TryGetValue(path, out var c) ? c : KnowsEverything ? AddClip(path) : ClipHandle.None;

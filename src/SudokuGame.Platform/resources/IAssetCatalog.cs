@@ -11,4 +11,7 @@ public interface IAssetCatalog
 
     /// <summary>The sound clip at the path, or <see cref="ClipHandle.None"/>.</summary>
     ClipHandle FindClip(string path);
+
+    /// <summary>The sprite names of the atlas at the path ("Atlas/TourDecos/France"), or null when there is no such atlas.</summary>
+    IReadOnlyList<string>? AtlasSprites(string path);
 }

@@ -35,6 +35,9 @@ public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, Tem
         return sprite;
     }
 
+    /// <summary>The sprite names of the atlas at the path, or null when there is no such atlas.</summary>
+    public IReadOnlyList<string>? AtlasSprites(string path) => assets.AtlasSprites(path);
+
     /// <summary>The sound clip at the path; <see cref="ClipHandle.None"/> (logged once) when missing. Results are cached.</summary>
     public ClipHandle GetClip(string path)
     {

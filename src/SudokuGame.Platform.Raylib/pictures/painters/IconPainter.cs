@@ -84,6 +84,9 @@ internal sealed class IconPainter : IPicturePainter
         ["Menu"] = s => s.Box(16, 26, 96, 14, 7, W).Box(16, 57, 96, 14, 7, W).Box(16, 88, 96, 14, 7, W),
         ["Arrow"] = s => s.Line(30, 64, 94, 64, 14, W).Stroke(14, W, 66, 30, 100, 64, 66, 98),
         ["Refresh"] = s => s.Arc(64, 64, 40, 12, -60, 230, W).Shape(W, 86, 8, 110, 40, 74, 46),
+        ["Plane"] = s => s.Box(12, 56, 108, 16, 8, W).Shape(W, 52, 60, 70, 10, 86, 10, 82, 60).Shape(W, 52, 68, 82, 68, 86, 118, 70, 118)
+            .Shape(W, 14, 60, 8, 36, 20, 36, 34, 60).Shape(W, 14, 68, 34, 68, 20, 92, 8, 92),
+        ["Pin"] = s => s.Fill(new Circle(64, 50, 40).Plus(Polygon.Of(29, 70, 99, 70, 64, 122)), W).Cut(new Circle(64, 50, 16)),
     };
 
     /// <summary>Every icon name this painter knows.</summary>

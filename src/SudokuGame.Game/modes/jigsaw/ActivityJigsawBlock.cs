@@ -1,0 +1,113 @@
+using System.Numerics;
+using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Jigsaw;
+
+/// <summary>
+/// One block of a jigsaw board: a cover in the colour of its level's difficulty over its part of the picture, a lock until it is
+/// won (pulsing while the block is selected) and a progress bar once its level has been started. A won block uncovers its part.
+/// </summary>
+public sealed class ActivityJigsawBlock : ViewControllerBase
+{
+    public static readonly Vector2 LockSize = new(56f, 77f);
+    public static readonly Vector2 LockPulseSize = new(72.8f, 100.1f);
+    private const float PulseSeconds = 0.65f;
+    private const float PlayedFill = 0.6666667f;
+    private const float StartedFill = 0.33333334f;
+
+    public Image Image_Center { get; set; } = null!;
+    public Node Lock { get; set; } = null!;
+    public Node Progress { get; set; } = null!;
+    public Image Image_ProgressBar { get; set; } = null!;
+    public Color Color_Easy { get; set; }
+    public Color Color_Medium { get; set; }
+    public Color Color_Hard { get; set; }
+    public Color Color_Expert { get; set; }
+    public Color Color_Selected { get; set; }
+
+    public int mJigsawIndex { get; private set; }
+    public int mIndex { get; private set; }
+
+    /// <summary>The running pulse of the lock, or null.</summary>
+    public Tween? mScaleSeq { get; private set; }
+
+    public void Init(int jigsawIndex, int index)
+    {
+        mJigsawIndex = jigsawIndex;
+        mIndex = index;
+        StopPulse();
+        ApplyDifficultyColor();
+        var record = this.GetModel<IActivityJigsawModel>().GetLevelData(jigsawIndex, index);
+        if (record is { isCompleted: true })
+        {
+            Image_Center.Node.SetActive(false);
+            Progress.SetActive(false);
+            Lock.SetActive(false);
+            return;
+        }
+        bool started = !string.IsNullOrEmpty(record?.baseGrid);
+        Image_Center.Node.SetActive(true);
+        Lock.SetActive(true);
+        Progress.SetActive(started);
+        if (started) Image_ProgressBar.FillAmount = record!.IsPlayed() ? PlayedFill : StartedFill;
+    }
+
+    /// <summary>Selects the block unless it is won, and tells the board.</summary>
+    public void OnClick()
+    {
+        if (this.GetModel<IActivityJigsawModel>().GetLevelData(mJigsawIndex, mIndex) is { isCompleted: true }) return;
+        SetSelect(true);
+        this.SendCommand(new SelectActivityJigsawBlockCommand(mJigsawIndex, mIndex));
+    }
+
+    public void SetSelect(bool selected)
+    {
+        if (selected)
+        {
+            Image_Center.Color = Color_Selected;
+            PlayLockAnimation();
+            return;
+        }
+        StopPulse();
+        ApplyDifficultyColor();
+    }
+
+    public void PlayLockAnimation()
+    {
+        if (mScaleSeq is { IsActive: true } || Host == null) return;
+        // Out to the large size and back, again and again.
+        mScaleSeq = Host.Tweens.Resize(Lock.Rect, LockPulseSize, PulseSeconds).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    protected override void OnAwake() => Node.GetComponent<Button>()?.OnClick.AddListener(OnClick);
+
+    protected override void OnDisable() => StopPulse();
+
+    private void StopPulse()
+    {
+        mScaleSeq?.Kill();
+        mScaleSeq = null;
+        Lock.Rect.SizeDelta = LockSize;
+    }
+
+    // Other difficulties keep the colour the cover has.
+    private void ApplyDifficultyColor()
+    {
+        var level = this.GetModel<IActivityJigsawModel>().GetDifficultyConfig(mJigsawIndex, mIndex);
+        if (level == null) return;
+        switch (level.difficulty)
+        {
+            case SudokuDifficulty.Easy: Image_Center.Color = Color_Easy; break;
+            case SudokuDifficulty.Medium: Image_Center.Color = Color_Medium; break;
+            case SudokuDifficulty.Hard: Image_Center.Color = Color_Hard; break;
+            case SudokuDifficulty.Expert: Image_Center.Color = Color_Expert; break;
+        }
+    }
+}
