@@ -1,0 +1,55 @@
+using SudokuGame.Game.Modes.Activity;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Shell;
+
+namespace SudokuGame.Game.Tests.Modes.Activity;
+
+[Collection(ProcessWideShellState.Name)]
+public class AchievementsPanelTests : IDisposable
+{
+    private readonly ActivityScreens s = new();
+
+    // The tab bar stands at the foot of the screen; here it is an empty panel, so that the placeholder does not cover the tab.
+    public AchievementsPanelTests() => s.H.Template(UIConst.LobbyBottomPanel, root => UiKit.Panel<BasePanel>(root));
+
+    public void Dispose() => s.Dispose();
+
+    [Theory]
+    [InlineData(0, 59, 59, 59, "common.mins")]
+    [InlineData(1, 0, 0, 1, "common.h")]
+    [InlineData(25, 40, 0, 25, "common.h")]
+    [InlineData(0, 2, 0, 2, "common.mins")]
+    [InlineData(0, 1, 59, 1, "common.min")]
+    [InlineData(0, 0, 0, 0, "common.min")]
+    public void PlayTime_InWholeHoursFromAnHour_ElseInWholeMinutes(int hours, int minutes, int seconds, int amount, string unit)
+    {
+        Assert.Equal((amount, unit), AchievementsPanel.PlayTimeParts(new TimeSpan(hours, minutes, seconds)));
+    }
+
+    [Fact]
+    public void Show_ShowsThePlayTimeWithItsUnit_AndTheTabBar()
+    {
+        s.Player.PlayTime = new TimeSpan(25, 40, 0);
+
+        var tab = s.Show<AchievementsPanel>(UIConst.AchievementsPanel);
+
+        Assert.Equal("25 " + Localizer.Localize("common.h"), tab.Text_PlayTime.Content);
+        Assert.True(s.Showing(UIConst.LobbyBottomPanel));
+    }
+
+    [Theory]
+    [InlineData("Statistics", UIConst.StatisticsPanel, "click_statistics")]
+    [InlineData("Trophies", UIConst.TrophiesPanel, "click_trophy")]
+    [InlineData("Postcards", UIConst.PostcardPanel, null)]
+    [InlineData("TravelAlbum", UIConst.TourPostcardPanel, null)]
+    public void Buttons_OpenTheirScreens(string button, string panel, string? analytics)
+    {
+        var tab = s.Show<AchievementsPanel>(UIConst.AchievementsPanel);
+        var before = s.H.EventNames.Count;
+
+        s.Tap(tab.Node, "Screen/" + button);
+
+        Assert.True(s.Showing(panel));
+        Assert.Equal(analytics == null ? [] : [analytics], s.H.EventNames.Skip(before));
+    }
+}
