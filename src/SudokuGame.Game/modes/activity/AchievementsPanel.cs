@@ -58,7 +58,7 @@ public sealed class AchievementsPanel : BasePanel
         var panel = UiKit.Panel<AchievementsPanel>(root);
         var screen = UiKit.Place(root.AddChild("Screen"), new Vector2(1080f, 1920f), Vector2.Zero);
         UiKit.Fill(screen, "Background", t => t.Background);
-        ActivityKit.Header(screen, "achievements.title", null, out _);
+        UiKit.Label(screen, "Title", new Vector2(720f, 110f), new Vector2(0f, RecordKit.BarY), UiKit.TitleSize, t => t.TextPrimary, "achievements.title");
 
         var hero = ActivityKit.Card(screen, "PlayTime", new Vector2(960f, 340f), new Vector2(0f, 540f));
         var disc = UiKit.Box(hero, "Disc", new Vector2(190f, 190f), new Vector2(-320f, 0f), t => t.Accent, 95f);

@@ -22,22 +22,22 @@ public static class ActivityKit
     private const float ShadowDrop = 10f;
 
     /// <summary>
-    /// The bar at the top of a full screen: its surface, the back button on the left (when there is a way back) and a title
-    /// (plain text without a key); returns the bar so that a screen can add its own buttons on the right.
+    /// The bar over an activity screen's content: its surface, the back button on the left and a title (plain text without a
+    /// key); returns the bar so that a screen can add its own button on the right.
     /// </summary>
-    public static Node Header(Node root, string? titleKey, Action? back, out Text title)
+    public static Node Header(Node root, string? titleKey, Action back, out Text title)
     {
         var bar = UiKit.Box(root, "Header", new Vector2(1080f, HeaderHeight), new Vector2(0f, HeaderY), t => t.Surface);
         var line = UiKit.Box(bar.Node, "Divider", new Vector2(1080f, 3f), new Vector2(0f, -HeaderHeight / 2f), t => t.Divider);
         line.RaycastTarget = false;
-        if (back != null) UiKit.IconButton(bar.Node, "Back", 140f, new Vector2(-450f, 0f), Icon("Back"), t => t.TextPrimary).OnClick.AddListener(back);
+        UiKit.IconButton(bar.Node, "Back", 140f, new Vector2(-450f, 0f), Icon("Back"), t => t.TextPrimary).OnClick.AddListener(back);
         title = UiKit.Label(bar.Node, "Title", new Vector2(640f, 110f), Vector2.Zero, UiKit.TitleSize, t => t.TextPrimary, titleKey);
         return bar.Node;
     }
 
-    /// <summary>A round icon button on the header's right, at the given slot from the right edge (0 is the outermost).</summary>
-    public static Button HeaderButton(Node header, string name, string icon, int slot = 0) =>
-        UiKit.IconButton(header, name, 140f, new Vector2(450f - slot * 130f, 0f), Icon(icon), t => t.Accent);
+    /// <summary>A round icon button on the header's right.</summary>
+    public static Button HeaderButton(Node header, string name, string icon) =>
+        UiKit.IconButton(header, name, 140f, new Vector2(450f, 0f), Icon(icon), t => t.Accent);
 
     /// <summary>The clock, dice and services of the controller's game.</summary>
     public static GameEnvironment Environment(IController controller) => (controller.GetArchitecture() as Sudoku)?.Environment ?? GameEnvironment.Process;
@@ -61,24 +61,16 @@ public static class ActivityKit
     /// <summary>An icon image in a fixed colour that takes no touches.</summary>
     public static Image IconImage(Node parent, string name, string icon, float size, Vector2 offset, Color color)
     {
-        var image = Picture(parent, name, new Vector2(size, size), offset);
+        var image = RecordKit.Picture(parent, name, new Vector2(size, size), offset);
         image.Sprite = Icon(icon);
         image.Color = color;
-        return image;
-    }
-
-    /// <summary>An image for a picture that takes no touches; the caller sets its sprite.</summary>
-    public static Image Picture(Node parent, string name, Vector2 size, Vector2 offset)
-    {
-        var image = UiKit.Place(parent.AddChild(name), size, offset).AddComponent<Image>();
-        image.RaycastTarget = false;
         return image;
     }
 
     /// <summary>A rounded box of one fixed colour that takes no touches (its colour may be set by the code, never by the theme).</summary>
     public static Image Solid(Node parent, string name, Vector2 size, Vector2 offset, Color color, float radius = 0f)
     {
-        var image = Picture(parent, name, size, offset);
+        var image = RecordKit.Picture(parent, name, size, offset);
         image.Color = color;
         image.CornerRadius = radius;
         return image;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -26,21 +25,11 @@ public static class AlbumKit
     public static Node CardGrid(Node parent, string name, Vector2 pageSize, Vector2 offset, Vector2 cellSize, int columns, string emptyKey)
     {
         var page = UiKit.Place(parent.AddChild(name), pageSize, offset);
-        var scroll = page.AddChild("Scroll");
-        scroll.Rect.Stretch();
-        scroll.AddComponent<EmptyRaycaster>();
-        scroll.AddComponent<Mask>();
-        var grid = scroll.AddChild("Cards");
-        grid.Rect.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
-        grid.Rect.Pivot = new Vector2(0.5f, 1f);
-        grid.Rect.SizeDelta = Vector2.Zero;
-        grid.AddComponent(new GridLayoutGroup
+        var grid = RecordKit.ScrollColumn(page, "Scroll", pageSize, Vector2.Zero, new GridLayoutGroup
         {
             CellSize = cellSize, ColumnCount = columns, Spacing = new Vector2(36f, 40f),
             ChildAlignment = TextAlignment.UpperCenter, Padding = new Padding(0f, 0f, GridTop, GridTop),
         });
-        grid.AddComponent(new ContentSizeFitter { Vertical = FitMode.PreferredSize });
-        scroll.AddComponent(new ScrollRect { Content = grid, Horizontal = false });
         var empty = UiKit.Label(page, EmptyNotice, new Vector2(800f, 240f), new Vector2(0f, 120f), UiKit.BodySize, t => t.TextSecondary, emptyKey);
         empty.Wrap = true;
         return grid;
@@ -65,7 +54,7 @@ public static class AlbumKit
             holder = mask.Node;
             pictureY = 0f;
         }
-        ActivityKit.Picture(holder, CardPicture, pictureSize, new Vector2(0f, pictureY));
+        RecordKit.Picture(holder, CardPicture, pictureSize, new Vector2(0f, pictureY));
         var textTop = -size.Y / 2f + 100f;
         UiKit.Label(card.Node, CardName, new Vector2(size.X - 30f, 48f), new Vector2(0f, textTop - 10f), 34f, t => t.TextPrimary);
         UiKit.Label(card.Node, CardDate, new Vector2(size.X - 30f, 38f), new Vector2(0f, textTop - 58f), 28f, t => t.TextSecondary);
@@ -100,7 +89,7 @@ public static class AlbumKit
             stampBg = ActivityKit.Solid(view, "StampBg", new Vector2(680f, 830f), new Vector2(0f, 160f), Color.FromHex("#FFF8EC")).Node;
             stampBg.Rect.Rotation = -4f;
         }
-        var picture = ActivityKit.Picture(view, "Image_Jigsaw", pictureSize, new Vector2(0f, 160f));
+        var picture = RecordKit.Picture(view, "Image_Jigsaw", pictureSize, new Vector2(0f, 160f));
         var name = UiKit.Label(view, "Text_JigsawName", new Vector2(900f, 90f), new Vector2(0f, -360f), UiKit.TitleSize, _ => Color.White);
         var date = UiKit.Label(view, "Text_Date", new Vector2(900f, 60f), new Vector2(0f, -440f), 42f, _ => Color.White.WithAlpha(0.8f));
         UiKit.IconButton(view, "Close", 140f, new Vector2(430f, 640f), ActivityKit.Icon("Close"), _ => Color.White).OnClick.AddListener(view.Hide);

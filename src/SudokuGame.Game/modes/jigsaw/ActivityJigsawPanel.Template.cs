@@ -72,7 +72,7 @@ public sealed partial class ActivityJigsawPanel
     private static (Image Picture, Node Blocks, Node? Lock) BuildBoard(Node page, bool locked)
     {
         ActivityKit.Card(page, "Frame", new Vector2(PictureSize + 40f, PictureSize + 40f), Vector2.Zero, 36f);
-        var picture = ActivityKit.Picture(page, "Image_Jigsaw", new Vector2(PictureSize, PictureSize), Vector2.Zero);
+        var picture = RecordKit.Picture(page, "Image_Jigsaw", new Vector2(PictureSize, PictureSize), Vector2.Zero);
         var holder = UiKit.Place(page.AddChild("JigsawBlocksRoot"), new Vector2(PictureSize, PictureSize), Vector2.Zero);
         for (int k = 0; k < BlocksPerSide * BlocksPerSide; k++)
         {

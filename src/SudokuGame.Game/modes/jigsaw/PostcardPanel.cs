@@ -61,17 +61,13 @@ public sealed class PostcardPanel : BasePanel
     public static void BuildTemplate(Node root)
     {
         var panel = UiKit.Panel<PostcardPanel>(root);
-        var screen = UiKit.Place(root.AddChild("Screen"), new Vector2(1080f, 1920f), Vector2.Zero);
-        UiKit.Fill(screen, "Background", t => t.Background);
-        var header = ActivityKit.Header(screen, "jigsaw.album.title", panel.ClickBack, out _);
-        ActivityKit.HeaderButton(header, "Share", "Share").OnClick.AddListener(panel.ClickShare);
-        var gridHeight = 1920f - ActivityKit.HeaderHeight;
-        panel.Tf_PostCardRoot = AlbumKit.CardGrid(screen, "Postcards", new Vector2(1080f, gridHeight), new Vector2(0f, -ActivityKit.HeaderHeight / 2f),
+        var (screen, _) = RecordKit.Screen(panel, "jigsaw.album.title", panel.ClickBack, panel.ClickShare);
+        var gridHeight = RecordKit.ContentTop + 960f;
+        panel.Tf_PostCardRoot = AlbumKit.CardGrid(screen, "Postcards", new Vector2(1080f, gridHeight), new Vector2(0f, RecordKit.ContentTop - gridHeight / 2f),
             CardSize, 2, "jigsaw.album.empty");
         panel.EmptyText = AlbumKit.EmptyNoticeOf(panel.Tf_PostCardRoot);
         panel.Prefab_PostCard = parent => AlbumKit.Card(parent, CardSize, new Vector2(420f, 420f), masked: true);
         var view = AlbumKit.LargeView(screen, new Vector2(800f, 800f), withStampBg: false, JigsawColors.Glow);
         (panel.JigsawPanel, panel.Image_Jigsaw, panel.Text_JigsawName, panel.Text_Date) = (view.View, view.Picture, view.Name, view.Date);
-        panel.PanelAnimators = [UiKit.Fade(screen)];
     }
 }

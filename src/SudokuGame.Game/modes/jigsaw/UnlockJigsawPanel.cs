@@ -43,7 +43,7 @@ public sealed class UnlockJigsawPanel : BasePanel
         UiKit.IconButton(card, "Share", 130f, new Vector2(385f, 600f), ActivityKit.Icon("Share"), t => t.Accent).OnClick.AddListener(panel.ClickShare);
         ActivityKit.Glow(card, 960f, new Vector2(0f, 120f), JigsawColors.Glow);
         ActivityKit.Solid(card, "Frame", new Vector2(720f, 720f), new Vector2(0f, 120f), JigsawColors.Frame, 28f);
-        panel.Image_Jigsaw = ActivityKit.Picture(card, "Image_Jigsaw", new Vector2(680f, 680f), new Vector2(0f, 120f));
+        panel.Image_Jigsaw = RecordKit.Picture(card, "Image_Jigsaw", new Vector2(680f, 680f), new Vector2(0f, 120f));
         panel.Text_JigsawName = UiKit.Label(card, "Text_JigsawName", new Vector2(820f, 80f), new Vector2(0f, -330f), 56f, t => t.TextPrimary);
         panel.Text_Date = UiKit.Label(card, "Text_Date", new Vector2(820f, 56f), new Vector2(0f, -400f), 40f, t => t.TextSecondary);
         UiKit.PillButton(card, "Collect", UiKit.ButtonSize, new Vector2(0f, -530f), "common.collect").OnClick.AddListener(panel.ClickCollect);

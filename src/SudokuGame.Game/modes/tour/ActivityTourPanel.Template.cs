@@ -75,8 +75,8 @@ public sealed partial class ActivityTourPanel
     private static TourCycleElement BuildCycleElement(Node content)
     {
         var node = ElementNode(content, "Element", CycleElementY);
-        var deco1 = ActivityKit.Picture(TopAnchored(node.AddChild("Deco1"), new Vector2(-380f, -440f), Vector2.Zero), "Image_Deco1", new Vector2(200f, 200f), Vector2.Zero);
-        var deco2 = ActivityKit.Picture(TopAnchored(node.AddChild("Deco2"), new Vector2(370f, -190f), Vector2.Zero), "Image_Deco2", new Vector2(200f, 200f), Vector2.Zero);
+        var deco1 = RecordKit.Picture(TopAnchored(node.AddChild("Deco1"), new Vector2(-380f, -440f), Vector2.Zero), "Image_Deco1", new Vector2(200f, 200f), Vector2.Zero);
+        var deco2 = RecordKit.Picture(TopAnchored(node.AddChild("Deco2"), new Vector2(370f, -190f), Vector2.Zero), "Image_Deco2", new Vector2(200f, 200f), Vector2.Zero);
         var element = node.AddComponent(new TourCycleElement { Image_Deco1 = deco1, Image_Deco2 = deco2 });
         for (int j = 0; j < TourMapLayout.Slots.Length; j++)
             element.LevelNodes.Add(BuildNode(node, TourMapLayout.Slots[j], TourMapLayout.RouteDots(TourMapLayout.PreviousOf(j), TourMapLayout.Slots[j])));

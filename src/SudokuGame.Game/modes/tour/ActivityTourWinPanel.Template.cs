@@ -22,7 +22,7 @@ public sealed partial class ActivityTourWinPanel
 
         UiKit.Label(content, "Title", new Vector2(900f, 110f), new Vector2(0f, 850f), 72f, t => t.TextPrimary, "tour.win.title");
         ActivityKit.Glow(content, 420f, new Vector2(0f, 600f), TourColors.Gold);
-        panel.Image_Country = ActivityKit.Picture(content, "Image_Country", new Vector2(250f, 250f), new Vector2(0f, 600f));
+        panel.Image_Country = RecordKit.Picture(content, "Image_Country", new Vector2(250f, 250f), new Vector2(0f, 600f));
         panel.Text_Country = UiKit.Label(content, "Text_Country", new Vector2(900f, 90f), new Vector2(0f, 440f), UiKit.TitleSize, t => t.TextPrimary);
         UiKit.Label(content, "CountryCaption", new Vector2(700f, 50f), new Vector2(0f, 378f), 36f, t => t.TextSecondary, "tour.win.country");
         UiKit.Box(content, "ProgressTrack", new Vector2(640f, 34f), new Vector2(0f, 328f), t => t.SurfaceAlt, 17f).RaycastTarget = false;
@@ -65,7 +65,7 @@ public sealed partial class ActivityTourWinPanel
     private static void BuildTokens(ActivityTourWinPanel panel, Node card)
     {
         UiKit.Label(card, "Caption", new Vector2(860f, 56f), new Vector2(0f, 92f), 38f, t => t.TextSecondary, "tour.win.tokens");
-        panel.Image_Token = ActivityKit.Picture(card, "Image_Token", new Vector2(100f, 100f), new Vector2(-370f, -30f));
+        panel.Image_Token = RecordKit.Picture(card, "Image_Token", new Vector2(100f, 100f), new Vector2(-370f, -30f));
         UiKit.Box(card, "Track", new Vector2(520f, 50f), new Vector2(-20f, -30f), t => t.SurfaceAlt, 25f).RaycastTarget = false;
         panel.Scrollbar_Box = Bar(card, "Scrollbar_Box", new Vector2(520f, 50f), new Vector2(-20f, -30f), TourColors.Gold);
         var box = ActivityKit.Solid(card, "Box", new Vector2(140f, 140f), new Vector2(350f, -30f), TourColors.Gold, 70f).Node;

@@ -51,7 +51,7 @@ public sealed class GetTourStampPanel : BasePanel
         panel.StampBg.Rect.Rotation = -4f;
         var postmark = ActivityKit.Solid(panel.StampBg, "Postmark", new Vector2(190f, 190f), new Vector2(220f, 310f), TourColors.Ink.WithAlpha(0.25f), 95f);
         postmark.OutlineThickness = 8f;
-        panel.Image_Stamp = ActivityKit.Picture(card, "Image_Stamp", TourRewardPictures.PopupSize(true), new Vector2(0f, 130f));
+        panel.Image_Stamp = RecordKit.Picture(card, "Image_Stamp", TourRewardPictures.PopupSize(true), new Vector2(0f, 130f));
         panel.Text_Name = UiKit.Label(card, "Text_Name", new Vector2(820f, 80f), new Vector2(0f, -360f), 56f, t => t.TextPrimary);
         panel.Text_Date = UiKit.Label(card, "Text_Date", new Vector2(820f, 56f), new Vector2(0f, -430f), 40f, t => t.TextSecondary);
         UiKit.PillButton(card, "Collect", UiKit.ButtonSize, new Vector2(0f, -560f), "common.collect").OnClick.AddListener(panel.ClickCollect);

@@ -12,7 +12,8 @@ namespace SudokuGame.Game.Modes.Tour;
 /// <summary>The tour album: every stamp and badge won, each with its date, on two pages; a tapped card shows large.</summary>
 public sealed class TourPostcardPanel : BasePanel
 {
-    private static readonly Vector2 PageSize = new(1080f, 1560f);
+    private const float PagesTop = RecordKit.ContentTop - 130f;
+    private static readonly Vector2 PageSize = new(1080f, PagesTop + 960f);
     private static readonly Vector2 StampCell = new(300f, 460f);
     private static readonly Vector2 BadgeCell = new(300f, 380f);
     private bool wired;
@@ -104,15 +105,12 @@ public sealed class TourPostcardPanel : BasePanel
     public static void BuildTemplate(Node root)
     {
         var panel = UiKit.Panel<TourPostcardPanel>(root);
-        var screen = UiKit.Place(root.AddChild("Screen"), new Vector2(1080f, 1920f), Vector2.Zero);
-        UiKit.Fill(screen, "Background", t => t.Background);
-        var header = ActivityKit.Header(screen, "tour.album.title", panel.ClickBack, out _);
-        ActivityKit.HeaderButton(header, "Share", "Share").OnClick.AddListener(panel.ClickShare);
+        var (screen, _) = RecordKit.Screen(panel, "tour.album.title", panel.ClickBack, panel.ClickShare);
 
-        var bar = UiKit.Box(screen, "Buttons_Bar", new Vector2(720f, 104f), new Vector2(0f, 680f), t => t.SurfaceAlt, 52f);
+        var bar = UiKit.Box(screen, "Buttons_Bar", new Vector2(720f, 104f), new Vector2(0f, RecordKit.ContentTop - 60f), t => t.SurfaceAlt, 52f);
         panel.Buttons_Bar = [Tab(bar.Node, "Stamps", -178f, "tour.album.stamps"), Tab(bar.Node, "Badges", 178f, "tour.album.badges")];
 
-        var pager = UiKit.Place(screen.AddChild("Pages"), PageSize, new Vector2(0f, 600f - PageSize.Y / 2f));
+        var pager = UiKit.Place(screen.AddChild("Pages"), PageSize, new Vector2(0f, PagesTop - PageSize.Y / 2f));
         pager.AddComponent<EmptyRaycaster>();
         pager.AddComponent<Mask>();
         var pages = new Node("Content");
@@ -126,7 +124,6 @@ public sealed class TourPostcardPanel : BasePanel
 
         var view = AlbumKit.LargeView(screen, TourRewardPictures.LargeViewSize(true), withStampBg: true, TourColors.Gold);
         (panel.JigsawPanel, panel.Image_Jigsaw, panel.Text_JigsawName, panel.Text_Date, panel.StampBg) = (view.View, view.Picture, view.Name, view.Date, view.StampBg!);
-        panel.PanelAnimators = [UiKit.Fade(screen)];
     }
 
     /// <summary>A page button: the marked one stands out on a white pill.</summary>
