@@ -15,6 +15,7 @@ public static class GameScene
         PanelTemplates.Register(templates);
         RecordTemplates.Register(templates);
         Modes.Activity.ActivityTemplates.Register(templates);
+        Modes.Daily.DailyTemplates.Register(templates);
         PanelTemplates.RegisterPlaceholders(templates);
     }
 

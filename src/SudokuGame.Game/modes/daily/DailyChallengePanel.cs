@@ -1,0 +1,223 @@
+using System.Globalization;
+using System.Numerics;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Daily;
+
+/// <summary>
+/// The daily challenge tab: the month calendar of the selected date with every day's progress, the month's trophy, the month's
+/// progress bar with its chests at 10, 20 and all days, the trophy cabinet and the play button. After a daily win the won date's
+/// mark flies onto its day before the selection moves on to the latest date still open.
+/// </summary>
+public sealed partial class DailyChallengePanel : BasePanel
+{
+    /// <summary>The lobby tab this panel is.</summary>
+    public const int ChallengeTab = 2;
+
+    public const float BarLength = 710f;
+    public const float ChestY = 6.9f;
+    public static readonly Vector2 RewardStart = new(0f, 493f);
+    public static readonly Vector2 RewardRise = new(0f, 660f);
+
+    public const string PlayKey = "daily.play";
+    public const string ContinueKey = "daily.continue";
+    public const string ReplayKey = "daily.replay";
+    public const string ProgressKey = "daily.progress";
+
+    private static readonly int[] ChestDays = [10, 20];
+
+    private CalendarDay[] mDays = [];
+    private bool isInAnim;
+    private bool shouldPlayRewardFly;
+
+    public Text Text_Month { get; set; } = null!;
+    public Text Text_Year { get; set; } = null!;
+    public Node GO_Calendar { get; set; } = null!;
+    public Node GO_Left { get; set; } = null!;
+    public Node GO_Right { get; set; } = null!;
+    public CalendarDrag CalendarDrag { get; set; } = null!;
+    public Image Image_Trophy { get; set; } = null!;
+    public Image Icon_Reward { get; set; } = null!;
+    public Image Scrollbar_Box { get; set; } = null!;
+    public Text Text_ScorllDay { get; set; } = null!;
+    public RectTransform Rtf_Box1 { get; set; } = null!;
+    public RectTransform Rtf_Box2 { get; set; } = null!;
+    public RectTransform Rtf_Box3 { get; set; } = null!;
+    public Color[] TrophyThemColors { get; set; } = [];
+
+    /// <summary>The completed days of the month against its length, under the trophy.</summary>
+    public Text Text_Progress { get; set; } = null!;
+
+    /// <summary>The play button's caption: play, continue or play again, by the selected date's record.</summary>
+    public Text Text_Play { get; set; } = null!;
+
+    /// <summary>The day cells in sheet order, Sunday of the first week first.</summary>
+    public IReadOnlyList<CalendarDay> Days => mDays;
+
+    /// <summary>True while the reward mark flies in; the arrows and the play button wait.</summary>
+    public bool IsInAnim => isInAnim;
+
+    private DailyChallengeModel Daily => this.GetModel<DailyChallengeModel>();
+
+    public override void OnShow(PanelParam? param = null)
+    {
+        base.OnShow(param);
+        if (param is DailyChallengePanelParam challenge) shouldPlayRewardFly = challenge.playRewardFly;
+        this.GetModel<IPlayerModel>().DailyChallengeRedDot = false;
+        UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel);
+        if (shouldPlayRewardFly)
+        {
+            RefreshUI();
+            PlayRewardFlyAnim();
+        }
+        else
+        {
+            Daily.RefreshCurrentDate();
+            RefreshUI();
+        }
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        UIMain.Instance?.HidePanel(UIConst.LobbyBottomPanel);
+    }
+
+    /// <summary>Draws the month of the selected date.</summary>
+    public void RefreshUI()
+    {
+        var daily = Daily;
+        var month = DailyChallengeModel.MonthOf(daily.CurrentDate);
+        Text_Month.LocalizeMonth(month.Month, false);
+        Text_Year.Content = month.Year.ToString(CultureInfo.InvariantCulture);
+        var first = CalendarMonth.FirstCellDate(month);
+        for (var i = 0; i < mDays.Length; i++) mDays[i].Init(first.AddDays(i));
+        GO_Left.SetActive(month != DailyChallengeModel.MonthOf(CommonConst.DailyChallengeStartDate));
+        GO_Right.SetActive(!CalendarMonth.SameMonth(month, daily.Today));
+
+        Image_Trophy.SetTrophy(month.Year, month.Month);
+        Icon_Reward.Node.Hide();
+        int completed = daily.GetMonthCompleteCount(month);
+        int days = DailyChallengeModel.DaysInMonth(month);
+        Image_Trophy.Color = completed == days ? Color.White : TrophyThemColors[ThemeIndex];
+        Scrollbar_Box.FillAmount = completed / (float)days;
+        Text_ScorllDay.Content = days.ToString(CultureInfo.InvariantCulture);
+        Text_Progress.Localize(ProgressKey, completed, days);
+        Rtf_Box1.AnchoredPosition = new Vector2(ChestDays[0] / (float)days * BarLength, ChestY);
+        Rtf_Box2.AnchoredPosition = new Vector2(ChestDays[1] / (float)days * BarLength, ChestY);
+        ShowChest(Rtf_Box1, completed >= ChestDays[0]);
+        ShowChest(Rtf_Box2, completed >= ChestDays[1]);
+        ShowChest(Rtf_Box3, completed >= days);
+        Text_Play.Localize(PlayCaptionKey(daily.GetCurrentDailyData()));
+    }
+
+    public void OnDateChanged(DailyChallengeDateChangeEvent e) => RefreshUI();
+
+    /// <summary>Selects a date the given number of months away: today in the current month, else that month's last day.</summary>
+    public void OnCalendarChanged(int months)
+    {
+        var daily = Daily;
+        this.SendCommand(new SetDailyChallengeDateCommand(CalendarMonth.StepMonths(daily.CurrentDate, months, daily.Today)));
+    }
+
+    public void ClickLeft()
+    {
+        if (!isInAnim) OnCalendarChanged(-1);
+    }
+
+    public void ClickRight()
+    {
+        if (!isInAnim) OnCalendarChanged(1);
+    }
+
+    /// <summary>Starts, resumes or replays the selected date.</summary>
+    public void ClickPlay()
+    {
+        if (isInAnim) return;
+        Hide();
+        this.SendCommand(new NewDailyChallengeGameCommand(Daily.CurrentDate));
+        Logger.LogEvent(EventConst.click_daily_play, []);
+    }
+
+    public void ClickTrophy()
+    {
+        UIMain.Instance!.ShowPanel(UIConst.TrophiesPanel);
+        Logger.LogEvent(EventConst.click_trophy, []);
+    }
+
+    /// <summary>
+    /// The caption of the play button for a date's record: play for a date never saved, continue while its game goes on, play
+    /// again once it was won or lost.
+    /// </summary>
+    public static string PlayCaptionKey(DailyData? record)
+    {
+        if (record?.levelData is not { } level) return PlayKey;
+        bool goesOn = !level.isWin && level.hearts > 0 && record.currentGrid != null;
+        return goesOn ? ContinueKey : ReplayKey;
+    }
+
+    protected override void OnAwake()
+    {
+        // The children go live after the panel's root, so they are gathered by their own active flags.
+        var days = new List<CalendarDay>();
+        GO_Calendar.GetComponentsInChildren(days, includeInactive: true);
+        days.RemoveAll(day => !day.Node.ActiveSelf);
+        mDays = [.. days];
+        CalendarDrag.onPageChanged = OnCalendarChanged;
+    }
+
+    protected override void OnEnable() => UnRegisterWhenDisabled(this.RegisterEvent<DailyChallengeDateChangeEvent>(OnDateChanged));
+
+    private int ThemeIndex => Math.Clamp(this.GetModel<IPlayerModel>().ThemeType, 1, TrophyThemColors.Length) - 1;
+
+    private static void ShowChest(RectTransform chest, bool opened)
+    {
+        chest.Node.Find("Opened")!.SetActive(opened);
+        chest.Node.Find("Closed")!.SetActive(!opened);
+    }
+
+    /// <summary>The won date's mark rises from the trophy and drops onto its day; then the selection moves on.</summary>
+    private void PlayRewardFlyAnim()
+    {
+        isInAnim = true;
+        var daily = Daily;
+        CalendarDay? target = null;
+        foreach (var day in mDays)
+            if (day.Date == daily.CurrentDate) target = day;
+        target?.GO_Done.Hide();
+
+        var icon = Icon_Reward.Rect;
+        Icon_Reward.Node.Show();
+        icon.LocalPosition = RewardStart;
+        icon.Scale = new Vector2(2f, 2f);
+        var landing = target?.Rect.WorldPosition ?? icon.WorldPosition;
+        var tweens = Host!.Tweens;
+        tweens.Sequence(icon)
+            .Append(tweens.MoveLocal(icon, RewardRise, 0.2f))
+            .Append(tweens.MoveWorld(icon, landing, 1f).SetEase(Ease.InQuart))
+            .AppendCallback(() => FinishRewardFly(target));
+        tweens.Sequence(icon)
+            .Append(tweens.Scale(icon, 2.5f, 0.2f))
+            .Append(tweens.Scale(icon, 1f, 1f).SetEase(Ease.InQuart));
+        shouldPlayRewardFly = false;
+    }
+
+    private void FinishRewardFly(CalendarDay? target)
+    {
+        Icon_Reward.Node.Hide();
+        target?.GO_Done.Show();
+        Daily.RefreshCurrentDate();
+        this.SendCommand(new DelayCommand(0.1f, () =>
+        {
+            RefreshUI();
+            isInAnim = false;
+        }));
+    }
+}

@@ -1,0 +1,13 @@
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Game.Modes.Daily;
+
+/// <summary>Registers the templates of the daily challenge, the trophy cabinet, the calendar card and the daily quiz.</summary>
+public static class DailyTemplates
+{
+    public static void Register(TemplateRegistry templates)
+    {
+        PanelTemplates.Register(templates, UIConst.DailyChallengePanel, DailyChallengePanel.BuildTemplate);
+    }
+}
