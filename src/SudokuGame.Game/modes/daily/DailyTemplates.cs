@@ -9,5 +9,8 @@ public static class DailyTemplates
     public static void Register(TemplateRegistry templates)
     {
         PanelTemplates.Register(templates, UIConst.DailyChallengePanel, DailyChallengePanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.TrophiesPanel, TrophiesPanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.CalendarPanel, CalendarPanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.DailyTaskPanel, DailyTaskPanel.BuildTemplate);
     }
 }
