@@ -88,6 +88,7 @@ public class CommonPanelsTests : IDisposable
     [Fact]
     public void Placeholder_ClosesItself_ButTheOnlyPanelOnScreenOffersToQuitInstead()
     {
+        h.Template(UIConst.CalendarPanel, PlaceholderPanel.BuildTemplate);
         var lobby = h.Manager.ShowPanel(UIConst.LobbyPanel);
         var stats = h.Manager.ShowPanel(UIConst.CalendarPanel);
         h.Host.Click(stats.Node.Find("Card/Close")!);

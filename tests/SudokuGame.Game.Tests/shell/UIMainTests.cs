@@ -161,6 +161,7 @@ public class UIMainTests : IDisposable
     [Fact]
     public void EveryPanelName_OpensOnItsLayerWithAClose_PlaceholdersIncluded()
     {
+        h.Template(UIConst.DailyTaskPanel, PlaceholderPanel.BuildTemplate);
         foreach (var name in UIConst.All)
         {
             var panel = h.Manager.ShowPanel(name);
