@@ -4,8 +4,9 @@ namespace SudokuGame.Bench.Editor;
 
 /// <summary>
 /// A scaled build of the whole catalogue on every core: every difficulty level at 1/25 of its count (at least one
-/// level) into a temporary folder, and that time scaled up. Expert 10 is left out: one of its levels alone takes
-/// minutes (see the README for the measured full build).
+/// level) into a temporary folder. The processor time it takes, scaled up and spread over 8 cores, estimates the full
+/// build whatever else the machine runs. Expert 10 is left out: one of its levels alone takes minutes (see the README
+/// for the measured full build).
 /// </summary>
 public sealed class CatalogueFigures : IQuickFigures
 {
@@ -21,6 +22,8 @@ public sealed class CatalogueFigures : IQuickFigures
         try
         {
             var levels = entries.Sum(e => Math.Max(1, e.Count / Scale));
+            var process = System.Diagnostics.Process.GetCurrentProcess();
+            var processorBefore = process.TotalProcessorTime;
             var start = System.Diagnostics.Stopwatch.StartNew();
             foreach (var group in entries.GroupBy(e => Math.Max(1, e.Count / Scale)))
             {
@@ -28,9 +31,11 @@ public sealed class CatalogueFigures : IQuickFigures
                 new CatalogueBuilder(options!, TextWriter.Null).Run();
             }
             var seconds = start.Elapsed.TotalSeconds;
-            var cores = Environment.ProcessorCount;
-            var fullOn8 = seconds * Scale * cores / 8 / 60;
-            output.WriteLine($"catalogue 1/{Scale} ({levels} levels, all but Expert/10) on {cores} cores: {seconds:0.0} s; "
+            process.Refresh();
+            var processorSeconds = (process.TotalProcessorTime - processorBefore).TotalSeconds;
+            var fullOn8 = processorSeconds * Scale / 8 / 60;
+            output.WriteLine($"catalogue 1/{Scale} ({levels} levels, all but Expert/10) on {Environment.ProcessorCount} cores: {seconds:0.0} s, "
+                             + $"{processorSeconds:0} s of processor time; "
                              + $"the full catalogue but Expert/10 scales to about {fullOn8:0.0} min on 8 cores"
                              + (fullOn8 < TargetMinutesOn8Cores ? $" (meets the {TargetMinutesOn8Cores} min target)" : $" (MISSES the {TargetMinutesOn8Cores} min target)"));
         }
