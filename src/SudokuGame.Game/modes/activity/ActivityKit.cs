@@ -10,8 +10,9 @@ using SudokuGame.Platform.Ui;
 namespace SudokuGame.Game.Modes.Activity;
 
 /// <summary>
-/// The pieces the activity screens share on top of <see cref="UiKit"/>: the screen header with its back button, fixed-colour
-/// boxes and pictures, painted icons, soft card shadows and the slowly turning glow behind a reward. Sizes are canvas units.
+/// The pieces the activity screens share on top of <see cref="UiKit"/>: the header bar with its back button, fixed-colour boxes
+/// and texts, painted icons, cards with a soft shadow, the slowly turning glow behind a reward and the float of a marker, the
+/// game's clock and the countdown to an activity's end. Sizes are canvas units.
 /// </summary>
 public static class ActivityKit
 {

@@ -41,6 +41,7 @@ public sealed partial class ActivityTourPanel
             alignment: TextAlignment.MiddleLeft);
 
         BuildFooter(root, panel);
+        panel.PanelAnimators = [UiKit.Fade(root)];
     }
 
     private static void BuildFooter(Node root, ActivityTourPanel panel)
