@@ -16,6 +16,7 @@ public static class GameScene
         RecordTemplates.Register(templates);
         Modes.Activity.ActivityTemplates.Register(templates);
         Modes.Daily.DailyTemplates.Register(templates);
+        Modes.Battle.BattleTemplates.Register(templates);
         PanelTemplates.RegisterPlaceholders(templates);
     }
 

@@ -1,0 +1,56 @@
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Battle;
+
+/// <summary>
+/// The result of every battle that did not end on the player's completed board: the opponent's third mistake (a win), the
+/// opponent finishing first, the player's third mistake, or leaving. The trophy change shows in the gain or the loss colour.
+/// </summary>
+public sealed class BattleOverPanel : BattleResultPanel
+{
+    public CanvasGroup CG_Like { get; set; } = null!;
+    public Text Text_Desc { get; set; } = null!;
+    public Color Color_Win { get; set; } = BattleColors.Win;
+    public Color Color_Lose { get; set; } = BattleColors.Lose;
+
+    /// <summary>The title's ribbon: gold for a gain, slate for a loss.</summary>
+    public Image Image_Ribbon { get; set; } = null!;
+
+    public override void ClickBack()
+    {
+        base.ClickBack();
+        this.SendCommand(new ShowInterAdCommand(EventConst.inter_back));
+    }
+
+    protected override void ShowResult(BattleResult result)
+    {
+        var key = result.OverType switch
+        {
+            BattleOverType.AIFail => "battle.over.win",
+            BattleOverType.Fail => "battle.over.lost2",
+            BattleOverType.AIComplete => "battle.over.lost",
+            _ => null,
+        };
+        if (key != null) Text_Desc.Localize(key);
+        var gained = result.AddTrophyCount > 0;
+        Text_AddTrophy.Content = BattleFormats.Number(result.AddTrophyCount);
+        Text_AddTrophy.Color = gained ? Color_Win : Color_Lose;
+        Text_Title.Localize(gained ? "battle.win.title" : "battle.lose.title");
+        Image_Ribbon.Color = gained ? BattleColors.Gold : BattleColors.Locked;
+    }
+
+    protected override void ResetThumbs()
+    {
+        CG_Like.Alpha = 1f;
+        CG_Unlike.Alpha = 1f;
+    }
+
+    protected override void ShowLike() => CG_Like.Alpha = 0.5f;
+
+    public static void BuildTemplate(Node root) => BattleResultTemplate.Build<BattleOverPanel>(root);
+}

@@ -1,0 +1,196 @@
+using System.Globalization;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Battle;
+
+/// <summary>
+/// The lobby's battle tab: tickets with the time to the next free one, the battle level and its progress, the season's record and
+/// time left, and the start buttons by the unlock rules. Showing it is what turns the season and the leaderboard's day.
+/// </summary>
+public sealed partial class BattlePanel : BasePanel
+{
+    public const int BattleTab = 0;
+    private const int UnlockNormal = 5;
+    private const int UnlockMaster = 10;
+    private const int MasterCost = 2;
+    private const string TipsName = "Tips";
+
+    private readonly List<IUnRegister> listeners = [];
+    private Sequence? _lockedTipsTween;
+    private Sequence? _masterLockedTipsTween;
+    private int shownTimerSeconds = -1;
+
+    public Text Text_Tickets { get; set; } = null!;
+    public Text Text_TicketsTimer { get; set; } = null!;
+    public Text Text_CurLevel { get; set; } = null!;
+    public Text Text_NextLevel { get; set; } = null!;
+    public Node TicketTimer { get; set; } = null!;
+    public Text Text_Wins { get; set; } = null!;
+    public Text Text_Losses { get; set; } = null!;
+    public Text Text_Season { get; set; } = null!;
+    public Text Text_Trophies { get; set; } = null!;
+    public Image Image_CurLevel { get; set; } = null!;
+    public Image Image_NextLevel { get; set; } = null!;
+    public Image ScrollBar_Level { get; set; } = null!;
+    public Text Text_LevelTrophies { get; set; } = null!;
+    public Node Locked_Btn { get; set; } = null!;
+    public Node Play_Btn { get; set; } = null!;
+    public Text Text_Locked { get; set; } = null!;
+    public Node Button_Leaderboard { get; set; } = null!;
+    public Node m_ButtonMasterLocked { get; set; } = null!;
+    public Node m_ButtonMasterPlay { get; set; } = null!;
+    public Text m_TextMasterLocked { get; set; } = null!;
+
+    private IBattleModel Battle => this.GetModel<IBattleModel>();
+
+    private int CompletedLevels => this.GetModel<IPlayerModel>().TotalCompleteLevel;
+
+    public override void OnShow(PanelParam? param = null)
+    {
+        // Listening before the season check lets a season that turns now reach OnSeasonUpdate. A tab shown again while it shows
+        // listens once, not twice.
+        Listen();
+        base.OnShow(param);
+        UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel);
+        var system = this.GetSystem<IBattleSystem>();
+        system.CheckSeason();
+        system.CheckLeaderboardDayRefresh();
+        var battle = Battle;
+        RefreshTickets();
+        ShowLevel(battle);
+        Text_Wins.Content = BattleFormats.Number(battle.Wins);
+        Text_Losses.Content = BattleFormats.Number(battle.Losses);
+        Text_Trophies.Content = BattleFormats.Number(battle.SeasonTrophyCount);
+        var now = this.Now();
+        var left = battle.SeasonEndDate - now;
+        Text_Season.Content = string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}{3}", left.Days, Localizer.Localize("common.d"), left.Hours,
+            Localizer.Localize("common.h"));
+        var completed = CompletedLevels;
+        if (battle.Avatar <= 0 && completed >= UnlockNormal) UIMain.Instance!.ShowPanel(UIConst.BattleAvatarNamePanel);
+        ShowUnlockState(completed);
+        Button_Leaderboard.SetActive((now - battle.SeasonStartDate).TotalDays >= 1);
+    }
+
+    public override void OnHide()
+    {
+        StopListening();
+        base.OnHide();
+        UIMain.Instance?.HidePanel(UIConst.LobbyBottomPanel);
+    }
+
+    public void ClickAddTickets() => UIMain.Instance!.ShowPanel(UIConst.GetMoreTicketsPanel);
+
+    public void ClickStart() => StartBattle(isMaster: false, cost: 1);
+
+    public void ClickMasterStart() => StartBattle(isMaster: true, cost: MasterCost);
+
+    public void ClickLeaderboard()
+    {
+        Logger.LogEvent(EventConst.click_ranking, []);
+        if (CompletedLevels >= UnlockNormal) UIMain.Instance!.ShowPanel(UIConst.LeaderboardPanel);
+        else UIMain.Instance!.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("warn.battle.unlock"));
+    }
+
+    public void CLickButtonLocked() => _lockedTipsTween = ShowTip(Locked_Btn, "battle.lock", _lockedTipsTween);
+
+    public void CLickButtonMasterLocked() => _masterLockedTipsTween = ShowTip(m_ButtonMasterLocked, "battle.lock.master", _masterLockedTipsTween);
+
+    private void StartBattle(bool isMaster, int cost)
+    {
+        if (Battle.Tickets < cost)
+        {
+            UIMain.Instance!.ShowPanel(UIConst.GetMoreTicketsPanel);
+            return;
+        }
+        Hide();
+        this.SendCommand(new NewBattleGameCommand(isMaster));
+    }
+
+    private void Listen()
+    {
+        StopListening();
+        listeners.Add(this.RegisterEvent<BattleTicketsUpdateEvent>(_ => RefreshTickets()));
+        listeners.Add(this.RegisterEvent<UpdateEvent>(OnUpdate));
+        listeners.Add(this.RegisterEvent<BattleSeasonUpdateEvent>(OnSeasonUpdate));
+    }
+
+    private void StopListening()
+    {
+        foreach (var listener in listeners) listener.UnRegister();
+        listeners.Clear();
+    }
+
+    private void RefreshTickets()
+    {
+        var tickets = Battle.Tickets;
+        Text_Tickets.Content = BattleFormats.Number(tickets);
+        TicketTimer.SetActive(tickets < BattleModel.MaxTickets);
+        shownTimerSeconds = -1;
+    }
+
+    /// <summary>The minutes and seconds to the next free ticket; a due time just passed reads 00:00 until the ticket comes.</summary>
+    private void OnUpdate(UpdateEvent e)
+    {
+        var battle = Battle;
+        if (battle.Tickets >= BattleModel.MaxTickets) return;
+        var left = battle.TicketRecoveryTime - this.Now();
+        if (left < TimeSpan.Zero) left = TimeSpan.Zero;
+        var seconds = left.Minutes * 60 + left.Seconds;
+        if (seconds == shownTimerSeconds) return;
+        shownTimerSeconds = seconds;
+        Text_TicketsTimer.Content = string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}", left.Minutes, left.Seconds);
+    }
+
+    private void OnSeasonUpdate(BattleSeasonUpdateEvent e)
+    {
+        if (e.LastSeasonTrophyCount > 0) UIMain.Instance!.ShowPanel(UIConst.BattleSeasonRewardPanel);
+    }
+
+    private void ShowLevel(IBattleModel battle)
+    {
+        var level = battle.Level;
+        var next = battle.GetNextLevelTrophy();
+        Text_CurLevel.Content = BattleFormats.LevelLower(level);
+        Text_NextLevel.Content = BattleFormats.LevelLower(level + 1);
+        Image_CurLevel.Sprite = BattleSprites.Badge(level);
+        Image_NextLevel.Sprite = BattleSprites.Badge(level + 1);
+        ScrollBar_Level.FillAmount = (float)battle.TrophyCount / next;
+        Text_LevelTrophies.Content = BattleFormats.Number(battle.TrophyCount) + " / " + BattleFormats.Number(next);
+    }
+
+    private void ShowUnlockState(int completed)
+    {
+        var normalOpen = completed >= UnlockNormal;
+        Text_Locked.Node.SetActive(!normalOpen);
+        if (!normalOpen) Text_Locked.Localize("battle.lock", completed);
+        Play_Btn.SetActive(normalOpen);
+        Locked_Btn.SetActive(!normalOpen);
+        m_ButtonMasterLocked.SetActive(normalOpen && completed < UnlockMaster);
+        m_ButtonMasterPlay.SetActive(completed >= UnlockMaster);
+        if (normalOpen) m_TextMasterLocked.Localize("battle.lock.master", completed);
+    }
+
+    /// <summary>Fades the lock's tip in, holds it and fades it out, 2.5 s from the last tap; a tap while it shows starts it over.</summary>
+    private Sequence ShowTip(Node lockedButton, string key, Sequence? running)
+    {
+        var tips = lockedButton.Find(TipsName)!;
+        tips.GetComponentInChildren<Text>(includeInactive: true)!.Localize(key, CompletedLevels);
+        var group = tips.GetOrAddComponent<CanvasGroup>();
+        tips.SetActive(true);
+        group.Alpha = 0f;
+        running?.Kill();
+        var tweens = Host!.Tweens;
+        var sequence = tweens.Sequence(group);
+        sequence.Append(tweens.Fade(group, 1f, 0.25f))
+            .AppendInterval(2f)
+            .Append(tweens.Fade(group, 0f, 0.25f))
+            .AppendCallback(() => tips.SetActive(false));
+        return sequence;
+    }
+}

@@ -1,0 +1,136 @@
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Battle;
+
+/// <summary>
+/// What the two battle result panels share: the player's level, progress and season record, the trophy change, the opponent's
+/// card with one thumb per showing for the player and the opponent's own reaction 3 s later, the next battle in the same mode or
+/// the way back to the battle tab, and the season leaderboard when it opens by itself.
+/// </summary>
+public abstract class BattleResultPanel : BasePanel
+{
+    public const float ReactionDelay = 3f;
+    private const int ThumbUpBelow = 7;
+    private const int ThumbDownAt = 7;
+
+    protected bool thumbed;
+
+    public Text Text_SeasonTrophy { get; set; } = null!;
+    public Image Image_LevelIcon { get; set; } = null!;
+    public Text Text_Level { get; set; } = null!;
+    public Image Scrollbar_Level { get; set; } = null!;
+    public Text Text_Wins { get; set; } = null!;
+    public Text Text_Losses { get; set; } = null!;
+    public Text Text_AddTrophy { get; set; } = null!;
+    public Image Image_OpAvatar { get; set; } = null!;
+    public Text Text_OpId { get; set; } = null!;
+    public Text Text_OpLevel { get; set; } = null!;
+    public CanvasGroup CG_Unlike { get; set; } = null!;
+    public Node Go_ThumbUp { get; set; } = null!;
+    public Node Go_ThumbDown { get; set; } = null!;
+    public Text m_TextTickets { get; set; } = null!;
+
+    /// <summary>The banner's title, set by the outcome.</summary>
+    public Text Text_Title { get; set; } = null!;
+
+    protected IBattleModel Battle => this.GetModel<IBattleModel>();
+
+    public override void OnShow(PanelParam? param = null)
+    {
+        base.OnShow(param);
+        ShowRecord(Battle);
+        if (this.GetSystem<IBattleSystem>().GetBattleResult() is { } result) ShowResult(result);
+        var opponent = Battle.AIPlayerInfo ?? new BattlePlayerInfo();
+        Image_OpAvatar.Sprite = BattleSprites.Avatar(opponent.avatar);
+        Text_OpId.Content = opponent.name;
+        Text_OpLevel.Content = BattleFormats.LevelSpaced(opponent.level);
+        thumbed = false;
+        ResetThumbs();
+        Go_ThumbUp.SetActive(false);
+        Go_ThumbDown.SetActive(false);
+        this.SendCommand(new DelayCommand(ReactionDelay, React));
+        if (this.GetSystem<IBattleSystem>().NeedShowLeaderboardPanel())
+        {
+            Battle.ShowedLeaderboard = true;
+            Battle.Save();
+            UIMain.Instance!.ShowPanel(UIConst.LeaderboardPanel);
+        }
+        AfterShow();
+    }
+
+    public override void Escape() => ClickBack();
+
+    /// <summary>The next battle in the mode just played; without the tickets for it, the ticket offer, and this panel stays.</summary>
+    public void ClickNextGame()
+    {
+        var battle = Battle;
+        if (battle.Tickets < battle.GetTicketsCost) UIMain.Instance!.ShowPanel(UIConst.GetMoreTicketsPanel);
+        else
+        {
+            Hide();
+            UIMain.Instance!.HidePanel(UIConst.GamePanel);
+            this.SendCommand(new NewBattleGameCommand(battle.IsMasterMode));
+        }
+        Logger.LogEvent(EventConst.click_nextgame, []);
+    }
+
+    public virtual void ClickBack()
+    {
+        Hide();
+        UIMain.Instance!.HidePanel(UIConst.GamePanel);
+        UIMain.Instance!.ShowPanel(UIConst.BattlePanel);
+        Logger.LogEvent(EventConst.click_cancel, []);
+    }
+
+    public void ClickLike()
+    {
+        if (thumbed) return;
+        thumbed = true;
+        ShowLike();
+        Logger.LogEvent(EventConst.thumb_up, []);
+    }
+
+    public void ClickUnlike()
+    {
+        if (thumbed) return;
+        thumbed = true;
+        CG_Unlike.Alpha = 0.5f;
+        Logger.LogEvent(EventConst.thumb_down, []);
+    }
+
+    protected abstract void ShowResult(BattleResult result);
+
+    /// <summary>Puts both thumb buttons back as they were before any tap.</summary>
+    protected abstract void ResetThumbs();
+
+    protected abstract void ShowLike();
+
+    /// <summary>What follows the showing: the win's daily gift and rating prompt.</summary>
+    protected virtual void AfterShow()
+    {
+    }
+
+    private void ShowRecord(IBattleModel battle)
+    {
+        Image_LevelIcon.Sprite = BattleSprites.Badge(battle.Level);
+        Text_Level.Content = BattleFormats.Level(battle.Level);
+        Text_SeasonTrophy.Content = BattleFormats.Number(battle.SeasonTrophyCount);
+        Scrollbar_Level.FillAmount = (float)battle.TrophyCount / battle.GetNextLevelTrophy();
+        Text_Wins.Content = BattleFormats.Number(battle.Wins);
+        Text_Losses.Content = BattleFormats.Number(battle.Losses);
+        m_TextTickets.Content = "×" + BattleFormats.Number(battle.GetTicketsCost);
+    }
+
+    /// <summary>The opponent's reaction: mostly a thumb up, sometimes a thumb down, sometimes nothing; it comes even after a close.</summary>
+    private void React()
+    {
+        var r = this.Environment().Random.Next(0, 10);
+        if (r < ThumbUpBelow) Go_ThumbUp.SetActive(true);
+        else if (r == ThumbDownAt) Go_ThumbDown.SetActive(true);
+    }
+}

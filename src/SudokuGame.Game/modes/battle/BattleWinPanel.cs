@@ -1,0 +1,47 @@
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Scene;
+
+namespace SudokuGame.Game.Modes.Battle;
+
+/// <summary>The result of a battle won by completing the board; the daily gift and the rating prompt may follow it.</summary>
+public sealed class BattleWinPanel : BattleResultPanel
+{
+    public const string LikeDefault = "Default";
+    public const string LikeUp = "Up";
+
+    public Animator animtorLike { get; set; } = null!;
+
+    protected override void ShowResult(BattleResult result) => Text_AddTrophy.Content = BattleFormats.Number(result.AddTrophyCount);
+
+    protected override void ResetThumbs()
+    {
+        animtorLike.Play(LikeDefault);
+        CG_Unlike.Alpha = 1f;
+    }
+
+    protected override void ShowLike() => animtorLike.SetTrigger(LikeUp);
+
+    protected override void AfterShow()
+    {
+        var player = this.GetModel<IPlayerModel>();
+        if (player.HasDailyReward())
+        {
+            UIMain.Instance!.ShowPanel(UIConst.DailyRewardPanel).HideCallback(CheckPopRate);
+            player.ShowDailyReward = false;
+        }
+        else CheckPopRate();
+    }
+
+    public void CheckPopRate()
+    {
+        var player = this.GetModel<IPlayerModel>();
+        if (!player.HasRate() || (!this.GetModel<ILevelModel>().IsNewRecorder && player.PlayCountToday <= 1)) return;
+        UIMain.Instance!.ShowPanel(UIConst.NewRatePanel);
+        player.RateCount++;
+    }
+
+    public static void BuildTemplate(Node root) => BattleResultTemplate.Build<BattleWinPanel>(root);
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+
+namespace SudokuGame.Game.Modes.Battle;
+
+/// <summary>Asks whether to leave the battle; leaving counts as a loss. The back key keeps the battle going.</summary>
+public sealed class ExitBattlePanel : BasePanel
+{
+    public override void Escape() => ClickCancel();
+
+    public void ClickCancel()
+    {
+        Hide();
+        Logger.LogEvent(EventConst.click_back_cancel, []);
+    }
+
+    /// <summary>
+    /// The loss is recorded after the game screen was asked to close: its header still hears it during the closing animation and
+    /// opens the result above the battle tab.
+    /// </summary>
+    public void ClickConfirm()
+    {
+        Hide();
+        UIMain.Instance!.HidePanel(UIConst.GamePanel);
+        this.GetSystem<IBattleSystem>().Lose();
+        UIMain.Instance!.ShowPanel(UIConst.BattlePanel);
+        Logger.LogEvent(EventConst.click_back_confirm, []);
+        this.SendCommand(new ShowInterAdCommand(EventConst.inter_back));
+    }
+
+    public static void BuildTemplate(Node root)
+    {
+        var panel = UiKit.Panel<ExitBattlePanel>(root);
+        var card = BattlePopup.Build(root, panel, new Vector2(880f, 700f), "battle.exit.title");
+        BattleUi.Icon(card, "Icon", "Battle", 130f, new Vector2(0f, 110f), BattleColors.Lose);
+        UiKit.Label(card, "Text", new Vector2(760f, 140f), new Vector2(0f, -45f), UiKit.BodySize, t => t.TextSecondary, "battle.exit.text").Wrap = true;
+        var size = new Vector2(360f, 130f);
+        UiKit.PillButton(card, "Cancel", size, new Vector2(-195f, -230f), "common.cancel", ButtonStyle.Secondary).OnClick.AddListener(panel.ClickCancel);
+        var leave = BattleUi.ChunkyButton(card, "Confirm", size, new Vector2(195f, -230f), BattleColors.Lose, BattleColors.LoseDeep);
+        UiKit.Label(BattleUi.Face(leave), "Text", size - new Vector2(48f, 24f), Vector2.Zero, UiKit.ButtonTextSize, t => t.OnAccent, "battle.exit.confirm");
+        leave.OnClick.AddListener(panel.ClickConfirm);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Battle;
+
+/// <summary>
+/// Shown when the player leaves the battle tab without a ticket: the standing reached this season (rank, level, trophies, wins)
+/// and three tickets for a rewarded advert. It stays open after the reward.
+/// </summary>
+public sealed class ExitBattleTicketPanel : BasePanel
+{
+    public Text Text_Desc { get; set; } = null!;
+    public Text Text_Rank { get; set; } = null!;
+    public Text Text_Level { get; set; } = null!;
+    public Text Text_Trophy { get; set; } = null!;
+    public Image Image_Avatar { get; set; } = null!;
+    public Image Image_Flag { get; set; } = null!;
+
+    public override void OnShow(PanelParam? param = null)
+    {
+        base.OnShow(param);
+        var battle = this.GetModel<IBattleModel>();
+        Text_Level.Content = BattleFormats.LevelSpaced(battle.Level);
+        Text_Trophy.Content = BattleFormats.Number(battle.SeasonTrophyCount);
+        Image_Avatar.Sprite = BattleSprites.Avatar(battle.Avatar);
+        Image_Flag.Sprite = BattleSprites.Flag(BasePlatform.Instance.GetISO3Country());
+        Text_Rank.Content = BattleFormats.TicketRank(battle.Ranking);
+        Text_Desc.Localize(battle.Wins > 1 ? "moretic.texts" : "moretic.text", battle.Wins);
+    }
+
+    public void ClickButtonRv() => TicketOffer.Watch(this, OnRvCompleted);
+
+    public void OnRvCompleted() => TicketOffer.Grant(this);
+
+    public void ClickClose() => Hide();
+
+    public static void BuildTemplate(Node root)
+    {
+        var panel = UiKit.Panel<ExitBattleTicketPanel>(root);
+        var card = BattlePopup.Build(root, panel, new Vector2(900f, 1180f), "moretic.title");
+        BattlePopup.Close(card, panel.ClickClose);
+        var standing = UiKit.Box(card, "Standing", new Vector2(780f, 420f), new Vector2(0f, 200f), t => t.SurfaceAlt, 40f).Node;
+        panel.Image_Avatar = BattleUi.Avatar(standing, "Image_Avatar", 200f, new Vector2(-230f, 50f), BattleColors.Player);
+        panel.Image_Flag = BattleUi.Picture(standing, "Image_Flag", default, new Vector2(84f, 56f), new Vector2(-160f, -30f));
+        UiKit.Label(standing, "RankCaption", new Vector2(360f, 60f), new Vector2(150f, 120f), 38f, t => t.TextSecondary, "moretic.rank");
+        panel.Text_Rank = BattleUi.Label(standing, "Text_Rank", new Vector2(360f, 130f), new Vector2(150f, 30f), 110f, BattleColors.Gold);
+        var level = UiKit.Box(standing, "Level", new Vector2(300f, 90f), new Vector2(-190f, -140f), t => t.Surface, 45f).Node;
+        panel.Text_Level = UiKit.Label(level, "Text_Level", new Vector2(260f, 70f), Vector2.Zero, 46f, t => t.TextPrimary);
+        var trophies = UiKit.Box(standing, "Trophies", new Vector2(300f, 90f), new Vector2(190f, -140f), t => t.Surface, 45f).Node;
+        BattleUi.Icon(trophies, "Icon", "Trophy", 56f, new Vector2(-90f, 0f), BattleColors.Gold);
+        panel.Text_Trophy = UiKit.Label(trophies, "Text_Trophy", new Vector2(170f, 70f), new Vector2(30f, 0f), 46f, t => t.TextPrimary);
+        panel.Text_Desc = UiKit.Label(card, "Text_Desc", new Vector2(780f, 170f), new Vector2(0f, -120f), UiKit.BodySize, t => t.TextSecondary);
+        panel.Text_Desc.Wrap = true;
+        TicketOffer.Button(card, "Button_Rv", new Vector2(0f, -380f)).OnClick.AddListener(panel.ClickButtonRv);
+    }
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Battle;
+
+/// <summary>
+/// The season's top 30: three top places and 27 rows, with the player placed among them by trophies when the player belongs
+/// there (a tie counts in the player's favour), and the player's own row fixed below the list.
+/// </summary>
+public sealed class LeaderboardPanel : BasePanel
+{
+    public const int TopPlaces = 3;
+    public const int RowCount = 27;
+
+    private List<BattleLeaderboardPlayerUI>? _playerUIs;
+
+    /// <summary>Makes one row under the list's content.</summary>
+    public Func<Node, BattleLeaderboardPlayerUI> RowTemplate { get; set; } = null!;
+
+    public Node Tf_Cotent { get; set; } = null!;
+
+    public BattleLeaderboardPlayerUI MyPlayerUI { get; set; } = null!;
+
+    /// <summary>The player's own row among the list's rows.</summary>
+    public BattleLeaderboardPlayerUI MyPlayerUIInList { get; set; } = null!;
+
+    public ScrollRect Scroll { get; set; } = null!;
+
+    /// <summary>Places 1 to 3 in order.</summary>
+    public BattleLeaderBoardTopPlayerUI[] _topPlayerUIs { get; set; } = [];
+
+    /// <summary>The 27 rows of places 4 to 30; none before the first showing.</summary>
+    public IReadOnlyList<BattleLeaderboardPlayerUI> PlayerUIs => _playerUIs ?? [];
+
+    public override void OnShow(PanelParam? param = null)
+    {
+        base.OnShow(param);
+        if (_playerUIs == null)
+        {
+            _playerUIs = new List<BattleLeaderboardPlayerUI>(RowCount);
+            for (var i = 0; i < RowCount; i++) _playerUIs.Add(RowTemplate(Tf_Cotent));
+        }
+        var battle = this.GetModel<IBattleModel>();
+        var players = battle.BattleLeaderboardPlayers;
+        var me = BattleCards.LeaderboardEntry(battle);
+        var j = 0;
+        for (var i = 0; i < TopPlaces; i++)
+        {
+            var top = _topPlayerUIs[i];
+            top.Node.SetActive(true);
+            if (i == j && Outranks(me, players, j)) top.Init(me);
+            else if (j < players.Count) top.Init(players[j++]);
+            else top.Node.SetActive(false);
+        }
+        MyPlayerUIInList.Node.SetActive(false);
+        for (var i = 0; i < RowCount; i++)
+        {
+            var row = _playerUIs[i];
+            if (i + TopPlaces == j && Outranks(me, players, j))
+            {
+                MyPlayerUIInList.Init(battle.Ranking, me);
+                MyPlayerUIInList.Node.SetActive(true);
+                MyPlayerUIInList.Node.SiblingIndex = i + 1;
+                row.Node.SetActive(false);
+            }
+            else if (j < players.Count)
+            {
+                row.Init(i + TopPlaces + 1, players[j++]);
+                row.Node.SetActive(true);
+            }
+            else row.Node.SetActive(false);
+        }
+        MyPlayerUI.Init(battle.Ranking, me);
+        Scroll.VerticalNormalizedPosition = 1f;
+    }
+
+    public void ClickClose() => Hide();
+
+    /// <summary>Whether the player takes the place of list entry j; a list too short for it leaves the place to the player.</summary>
+    private static bool Outranks(BattleLeaderboardPlayer me, List<BattleLeaderboardPlayer> players, int j) =>
+        j >= players.Count || me.Trophy >= players[j].Trophy;
+
+    /// <summary>The title bar, the podium of the first three, the scrolling rows and the player's own row at the foot.</summary>
+    public static void BuildTemplate(Node root)
+    {
+        var panel = UiKit.Panel<LeaderboardPanel>(root);
+        UiKit.Fill(root, "Background", t => t.Background);
+        var content = UiKit.Place(root.AddChild("Content"), new Vector2(1080f, 1920f), Vector2.Zero);
+        var bar = UiKit.Place(content.AddChild("Bar"), new Vector2(1080f, 130f), new Vector2(0f, 870f));
+        UiKit.IconButton(bar, "Button_Close", 112f, new Vector2(-468f, 0f), ResManager.Instance.LoadSprite("Icon/Back"), t => t.TextPrimary)
+            .OnClick.AddListener(panel.ClickClose);
+        UiKit.Label(bar, "Title", new Vector2(700f, 100f), Vector2.Zero, UiKit.TitleSize, t => t.TextPrimary, "battle.leaderboard.title");
+
+        var podium = UiKit.Place(content.AddChild("Podium"), new Vector2(1000f, 600f), new Vector2(0f, 500f));
+        panel._topPlayerUIs =
+        [
+            BattleLeaderBoardTopPlayerUI.Build(podium, 1, new Vector2(0f, 0f), 220f, BattleColors.Gold),
+            BattleLeaderBoardTopPlayerUI.Build(podium, 2, new Vector2(-330f, 0f), 185f, Color.FromHex("#8FA3B8")),
+            BattleLeaderBoardTopPlayerUI.Build(podium, 3, new Vector2(330f, 0f), 165f, Color.FromHex("#C07A45")),
+        ];
+
+        var viewport = UiKit.Place(content.AddChild("Viewport"), new Vector2(1000f, 960f), new Vector2(0f, -295f));
+        viewport.AddComponent<Image>().Color = Color.Clear;
+        viewport.AddComponent<Mask>().ShowMaskGraphic = false;
+        var list = viewport.AddChild("Tf_Cotent");
+        list.Rect.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
+        list.Rect.Pivot = new Vector2(0.5f, 1f);
+        list.Rect.SizeDelta = Vector2.Zero;
+        var layout = list.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 14f;
+        layout.ChildAlignment = TextAlignment.UpperCenter;
+        layout.Padding = new Padding(0f, 0f, 8f, 24f);
+        list.AddComponent(new ContentSizeFitter { Vertical = FitMode.PreferredSize });
+        panel.Tf_Cotent = list;
+        panel.Scroll = viewport.AddComponent(new ScrollRect { Content = list, Horizontal = false });
+        panel.MyPlayerUIInList = BattleLeaderboardPlayerUI.Build(list, "MyPlayerUIInList", isOwn: true);
+        panel.RowTemplate = parent => BattleLeaderboardPlayerUI.Build(parent, "Row", isOwn: false);
+
+        var foot = BattleUi.Solid(content, "FootShadow", new Vector2(1080f, 200f), new Vector2(0f, -860f), BattleColors.Shadow);
+        foot.RaycastTarget = false;
+        UiKit.Box(content, "Foot", new Vector2(1080f, 190f), new Vector2(0f, -865f), t => t.SurfaceAlt);
+        panel.MyPlayerUI = BattleLeaderboardPlayerUI.Build(content, "MyPlayerUI", isOwn: true);
+        panel.MyPlayerUI.Rect.AnchoredPosition = new Vector2(0f, -865f);
+        panel.PanelAnimators = [UiKit.PopIn(content)];
+    }
+}

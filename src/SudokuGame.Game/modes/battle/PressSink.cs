@@ -1,0 +1,26 @@
+using System.Numerics;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Battle;
+
+/// <summary>Lowers a chunky button's face onto its base while the button is held down.</summary>
+public sealed class PressSink : Component
+{
+    private Selectable? selectable;
+    private bool sunk;
+
+    public RectTransform Face { get; set; } = null!;
+
+    public float Depth { get; set; }
+
+    protected override void OnAwake() => selectable = Node.GetComponent<Selectable>();
+
+    protected override void Update(float deltaTime)
+    {
+        var pressed = selectable is { IsPressed: true };
+        if (pressed == sunk) return;
+        sunk = pressed;
+        Face.AnchoredPosition += new Vector2(0f, pressed ? -Depth : Depth);
+    }
+}
