@@ -28,8 +28,7 @@ internal sealed class ShellHarness : IDisposable
 
     public ShellHarness(bool withEntry = false, ISaveStore? store = null, FakeTimeProvider? clock = null, int seed = 7, bool autoWatchAds = true,
         IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null, Random? random = null, Action<IEnumerable<string>>? useTexts = null,
-        IGameServicesClient? gameServices = null,
-        TestData? data = null)
+        IGameServicesClient? gameServices = null, TestData? data = null)
     {
         Leaderboards = new LeaderboardManager(gameServices);
         Clock = clock ?? new FakeTimeProvider(Start);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
@@ -89,14 +88,9 @@ public sealed class LeaderboardPanel : BasePanel
     public static void BuildTemplate(Node root)
     {
         var panel = UiKit.Panel<LeaderboardPanel>(root);
-        UiKit.Fill(root, "Background", t => t.Background);
-        var content = UiKit.Place(root.AddChild("Content"), new Vector2(1080f, 1920f), Vector2.Zero);
-        var bar = UiKit.Place(content.AddChild("Bar"), new Vector2(1080f, 130f), new Vector2(0f, 870f));
-        UiKit.IconButton(bar, "Button_Close", 112f, new Vector2(-468f, 0f), ResManager.Instance.LoadSprite("Icon/Back"), t => t.TextPrimary)
-            .OnClick.AddListener(panel.ClickClose);
-        UiKit.Label(bar, "Title", new Vector2(700f, 100f), Vector2.Zero, UiKit.TitleSize, t => t.TextPrimary, "battle.leaderboard.title");
+        var (screen, _) = RecordKit.Screen(panel, "battle.leaderboard.title", panel.ClickClose);
 
-        var podium = UiKit.Place(content.AddChild("Podium"), new Vector2(1000f, 600f), new Vector2(0f, 500f));
+        var podium = UiKit.Place(screen.AddChild("Podium"), new Vector2(1000f, 600f), new Vector2(0f, 500f));
         panel._topPlayerUIs =
         [
             BattleLeaderBoardTopPlayerUI.Build(podium, 1, new Vector2(0f, 0f), 220f, BattleColors.Gold),
@@ -104,28 +98,16 @@ public sealed class LeaderboardPanel : BasePanel
             BattleLeaderBoardTopPlayerUI.Build(podium, 3, new Vector2(330f, 0f), 165f, Color.FromHex("#C07A45")),
         ];
 
-        var viewport = UiKit.Place(content.AddChild("Viewport"), new Vector2(1000f, 960f), new Vector2(0f, -295f));
-        viewport.AddComponent<Image>().Color = Color.Clear;
-        viewport.AddComponent<Mask>().ShowMaskGraphic = false;
-        var list = viewport.AddChild("Tf_Cotent");
-        list.Rect.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
-        list.Rect.Pivot = new Vector2(0.5f, 1f);
-        list.Rect.SizeDelta = Vector2.Zero;
-        var layout = list.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 14f;
-        layout.ChildAlignment = TextAlignment.UpperCenter;
-        layout.Padding = new Padding(0f, 0f, 8f, 24f);
-        list.AddComponent(new ContentSizeFitter { Vertical = FitMode.PreferredSize });
+        var layout = new VerticalLayoutGroup { Spacing = 14f, ChildAlignment = TextAlignment.UpperCenter, Padding = new Padding(0f, 0f, 8f, 24f) };
+        var list = RecordKit.ScrollColumn(screen, "List", new Vector2(1000f, 960f), new Vector2(0f, -295f), layout);
         panel.Tf_Cotent = list;
-        panel.Scroll = viewport.AddComponent(new ScrollRect { Content = list, Horizontal = false });
+        panel.Scroll = list.Parent!.GetComponent<ScrollRect>()!;
         panel.MyPlayerUIInList = BattleLeaderboardPlayerUI.Build(list, "MyPlayerUIInList", isOwn: true);
         panel.RowTemplate = parent => BattleLeaderboardPlayerUI.Build(parent, "Row", isOwn: false);
 
-        var foot = BattleUi.Solid(content, "FootShadow", new Vector2(1080f, 200f), new Vector2(0f, -860f), BattleColors.Shadow);
-        foot.RaycastTarget = false;
-        UiKit.Box(content, "Foot", new Vector2(1080f, 190f), new Vector2(0f, -865f), t => t.SurfaceAlt);
-        panel.MyPlayerUI = BattleLeaderboardPlayerUI.Build(content, "MyPlayerUI", isOwn: true);
+        BattleUi.Solid(screen, "FootShadow", new Vector2(1080f, 200f), new Vector2(0f, -860f), BattleColors.Shadow).RaycastTarget = false;
+        UiKit.Box(screen, "Foot", new Vector2(1080f, 190f), new Vector2(0f, -865f), t => t.SurfaceAlt);
+        panel.MyPlayerUI = BattleLeaderboardPlayerUI.Build(screen, "MyPlayerUI", isOwn: true);
         panel.MyPlayerUI.Rect.AnchoredPosition = new Vector2(0f, -865f);
-        panel.PanelAnimators = [UiKit.PopIn(content)];
     }
 }
