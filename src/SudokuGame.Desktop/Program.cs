@@ -79,6 +79,7 @@ public static class Program
             backend.Clipboard,
             new SystemUrlOpener(log),
             log,
+            options.Clock is { } start ? new StartedClock(start) : TimeProvider.System,
             backend.UseTexts,
             options.Developer);
         var app = CreateApp();

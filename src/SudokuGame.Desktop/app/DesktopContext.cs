@@ -8,6 +8,7 @@ namespace SudokuGame.Desktop.App;
 
 /// <summary>The services the desktop program hands to what it shows.</summary>
 /// <param name="SaveFolder">Where save files belong: the --save-dir folder or the user's data folder (not created until something saves).</param>
+/// <param name="Clock">The game's clock: the computer's, or one started at the --clock date.</param>
 /// <param name="UseTexts">Prepares text drawing for these texts (the current language's); call it again when the language changes.</param>
 /// <param name="Developer">The developer screens are wanted.</param>
 internal sealed record DesktopContext(
@@ -18,5 +19,6 @@ internal sealed record DesktopContext(
     IClipboard Clipboard,
     IUrlOpener Links,
     IEngineLog Log,
+    TimeProvider Clock,
     Action<IEnumerable<string>> UseTexts,
     bool Developer = false);

@@ -13,7 +13,8 @@ internal sealed class GameApp : IDesktopApp
     public void Start(DesktopContext context)
     {
         var useTexts = context.Developer ? texts => context.UseTexts(DeveloperTools.WithGlyphTexts(texts)) : context.UseTexts;
-        _main = GameBoot.Start(context.Host, context.Resources, context.Audio, context.SaveFolder, context.Clipboard, context.Links, useTexts);
+        _main = GameBoot.Start(context.Host, context.Resources, context.Audio, context.SaveFolder, context.Clipboard, context.Links, context.Clock,
+            useTexts);
         if (context.Developer) DeveloperTools.Install(context.Host.Root, Path.Combine(context.SaveFolder, "Levels"));
     }
 

@@ -21,8 +21,11 @@ internal static class CommandLineParser
                                     quit             close the program
                                   Blank lines and lines starting with # are skipped.
           --developer             add the developer panel (it opens with the first screen; type D to open it, C to close it)
+          --clock DATE            start the game's clock at DATE, local time (2026-03-11 or 2026-03-11T09:30); it runs on from there
           --help                  show this text
         """;
+
+    private static readonly string[] ClockFormats = ["yyyy-MM-dd", "yyyy-MM-ddTHH:mm", "yyyy-MM-ddTHH:mm:ss"];
 
     /// <summary>The options, or an error sentence when the arguments are wrong.</summary>
     public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -39,7 +42,7 @@ internal static class CommandLineParser
                 case "--developer":
                     options = options with { Developer = true };
                     break;
-                case "--save-dir" or "--data" or "--screenshot" or "--script" or "--frames":
+                case "--save-dir" or "--data" or "--screenshot" or "--script" or "--frames" or "--clock":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                         return (null, $"{arg} needs a value.");
                     string value = args[++i];
@@ -50,6 +53,11 @@ internal static class CommandLineParser
                         case "--data": options = options with { DataDirectory = value }; break;
                         case "--screenshot": options = options with { ScreenshotPath = value }; break;
                         case "--script": options = options with { ScriptPath = value }; break;
+                        case "--clock":
+                            if (!DateTime.TryParseExact(value, ClockFormats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var clock))
+                                return (null, $"--clock needs a date such as 2026-03-11 or 2026-03-11T09:30, not \"{value}\".");
+                            options = options with { Clock = clock };
+                            break;
                         default:
                             if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
                                 return (null, $"--frames needs a whole number of at least 1, not \"{value}\".");

@@ -17,6 +17,9 @@ internal sealed record DesktopOptions
     /// <summary>A file of steps to play instead of waiting for the player.</summary>
     public string? ScriptPath { get; init; }
 
+    /// <summary>The local date and time the game's clock shows at start-up; it runs on from there. Null: the computer's clock.</summary>
+    public DateTime? Clock { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>Adds the developer panel and the level editor to the scene.</summary>

@@ -11,11 +11,10 @@ namespace SudokuGame.Game.Shell;
 public static class GameBoot
 {
     public static GameMain Start(PlatformHost host, ResourceLibrary resources, IAudio audio, string saveFolder, IClipboard clipboard,
-        IUrlOpener links, Action<IEnumerable<string>> useTexts)
+        IUrlOpener links, TimeProvider clock, Action<IEnumerable<string>> useTexts)
     {
         var data = new ResourceTextSource(resources);
         var settings = GameSettings.Load(data);
-        var clock = TimeProvider.System;
         var services = DesktopServices.Install(host, saveFolder, resources, clipboard, links, new PanelRewardedAdScreen(), clock, settings);
         var environment = new GameEnvironment
         {

@@ -15,6 +15,17 @@ public sealed class CommandLineParserTests
         Assert.True(options!.IsUnattended);
     }
 
+    [Theory]
+    [InlineData("2026-03-11", 2026, 3, 11, 0, 0)]
+    [InlineData("2026-03-11T09:30", 2026, 3, 11, 9, 30)]
+    public void Parse_Clock_IsALocalDateAndTime(string value, int year, int month, int day, int hour, int minute)
+    {
+        var (options, error) = CommandLineParser.Parse(["--clock", value]);
+
+        Assert.Null(error);
+        Assert.Equal((new DateTime(year, month, day, hour, minute, 0), DateTimeKind.Local), (options!.Clock!.Value, options.Clock.Value.Kind));
+    }
+
     [Fact]
     public void Parse_Nothing_RunsForAPlayer()
     {
@@ -46,6 +57,8 @@ public sealed class CommandLineParserTests
     [InlineData("--screenshot needs a .png file, not \"shot.jpg\".", "--screenshot", "shot.jpg")]
     [InlineData("The data folder \"/no/such/folder\" does not exist.", "--data", "/no/such/folder")]
     [InlineData("The script \"/no/such/script.txt\" does not exist.", "--script", "/no/such/script.txt")]
+    [InlineData("--clock needs a date such as 2026-03-11 or 2026-03-11T09:30, not \"11/03/2026\".", "--clock", "11/03/2026")]
+    [InlineData("--clock needs a date such as 2026-03-11 or 2026-03-11T09:30, not \"2026-02-30\".", "--clock", "2026-02-30")]
     public void Parse_BadArguments_GivesOneClearSentence(string expected, params string[] args)
     {
         var (options, error) = CommandLineParser.Parse(args);
