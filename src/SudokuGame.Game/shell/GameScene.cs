@@ -17,6 +17,8 @@ public static class GameScene
         Modes.Activity.ActivityTemplates.Register(templates);
         Modes.Daily.DailyTemplates.Register(templates);
         Modes.Battle.BattleTemplates.Register(templates);
+        Screen.ResultTemplates.Register(templates);
+        LobbyTemplates.Register(templates);
         PanelTemplates.RegisterPlaceholders(templates);
     }
 

@@ -21,22 +21,23 @@ public sealed class StartCommandPanelsTests : IDisposable
         h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
         h.Game.SendCommand(new SaveDataCommand());
         h.Manager.HidePanel(UIConst.GamePanel);
+        h.Player.HasDailyBonus = false;
         h.Manager.ShowPanel(UIConst.LobbyPanel);
     }
 
     public void Dispose() => h.Dispose();
 
     [Theory]
-    [InlineData("new game", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
-    [InlineData("continue", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
-    [InlineData("restart", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
-    [InlineData("tutorial", new[] { UIConst.LobbyPanel, UIConst.GamePanel, UIConst.GameGuidePanel })]
-    [InlineData("test", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
-    [InlineData("daily", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
-    [InlineData("battle", new[] { UIConst.LobbyPanel, UIConst.GamePanel, UIConst.BattleMatchPanel })]
-    [InlineData("time race", new[] { UIConst.LobbyPanel, UIConst.GamePanel, UIConst.TimeRaceGoalPanel })]
+    [InlineData("new game", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("continue", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("restart", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("tutorial", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel, UIConst.GameGuidePanel })]
+    [InlineData("test", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("daily", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("battle", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel, UIConst.BattleMatchPanel })]
+    [InlineData("time race", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel, UIConst.TimeRaceGoalPanel })]
     [InlineData("tour", new[] { UIConst.GamePanel })]
-    [InlineData("jigsaw", new[] { UIConst.LobbyPanel, UIConst.GamePanel })]
+    [InlineData("jigsaw", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel })]
     public void Execute_OpensTheGameScreenAndTheModesOwnPanel(string start, string[] showing)
     {
         h.Game.SendCommand(Create(start));

@@ -80,15 +80,15 @@ public class CommonPanelsTests : IDisposable
         h.Host.PressBack();
         h.Host.Step();
         Assert.True(h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
-        var close = lobby.Node.Find("Card/Close")!;
-        h.Host.Click(close);
-        Assert.True(lobby.IsShow);
+        h.Host.Click(lobby.Node.Find("Content/Button_NewGame")!);
+        Assert.False(h.Manager.IsPanelShowing(UIConst.DifficultyPanel));
     }
 
     [Fact]
     public void Placeholder_ClosesItself_ButTheOnlyPanelOnScreenOffersToQuitInstead()
     {
         h.Template(UIConst.CalendarPanel, PlaceholderPanel.BuildTemplate);
+        h.Player.HasDailyBonus = false;
         var lobby = h.Manager.ShowPanel(UIConst.LobbyPanel);
         var stats = h.Manager.ShowPanel(UIConst.CalendarPanel);
         h.Host.Click(stats.Node.Find("Card/Close")!);

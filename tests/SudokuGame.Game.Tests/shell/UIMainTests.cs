@@ -65,6 +65,7 @@ public class UIMainTests : IDisposable
     [InlineData(new string[0], null)]
     public void GetTopPanel_RanksByLayerThenSortingOrderThenSibling(string[] shown, string? top)
     {
+        h.Player.HasDailyBonus = false;
         foreach (var name in shown) h.Manager.ShowPanel(name);
         Assert.Equal(top, h.Manager.GetTopPanel()?.PanelName);
     }

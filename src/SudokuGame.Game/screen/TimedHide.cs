@@ -1,0 +1,23 @@
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Screen;
+
+/// <summary>
+/// Hides a panel some seconds after a showing, for that showing only: the delay of an earlier showing must neither cut a later
+/// one short nor hide again (and so redo the hide's work of) a panel already hidden.
+/// </summary>
+public sealed class TimedHide(BasePanel panel, float seconds)
+{
+    private int mShowCount;
+
+    public void Start()
+    {
+        int showing = ++mShowCount;
+        panel.SendCommand(new DelayCommand(seconds, () =>
+        {
+            if (panel.IsShow && showing == mShowCount) panel.Hide();
+        }));
+    }
+}

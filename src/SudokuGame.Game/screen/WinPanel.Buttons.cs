@@ -1,0 +1,70 @@
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Screen;
+
+public sealed partial class WinPanel
+{
+    public void ClickNewGame() => Manager!.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = Hide });
+
+    public void ClickContinue()
+    {
+        var type = Level.LevelType;
+        LeaveGame();
+        if (type == LevelType.Jigsaw)
+        {
+            Manager!.ShowPanel(UIConst.ActivityJigsawPanel);
+        }
+        else if (type == LevelType.DailyChallenge)
+        {
+            Manager!.ShowPanel(UIConst.DailyChallengePanel, new DailyChallengePanelParam { playRewardFly = true });
+            Logger.LogEvent(EventConst.click_daily_continue, []);
+        }
+    }
+
+    public void ClickShare() => GameMain.Instance?.Share(0);
+
+    public void ClickChallenge()
+    {
+        LeaveGame();
+        Manager!.ShowPanel(UIConst.DailyChallengePanel);
+        Logger.LogEvent(EventConst.click_game_daily, []);
+    }
+
+    public void ClickNewRound()
+    {
+        Hide();
+        this.SendCommand(new StartTimeRaceGameCommand());
+        Logger.LogEvent(EventConst.time_new_round, []);
+    }
+
+    public void ClickJigsaw()
+    {
+        LeaveGame();
+        Manager!.ShowPanel(UIConst.ActivityJigsawPanel);
+    }
+
+    public void ClickTour()
+    {
+        LeaveGame();
+        Manager!.ShowPanel(UIConst.ActivityTourPanel);
+    }
+
+    public void ClickStatistics() => Manager!.ShowPanel(UIConst.StatisticsPanel);
+
+    /// <summary>Back to the home screen, for a player who wants neither another game nor the daily challenge now.</summary>
+    public void ClickHome()
+    {
+        LeaveGame();
+        Manager!.ShowPanel(UIConst.LobbyPanel);
+    }
+
+    private void LeaveGame()
+    {
+        Hide();
+        Manager!.HidePanel(UIConst.GamePanel);
+    }
+}

@@ -1,0 +1,16 @@
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Game.Shell;
+
+/// <summary>Registers the templates of the home screen, its tab bar and the new-game pickers.</summary>
+public static class LobbyTemplates
+{
+    public static void Register(TemplateRegistry templates)
+    {
+        PanelTemplates.Register(templates, UIConst.LobbyPanel, LobbyPanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.LobbyBottomPanel, LobbyBottomPanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.DifficultyPanel, DifficultyPanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.NewGamePanel, NewGamePanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.GuideNewGamePanel, NewGamePanel.BuildGuideTemplate);
+    }
+}
