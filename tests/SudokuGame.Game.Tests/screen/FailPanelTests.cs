@@ -1,0 +1,113 @@
+using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Shell;
+
+namespace SudokuGame.Game.Tests.Screen;
+
+[Collection(ProcessWideShellState.Name)]
+public sealed class FailPanelTests : IDisposable
+{
+    private readonly RewardedAdverts ads = new();
+    private readonly ShellHarness h;
+    private readonly List<string> sounds = [];
+
+    public FailPanelTests()
+    {
+        h = new ShellHarness(adSdk: ads.Sdk);
+        ads.Start();
+        h.Game.RegisterEvent<PlaySoundEvent>(e => sounds.Add(e.AudioName));
+        h.Game.GetModel<DailyChallengeModel>().DifficultyWeights[1] =
+            new() { [new DRDifficultyDailyChallenge { difficulty = "Easy", diffLevel = 3, weight = 1 }] = 1 };
+    }
+
+    public void Dispose() => h.Dispose();
+
+    private ILevelModel Level => h.Game.GetModel<ILevelModel>();
+
+    private FailPanel Lose(LevelType type)
+    {
+        if (type == LevelType.DailyChallenge) h.Game.SendCommand(new NewDailyChallengeGameCommand(new DateTime(2026, 3, 1)));
+        else h.Game.SendCommand(new NewGameCommand(type == LevelType.Normal ? SudokuDifficulty.Easy : SudokuDifficulty.Grid6x6));
+        h.Host.Step();
+        h.Game.SendCommand(new PauseSudokuCommand(false));
+        Play.MakeMistakes(h, 3);
+        return (FailPanel)h.Manager.ShowPanel(UIConst.FailPanel);
+    }
+
+    [Theory]
+    [InlineData(LevelType.Normal, false)]
+    [InlineData(LevelType.None, false)]
+    [InlineData(LevelType.DailyChallenge, true)]
+    public void FailPanel_OffersRestartOnlyForAKindThatKeepsItsPuzzle(LevelType type, bool restart)
+    {
+        var panel = Lose(type);
+
+        Assert.True(panel.IsShow);
+        Assert.Equal((restart, !restart), (panel.Button_Restart.Node.ActiveSelf, panel.Button_NewGame.Node.ActiveSelf));
+        Assert.Contains(AudioConst.Fail, sounds);
+    }
+
+    [Theory]
+    [InlineData(LevelType.DailyChallenge, true)]
+    [InlineData(LevelType.Jigsaw, true)]
+    [InlineData(LevelType.Tour, true)]
+    [InlineData(LevelType.Normal, false)]
+    [InlineData(LevelType.TimeRace, false)]
+    public void IsRestartable_TheDailyChallengeJigsawAndTour(LevelType type, bool restartable) => Assert.Equal(restartable, FailPanel.IsRestartable(type));
+
+    [Fact]
+    public void ExtraHeart_AfterAWatchedAdvert_ResumesTheLevelWithOneHeart()
+    {
+        var panel = Lose(LevelType.Normal);
+        Assert.Equal((0, true), (Level.Hearts, Level.Paused));
+
+        h.Host.Click(panel.Node.Find("Card/Button_Rv")!);
+        Assert.True(panel.IsShow);
+        ads.Watch();
+
+        Assert.Equal((1, false, false), (Level.Hearts, Level.Paused, panel.IsShow));
+        Assert.Equal("RV_retrieve", h.EventNames.Last());
+    }
+
+    [Fact]
+    public void ExtraHeart_WhenTheAdvertClosesEarly_StaysLost()
+    {
+        var panel = Lose(LevelType.Normal);
+
+        panel.ClickRv();
+        ads.Close();
+
+        Assert.Equal((0, true, true), (Level.Hearts, Level.Paused, panel.IsShow));
+    }
+
+    [Fact]
+    public void BackKey_OfAClassicLoss_OpensThePicker_WhichClosesTheFailPanelWhenAGameStarts()
+    {
+        var panel = Lose(LevelType.Normal);
+
+        h.Host.PressBack();
+        h.Host.Step();
+        Assert.True(h.Manager.IsPanelShowing(UIConst.DifficultyPanel));
+        Assert.True(panel.IsShow);
+        h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.StartNormalGame();
+
+        Assert.Equal((false, SudokuDifficulty.Medium, 3), (panel.IsShow, Level.CurrentDifficulty, Level.Hearts));
+    }
+
+    [Fact]
+    public void BackKey_OfALostDailyChallenge_PlaysTheSameDayAgainFromItsStart()
+    {
+        var panel = Lose(LevelType.DailyChallenge);
+        var cells = Level.CellValues;
+
+        h.Host.PressBack();
+        h.Host.Step();
+
+        Assert.False(panel.IsShow);
+        Assert.Equal((cells, 3, LevelType.DailyChallenge), (Level.CellValues, Level.Hearts, Level.LevelType));
+        Assert.Contains("click_daily_restart", h.EventNames);
+    }
+}
