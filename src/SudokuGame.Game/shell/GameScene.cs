@@ -19,6 +19,8 @@ public static class GameScene
         Modes.Battle.BattleTemplates.Register(templates);
         Screen.ResultTemplates.Register(templates);
         LobbyTemplates.Register(templates);
+        Screen.PromptTemplates.Register(templates);
+        Modes.Gifts.GiftTemplates.Register(templates);
         PanelTemplates.RegisterPlaceholders(templates);
     }
 

@@ -14,7 +14,7 @@ internal sealed class PictureBook(IPictureText text)
     private readonly Dictionary<string, IPicturePainter> _painters = new IPicturePainter[]
     {
         new AvatarPainter(), new FlagPainter(), new LevelBadgePainter(), new TourIconPainter(), new TourTokenPainter(),
-        new StampPainter(), new BadgePainter(), new JigsawPainter(), new ScoreBadgePainter(), new IconPainter(),
+        new StampPainter(), new BadgePainter(), new JigsawPainter(), new ScoreBadgePainter(), new IconPainter(), new RewardPainter(),
     }.ToDictionary(p => p.Folder, StringComparer.Ordinal);
 
     private readonly Dictionary<string, IAtlasPainter> _atlases = new IAtlasPainter[]

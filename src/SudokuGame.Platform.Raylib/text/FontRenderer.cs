@@ -144,7 +144,8 @@ internal sealed class FontRenderer : IDisposable
     private GlyphAtlas? Build(int[] codepoints, int em)
     {
         var missing = new List<int>();
-        for (int size = em; size >= 8; size = size * 3 / 4)
+        // Below 8 px (text growing from nothing) the size is built as asked; only larger sizes shrink to fit a texture.
+        for (int size = em; size >= Math.Min(em, 8); size = size * 3 / 4)
         {
             missing.Clear();
             var atlas = GlyphAtlas.Build(_chain!, codepoints, size, missing);

@@ -24,6 +24,7 @@ public sealed class RectTransform
     private Vector2 cachedLocalPosition;
     private Matrix3x2 cachedWorld;
     private Matrix3x2 cachedWorldInverse;
+    private bool collapsed;
 
     internal RectTransform(Node node) => this.node = node;
 
@@ -187,8 +188,12 @@ public sealed class RectTransform
     /// <summary>The world position of the own rectangle's centre.</summary>
     public Vector2 WorldCenter => LocalToWorldPoint(LocalRect.Center);
 
-    /// <summary>True when the world point lies inside the own rectangle.</summary>
-    public bool ContainsWorldPoint(Vector2 world) => LocalRect.Contains(WorldToLocal(world));
+    /// <summary>True when the world point lies inside the own rectangle; a rectangle scaled to nothing holds no point.</summary>
+    public bool ContainsWorldPoint(Vector2 world)
+    {
+        var local = WorldToLocal(world);
+        return !collapsed && LocalRect.Contains(local);
+    }
 
     /// <summary>The axis-aligned bounds of the own rectangle in world space.</summary>
     public Rect WorldBounds
@@ -245,7 +250,8 @@ public sealed class RectTransform
                     * Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f))
                     * Matrix3x2.CreateTranslation(cachedLocalPosition);
         cachedWorld = local * parentWorld;
-        if (!Matrix3x2.Invert(cachedWorld, out cachedWorldInverse)) cachedWorldInverse = default;
+        collapsed = !Matrix3x2.Invert(cachedWorld, out cachedWorldInverse);
+        if (collapsed) cachedWorldInverse = default;
         dirty = false;
     }
 }

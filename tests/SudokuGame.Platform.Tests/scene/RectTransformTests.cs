@@ -74,4 +74,21 @@ public class RectTransformTests
         Assert.True(child.Rect.ContainsWorldPoint(new Vector2(-100 - 289, 50)));
         Assert.False(child.Rect.ContainsWorldPoint(new Vector2(-100 - 291, 50)));
     }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, 0f)]
+    public void ContainsWorldPoint_ARectangleScaledToNothing_HoldsNoPoint(float scaleX, float scaleY)
+    {
+        var node = new Node("growing");
+        node.Rect.SizeDelta = new Vector2(600, 150);
+        node.Rect.AnchoredPosition = new Vector2(0, -470);
+        node.Rect.Scale = new Vector2(scaleX, scaleY);
+
+        Assert.False(node.Rect.ContainsWorldPoint(new Vector2(0, 18)));
+        Assert.False(node.Rect.ContainsWorldPoint(new Vector2(0, -470)));
+        node.Rect.Scale = Vector2.One;
+        Assert.True(node.Rect.ContainsWorldPoint(new Vector2(0, -470)));
+    }
 }

@@ -27,6 +27,7 @@ public sealed class PictureBookTests
             "Sprite/ScoreBadge/Master", "Atlas/Trophy/Trophy2022/Trophy1", "Atlas/Trophy/Trophy2031/Trophy12", "Atlas/TourDecos/Japan/4",
         };
         foreach (string icon in IconPainter.Names) paths.Add("Sprite/Icon/" + icon);
+        foreach (string piece in RewardPainter.Names) paths.Add("Sprite/Reward/" + piece);
         return paths;
     }
 

@@ -1,0 +1,106 @@
+using System.Numerics;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Gifts;
+
+/// <summary>
+/// The daily bonus over the day's first lobby: one automatic note and one ticket, granted the moment it shows. A box shakes and
+/// opens, the two rewards come out and fly to their counters, and the panel closes by itself 3.1 s after it showed. The player
+/// does nothing, and the back key is ignored.
+/// </summary>
+public sealed partial class DailyBonusPanel : BasePanel
+{
+    public const float OpenSeconds = 1.85f;
+    public const float SoundDelay = 1.6666666f;
+    public const float FadeSeconds = 0.25f;
+    public const float HideDelay = 1f;
+    private static readonly RewardKind[] Kinds = [RewardKind.AutoNotes, RewardKind.Tickets];
+
+    private PanelDelays? delays;
+
+    public Animator Animator_Box { get; set; } = null!;
+
+    /// <summary>The two reward displays: child 0 the automatic note, child 1 the ticket.</summary>
+    public Node Tf_Rewards { get; set; } = null!;
+
+    /// <summary>The automatic-notes and ticket counters.</summary>
+    public RewardCounter[] Counters { get; set; } = [];
+
+    public Text Text_AutoNotes => Counters[0].Text;
+
+    public Text Text_Tickets => Counters[1].Text;
+
+    public Node Tf_AutoNotes => Counters[0].Icon;
+
+    public Node Tf_Tickets => Counters[1].Icon;
+
+    public Node Light { get; set; } = null!;
+
+    private PanelDelays Delays => delays ??= new PanelDelays(this);
+
+    /// <summary>Grants at once, so the bonus stands even if the sequence is cut short; the counters show the old counts until the landing.</summary>
+    public override void OnShow(PanelParam? param = null)
+    {
+        base.OnShow(param);
+        Delays.CancelAll();
+        Animator_Box.Play(GiftBoxArt.OpenState);
+        foreach (var counter in Counters) counter.Show(RewardStock.Count(this, counter.Kind));
+        var player = this.GetModel<IPlayerModel>();
+        player.AddAutoNotes(1);
+        this.GetSystem<IBattleSystem>().AddTickets(1);
+        // The ticket is stored by the battle rules; the note and the lobby's cleared flag are stored with it, so neither comes twice.
+        player.Save();
+        Delays.After(OpenSeconds, ShowGift);
+        Delays.After(SoundDelay, () => this.SendCommand(new PlaySoundCommand(AudioConst.OpenBox)));
+        for (var i = 0; i < Tf_Rewards.ChildCount; i++) Tf_Rewards.GetChild(i).SetActive(false);
+        RewardKit.Extinguish(Light);
+    }
+
+    public override void Escape()
+    {
+    }
+
+    public void ShowGift()
+    {
+        for (var i = 0; i < Kinds.Length; i++) RewardKit.RevealGift(Tf_Rewards.GetChild(i), FadeSeconds);
+        RewardKit.Ignite(Light);
+        Delays.After(FadeSeconds, PlayCollectAnimation);
+    }
+
+    public void PlayCollectAnimation()
+    {
+        for (var i = 0; i < Kinds.Length; i++)
+        {
+            var counter = Counters[i];
+            RewardFly.Fly(Tf_Rewards.GetChild(i), Kinds[i], Tf_Rewards.Parent!, counter.Icon.Rect.WorldPosition,
+                () => counter.Land(RewardStock.Count(this, counter.Kind)));
+        }
+        Delays.After(HideDelay, () =>
+        {
+            if (IsShow) Hide();
+        });
+    }
+
+    protected override void OnDisable() => RewardKit.Extinguish(Light);
+
+    /// <summary>Over the night-blue shade: the two counters, the title on its ribbon, a line under it, the light, the box and its two rewards.</summary>
+    public static void BuildTemplate(Node root)
+    {
+        var panel = UiKit.Panel<DailyBonusPanel>(root);
+        var content = RewardKit.Stage(panel, root);
+        panel.Counters = RewardCounterBar.Build(content, new Vector2(0f, 800f), Kinds);
+        RewardKit.Banner(content, "dailybonus.title", new Vector2(0f, 560f));
+        RewardKit.Title(content, "Text", new Vector2(900f, 80f), new Vector2(0f, 390f), UiKit.BodySize, "dailybonus.text");
+        panel.Light = RewardKit.Burst(content, 800f, new Vector2(0f, 110f));
+        panel.Animator_Box = GiftBoxArt.Build(content, "BoxArt", 440f, new Vector2(0f, -190f), OpenSeconds);
+        var rewards = UiKit.Place(content.AddChild("Tf_Rewards"), new Vector2(700f, 270f), new Vector2(0f, 110f));
+        for (var i = 0; i < Kinds.Length; i++) RewardKit.Gift(rewards, Kinds[i], 200f, new Vector2((i - 0.5f) * 300f, 0f)).SetActive(false);
+        panel.Tf_Rewards = rewards;
+    }
+}

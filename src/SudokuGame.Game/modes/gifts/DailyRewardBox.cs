@@ -1,0 +1,80 @@
+using System.Numerics;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Gifts;
+
+/// <summary>
+/// One box of the daily gift: closed it rocks gently and waits for a tap; opened it draws its reward, shakes, pops its lid and shows
+/// the reward with a burst of light; on the claim the reward flies to its counter.
+/// </summary>
+public sealed class DailyRewardBox : ViewControllerBase
+{
+    public const float GiftDelay = 0.6666667f;
+    public const float FadeSeconds = 0.25f;
+
+    private Button? mButton;
+    private Action? mClickCallback;
+    private bool taken;
+
+    public Animator Animator_Box { get; set; } = null!;
+
+    /// <summary>The reward displays, child i for reward kind i.</summary>
+    public Node Tf_Rewards { get; set; } = null!;
+
+    /// <summary>The advert marker of a box that opens after an advert.</summary>
+    public Node IconRv { get; set; } = null!;
+
+    public Node Light { get; set; } = null!;
+
+    public RewardKind RewardIndex { get; private set; }
+
+    public void OnClick() => mClickCallback?.Invoke();
+
+    public void Init(Action clickCallback)
+    {
+        mClickCallback = clickCallback;
+        IconRv.SetActive(false);
+        for (var i = 0; i < Tf_Rewards.ChildCount; i++) Tf_Rewards.GetChild(i).SetActive(false);
+        RewardKit.Extinguish(Light);
+        Animator_Box.Play(GiftBoxArt.IdleState);
+        taken = false;
+    }
+
+    public void OpenBox()
+    {
+        RewardIndex = RewardStock.Draw(this.Environment().Random);
+        Animator_Box.Play(GiftBoxArt.OpenState);
+        this.SendCommand(new DelayCommand(GiftDelay, ShowGift));
+        this.SendCommand(new DelayCommand(GiftDelay, () => this.SendCommand(new PlaySoundCommand(AudioConst.OpenBox))));
+    }
+
+    /// <summary>Shows the drawn reward, unless it already left for its counter (a claim made while the box was still opening).</summary>
+    public void ShowGift()
+    {
+        if (taken) return;
+        RewardKit.RevealGift(Tf_Rewards.GetChild((int)RewardIndex), FadeSeconds);
+        RewardKit.Ignite(Light);
+    }
+
+    public void FlyRewardTo(Vector2 target, Action endCallback)
+    {
+        taken = true;
+        RewardFly.Fly(Tf_Rewards.GetChild((int)RewardIndex), RewardIndex, Tf_Rewards, target, endCallback);
+    }
+
+    public void ShowRvIcon() => IconRv.SetActive(true);
+
+    protected override void OnAwake()
+    {
+        mButton = Node.GetComponent<Button>();
+        mButton?.OnClick.AddListener(OnClick);
+    }
+
+    protected override void OnDisable() => RewardKit.Extinguish(Light);
+}

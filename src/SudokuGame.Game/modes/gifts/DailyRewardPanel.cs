@@ -1,0 +1,181 @@
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Modes.Gifts;
+
+/// <summary>
+/// The daily gift: a row of boxes after the day's first win. The first box the player taps opens for free, each further one after
+/// an advert. The rewards of all opened boxes are then claimed once, or three times after one more advert; they fly to the counters
+/// and the panel closes a second after they land. The back key is ignored: the only ways out are the two claims.
+/// </summary>
+public sealed partial class DailyRewardPanel : BasePanel
+{
+    public const float ClaimDelay = 1f;
+    public const float HideDelay = 1f;
+    public const float FadeSeconds = 0.25f;
+    public const int AdvertMultiple = 3;
+
+    private PanelDelays? delays;
+    private bool isFree;
+    private bool claimed;
+    private bool hiding;
+
+    public Button Button_RV { get; set; } = null!;
+
+    public Button Button_Claim { get; set; } = null!;
+
+    public DailyRewardBox[] RewardBoxes { get; set; } = [];
+
+    /// <summary>The counters at the top, one per reward kind in kind order.</summary>
+    public RewardCounter[] Counters { get; set; } = [];
+
+    public Text Text_AutoNotes => Counters[(int)RewardKind.AutoNotes].Text;
+
+    public Text Text_Hints => Counters[(int)RewardKind.Hints].Text;
+
+    public Text Text_Tickets => Counters[(int)RewardKind.Tickets].Text;
+
+    public Node Tf_IconAutoNotes => Counters[(int)RewardKind.AutoNotes].Icon;
+
+    public Node Tf_IconHints => Counters[(int)RewardKind.Hints].Icon;
+
+    public Node Tf_IconTickets => Counters[(int)RewardKind.Tickets].Icon;
+
+    public Text Text_Tap { get; set; } = null!;
+
+    public Node Blocker { get; set; } = null!;
+
+    /// <summary>The boxes opened in this showing, in the order they were opened.</summary>
+    public List<int> RewardedBoxIndexes { get; } = [];
+
+    public bool IsFree => isFree;
+
+    private PanelDelays Delays => delays ??= new PanelDelays(this);
+
+    public override void OnShow(PanelParam? param = null)
+    {
+        base.OnShow(param);
+        Delays.CancelAll();
+        Button_RV.Node.SetActive(false);
+        Button_Claim.Node.SetActive(false);
+        for (var i = 0; i < RewardBoxes.Length; i++)
+        {
+            var index = i;
+            RewardBoxes[i].Init(() => ClickBox(index));
+        }
+        RewardedBoxIndexes.Clear();
+        isFree = true;
+        claimed = false;
+        hiding = false;
+        foreach (var counter in Counters) counter.Show(RewardStock.Count(this, counter.Kind));
+        Text_Tap.Node.SetActive(true);
+        Blocker.SetActive(false);
+    }
+
+    public override void Escape()
+    {
+    }
+
+    public void ClickBox(int index)
+    {
+        if (RewardedBoxIndexes.Contains(index) || claimed) return;
+        if (isFree) OpenFreeBox(index);
+        else OpenBoxForAdvert(index);
+    }
+
+    /// <summary>The triple claim: an advert first. When no advert can start, the command says so and the buttons stay usable.</summary>
+    public void ClickRv()
+    {
+        if (claimed) return;
+        this.SendCommand(new ShowRvCommand(EventConst.RV_dailygiftX2, OnRvClaim, OnRvClaimFailed));
+        if (Manager?.IsPanelShowing(UIConst.AdsMaskPanel) == true) Blocker.SetActive(true);
+    }
+
+    public void ClickClaim()
+    {
+        if (claimed) return;
+        Blocker.SetActive(true);
+        PlayCollectAnimation(1, HideSoon);
+        Logger.LogEvent(EventConst.claim_dailygift, []);
+    }
+
+    public void OnRvClaim()
+    {
+        if (claimed) return;
+        PlayCollectAnimation(AdvertMultiple, HideSoon);
+    }
+
+    /// <summary>The advert closed or failed; after a reward it also closes, and then the blocker stays until the panel hides.</summary>
+    public void OnRvClaimFailed()
+    {
+        if (!claimed) Blocker.SetActive(false);
+    }
+
+    /// <summary>Grants every opened box's reward <paramref name="addCount"/> times and flies it; each landing runs the callback.</summary>
+    public void PlayCollectAnimation(int addCount, Action callback)
+    {
+        claimed = true;
+        // Nothing is left to choose while the rewards fly.
+        Button_RV.Node.SetActive(false);
+        Button_Claim.Node.SetActive(false);
+        foreach (var box in RewardBoxes) box.IconRv.SetActive(false);
+        foreach (var index in RewardedBoxIndexes)
+        {
+            var box = RewardBoxes[index];
+            var kind = box.RewardIndex;
+            RewardStock.Add(this, kind, addCount);
+            var counter = Counters[(int)kind];
+            box.FlyRewardTo(counter.Icon.Rect.WorldPosition, () =>
+            {
+                callback();
+                counter.Land(RewardStock.Count(this, kind));
+            });
+        }
+    }
+
+    private void OpenFreeBox(int index)
+    {
+        isFree = false;
+        RewardBoxes[index].OpenBox();
+        RewardedBoxIndexes.Add(index);
+        for (var i = 0; i < RewardBoxes.Length; i++)
+        {
+            if (i == index) RewardBoxes[i].IconRv.SetActive(false);
+            else RewardBoxes[i].ShowRvIcon();
+        }
+        RewardKit.PopIn(Button_RV.Node, FadeSeconds);
+        Delays.After(ClaimDelay, () =>
+        {
+            RewardKit.FadeInClaim(Button_Claim, FadeSeconds);
+            Text_Tap.Node.SetActive(false);
+        });
+        Logger.LogEvent(EventConst.free_dailygift, []);
+    }
+
+    private void OpenBoxForAdvert(int index)
+    {
+        var placement = RewardedBoxIndexes.Count < 2 ? EventConst.RV_dailygift_1 : EventConst.RV_dailygift_2;
+        this.SendCommand(new ShowRvCommand(placement, () =>
+        {
+            if (claimed || RewardedBoxIndexes.Contains(index)) return;
+            RewardBoxes[index].OpenBox();
+            RewardedBoxIndexes.Add(index);
+            RewardBoxes[index].IconRv.SetActive(false);
+        }));
+    }
+
+    /// <summary>The first landing asks for the hide a second later; the others find it asked.</summary>
+    private void HideSoon()
+    {
+        if (hiding) return;
+        hiding = true;
+        Delays.After(HideDelay, () =>
+        {
+            if (IsShow) Hide();
+        });
+    }
+}

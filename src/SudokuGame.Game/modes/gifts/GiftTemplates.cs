@@ -1,0 +1,14 @@
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Game.Modes.Gifts;
+
+/// <summary>Registers the daily gift and the daily bonus.</summary>
+public static class GiftTemplates
+{
+    public static void Register(TemplateRegistry templates)
+    {
+        PanelTemplates.Register(templates, UIConst.DailyRewardPanel, DailyRewardPanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.DailyBonusPanel, DailyBonusPanel.BuildTemplate);
+    }
+}

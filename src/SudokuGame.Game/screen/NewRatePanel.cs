@@ -1,0 +1,92 @@
+using System.Numerics;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Screen;
+
+/// <summary>
+/// The rating prompt after a win: five stars. Five lead to the store's review; fewer lead, at most once a week, to the opinions
+/// question. A tapped star fills the stars up to it and blocks further taps for the moment before the prompt goes.
+/// </summary>
+public sealed partial class NewRatePanel : BasePanel
+{
+    public const float StarDelay = 0.8f;
+    public const int OpinionsPauseDays = 7;
+    public const string StarsIdle = "Idle";
+    private const string FilledStar = "Star";
+
+    private readonly string[] descTexts = ["rate.text1", "rate.text2"];
+    private PanelDelays? delays;
+
+    public Text Text_Desc { get; set; } = null!;
+
+    /// <summary>The row of stars with its idle shimmer; child i is star i + 1 with its filled star "Star".</summary>
+    public Animator m_AnimatorStars { get; set; } = null!;
+
+    public Node m_Blocker { get; set; } = null!;
+
+    private PanelDelays Delays => delays ??= new PanelDelays(this);
+
+    public override void OnShow(PanelParam? param = null)
+    {
+        base.OnShow(param);
+        Delays.CancelAll();
+        Text_Desc.Localize(descTexts[this.Environment().Random.Next(0, descTexts.Length)]);
+        FillStars(0);
+        m_AnimatorStars.Enabled = true;
+        m_AnimatorStars.Play(StarsIdle);
+        m_Blocker.SetActive(false);
+    }
+
+    public void ClickStar5()
+    {
+        Rate(5);
+        Delays.After(StarDelay, () =>
+        {
+            ReviewManager.Instance?.OpenReview();
+            if (IsShow) Hide();
+        });
+    }
+
+    /// <summary>One to four stars; the opinions question follows unless it was asked within the last week.</summary>
+    public void ClickStarOthers(int star)
+    {
+        Rate(star);
+        Delays.After(StarDelay, () =>
+        {
+            if (IsShow) Hide();
+            var player = this.GetModel<IPlayerModel>();
+            var now = this.Environment().Now;
+            if (now <= player.LastOpinionsPopTime) return;
+            Manager?.ShowPanel(UIConst.OpinionsPanel);
+            player.LastOpinionsPopTime = now.AddDays(OpinionsPauseDays);
+        });
+    }
+
+    public void ClickHide() => Hide();
+
+    private void Rate(int star)
+    {
+        m_AnimatorStars.Enabled = false;
+        FillStars(star);
+        m_Blocker.SetActive(true);
+        Logger.LogEvent(EventConst.rate_star, [EventParamFactory.Instance.GetParam("star", star)]);
+    }
+
+    /// <summary>Shows the filled stars of the first <paramref name="count"/> stars and rests every star at its own size.</summary>
+    private void FillStars(int count)
+    {
+        var row = m_AnimatorStars.Node;
+        for (var i = 0; i < row.ChildCount; i++)
+        {
+            var star = row.GetChild(i);
+            star.Rect.Scale = Vector2.One;
+            star.Find(FilledStar)?.SetActive(i < count);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+
+namespace SudokuGame.Game.Screen;
+
+/// <summary>
+/// After a low rating: what would the player like most, one of four. Sending logs the choice and keeps the question away for
+/// 15 days; closing logs nothing. Each showing starts on the first choice.
+/// </summary>
+public sealed partial class OpinionsPanel : BasePanel
+{
+    public const int SentPauseDays = 15;
+    private static readonly string[] Options = ["A", "B", "C", "D"];
+
+    private int m_SelectNumber;
+
+    /// <summary>The selection marks, entry i for choice i.</summary>
+    public Node[] m_OpinionsImage { get; set; } = [];
+
+    public int SelectNumber => m_SelectNumber;
+
+    public override void OnShow(PanelParam? param = null)
+    {
+        base.OnShow(param);
+        OpenOrCloseImage(0);
+    }
+
+    public void OpenOrCloseImage(int clickNumber)
+    {
+        m_SelectNumber = clickNumber;
+        for (var i = 0; i < m_OpinionsImage.Length; i++) m_OpinionsImage[i].SetActive(i == clickNumber);
+    }
+
+    public void DoneClose()
+    {
+        Hide();
+        Logger.LogEvent(EventConst.rate_choice, [EventParamFactory.Instance.GetParam("option", Options[m_SelectNumber])]);
+        this.GetModel<IPlayerModel>().LastOpinionsPopTime = this.Environment().Now.AddDays(SentPauseDays);
+    }
+
+    public void ClickClose() => Hide();
+}

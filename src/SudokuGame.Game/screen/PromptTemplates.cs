@@ -1,0 +1,17 @@
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Game.Screen;
+
+/// <summary>Registers the popups that follow a result: the reward box, the rating prompts and the share panel.</summary>
+public static class PromptTemplates
+{
+    public static void Register(TemplateRegistry templates)
+    {
+        PanelTemplates.Register(templates, UIConst.OpenBoxPanel, OpenBoxPanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.NewRatePanel, NewRatePanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.OpinionsPanel, OpinionsPanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.RatePanel, RatePanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.SharePanel, SharePanel.BuildTemplate);
+    }
+}

@@ -1,0 +1,108 @@
+using Microsoft.Extensions.Time.Testing;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Shell;
+using SudokuGame.Platform.Desktop;
+using SudokuGame.Platform.Diagnostics;
+
+namespace SudokuGame.Game.Tests.Screen;
+
+[Collection(ProcessWideShellState.Name)]
+public class SharePanelTests : IDisposable
+{
+    private readonly RangeDice dice = new();
+    private readonly RewardPanelHarness h;
+    private readonly RecordingClipboard clipboard = new();
+
+    public SharePanelTests()
+    {
+        h = new RewardPanelHarness(dice);
+        BasePlatform.Install(new DesktopPlatform(h.Shell.Links, clipboard, new FakeTimeProvider(ShellHarness.Start), NullLog.Instance));
+        AdsManager.Instance.ResetShowAdPausedGame();
+    }
+
+    public void Dispose() => h.Dispose();
+
+    private ILevelModel Level => h.Shell.Game.GetModel<ILevelModel>();
+
+    private SharePanel Show(int? position) => h.Show<SharePanel>(UIConst.SharePanel, position is { } p ? new SharePanelParam(p) : null);
+
+    [Theory]
+    [InlineData(0, true, 0, 4)]
+    [InlineData(null, true, 0, 4)]
+    [InlineData(0, false, 1, 4)]
+    [InlineData(1, true, 2, 4)]
+    [InlineData(2, true, 3, 4)]
+    public void TheBoastIsDrawnFromTheTextsThatFitWhereTheShareCameFrom(int? position, bool won, int first, int end)
+    {
+        Level.IsWin = won;
+        Show(position).Share();
+        Assert.Equal((first, end), dice.Ranges[0]);
+    }
+
+    [Theory]
+    [InlineData(0, 245.7f, "I solved this puzzle in 04:05, can you beat me?")]
+    [InlineData(0, 3725f, "I solved this puzzle in 62:05, can you beat me?")]
+    [InlineData(2, 0f, "I'm hooked on this SUDOKU game! Join me now!")]
+    [InlineData(3, 0f, "Let's play SUDOKU together! Keep your mind sharp!")]
+    public void TheTimeBoastCarriesTheGameTime_TheOthersStandAsWritten(int text, float timer, string expected)
+    {
+        (Level.IsWin, Level.Timer) = (true, timer);
+        dice.Answers.Enqueue(text);
+        Assert.Equal(expected, Show(0).ShareText());
+    }
+
+    [Theory]
+    [InlineData(80)]
+    [InlineData(99)]
+    public void TheShareOfPlayersBeaten_IsDrawnFromEightyToNinetyNine(int percent)
+    {
+        dice.Answers.Enqueue(1);
+        dice.Answers.Enqueue(percent);
+        Assert.Equal($"I beat {percent}% players in SUDOKU! Can you do better?", Show(0).ShareText());
+        Assert.Equal((80, 100), dice.Ranges[1]);
+    }
+
+    [Fact]
+    public void Sharing_MarksTheTripOut_PutsTextAndStoreLinkOnTheClipboard_SaysSo_AndStaysOpen()
+    {
+        dice.Answers.Enqueue(3);
+        var panel = Show(1);
+        h.Click(panel.Node.Find("Card/Share")!);
+
+        Assert.True(AdsManager.Instance.IsShowAdPausedGame());
+        Assert.Equal("Let's play SUDOKU together! Keep your mind sharp!\n" + panel.Settings.StoreUrl, clipboard.Current);
+        Assert.Contains(EventConst.click_share_panel, h.Events);
+        Assert.True(panel.IsShow);
+        Assert.True(h.Manager.IsPanelShowing(UIConst.WarnPanel));
+        Assert.Equal("Copied to the clipboard!", h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!.Text_Warn.Content);
+    }
+
+    [Fact]
+    public void BackKey_Hides_AndAHiddenPanelNoLongerAnswersTheClipboard()
+    {
+        var panel = Show(2);
+        h.PressBack();
+        Assert.False(panel.IsShow);
+        h.Wait(0.3f);
+
+        BasePlatform.Instance.Share("https://store.example", "elsewhere");
+        Assert.False(h.Manager.IsPanelShowing(UIConst.WarnPanel));
+    }
+
+    /// <summary>Dice that answer from a queue (else the lowest number) and keep every range asked for.</summary>
+    private sealed class RangeDice : Random
+    {
+        public Queue<int> Answers { get; } = new();
+
+        public List<(int Min, int Max)> Ranges { get; } = [];
+
+        public override int Next(int minValue, int maxValue)
+        {
+            Ranges.Add((minValue, maxValue));
+            return Answers.TryDequeue(out var value) ? value : minValue;
+        }
+    }
+}
