@@ -17,37 +17,30 @@ public sealed partial class TrophiesPanel
     private const float DotSize = 16f;
 
     /// <summary>
-    /// The header with the back and share buttons; the pager of years, each page a year title, its count of trophies and a
+    /// The record screens' frame with back and share; the pager of years, each page a year title, its count of trophies and a
     /// three-by-four shelf of months; the year arrows, the page dots and the rule of the trophies below.
     /// </summary>
     public static void BuildTemplate(Node root)
     {
         var panel = UiKit.Panel<TrophiesPanel>(root);
-        UiKit.Fill(root, "Background", t => t.Background);
-        var content = UiKit.Place(root.AddChild("Content"), new Vector2(1080f, 1920f), Vector2.Zero);
-        DailyUi.DiscButton(content, "Button_Back", 104f, new Vector2(-450f, 862f), "Back", t => t.Surface, t => t.TextPrimary)
-            .OnClick.AddListener(panel.ClickBack);
-        UiKit.Label(content, "Title", new Vector2(640f, 96f), new Vector2(0f, 862f), UiKit.TitleSize, t => t.TextPrimary, "trophies.title");
-        DailyUi.DiscButton(content, "Button_Share", 104f, new Vector2(450f, 862f), "Share", t => t.Surface, t => t.Accent)
-            .OnClick.AddListener(panel.ClickShare);
+        var (content, _) = RecordKit.Screen(panel, "trophies.title", panel.ClickBack, panel.ClickShare);
 
-        var viewport = UiKit.Place(content.AddChild("Pager"), PageSize, new Vector2(0f, 40f));
+        var viewport = UiKit.Place(content.AddChild("Pager"), PageSize, new Vector2(0f, 70f));
         viewport.AddComponent<EmptyRaycaster>();
         viewport.AddComponent<Mask>();
         var pages = UiKit.Place(viewport.AddChild("Content"), PageSize, Vector2.Zero);
         viewport.AddComponent(new ScrollRect { Content = pages, Vertical = false });
-        panel.Dots = UiKit.Place(content.AddChild("Dots"), new Vector2(600f, 40f), new Vector2(0f, -690f));
+        panel.Dots = UiKit.Place(content.AddChild("Dots"), new Vector2(600f, 40f), new Vector2(0f, -680f));
         for (var year = FirstYear; year <= ShippedLastYear; year++) panel.AddYearPage(pages, year.ToString(CultureInfo.InvariantCulture));
         panel.m_PageView = viewport.AddComponent(new PageView { sensitivity = 1.5f });
 
-        panel.Button_PrevYear = DailyUi.DiscButton(content, "Button_PrevYear", 88f, new Vector2(-420f, 620f), "Back", t => t.Surface, t => t.Accent).Node;
+        panel.Button_PrevYear = DailyUi.DiscButton(content, "Button_PrevYear", 88f, new Vector2(-420f, 650f), "Back", t => t.Surface, t => t.Accent).Node;
         panel.Button_PrevYear.GetComponent<Button>()!.OnClick.AddListener(panel.ClickPrevYear);
-        panel.Button_NextYear = DailyUi.DiscButton(content, "Button_NextYear", 88f, new Vector2(420f, 620f), "Arrow", t => t.Surface, t => t.Accent).Node;
+        panel.Button_NextYear = DailyUi.DiscButton(content, "Button_NextYear", 88f, new Vector2(420f, 650f), "Arrow", t => t.Surface, t => t.Accent).Node;
         panel.Button_NextYear.GetComponent<Button>()!.OnClick.AddListener(panel.ClickNextYear);
 
         var hint = UiKit.Label(content, "Text_Hint", new Vector2(880f, 110f), new Vector2(0f, -790f), 38f, t => t.TextSecondary, "trophies.hint");
         hint.Wrap = true;
-        panel.PanelAnimators = [UiKit.PopIn(content)];
     }
 
     /// <summary>A year's page: its title, its count and its twelve month trophies; and the year's dot.</summary>

@@ -49,7 +49,7 @@ public class TrophiesPanelTests : IDisposable
         Assert.Equal(Color.FromFloats(0.45f, 0.45f, 0.45f, 0.5f), panel.Images_Trophy[1][1].Color);
         Assert.Equal(Color.White, panel.Images_Trophy[4][0].Color);
         Assert.Equal(TrophiesPanel.Unwon, panel.Images_Trophy[4][1].Color);
-        Assert.Equal("1/12 trophies", panel.Node.Find("Content/Pager/Content/Page2024/Text_Count")!.GetComponent<Platform.Ui.Text>()!.Content);
+        Assert.Equal("1/12 trophies", panel.Node.Find("Screen/Pager/Content/Page2024/Text_Count")!.GetComponent<Platform.Ui.Text>()!.Content);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public class TrophiesPanelTests : IDisposable
         h.Host.Click(panel.Button_NextYear);
         Assert.Equal(4, panel.m_PageView.CurrentPageIndex);
 
-        h.Host.Click(panel.Node.Find("Content/Button_Back")!);
+        h.Host.Click(panel.Node.Find("Screen/Back")!);
         Assert.False(panel.IsShow);
     }
 }
