@@ -40,7 +40,8 @@ public sealed class DailyTaskItem : Component
         _dailyTaskPanel = panel;
         _day = day;
         textDay.Localize(DayKey, day + 1);
-        textNumber.Content = "x" + (day + 1).ToString(CultureInfo.InvariantCulture);
+        // The badge promises the crowns a correct answer really brings, which stop growing at seven.
+        textNumber.Content = "x" + DailyTaskModel.GetCrowns(day).ToString(CultureInfo.InvariantCulture);
         textNumber.Node.SetActive(!answered);
         trophy.Node.SetActive(!locked && !answered);
         trophyGrey.SetActive(locked && !answered);

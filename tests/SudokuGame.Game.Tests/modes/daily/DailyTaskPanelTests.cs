@@ -80,7 +80,8 @@ public class DailyTaskPanelTests : IDisposable
     {
         var panel = Open(9);
         Assert.Equal(12, panel.Items.Count);
-        Assert.Equal(("Day 10", "x10"), (panel.Items[9].textDay.Content, panel.Items[9].textNumber.Content));
+        Assert.Equal(("Day 10", "x7"), (panel.Items[9].textDay.Content, panel.Items[9].textNumber.Content));
+        Assert.Equal(("x7", true), (panel.Items[10].textNumber.Content, panel.Items[10].textNumber.Node.ActiveSelf));
         Assert.Equal(409f - (85f + 9 * 162f), panel.taskItemParent.AnchoredPosition.X);
         Assert.Equal((9, true, false), (panel.CurrentDay!.Day, panel.buttonLeft.Interactable, panel.buttonRight.Interactable));
         Assert.Equal("YOUR DAILY STREAK: 9", panel.textTitle.Content);
