@@ -23,5 +23,19 @@ public sealed class GuidePanel : BasePanel
         Logger.LogEvent(EventConst.click_agree, []);
     }
 
+    public void ClickHavePlayed() => ChooseFirstGame(2, EventConst.user_medium);
+
+    public void ClickOftenPlay() => ChooseFirstGame(3, EventConst.user_master);
+
     public override void Escape() => UIMain.Instance?.ShowPanel(UIConst.QuitPanel);
+
+    // A player who knows the game picks a first game; Extreme waits for five Expert wins. The picker closes this panel when a game starts.
+    private void ChooseFirstGame(int playerType, string userEvent)
+    {
+        Player.PlayerType = playerType;
+        (Player.UnlockExpertLevels, Player.UnlockExtremeLevels) = (0, 5);
+        UIMain.Instance?.ShowPanel(UIConst.GuideNewGamePanel, new NewGamePanelParam(Hide, UIConst.GuidePanel));
+        Logger.LogEvent(userEvent, []);
+        Logger.LogEvent(EventConst.click_agree, []);
+    }
 }

@@ -28,6 +28,8 @@ public static class GuideTemplates
         var choices = page.AddChild("Choices");
         choices.Rect.Stretch();
         Choice(choices, "Newbie", "Hint", "guide.newbie", "guide.newbie.detail", 20f, panel.ClickNewbie);
+        Choice(choices, "HavePlayed", "Star", "guide.played", "guide.played.detail", -200f, panel.ClickHavePlayed);
+        Choice(choices, "OftenPlay", "Crown", "guide.often", "guide.often.detail", -420f, panel.ClickOftenPlay);
         panel.PanelAnimators = [UiKit.PopIn(choices), UiKit.Fade(page)];
     }
 

@@ -62,6 +62,26 @@ public class GuidePanelsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("HavePlayed", 2, "user_medium")]
+    [InlineData("OftenPlay", 3, "user_master")]
+    public void AnExperiencedAnswer_LocksExtremeForFiveExpertWins_AndTheFirstGameChosenClosesTheChoice(string answer, int playerType, string logged)
+    {
+        var guide = h.Manager.ShowPanel(UIConst.GuidePanel);
+
+        h.Host.Click(guide.Node.Find("Page/Choices/" + answer)!);
+
+        Assert.Equal((playerType, 0, 5), (h.Player.PlayerType, h.Player.UnlockExpertLevels, h.Player.UnlockExtremeLevels));
+        Assert.Equal([logged, "click_agree"], h.EventNames[^2..]);
+        var picker = h.Manager.GetPanel<NewGamePanel>(UIConst.GuideNewGamePanel)!;
+        Assert.True(picker.IsShow && guide.IsShow);
+        h.Host.PressBack();
+        h.Host.Step();
+        Assert.True(picker.IsShow);
+        picker.ClickEasy();
+        Assert.Equal((false, false, true), (picker.IsShow, guide.IsShow, h.Manager.IsPanelShowing(UIConst.GamePanel)));
+    }
+
+    [Theory]
     [InlineData(UIConst.GuidePanel)]
     [InlineData(UIConst.GameGuidePanel)]
     public void TheBackKey_OffersToQuit_AndNeverSkipsTheTutorial(string top)
