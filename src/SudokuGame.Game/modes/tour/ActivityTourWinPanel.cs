@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
@@ -84,7 +85,7 @@ public sealed partial class ActivityTourWinPanel : BasePanel
         {
             Animator_Box.Play(BoxDefaultState);
             // The reward box hands the chain on when it closes.
-            UIMain.Instance?.ShowPanel(UIConst.OpenBoxPanel).HideCallback(CheckCollectStamp);
+            UIMain.Instance?.ShowPanel(UIConst.OpenBoxPanel, new OpenBoxPanelParam(OpenBoxPanelParam.Tour, CheckCollectStamp));
         }));
     }
 

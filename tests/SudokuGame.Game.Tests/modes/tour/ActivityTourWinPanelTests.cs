@@ -2,6 +2,7 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Tour;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Modes.Activity;
 using SudokuGame.Game.Tests.Shell;
@@ -76,6 +77,7 @@ public class ActivityTourWinPanelTests : IDisposable
         s.H.Wait(1.4f);
 
         Assert.True(s.Showing(UIConst.OpenBoxPanel));
+        Assert.Equal("Here is your reward!", s.H.Manager.GetPanel<OpenBoxPanel>(UIConst.OpenBoxPanel)!.Text_Tips.Content);
         Assert.False(s.Showing(UIConst.GetTourStampPanel));
         Close(UIConst.OpenBoxPanel);
         var stamp = s.H.Manager.GetPanel<GetTourStampPanel>(UIConst.GetTourStampPanel)!;
