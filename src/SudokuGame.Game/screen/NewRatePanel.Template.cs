@@ -19,14 +19,14 @@ public sealed partial class NewRatePanel
     public static void BuildTemplate(Node root)
     {
         var panel = UiKit.Panel<NewRatePanel>(root);
-        var size = new Vector2(900f, 860f);
+        var size = new Vector2(900f, 900f);
         var card = PromptKit.Popup(panel, root, size, panel.ClickHide);
-        PromptKit.Emblem(card.Node, "Star", _ => PromptKit.StarGold, 220f, new Vector2(0f, 240f));
-        panel.Text_Desc = UiKit.Label(card.Node, "Text_Desc", new Vector2(780f, 150f), new Vector2(0f, 40f), UiKit.TitleSize, t => t.TextPrimary);
+        PromptKit.Emblem(card.Node, "Star", _ => PromptKit.StarGold, 220f, new Vector2(0f, 260f));
+        panel.Text_Desc = UiKit.Label(card.Node, "Text_Desc", new Vector2(780f, 150f), new Vector2(0f, 60f), UiKit.TitleSize, t => t.TextPrimary);
         panel.Text_Desc.Wrap = true;
-        UiKit.Label(card.Node, "Text_Tap", new Vector2(760f, 60f), new Vector2(0f, -75f), UiKit.BodySize, t => t.TextSecondary, "rate.tap");
+        UiKit.Label(card.Node, "Text_Tap", new Vector2(760f, 60f), new Vector2(0f, -100f), UiKit.BodySize, t => t.TextSecondary, "rate.tap");
 
-        var row = UiKit.Place(card.Node.AddChild("Stars"), new Vector2(StarCount * (StarSize + StarGap), StarSize), new Vector2(0f, -230f));
+        var row = UiKit.Place(card.Node.AddChild("Stars"), new Vector2(StarCount * (StarSize + StarGap), StarSize), new Vector2(0f, -260f));
         for (var i = 0; i < StarCount; i++)
         {
             var stars = i + 1;
