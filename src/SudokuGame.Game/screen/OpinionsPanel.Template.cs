@@ -15,7 +15,7 @@ public sealed partial class OpinionsPanel
     {
         var panel = UiKit.Panel<OpinionsPanel>(root);
         var card = PromptKit.Popup(panel, root, new Vector2(900f, 1160f), panel.ClickClose);
-        UiKit.Label(card.Node, "Title", new Vector2(700f, 100f), new Vector2(0f, 450f), UiKit.TitleSize, t => t.TextPrimary, "opinions.title");
+        UiKit.Label(card.Node, "Title", new Vector2(600f, 100f), new Vector2(0f, 450f), UiKit.TitleSize, t => t.TextPrimary, "opinions.title");
         UiKit.Label(card.Node, "Text", new Vector2(780f, 70f), new Vector2(0f, 360f), UiKit.BodySize, t => t.TextSecondary, "opinions.text");
         var marks = new Node[Options.Length];
         for (var i = 0; i < Options.Length; i++)
