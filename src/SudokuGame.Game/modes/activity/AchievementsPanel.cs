@@ -14,7 +14,6 @@ namespace SudokuGame.Game.Modes.Activity;
 /// <summary>The lobby's fourth tab: the total play time, and the way to the statistics, the trophies and both albums, and sharing.</summary>
 public sealed class AchievementsPanel : BasePanel
 {
-    public const int TabIndex = 3;
     private static readonly TimeSpan TwoMinutes = TimeSpan.FromMinutes(2);
 
     public Text Text_PlayTime { get; set; } = null!;
@@ -22,7 +21,7 @@ public sealed class AchievementsPanel : BasePanel
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        UIMain.Instance?.ShowPanel(UIConst.LobbyBottomPanel);
+        UIMain.Instance?.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.Achievements));
         var (amount, unitKey) = PlayTimeParts(this.GetModel<IPlayerModel>().PlayTime);
         Text_PlayTime.Content = string.Format(CultureInfo.InvariantCulture, "{0} {1}", amount, Localizer.Localize(unitKey));
     }
@@ -60,7 +59,7 @@ public sealed class AchievementsPanel : BasePanel
         UiKit.Fill(screen, "Background", t => t.Background);
         UiKit.Label(screen, "Title", new Vector2(720f, 110f), new Vector2(0f, RecordKit.BarY), UiKit.TitleSize, t => t.TextPrimary, "achievements.title");
 
-        var hero = ActivityKit.Card(screen, "PlayTime", new Vector2(960f, 340f), new Vector2(0f, 540f));
+        var hero = ActivityKit.Card(screen, "PlayTime", new Vector2(960f, 340f), new Vector2(0f, 570f));
         var disc = UiKit.Box(hero, "Disc", new Vector2(190f, 190f), new Vector2(-320f, 0f), t => t.Accent, 95f);
         disc.RaycastTarget = false;
         ActivityKit.IconImage(disc.Node, "Icon", "Clock", 110f, Vector2.Zero, Color.White);
@@ -68,12 +67,12 @@ public sealed class AchievementsPanel : BasePanel
         panel.Text_PlayTime = UiKit.Label(hero, "Text_PlayTime", new Vector2(560f, 130f), new Vector2(110f, -40f), 100f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
 
-        Tile(screen, "Statistics", new Vector2(-245f, 120f), "Statistics", "achievements.statistics", Color.FromHex("#4A8BF5")).OnClick.AddListener(panel.ClickStatistics);
-        Tile(screen, "Trophies", new Vector2(245f, 120f), "Trophy", "achievements.trophies", Color.FromHex("#F59E1B")).OnClick.AddListener(panel.ClickTrophy);
-        Tile(screen, "Postcards", new Vector2(-245f, -290f), "Puzzle", "achievements.postcards", Color.FromHex("#3DAE74")).OnClick.AddListener(panel.ClickEvents);
-        Tile(screen, "TravelAlbum", new Vector2(245f, -290f), "Globe", "achievements.travel", Color.FromHex("#FF6B6B")).OnClick.AddListener(panel.ClickWorldTour);
+        Tile(screen, "Statistics", new Vector2(-245f, 150f), "Statistics", "achievements.statistics", Color.FromHex("#4A8BF5")).OnClick.AddListener(panel.ClickStatistics);
+        Tile(screen, "Trophies", new Vector2(245f, 150f), "Trophy", "achievements.trophies", Color.FromHex("#F59E1B")).OnClick.AddListener(panel.ClickTrophy);
+        Tile(screen, "Postcards", new Vector2(-245f, -260f), "Puzzle", "achievements.postcards", Color.FromHex("#3DAE74")).OnClick.AddListener(panel.ClickEvents);
+        Tile(screen, "TravelAlbum", new Vector2(245f, -260f), "Globe", "achievements.travel", Color.FromHex("#FF6B6B")).OnClick.AddListener(panel.ClickWorldTour);
 
-        var share = ActivityKit.Card(screen, "ShareCard", new Vector2(960f, 180f), new Vector2(0f, -630f));
+        var share = ActivityKit.Card(screen, "ShareCard", new Vector2(960f, 180f), new Vector2(0f, -590f));
         UiKit.Label(share, "Text", new Vector2(540f, 120f), new Vector2(-150f, 0f), 40f, t => t.TextPrimary, "achievements.share", TextAlignment.MiddleLeft).Wrap = true;
         UiKit.PillButton(share, "Share", new Vector2(300f, 110f), new Vector2(300f, 0f), "common.share").OnClick.AddListener(panel.ClickShare);
         panel.PanelAnimators = [UiKit.Fade(screen)];

@@ -18,5 +18,6 @@ public static class ActivityTemplates
         PanelTemplates.Register(templates, UIConst.UnlockJigsawPanel, UnlockJigsawPanel.BuildTemplate);
         PanelTemplates.Register(templates, UIConst.PostcardPanel, PostcardPanel.BuildTemplate);
         PanelTemplates.Register(templates, UIConst.AchievementsPanel, AchievementsPanel.BuildTemplate);
+        PanelTemplates.Register(templates, UIConst.CurrentActivityPanel, CurrentActivityPanel.BuildTemplate);
     }
 }

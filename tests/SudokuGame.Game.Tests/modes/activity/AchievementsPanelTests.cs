@@ -9,9 +9,6 @@ public class AchievementsPanelTests : IDisposable
 {
     private readonly ActivityScreens s = new();
 
-    // The tab bar stands at the foot of the screen; here it is an empty panel, so that the placeholder does not cover the tab.
-    public AchievementsPanelTests() => s.H.Template(UIConst.LobbyBottomPanel, root => UiKit.Panel<BasePanel>(root));
-
     public void Dispose() => s.Dispose();
 
     [Theory]
@@ -34,7 +31,8 @@ public class AchievementsPanelTests : IDisposable
         var tab = s.Show<AchievementsPanel>(UIConst.AchievementsPanel);
 
         Assert.Equal("25 " + Localizer.Localize("common.h"), tab.Text_PlayTime.Content);
-        Assert.True(s.Showing(UIConst.LobbyBottomPanel));
+        var bar = s.H.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!;
+        Assert.Equal((true, UIConst.AchievementsPanel), (bar.IsShow, bar.currentPanelName));
     }
 
     [Theory]

@@ -1,0 +1,72 @@
+using SudokuGame.Game.Modes;
+using SudokuGame.Game.Modes.Activity;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Shell;
+
+namespace SudokuGame.Game.Tests.Modes.Activity;
+
+[Collection(ProcessWideShellState.Name)]
+public class CurrentActivityPanelTests : IDisposable
+{
+    private readonly ActivityScreens s = new();
+
+    public CurrentActivityPanelTests() => s.H.Game.GetSystem<IActivitySystem>().UpdateActivity();
+
+    public void Dispose() => s.Dispose();
+
+    private CurrentActivityPanel ShowPopup(int levelsWon = 0)
+    {
+        s.Tour.LevelId = levelsWon;
+        return s.Show<CurrentActivityPanel>(UIConst.CurrentActivityPanel);
+    }
+
+    [Theory]
+    [InlineData(0, "Level 0", "France")]
+    [InlineData(12, "Level 12", "Italy")]
+    public void Show_FillsTheActivityCard_AndTheLevelsWon(int won, string level, string country)
+    {
+        var popup = ShowPopup(won);
+
+        Assert.Equal((level, country), (popup.Text_TourLevel.Content, popup.ActivityUI.Text_EventName.Content));
+        Assert.Equal("Sprite/TourIcon/" + country, s.PathOf(popup.ActivityUI.Image_TourIcon.Sprite));
+    }
+
+    [Fact]
+    public void Play_WhileTheActivityRuns_OpensTheTourMap()
+    {
+        var popup = ShowPopup();
+
+        s.Tap(popup.Node, "Card/Play");
+
+        Assert.Equal((false, true), (popup.IsShow, s.Showing(UIConst.ActivityTourPanel)));
+        Assert.Contains("jigsaw_board_play", s.H.EventNames);
+    }
+
+    [Fact]
+    public void Play_OutsideTheActivitysTime_DoesNothing()
+    {
+        var popup = ShowPopup();
+        s.H.Clock.SetUtcNow(new DateTimeOffset(2100, 6, 1, 12, 0, 0, TimeSpan.Zero));
+
+        s.Tap(popup.Node, "Card/Play");
+
+        Assert.Equal((true, false), (popup.IsShow, s.Showing(UIConst.ActivityTourPanel)));
+        Assert.DoesNotContain("jigsaw_board_play", s.H.EventNames);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Close_HidesThePopup_ThenLetsTheLobbyCheckItsBattleHint(bool lobbyMade, bool hintStillDue)
+    {
+        s.Player.FirstDateTime = s.H.Environment.Now.AddDays(-3);
+        s.Player.ShowBattleHints = true;
+        if (lobbyMade) s.H.Manager.ShowPanel(UIConst.LobbyPanel);
+        s.Player.ShowBattleHints = true;
+        var popup = ShowPopup();
+
+        s.Tap(popup.Node, "Card/Close");
+
+        Assert.Equal((false, hintStillDue), (popup.IsShow, s.Player.ShowBattleHints));
+    }
+}
