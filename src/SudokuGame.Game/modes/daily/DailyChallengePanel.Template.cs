@@ -30,7 +30,7 @@ public sealed partial class DailyChallengePanel
         var content = UiKit.Place(root.AddChild("Content"), new Vector2(1080f, 1920f), Vector2.Zero);
         BuildBand(content, panel);
         BuildCalendar(content, panel);
-        var play = UiKit.PillButton(content, "Button_Play", new Vector2(640f, 140f), new Vector2(0f, -690f), PlayKey);
+        var play = UiKit.PillButton(content, "Button_Play", new Vector2(620f, 130f), new Vector2(0f, -668f), PlayKey);
         play.OnClick.AddListener(panel.ClickPlay);
         panel.Text_Play = play.Node.Find("Text")!.GetComponent<Text>()!;
         panel.Icon_Reward = DoneMark(content, "Icon_Reward", RewardStart);
@@ -86,7 +86,7 @@ public sealed partial class DailyChallengePanel
 
     private static void BuildCalendar(Node content, DailyChallengePanel panel)
     {
-        var card = DailyUi.Card(content, "Calendar", new Vector2(1000f, 820f), new Vector2(0f, -180f));
+        var card = DailyUi.Card(content, "Calendar", new Vector2(1000f, 820f), new Vector2(0f, -172f));
         panel.GO_Left = DailyUi.DiscButton(card, "GO_Left", 96f, new Vector2(-400f, 345f), "Back", t => t.SurfaceAlt, t => t.TextPrimary).Node;
         panel.GO_Left.GetComponent<Button>()!.OnClick.AddListener(panel.ClickLeft);
         panel.GO_Right = DailyUi.DiscButton(card, "GO_Right", 96f, new Vector2(400f, 345f), "Arrow", t => t.SurfaceAlt, t => t.TextPrimary).Node;

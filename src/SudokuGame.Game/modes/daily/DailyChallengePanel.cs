@@ -18,9 +18,6 @@ namespace SudokuGame.Game.Modes.Daily;
 /// </summary>
 public sealed partial class DailyChallengePanel : BasePanel
 {
-    /// <summary>The lobby tab this panel is.</summary>
-    public const int ChallengeTab = 2;
-
     public const float BarLength = 710f;
     public const float ChestY = 6.9f;
     public static readonly Vector2 RewardStart = new(0f, 493f);
@@ -71,7 +68,7 @@ public sealed partial class DailyChallengePanel : BasePanel
         base.OnShow(param);
         if (param is DailyChallengePanelParam challenge) shouldPlayRewardFly = challenge.playRewardFly;
         this.GetModel<IPlayerModel>().DailyChallengeRedDot = false;
-        UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel);
+        UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.DailyChallenge));
         if (shouldPlayRewardFly)
         {
             RefreshUI();

@@ -19,8 +19,6 @@ public class DailyChallengePanelTests : IDisposable
     private DailyChallengePanel Open(DateTime? today = null, PanelParam? param = null)
     {
         h = DailyScreens.At(today ?? Today);
-        // The tab bar's stand-in takes no touches, so that presses reach the calendar.
-        h.Template(UIConst.LobbyBottomPanel, ProbePanel.Template());
         return Show(param);
     }
 
@@ -203,14 +201,15 @@ public class DailyChallengePanelTests : IDisposable
     public void Showing_SelectsTheLatestOpenDate_ClearsTheRedDot_AndBringsTheTabBar_WhichLeavesWithThePanel()
     {
         h = DailyScreens.At(Today);
-        h.Template(UIConst.LobbyBottomPanel, ProbePanel.Template());
         h.Player.DailyChallengeRedDot = true;
         h.Complete(Today);
         h.Complete(Today.AddDays(-1));
         var panel = Show();
         Assert.Equal(Today.AddDays(-2), h.Daily().CurrentDate);
         Assert.False(h.Player.DailyChallengeRedDot);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.LobbyBottomPanel));
+        var bar = h.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!;
+        Assert.Equal((true, UIConst.DailyChallengePanel), (bar.IsShow, bar.currentPanelName));
+        Assert.True(bar.Toggles[LobbyTab.DailyChallenge].ActiveSelf);
 
         panel.Hide();
         Assert.False(h.Manager.IsPanelShowing(UIConst.LobbyBottomPanel));
@@ -269,7 +268,6 @@ public class DailyChallengePanelTests : IDisposable
     public void AfterADailyWin_TheMarkFliesOntoTheWonDate_ThenTheSelectionMovesToTheLatestOpenDate()
     {
         h = DailyScreens.At(Today);
-        h.Template(UIConst.LobbyBottomPanel, ProbePanel.Template());
         h.Complete(Today.AddDays(-1));
         h.Complete(Today);
         Select(Today);

@@ -201,33 +201,19 @@ public class DailyTaskPanelTests : IDisposable
     [Fact]
     public void TheLobby_LosesItsQuizDotAtTheSignIn_AndLightsItsCalendarButtonAfterTheQuizCloses()
     {
-        LobbyProbe? lobby = null;
-        var panel = Open(before: shell =>
-        {
-            shell.Template(UIConst.LobbyPanel, root => UiKit.Panel<LobbyProbe>(root));
-            lobby = (LobbyProbe)shell.Manager.ShowPanel(UIConst.LobbyPanel);
-        });
+        LobbyPanel? lobby = null;
+        var panel = Open(before: shell => lobby = (LobbyPanel)shell.Manager.ShowPanel(UIConst.LobbyPanel));
+        Assert.True(lobby!.dailyTaskRedDot.ActiveSelf);
         Press(panel, RightKey(panel));
         h.Host.Step(DailyTaskPanel.SignInFrames - 1);
-        Assert.Equal(0, lobby!.RedDotsHidden);
+        Assert.True(lobby.dailyTaskRedDot.ActiveSelf);
         h.Host.Step(2);
-        Assert.Equal(1, lobby.RedDotsHidden);
+        Assert.False(lobby.dailyTaskRedDot.ActiveSelf);
 
         panel.Hide();
         h.Host.Step(DailyTaskPanel.CalendarLightFrames - 1);
-        Assert.Equal(0, lobby.CalendarLights);
+        Assert.Empty(lobby.calendarAnimator.TriggerHistory);
         h.Host.Step(2);
-        Assert.Equal(1, lobby.CalendarLights);
-    }
-
-    private sealed class LobbyProbe : BasePanel, IDailyTaskLobby
-    {
-        public int RedDotsHidden { get; private set; }
-
-        public int CalendarLights { get; private set; }
-
-        public void HideDailyTaskRedDot() => RedDotsHidden++;
-
-        public void ShowCalendarLight() => CalendarLights++;
+        Assert.Equal(["show"], lobby.calendarAnimator.TriggerHistory);
     }
 }
