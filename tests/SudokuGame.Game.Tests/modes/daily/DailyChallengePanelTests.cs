@@ -1,5 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
