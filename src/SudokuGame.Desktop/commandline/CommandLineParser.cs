@@ -13,7 +13,8 @@ internal static class CommandLineParser
           --screenshot FILE       render the frames given by --frames, save them as a PNG in FILE and exit
           --frames N              how many frames to render before the screenshot (default 1)
           --script FILE           play the steps in FILE, one a line, then keep running until a quit step:
-                                    tap PATH         tap the centre of the node at PATH (for example UIMain/UIRoot/QuitPanel/Card/Quit)
+                                    tap PATH         tap the centre of the node at PATH (for example UIMain/UIRoot/QuitPanel/Card/Quit);
+                                                     NAME[n] in PATH is the n-th active child of that name, from 0
                                     tap X Y          tap a point in canvas units (1080 x 1920, origin top left)
                                     key NAME         press a key: back, escape, backspace, enter
                                     wait N           wait N seconds ("wait 0.5", "wait 0.5s") or frames ("wait 10 frames")

@@ -41,7 +41,7 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps)
         switch (steps[_index])
         {
             case TapNodeStep tap when !_pressed:
-                var node = host.Root.Find(tap.Path);
+                var node = ScriptPath.Find(host.Root, tap.Path);
                 if (node is not { ActiveInHierarchy: true })
                 {
                     Failure = $"Script line {tap.Line}: no active node at \"{tap.Path}\".";

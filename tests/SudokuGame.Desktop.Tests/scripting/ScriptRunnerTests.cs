@@ -45,6 +45,41 @@ public sealed class ScriptRunnerTests
         Assert.True(runner.Finished);
     }
 
+    [Theory]
+    [InlineData("Keys/Key[0]", 0)]
+    [InlineData("Keys/Key[1]", 2)]
+    [InlineData("Keys/Key", 0)]
+    public void TapNode_WithAnIndex_PicksThatActiveChildOfTheName(string path, int key)
+    {
+        var keys = _headless.Root.AddChild("Keys");
+        var taps = new List<int>();
+        for (int i = 0; i < 3; i++)
+        {
+            var node = keys.AddChild("Key");
+            node.Rect.AnchoredPosition = new Vector2(-200 + 200 * i, 300);
+            node.AddComponent<Image>();
+            int k = i;
+            node.AddComponent<Button>().OnClick.AddListener(() => taps.Add(k));
+            node.SetActive(i != 1);
+        }
+
+        Play(new ScriptRunner([new TapNodeStep(1, path)]), 3);
+
+        Assert.Equal([key], taps);
+    }
+
+    [Theory]
+    [InlineData("Panel/Ok[1]")]
+    [InlineData("Panel[2]/Ok")]
+    public void TapNode_IndexPastTheLastOfTheName_StopsTheScript(string path)
+    {
+        var runner = new ScriptRunner([new TapNodeStep(3, path)]);
+
+        Play(runner, 2);
+
+        Assert.Contains("line 3", runner.Failure);
+    }
+
     [Fact]
     public void TapPoint_UsesCanvasUnitsFromTheTopLeft()
     {
