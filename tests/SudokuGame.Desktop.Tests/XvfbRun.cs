@@ -5,17 +5,32 @@ namespace SudokuGame.Desktop.Tests;
 /// <summary>Starts the built program under a virtual display and collects what it printed.</summary>
 internal static class XvfbRun
 {
+    private const string ServerFailed = "Xvfb failed to start";
+    private const int Attempts = 3;
+
     public static readonly string? Path = Environment.GetEnvironmentVariable("PATH")?
         .Split(System.IO.Path.PathSeparator)
         .Select(dir => System.IO.Path.Combine(dir, "xvfb-run"))
         .FirstOrDefault(File.Exists);
 
     /// <summary>Runs SudokuGame.dll from the test's output folder with the arguments; the exit code and both outputs.</summary>
+    /// <remarks>
+    /// Each run asks for a display number of its own: runs started together with xvfb-run's "-a" can pick the same
+    /// free number and one of them fails to start its server, so such a failure is retried on another number.
+    /// </remarks>
     public static (int ExitCode, string Output) Program(string workingDirectory, TimeSpan timeout, params string[] args)
     {
         Assert.True(Path != null, "xvfb-run is needed for the window smoke test; install xvfb and xauth (.ci/run does).");
-        var start = new ProcessStartInfo(Path!) { WorkingDirectory = workingDirectory };
-        foreach (string arg in (string[])["-a", "-s", "-screen 0 1280x1024x24", .. DotnetRun.Command(args)]) start.ArgumentList.Add(arg);
-        return DotnetRun.Wait(start, timeout);
+        (int ExitCode, string Output) result = default;
+        for (int attempt = 0; attempt < Attempts; attempt++)
+        {
+            var start = new ProcessStartInfo(Path!) { WorkingDirectory = workingDirectory };
+            string display = Random.Shared.Next(200, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            foreach (string arg in (string[])["-n", display, "-s", "-screen 0 1280x1024x24", .. DotnetRun.Command(args)])
+                start.ArgumentList.Add(arg);
+            result = DotnetRun.Wait(start, timeout);
+            if (!result.Output.Contains(ServerFailed, StringComparison.Ordinal)) break;
+        }
+        return result;
     }
 }
