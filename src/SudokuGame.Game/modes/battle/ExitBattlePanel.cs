@@ -35,11 +35,12 @@ public sealed class ExitBattlePanel : BasePanel
     {
         var panel = UiKit.Panel<ExitBattlePanel>(root);
         var card = BattlePopup.Build(root, panel, new Vector2(880f, 700f), "battle.exit.title");
-        BattleUi.Icon(card, "Icon", "Battle", 130f, new Vector2(0f, 110f), BattleColors.Lose);
+        BattleUi.Solid(card, "Halo", new Vector2(200f, 200f), new Vector2(0f, 110f), BattleColors.Lose.WithAlpha(0.12f), 100f).RaycastTarget = false;
+        BattleUi.Icon(card, "Icon", "Battle", 120f, new Vector2(0f, 110f), BattleColors.Lose);
         UiKit.Label(card, "Text", new Vector2(760f, 140f), new Vector2(0f, -45f), UiKit.BodySize, t => t.TextSecondary, "battle.exit.text").Wrap = true;
         var size = new Vector2(360f, 130f);
         UiKit.PillButton(card, "Cancel", size, new Vector2(-195f, -230f), "common.cancel", ButtonStyle.Secondary).OnClick.AddListener(panel.ClickCancel);
-        var leave = BattleUi.ChunkyButton(card, "Confirm", size, new Vector2(195f, -230f), BattleColors.Lose, BattleColors.LoseDeep);
+        var leave = BattleUi.ChunkyButton(card, "Confirm", size, new Vector2(195f, -236f), BattleColors.Lose, BattleColors.LoseDeep);
         UiKit.Label(BattleUi.Face(leave), "Text", size - new Vector2(48f, 24f), Vector2.Zero, UiKit.ButtonTextSize, t => t.OnAccent, "battle.exit.confirm");
         leave.OnClick.AddListener(panel.ClickConfirm);
     }

@@ -41,9 +41,9 @@ public sealed class ExitBattleTicketPanel : BasePanel
     public static void BuildTemplate(Node root)
     {
         var panel = UiKit.Panel<ExitBattleTicketPanel>(root);
-        var card = BattlePopup.Build(root, panel, new Vector2(900f, 1180f), "moretic.title");
+        var card = BattlePopup.Build(root, panel, new Vector2(900f, 1080f), "moretic.title");
         BattlePopup.Close(card, panel.ClickClose);
-        var standing = UiKit.Box(card, "Standing", new Vector2(780f, 420f), new Vector2(0f, 200f), t => t.SurfaceAlt, 40f).Node;
+        var standing = UiKit.Box(card, "Standing", new Vector2(780f, 420f), new Vector2(0f, 170f), t => t.SurfaceAlt, 40f).Node;
         panel.Image_Avatar = BattleUi.Avatar(standing, "Image_Avatar", 200f, new Vector2(-230f, 50f), BattleColors.Player);
         panel.Image_Flag = BattleUi.Picture(standing, "Image_Flag", default, new Vector2(84f, 56f), new Vector2(-160f, -30f));
         UiKit.Label(standing, "RankCaption", new Vector2(360f, 60f), new Vector2(150f, 120f), 38f, t => t.TextSecondary, "moretic.rank");
@@ -53,8 +53,8 @@ public sealed class ExitBattleTicketPanel : BasePanel
         var trophies = UiKit.Box(standing, "Trophies", new Vector2(300f, 90f), new Vector2(190f, -140f), t => t.Surface, 45f).Node;
         BattleUi.Icon(trophies, "Icon", "Trophy", 56f, new Vector2(-90f, 0f), BattleColors.Gold);
         panel.Text_Trophy = UiKit.Label(trophies, "Text_Trophy", new Vector2(170f, 70f), new Vector2(30f, 0f), 46f, t => t.TextPrimary);
-        panel.Text_Desc = UiKit.Label(card, "Text_Desc", new Vector2(780f, 170f), new Vector2(0f, -120f), UiKit.BodySize, t => t.TextSecondary);
+        panel.Text_Desc = UiKit.Label(card, "Text_Desc", new Vector2(780f, 170f), new Vector2(0f, -150f), UiKit.BodySize, t => t.TextSecondary);
         panel.Text_Desc.Wrap = true;
-        TicketOffer.Button(card, "Button_Rv", new Vector2(0f, -380f)).OnClick.AddListener(panel.ClickButtonRv);
+        TicketOffer.Button(card, "Button_Rv", new Vector2(0f, -370f)).OnClick.AddListener(panel.ClickButtonRv);
     }
 }

@@ -26,7 +26,7 @@ public sealed class GetMoreTicketsPanel : BasePanel
         var card = BattlePopup.Build(root, panel, new Vector2(880f, 860f), "moretic.title");
         BattlePopup.Close(card, panel.ClickClose);
         TicketOffer.Fan(card, new Vector2(0f, 150f));
-        UiKit.Label(card, "Text", new Vector2(760f, 140f), new Vector2(0f, -70f), UiKit.BodySize, t => t.TextSecondary, "moretic.offer").Wrap = true;
+        UiKit.Label(card, "Text", new Vector2(780f, 140f), new Vector2(0f, -80f), UiKit.BodySize, t => t.TextSecondary, "moretic.offer").Wrap = true;
         panel.m_RvButton = TicketOffer.Button(card, "m_RvButton", new Vector2(0f, -270f));
         panel.m_RvButton.OnClick.AddListener(panel.ClickButtonRv);
     }

@@ -31,11 +31,12 @@ public static class TicketOffer
     /// <summary>Three tickets fanned out, the middle one raised.</summary>
     public static void Fan(Node card, Vector2 offset)
     {
+        BattleUi.Solid(card, "Halo", new Vector2(300f, 300f), offset, BattleColors.Master.WithAlpha(0.14f), 150f).RaycastTarget = false;
         for (var i = -1; i <= 1; i++)
         {
-            var ticket = BattleUi.Icon(card, "Ticket" + (i + 2), "Ticket", i == 0 ? 190f : 150f, offset + new Vector2(i * 150f, i == 0 ? 20f : -10f),
+            var ticket = BattleUi.Icon(card, "Ticket" + (i + 2), "Ticket", i == 0 ? 180f : 140f, offset + new Vector2(i * 175f, i == 0 ? 16f : -14f),
                 BattleColors.Master);
-            ticket.Rect.Rotation = -i * 14f;
+            ticket.Rect.Rotation = -i * 16f;
         }
     }
 }
