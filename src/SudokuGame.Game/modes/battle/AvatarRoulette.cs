@@ -1,3 +1,4 @@
+using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -7,6 +8,7 @@ namespace SudokuGame.Game.Modes.Battle;
 public sealed class AvatarRoulette : Component
 {
     private const float Step = 0.12f;
+    private SpriteHandle[]? avatars;
     private float elapsed;
     private int shown;
 
@@ -14,8 +16,13 @@ public sealed class AvatarRoulette : Component
 
     protected override void OnEnable()
     {
+        if (avatars == null)
+        {
+            avatars = new SpriteHandle[BattleAvatarNamePanel.AvatarCount];
+            for (var i = 0; i < avatars.Length; i++) avatars[i] = BattleSprites.Avatar(i + 1);
+        }
         elapsed = 0f;
-        Show();
+        Target.Sprite = avatars[shown];
     }
 
     protected override void Update(float deltaTime)
@@ -23,9 +30,7 @@ public sealed class AvatarRoulette : Component
         elapsed += deltaTime;
         if (elapsed < Step) return;
         elapsed -= Step;
-        shown = shown % BattleAvatarNamePanel.AvatarCount + 1;
-        Show();
+        shown = (shown + 1) % avatars!.Length;
+        Target.Sprite = avatars[shown];
     }
-
-    private void Show() => Target.Sprite = BattleSprites.Avatar(shown % BattleAvatarNamePanel.AvatarCount + 1);
 }

@@ -15,6 +15,9 @@ namespace SudokuGame.Game.Modes.Battle;
 /// </summary>
 public sealed class BattleGameInfo : ViewControllerBase
 {
+    // The header stands a little above the middle of its line, clear of the board's frame below.
+    private const float Lift = 6f;
+
     private int shownSeconds = -1;
 
     public BattleGamePlayer Player1 { get; set; } = null!;
@@ -74,9 +77,9 @@ public sealed class BattleGameInfo : ViewControllerBase
     public static BattleGameInfo Build(Node node)
     {
         var info = node.AddComponent<BattleGameInfo>();
-        info.Player1 = BattleGamePlayer.Build(node, "Player1", new Vector2(-305f, 0f), mirrored: false, BattleColors.Player);
-        info.Player2 = BattleGamePlayer.Build(node, "Player2", new Vector2(305f, 0f), mirrored: true, BattleColors.Lose);
-        var clock = UiKit.Box(node, "Time", new Vector2(160f, 104f), Vector2.Zero, t => t.Surface, 30f).Node;
+        info.Player1 = BattleGamePlayer.Build(node, "Player1", new Vector2(-305f, Lift), mirrored: false, BattleColors.Player);
+        info.Player2 = BattleGamePlayer.Build(node, "Player2", new Vector2(305f, Lift), mirrored: true, BattleColors.Lose);
+        var clock = UiKit.Box(node, "Time", new Vector2(160f, BattleGamePlayer.Height), new Vector2(0f, Lift), t => t.Surface, 30f).Node;
         BattleUi.Icon(clock, "Icon", "Timer", 34f, new Vector2(0f, 26f), t => t.TextSecondary);
         info.Text_Time = UiKit.Label(clock, "Text_Time", new Vector2(150f, 50f), new Vector2(0f, -18f), 40f, t => t.TextPrimary);
         return info;

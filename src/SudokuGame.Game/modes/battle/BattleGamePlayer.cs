@@ -15,6 +15,7 @@ public sealed class BattleGamePlayer : Component
 {
     public const float LightCycle = 45f;
     public const string LightTrigger = "light";
+    public const float Height = 100f;
     private const string OnName = "On";
 
     private int _emptyCount;
@@ -68,7 +69,7 @@ public sealed class BattleGamePlayer : Component
     /// </summary>
     public static BattleGamePlayer Build(Node parent, string name, Vector2 offset, bool mirrored, Color side)
     {
-        var size = new Vector2(430f, 104f);
+        var size = new Vector2(430f, Height);
         var strip = UiKit.Box(parent, name, size, offset, t => t.Surface, size.Y / 2f).Node;
         var player = strip.AddComponent<BattleGamePlayer>();
         var dir = mirrored ? -1f : 1f;

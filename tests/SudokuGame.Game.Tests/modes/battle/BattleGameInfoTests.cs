@@ -145,6 +145,19 @@ public sealed class BattleGameInfoTests : IDisposable
     }
 
     [Fact]
+    public void FramesWithinOneSecondOfTheClock_AllocateNothingWhileTheOpponentWaits()
+    {
+        Play();
+        var frame = new UpdateEvent(1f / 60f);
+        s.SendEvent(frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++) s.SendEvent(frame);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Disabled_TheHeaderNoLongerDrivesTheOpponent()
     {
         Play();
