@@ -15,7 +15,6 @@ namespace SudokuGame.Game.Modes.Battle;
 /// </summary>
 public sealed partial class BattlePanel : BasePanel
 {
-    public const int BattleTab = 0;
     private const int UnlockNormal = 5;
     private const int UnlockMaster = 10;
     private const int MasterCost = 2;
@@ -57,7 +56,7 @@ public sealed partial class BattlePanel : BasePanel
         // listens once, not twice.
         Listen();
         base.OnShow(param);
-        UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel);
+        UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.Battle));
         var system = this.GetSystem<IBattleSystem>();
         system.CheckSeason();
         system.CheckLeaderboardDayRefresh();

@@ -34,7 +34,7 @@ public sealed class BattlePanelTests : IDisposable
         Assert.Equal((play, !play, !play), (tab.Play_Btn.ActiveSelf, tab.Locked_Btn.ActiveSelf, tab.Text_Locked.Node.ActiveSelf));
         Assert.Equal((masterLocked, masterPlay), (tab.m_ButtonMasterLocked.ActiveSelf, tab.m_ButtonMasterPlay.ActiveSelf));
         Assert.Equal(avatarPanel, s.Showing(UIConst.BattleAvatarNamePanel));
-        Assert.True(s.Showing(UIConst.LobbyBottomPanel));
+        Assert.Equal(UIConst.BattlePanel, s.Panel<LobbyBottomPanel>(UIConst.LobbyBottomPanel).currentPanelName);
         if (!play) Assert.Equal("Win 5 games to unlock battles (4/5)", tab.Text_Locked.Content);
         if (masterLocked) Assert.Equal($"Win 10 games to unlock master battles ({won}/10)", tab.m_TextMasterLocked.Content);
     }
