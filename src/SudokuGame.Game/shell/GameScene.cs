@@ -21,6 +21,7 @@ public static class GameScene
         LobbyTemplates.Register(templates);
         Screen.PromptTemplates.Register(templates);
         Modes.Gifts.GiftTemplates.Register(templates);
+        Screen.ScreenTemplates.Register(templates);
         PanelTemplates.RegisterPlaceholders(templates);
     }
 

@@ -1,0 +1,197 @@
+using System.Numerics;
+using SudokuGame.Engine.Engine;
+using SudokuGame.Engine.Hints;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Hints;
+
+/// <summary>
+/// Finds the smart hint for the board and walks the player through it on an overlay above the paused board, page by page: the
+/// cells a step concerns are lifted above the shade and marked in the theme's colours, a frame shows the target, a text explains.
+/// When the player is done (or, for the free cell, picks a cell) the board comes back, the level resumes and the hint is applied.
+/// </summary>
+public sealed partial class GameHintController : ViewControllerBase, ICellSolutionSource
+{
+    private const float ShowFadeSeconds = 0.25f;
+    private const float CloseFadeSeconds = 0.1f;
+    private const float TargetCellFrame = 132f;
+
+    private static GameHintController? _instance;
+
+    private readonly Dictionary<int, HintCell> _hintCells = [];
+    private readonly List<Node> _pageDots = [];
+    private GameHintLogics? _hintLogics;
+    private GameHintBase? _gameHint;
+    private int _themeType = ThemePalette.DefaultTheme;
+    private bool _isDone = true;
+    private bool textAreaLaidOut;
+
+    public static GameHintController? Instance => _instance;
+
+    public Color[] relatedCellColors { get; set; } = ThemePalette.Colors(t => t.RelatedCell);
+    public Color[] importantCellColors { get; set; } = ThemePalette.Colors(t => t.ImportantCell);
+    public Color[] addNotesColors { get; set; } = ThemePalette.Colors(t => t.AddNotes);
+    public Color[] removedNotesColors { get; set; } = ThemePalette.Colors(t => t.RemovedNotes);
+    public Color[] importantNotesColors { get; set; } = ThemePalette.Colors(t => t.ImportantNotes);
+    public Color[] targetRegionColors { get; set; } = ThemePalette.Colors(t => t.TargetRegion);
+    public Color[] targetNotesColors { get; set; } = ThemePalette.Colors(t => t.TargetNotes);
+
+    public GridView gridView { get; set; } = null!;
+    public CanvasGroup hintView { get; set; } = null!;
+    public Image hintFrame { get; set; } = null!;
+    public Text textHintName { get; set; } = null!;
+    public Text textHintContent { get; set; } = null!;
+    public Button btnPre { get; set; } = null!;
+    public Button btnNext { get; set; } = null!;
+    public Button btnDone { get; set; } = null!;
+
+    /// <summary>The parent the page dots are made under.</summary>
+    public Node pageDotParent { get; set; } = null!;
+
+    public Node hintCellParent { get; set; } = null!;
+    public Node bottomItems { get; set; } = null!;
+    public Node rectTransHintText { get; set; } = null!;
+
+    public Color RelatedCellColor => relatedCellColors[_themeType - 1];
+    public Color ImportantCellColor => importantCellColors[_themeType - 1];
+    public Color AddNotesColor => addNotesColors[_themeType - 1];
+    public Color RemovedNotesColor => removedNotesColors[_themeType - 1];
+    public Color ImportantNotesColor => importantNotesColors[_themeType - 1];
+    public Color TargetRegionColor => targetRegionColors[_themeType - 1];
+    public Color TargetNotesColor => targetNotesColors[_themeType - 1];
+
+    /// <summary>The hint on show, or null.</summary>
+    public GameHintBase? GameHint => _gameHint;
+
+    /// <summary>True while a walkthrough shows and has not been closed.</summary>
+    public bool IsShowing => _gameHint != null && !_isDone;
+
+    public IReadOnlyDictionary<int, HintCell> HintCells => _hintCells;
+
+    public IReadOnlyList<Node> PageDots => _pageDots;
+
+    /// <summary>The first hint the finders give for the current board, or null.</summary>
+    public GameHintBase? GetHint()
+    {
+        _hintLogics ??= new GameHintLogics(this);
+        var grid = this.GetModel<ISudokuModel>().CurrentGrid;
+        return grid == null ? null : _hintLogics.GetHint(grid);
+    }
+
+    public int GetCellSolution(int index) => this.GetModel<ISudokuModel>().GetAnswerAt(index);
+
+    /// <summary>The cell size of a board of that many lines.</summary>
+    public static float GetCellSize(int gridSize) => BoardSizes.Of(gridSize).CellSize;
+
+    public void ShowHint(GameHintBase gameHint)
+    {
+        _isDone = false;
+        this.GetModel<ILevelModel>().Paused = true;
+        _themeType = this.GetModel<IPlayerModel>().ThemeType;
+        gridView.EnterHint();
+        _gameHint = gameHint;
+        hintView.Node.SetActive(true);
+        var tweens = Host!.Tweens;
+        tweens.Kill(hintView);
+        hintView.Alpha = 0f;
+        tweens.Fade(hintView, 1f, ShowFadeSeconds);
+        btnPre.Node.SetActive(false);
+        btnNext.Node.SetActive(true);
+        btnDone.Node.SetActive(false);
+        textHintName.Content = gameHint.HintName;
+        hintFrame.Color = TargetRegionColor;
+        if (gameHint is FreeCellHint) ShowFreeCellHint();
+        else ShowHintStep();
+    }
+
+    public void SelectFreeCell(Cell cell)
+    {
+        if (_gameHint is not FreeCellHint freeCell) return;
+        freeCell.SelectCell(cell, GetCellSolution(cell.Index));
+        HintDone();
+    }
+
+    public void NextStep() => Page(+1);
+
+    public void PreviousStep() => Page(-1);
+
+    public void HintDone()
+    {
+        if (_isDone) return;
+        _isDone = true;
+        var tweens = Host!.Tweens;
+        tweens.Kill(hintView);
+        tweens.Fade(hintView, 0f, CloseFadeSeconds).OnComplete(DestroyOverlay);
+        gridView.ExitHint();
+        this.GetModel<ILevelModel>().Paused = false;
+        var hint = _gameHint;
+        if (hint == null) return;
+        _gameHint = null;
+        this.GetSystem<ISudokuSystem>().UseGameHint(hint);
+    }
+
+    protected override void OnAwake()
+    {
+        _instance = this;
+        btnNext.OnClick.AddListener(NextStep);
+        btnPre.OnClick.AddListener(PreviousStep);
+        btnDone.OnClick.AddListener(HintDone);
+        hintView.Node.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        if (textAreaLaidOut) return;
+        textAreaLaidOut = true;
+        var board = gridView.Rect;
+        float parentHeight = gridView.Node.Parent!.Rect.Size.Y;
+        var area = rectTransHintText.Rect;
+        area.SetSize(1, parentHeight * 0.5f + board.AnchoredPosition.Y - board.Size.Y * 0.5f - 10f - 190f);
+        area.AnchoredPosition = new Vector2(0f, 190f);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    private void Page(int direction)
+    {
+        var hint = _gameHint;
+        if (hint == null) return;
+        hint.CurrentStep ??= hint.Steps[0];
+        int next = IndexOfStep(hint) + direction;
+        if (next < 0 || next >= hint.Steps.Count) return;
+        hint.CurrentStep = hint.Steps[next];
+        ShowHintStep();
+    }
+
+    private static int IndexOfStep(GameHintBase hint)
+    {
+        for (var i = 0; i < hint.Steps.Count; i++)
+            if (ReferenceEquals(hint.Steps[i], hint.CurrentStep)) return i;
+        return 0;
+    }
+
+    private void DestroyOverlay()
+    {
+        foreach (var cell in _hintCells.Values) cell.Node.Destroy();
+        _hintCells.Clear();
+        hintView.Node.SetActive(false);
+    }
+
+    private HintCell GetHintCell(int index)
+    {
+        if (_hintCells.TryGetValue(index, out var cell)) return cell;
+        cell = HintTemplates.NewHintCell(hintCellParent, this);
+        cell.InitWithCellView(_gameHint!.HintGrid.GetCell(index), gridView.GetCellView(index));
+        _hintCells[index] = cell;
+        return cell;
+    }
+}

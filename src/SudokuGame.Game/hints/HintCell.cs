@@ -1,0 +1,149 @@
+using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+using System.Collections;
+using System.Globalization;
+
+namespace SudokuGame.Game.Hints;
+
+/// <summary>
+/// A board cell lifted above the hint overlay: a copy of the cell's look when it was made (size, place, font, colours, number and
+/// notes), which the walkthrough recolours and marks step by step and clears before each step. In the free-cell mode it is the
+/// button with which the player picks the cell to solve.
+/// </summary>
+public sealed class HintCell : ViewControllerBase
+{
+    public const string IdleTrigger = "Idle";
+
+    private HintCellNotes[] _allHintCellNotes = [];
+    private Cell _cell = null!;
+    private Color _numberColor;
+    private Color _cellColor;
+
+    public Image imgBg { get; set; } = null!;
+    public Text txtNumber { get; set; } = null!;
+    public Animator NumberAnimator { get; set; } = null!;
+    public Node txtExclude { get; set; } = null!;
+    public Node notesParent { get; set; } = null!;
+    public Button Button { get; set; } = null!;
+
+    /// <summary>The controller whose walkthrough this cell belongs to; set when it is made.</summary>
+    public GameHintController Controller { get; set; } = null!;
+
+    public Cell Cell => _cell;
+
+    public IReadOnlyList<HintCellNotes> Notes => _allHintCellNotes;
+
+    private Grid Board => this.GetModel<ISudokuModel>().CurrentGrid!;
+
+    public void InitWithCellView(Cell cell, CellView cellView)
+    {
+        _cell = cell;
+        Rect.SizeDelta = cellView.Rect.Size;
+        Rect.WorldPosition = cellView.Rect.WorldPosition;
+        txtNumber.FontSize = cellView.Txt_Number.FontSize;
+        ShowBoardNumber();
+        _numberColor = cellView.ColorNumberNormal;
+        txtNumber.Color = _numberColor;
+        _cellColor = cellView.Img_Bg.Color;
+        imgBg.Color = _cellColor;
+        var grid = Board;
+        int n = grid.LineCount;
+        _allHintCellNotes = new HintCellNotes[n];
+        for (var number = 1; number <= n; number++)
+        {
+            var digit = HintTemplates.NewHintCellNotes(notesParent);
+            digit.Init(number, cellView.GetCellNotes(number));
+            digit.ClearHint();
+            digit.ShowNotes(grid.HasCandidateValue(cell.Index, number));
+            _allHintCellNotes[number - 1] = digit;
+        }
+    }
+
+    public void ClearHint()
+    {
+        NumberAnimator.Enabled = false;
+        imgBg.Color = _cellColor;
+        txtNumber.Node.SetActive(true);
+        txtNumber.Color = _numberColor;
+        ShowBoardNumber();
+        txtExclude.SetActive(false);
+        var grid = Board;
+        for (var i = 0; i < _allHintCellNotes.Length; i++)
+        {
+            _allHintCellNotes[i].ClearHint();
+            _allHintCellNotes[i].ShowNotes(grid.HasCandidateValue(_cell.Index, i + 1));
+        }
+    }
+
+    /// <summary>The answer, written transparent; the "Idle" animation brings it in.</summary>
+    public void ShowHintNumber(int number)
+    {
+        txtNumber.Node.SetActive(true);
+        txtNumber.Content = number.ToString(CultureInfo.InvariantCulture);
+        txtNumber.Alpha = 0f;
+        NumberAnimator.Enabled = true;
+        NumberAnimator.SetTrigger(IdleTrigger);
+    }
+
+    public void ShowImportant()
+    {
+        imgBg.Color = Controller.ImportantCellColor;
+        txtNumber.Color = Color.White;
+    }
+
+    public void ShowRelated()
+    {
+        imgBg.Color = Controller.RelatedCellColor;
+        if (txtNumber.Content.Length == 0) txtExclude.SetActive(true);
+    }
+
+    public void ShowAddedNotes(BitArray bits) => ForEachSet(bits, d => d.ShowAdded(Controller.AddNotesColor));
+
+    public void ShowImportantNotes(BitArray bits) => ForEachSet(bits, d => d.ShowImportant(Controller.ImportantNotesColor));
+
+    public void ShowRemovedNotes(BitArray bits) => ForEachSet(bits, d => d.ShowRemoved(Controller.RemovedNotesColor));
+
+    public void ShowTargetNotes(BitArray bits) => ForEachSet(bits, d => d.ShowTarget(Controller.TargetNotesColor));
+
+    public void HideNotes()
+    {
+        foreach (var digit in _allHintCellNotes) digit.ShowNotes(false);
+    }
+
+    public void HideNumber() => txtNumber.Node.SetActive(false);
+
+    public void EnableClick() => Button.Enabled = true;
+
+    public void OnClick() => Controller.SelectFreeCell(_cell);
+
+    protected override void OnAwake() => Button.OnClick.AddListener(OnClick);
+
+    private void ShowBoardNumber()
+    {
+        int value = Board.GetCellValue(_cell.Index);
+        txtNumber.Content = value > 0 ? Grid.CellValueToString(value) : string.Empty;
+    }
+
+    private void ForEachSet(BitArray bits, Action<HintCellNotes> mark)
+    {
+        for (var i = 0; i < bits.Length && i < _allHintCellNotes.Length; i++)
+            if (bits[i]) mark(_allHintCellNotes[i]);
+    }
+
+    /// <summary>The answer's arrival: it fades in while settling from a little larger.</summary>
+    internal static void AddIdleState(Animator animator, Text number) =>
+        animator.AddState(IdleTrigger, 0.35f, t =>
+        {
+            float e = Easing.Evaluate(Ease.OutQuad, t);
+            number.Alpha = e;
+            float s = 1.25f - 0.25f * e;
+            number.Rect.Scale = new System.Numerics.Vector2(s, s);
+        });
+}

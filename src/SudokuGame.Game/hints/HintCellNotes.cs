@@ -1,0 +1,75 @@
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Hints;
+
+/// <summary>One note digit of an overlay cell: a copy of the board's mark that a step can highlight as added, removed, important or target.</summary>
+public sealed class HintCellNotes : ViewControllerBase
+{
+    public const string RemovedTrigger = "Removed";
+
+    private Color _txtNumberColor = CellView.NotesNormalColor;
+
+    public Text txtNumber { get; set; } = null!;
+    public Image imgHintBg { get; set; } = null!;
+    public Animator Animator { get; set; } = null!;
+    public CanvasGroup Group { get; set; } = null!;
+
+    /// <summary>Where it is and how it reads are copied from the board's mark of the same number.</summary>
+    public void Init(int number, CellNotesView cellNotesView)
+    {
+        Rect.SizeDelta = cellNotesView.Rect.Size;
+        Rect.WorldPosition = cellNotesView.Rect.WorldPosition;
+        txtNumber.Content = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        txtNumber.FontSize = cellNotesView.TxtNumber.FontSize;
+        txtNumber.Color = _txtNumberColor;
+    }
+
+    public void ShowNotes(bool show) => txtNumber.Node.SetActive(show);
+
+    public void ClearHint()
+    {
+        imgHintBg.Node.SetActive(false);
+        txtNumber.Color = _txtNumberColor;
+        Animator.Enabled = false;
+        Group.Enabled = false;
+    }
+
+    public void ShowAdded(Color highlight)
+    {
+        ShowNotes(true);
+        Highlight(highlight);
+    }
+
+    public void ShowImportant(Color highlight) => ShowWhite(highlight);
+
+    public void ShowTarget(Color highlight) => ShowWhite(highlight);
+
+    public void ShowRemoved(Color highlight)
+    {
+        ShowWhite(highlight);
+        Group.Enabled = true;
+        Animator.Enabled = true;
+        Animator.SetTrigger(RemovedTrigger);
+    }
+
+    private void ShowWhite(Color highlight)
+    {
+        ShowNotes(true);
+        txtNumber.Color = Color.White;
+        Highlight(highlight);
+    }
+
+    private void Highlight(Color color)
+    {
+        imgHintBg.Node.SetActive(true);
+        imgHintBg.Color = color;
+    }
+
+    /// <summary>The removal: the struck digit pulses faintly until the step changes.</summary>
+    internal static void AddRemovedState(Animator animator, CanvasGroup group) =>
+        animator.AddState(RemovedTrigger, 0.9f, t => group.Alpha = 0.45f + 0.55f * MathF.Abs(MathF.Cos(t * MathF.PI)), loop: true);
+}

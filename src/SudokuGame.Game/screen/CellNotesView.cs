@@ -1,0 +1,38 @@
+using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Screen;
+
+/// <summary>One pencil mark of a cell: the number's character, shown while the cell has that note.</summary>
+public sealed class CellNotesView : ViewControllerBase
+{
+    private Text txtNumber = null!;
+    private bool _isShow;
+
+    /// <summary>The mark's text; set by the template.</summary>
+    public Text TxtNumber
+    {
+        get => txtNumber;
+        set => txtNumber = value;
+    }
+
+    public bool IsShow => _isShow;
+
+    public void Init(int number, float fontSize)
+    {
+        txtNumber.Content = Grid.CellValueToString(number);
+        txtNumber.FontSize = fontSize;
+    }
+
+    public void ShowNotes(bool isShow)
+    {
+        _isShow = isShow;
+        txtNumber.Enabled = isShow;
+    }
+
+    public void SetNotesColor(Color color) => txtNumber.Color = color;
+
+    public void SetNotesFontSize(float fontSize) => txtNumber.FontSize = fontSize;
+}

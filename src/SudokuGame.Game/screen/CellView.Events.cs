@@ -1,0 +1,140 @@
+using System.Numerics;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Screen;
+
+public sealed partial class CellView
+{
+    private const float EnterFlashSeconds = 0.14f;
+    private const float EnterSettleSeconds = 0.38f;
+    private const float CompleteFlashSeconds = 0.13f;
+    private const float GuideSeconds = 0.25f;
+
+    /// <summary>The start-of-game reveal: after the delay the background flashes, the contents appear and the colour settles.</summary>
+    public void PlayEnterAnim(float delay)
+    {
+        var settled = GetCellColor(CellModel.Status);
+        Img_Bg.Color = settled;
+        StopAnimations();
+        var tweens = Host!.Tweens;
+        tweens.Sequence(Img_Bg)
+            .AppendInterval(delay)
+            .Append(tweens.Tint(Img_Bg, m_ColorCellComplete, EnterFlashSeconds))
+            .AppendCallback(ShowContents)
+            .Append(tweens.Tint(Img_Bg, settled, EnterSettleSeconds));
+    }
+
+    /// <summary>The flash of a completed row, column or box, and of the win wave.</summary>
+    public void PlayCompleteAnim(float delay)
+    {
+        StopAnimations();
+        var tweens = Host!.Tweens;
+        tweens.Sequence(Img_Bg)
+            .AppendInterval(delay)
+            .Append(tweens.Tint(Img_Bg, m_ColorCellComplete, CompleteFlashSeconds))
+            .AppendCallback(() => tweens.Tint(Img_Bg, GetCellColor(CellModel.Status), CompleteFlashSeconds));
+    }
+
+    protected override void OnEnable()
+    {
+        UnRegisterWhenDisabled(this.RegisterEvent<FillCellNotesEvent>(OnFillCellNotes));
+        UnRegisterWhenDisabled(this.RegisterEvent<SelectCellEvent>(OnSelectCell));
+        UnRegisterWhenDisabled(this.RegisterEvent<FillNumberEvent>(OnFillNumber));
+        UnRegisterWhenDisabled(this.RegisterEvent<AutoNotesEvent>(OnAutoNotes));
+        UnRegisterWhenDisabled(this.RegisterEvent<ClearCellEvent>(OnClearCell));
+        UnRegisterWhenDisabled(this.RegisterEvent<UndoEvent>(OnUndo));
+        UnRegisterWhenDisabled(this.RegisterEvent<PauseSudokuEvent>(OnPause));
+        UnRegisterWhenDisabled(this.RegisterEvent<SelectNumberEvent>(OnSelectNumber));
+        UnRegisterWhenDisabled(this.RegisterEvent<RegionCompleteEvent>(OnRegionComplete));
+        UnRegisterWhenDisabled(this.RegisterEvent<ThemeChangeEvent>(OnThemeChange));
+        UnRegisterWhenDisabled(this.RegisterEvent<GuideShowCellNumberEvent>(OnGuideShowCellNumber));
+        UnRegisterWhenDisabled(this.RegisterEvent<GuideShowTileEvent>(OnGuideShowTile));
+        UnRegisterWhenDisabled(this.RegisterEvent<SetBigNumberEvent>(e => SetFonts(e.IsBigNumber)));
+    }
+
+    private void StopAnimations()
+    {
+        var tweens = Host?.Tweens;
+        tweens?.Kill(Img_Bg);
+        tweens?.Kill(Txt_Number);
+        tweens?.Kill(Txt_Number.Node);
+    }
+
+    private void OnFillCellNotes(FillCellNotesEvent e)
+    {
+        if (Board.IsSameUnit(m_Index, e.Index)) UpdateNotes();
+    }
+
+    private void OnSelectCell(SelectCellEvent e)
+    {
+        UpdateStatus(CellModel.Status);
+        UpdateNotes();
+    }
+
+    private void OnFillNumber(FillNumberEvent e)
+    {
+        if (Board.CellSelected?.Index == m_Index) UpdateNumber(Grid.GetCellValue(m_Index));
+        UpdateStatus(CellModel.Status);
+        UpdateNotes();
+    }
+
+    private void OnAutoNotes(AutoNotesEvent e) => UpdateNotes();
+
+    private void OnClearCell(ClearCellEvent e) => Redraw();
+
+    private void OnUndo(UndoEvent e) => Redraw();
+
+    private void Redraw()
+    {
+        UpdateNumber(Grid.GetCellValue(m_Index));
+        UpdateStatus(CellModel.Status);
+        UpdateNotes();
+    }
+
+    private void OnPause(PauseSudokuEvent e)
+    {
+        if (e.Paused) Hide();
+        else Show();
+    }
+
+    private void OnSelectNumber(SelectNumberEvent e)
+    {
+        if (e.Number == 0) return;
+        Img_Bg.Color = Grid.GetCellValue(m_Index) == e.Number ? m_ColorCellSameNumber : m_ColorCellNormal;
+    }
+
+    private void OnRegionComplete(RegionCompleteEvent e)
+    {
+        if (e.Index == m_Index) PlayCompleteAnim(e.Delay);
+    }
+
+    private void OnThemeChange(ThemeChangeEvent e)
+    {
+        SetTheme(e.ThemeType);
+        UpdateStatus(CellModel.Status);
+        UpdateNumber(Grid.GetCellValue(m_Index));
+        UpdateNotes();
+    }
+
+    private void OnGuideShowCellNumber(GuideShowCellNumberEvent e)
+    {
+        if (e.CellIndex != m_Index) return;
+        UpdateNumber(Grid.GetCellValue(m_Index));
+        var tweens = Host!.Tweens;
+        Txt_Number.Node.Rect.Scale = Vector2.Zero;
+        Txt_Number.Alpha = 0f;
+        tweens.Scale(Txt_Number.Node.Rect, 1f, GuideSeconds);
+        tweens.Fade(Txt_Number, 1f, GuideSeconds);
+    }
+
+    private void OnGuideShowTile(GuideShowTileEvent e)
+    {
+        if (e.CellIndex != m_Index) return;
+        var tweens = Host!.Tweens;
+        tweens.Sequence(Img_Bg)
+            .Append(tweens.Tint(Img_Bg, m_ColorCellSelected, GuideSeconds))
+            .Append(tweens.Tint(Img_Bg, m_ColorCellNormal, GuideSeconds));
+    }
+}

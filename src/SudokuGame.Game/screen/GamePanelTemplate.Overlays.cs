@@ -1,0 +1,91 @@
+using System.Numerics;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Screen;
+
+public static partial class GamePanelTemplate
+{
+    /// <summary>A card over the board: the score-level strip at the top, the win line below it.</summary>
+    private static GameWinUI BuildWinBanner(Node root)
+    {
+        var size = new Vector2(860f, 360f);
+        var card = UiKit.Box(root, "GameWinUI", size, new Vector2(0f, BoardY), t => t.Surface, UiKit.CardRadius);
+        card.RaycastTarget = false;
+        var banner = card.Node.AddComponent<GameWinUI>();
+        banner.m_CanvasGroup = card.Node.AddComponent<CanvasGroup>();
+        banner.m_CanvasGroup.BlocksRaycasts = false;
+        var strip = UiKit.Place(card.Node.AddChild("ScoreTop"), new Vector2(760f, 64f), new Vector2(0f, 137f));
+        banner.m_RtfScoreTopUI = strip;
+        banner.m_TextLevel = UiKit.Label(strip, "Level", new Vector2(150f, 60f), new Vector2(-305f, 0f), 38f, t => t.Accent,
+            alignment: TextAlignment.MiddleLeft);
+        UiKit.Box(strip, "Track", new Vector2(400f, 20f), new Vector2(-15f, 0f), t => t.SurfaceAlt, 10f).RaycastTarget = false;
+        var fill = UiKit.Box(strip, "Fill", new Vector2(400f, 20f), new Vector2(-15f, 0f), t => t.Accent, 10f);
+        fill.RaycastTarget = false;
+        fill.FillMethod = ImageFillMethod.Horizontal;
+        banner.m_Scrollbar = fill;
+        banner.m_TextProgress = UiKit.Label(strip, "Progress", new Vector2(160f, 60f), new Vector2(300f, 0f), 34f, t => t.TextSecondary,
+            alignment: TextAlignment.MiddleRight);
+        banner.m_TextScore = UiKit.Label(card.Node, "Score", new Vector2(400f, 60f), new Vector2(0f, 158f), 40f, t => t.Accent);
+        banner.m_TextWin = UiKit.Label(card.Node, "WinLine", new Vector2(780f, 200f), new Vector2(0f, -40f), 54f, t => t.TextPrimary);
+        banner.m_TextWin.Wrap = true;
+        card.Node.SetActive(false);
+        return banner;
+    }
+
+    private static CanvasGroup BuildBigNumberTip(Node root)
+    {
+        var size = new Vector2(900f, 130f);
+        var pill = UiKit.Box(root, "BigNumberTips", size, new Vector2(0f, LineY), t => t.TextPrimary, size.Y / 2);
+        pill.RaycastTarget = false;
+        var group = pill.Node.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        UiKit.Label(pill.Node, "Text", size - new Vector2(80f, 20f), Vector2.Zero, 38f, t => t.Surface, "game.bignumber.tips").Wrap = true;
+        pill.Node.SetActive(false);
+        return group;
+    }
+
+    /// <summary>The theme popup over a shade that closes it; the theme and number-size choices fill its card.</summary>
+    private static Node BuildThemePanel(Node root, GamePanel panel)
+    {
+        var node = root.AddChild("ThemePanel");
+        node.Rect.Stretch();
+        var shade = UiKit.Backdrop(node);
+        shade.Node.AddComponent<Button>().OnClick.AddListener(panel.ClickThemePanel);
+        var card = UiKit.Card(node, new Vector2(960f, 560f), new Vector2(0f, -560f));
+        UiKit.Label(card.Node, "Title", new Vector2(860f, 90f), new Vector2(0f, 190f), UiKit.TitleSize, t => t.TextPrimary, "game.theme");
+        UiKit.Label(card.Node, "Text", new Vector2(860f, 120f), Vector2.Zero, UiKit.BodySize, t => t.TextSecondary, "placeholder.soon");
+        node.SetActive(false);
+        return node;
+    }
+
+    /// <summary>The cover raised when the app went to the background during play; a tap anywhere resumes.</summary>
+    private static Node BuildPauseMask(Node root, GamePanel panel)
+    {
+        var cover = UiKit.Fill(root, "PauseMask", t => t.Background);
+        cover.Node.AddComponent<Button>().OnClick.AddListener(panel.HidePauseMask);
+        var disc = UiKit.Box(cover.Node, "Play", new Vector2(220f, 220f), new Vector2(0f, 140f), t => t.Accent, 110f);
+        disc.RaycastTarget = false;
+        var play = UiKit.Place(disc.Node.AddChild("Icon"), new Vector2(110f, 110f), new Vector2(8f, 0f)).AddComponent<Image>();
+        play.Sprite = Icon("Play");
+        play.RaycastTarget = false;
+        UiKit.Themed(play, t => t.OnAccent);
+        UiKit.Label(cover.Node, "Title", new Vector2(900f, 100f), new Vector2(0f, -60f), UiKit.TitleSize, t => t.TextPrimary, "game.paused");
+        UiKit.Label(cover.Node, "Text", new Vector2(900f, 80f), new Vector2(0f, -150f), UiKit.BodySize, t => t.TextSecondary, "game.tap.resume");
+        cover.Node.SetActive(false);
+        return cover.Node;
+    }
+
+    /// <summary>A clear area over everything that takes any tap during the win sequence.</summary>
+    private static Button BuildSkipMask(Node root)
+    {
+        var node = root.AddChild("m_SkipMask");
+        node.Rect.Stretch();
+        node.AddComponent<Image>().Color = Color.Clear;
+        var button = node.AddComponent<Button>();
+        node.SetActive(false);
+        return button;
+    }
+}

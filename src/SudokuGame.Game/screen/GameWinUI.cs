@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Numerics;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Screen;
+
+/// <summary>
+/// The banner over the board when a level is won: one line about the win and, for a classic level, the score-level strip. It
+/// shows 2 s (plus the 5 s of the score-title popup when the win reached a new title), fades out and hands over.
+/// </summary>
+public sealed class GameWinUI : ViewControllerBase
+{
+    private const float ShowSeconds = 2f;
+    private const float TitleSeconds = 5f;
+    private const float FadeSeconds = 0.25f;
+
+    private int m_Level;
+
+    public Text m_TextWin { get; set; } = null!;
+    public CanvasGroup m_CanvasGroup { get; set; } = null!;
+    public Text m_TextLevel { get; set; } = null!;
+    public Text m_TextProgress { get; set; } = null!;
+    public Image m_Scrollbar { get; set; } = null!;
+    public Text m_TextScore { get; set; } = null!;
+    public Node m_RtfScoreTopUI { get; set; } = null!;
+
+    /// <summary>The score level when the current classic level started.</summary>
+    public int Level => m_Level;
+
+    public void InitScore(int score, int level)
+    {
+        m_Level = level;
+        m_TextLevel.Content = string.Format(CultureInfo.InvariantCulture, "Lv. {0}", level);
+        var row = this.GetModel<IScoreModel>().Levels.Get(this.GetModel<IScoreModel>().Level);
+        int needed = row?.Score ?? 0;
+        m_TextProgress.Content = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", score, needed);
+        m_Scrollbar.FillAmount = needed > 0 ? (float)score / needed : 0f;
+    }
+
+    /// <summary>Shows the banner and runs <paramref name="completion"/> once when it has faded out (at once in a battle).</summary>
+    public void PlayWin(bool isNewRecord, Action completion)
+    {
+        var levelModel = this.GetModel<ILevelModel>();
+        if (levelModel.LevelType == LevelType.Battle)
+        {
+            completion();
+            return;
+        }
+        m_TextWin.Node.SetActive(true);
+        m_TextScore.Node.SetActive(false);
+        m_RtfScoreTopUI.Rect.AnchoredPosition = new Vector2(0f, 137f);
+        m_CanvasGroup.Alpha = 1f;
+        m_TextScore.Rect.AnchoredPosition = new Vector2(0f, 158f);
+        Node.SetActive(true);
+        var player = this.GetModel<IPlayerModel>();
+        var difficulty = levelModel.CurrentDifficulty;
+        var (key, args) = WinLine.For(levelModel.LevelType, isNewRecord, player.ContinuousMainGameCount,
+            Localizer.Localize(Localizer.GetDifficultyKey(difficulty)), player.GetStatisticsData(difficulty));
+        m_TextWin.Localize(key, args);
+        this.SendCommand(new DelayCommand(ShowSeconds, () => FadeOut(completion)));
+    }
+
+    private void FadeOut(Action completion)
+    {
+        var tweens = Host!.Tweens;
+        var sequence = tweens.Sequence(m_CanvasGroup);
+        if (ReachedNewTitle())
+        {
+            UIMain.Instance?.ShowPanel(UIConst.GetScoreTitlePanel);
+            sequence.AppendInterval(TitleSeconds);
+        }
+        sequence.Append(tweens.Fade(m_CanvasGroup, 0f, FadeSeconds)).AppendCallback(completion);
+    }
+
+    private bool ReachedNewTitle()
+    {
+        if (this.GetModel<ILevelModel>().LevelType != LevelType.Normal) return false;
+        var score = this.GetModel<IScoreModel>();
+        return !ReferenceEquals(score.Levels.Get(m_Level), score.Levels.Get(score.Level));
+    }
+}

@@ -1,0 +1,139 @@
+using System.Numerics;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Input;
+using SudokuGame.Platform.Scene;
+
+namespace SudokuGame.Game.Screen;
+
+/// <summary>
+/// The board's input and layout: turns a press and release on one cell into a tap of that cell and a drag into moving the
+/// selection, zooms the 16x16 board (the mouse wheel stands in for the pinch) and pans it while zoomed, places the tip bubble of
+/// a refused move, and lends the hint overlay its cells. It never changes the game itself: the cell views send the commands.
+/// </summary>
+public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointerUpHandler, IDragHandler, IZoomHandler
+{
+    /// <summary>The zoom one wheel step makes.</summary>
+    public const float WheelZoomStep = 0.25f;
+
+    public const float MaxZoom = 2f;
+
+    private CellView[] mCellViews = [];
+    private CellView? currentCell;
+    private bool pressed;
+    private bool canZoom;
+    private float zoomScale = 1f;
+
+    /// <summary>The tip bubble; set by the template.</summary>
+    public CellTips cellTips { get; set; } = null!;
+
+    /// <summary>The element that holds the boxes and cells, scaled by the zoom and moved by panning; set by the template.</summary>
+    public Node RectTf_Grid { get; set; } = null!;
+
+    public IReadOnlyList<CellView> CellViews => mCellViews;
+
+    public bool Pressed => pressed;
+
+    public bool CanZoom => canZoom;
+
+    public float ZoomScale => zoomScale;
+
+    public void Init(CellView[] cellViews)
+    {
+        mCellViews = cellViews;
+        zoomScale = 1f;
+        canZoom = this.GetModel<ISudokuModel>().LineCount == 16;
+        RectTf_Grid.Rect.Scale = Vector2.One;
+        RectTf_Grid.Rect.AnchoredPosition = Vector2.Zero;
+    }
+
+    public CellView GetCellView(int index) => mCellViews[index];
+
+    public void EnterHint()
+    {
+        foreach (var view in mCellViews) view.EnterHint();
+    }
+
+    public void ExitHint()
+    {
+        foreach (var view in mCellViews) view.ExitHint();
+    }
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        pressed = true;
+        currentCell = CellAt(e.Position) ?? currentCell;
+    }
+
+    public void OnPointerUp(PointerEvent e)
+    {
+        pressed = false;
+        if (e.IsDragging) return;
+        if (currentCell != null && currentCell.Rect.ContainsWorldPoint(e.Position)) currentCell.OnPointerUp();
+    }
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (canZoom && zoomScale > 1f)
+        {
+            RectTf_Grid.Rect.AnchoredPosition += e.Delta;
+            Clamp();
+            return;
+        }
+        CellAt(e.Position)?.OnPointerEnter();
+    }
+
+    /// <summary>The wheel over the board: zooms a 16x16 board in (positive) or out.</summary>
+    public void OnZoom(float delta, Vector2 worldPosition)
+    {
+        if (canZoom) Zoom(delta * WheelZoomStep);
+    }
+
+    /// <summary>Changes the zoom by a step, nudging the board toward the selected cell, and keeps the board inside its frame.</summary>
+    public void Zoom(float delta)
+    {
+        var rect = RectTf_Grid.Rect;
+        float s = Math.Clamp(rect.Scale.X + delta, 1f, MaxZoom);
+        rect.Scale = new Vector2(s, s);
+        zoomScale = s;
+        var board = this.GetModel<ISudokuModel>();
+        var selected = board.CellSelected;
+        if (selected != null)
+        {
+            int n = board.LineCount;
+            var size = rect.Size;
+            rect.AnchoredPosition += new Vector2(-size.X * (selected.Col - n / 2) / n, size.Y * (selected.Row - n / 2) / n);
+        }
+        Clamp();
+    }
+
+    protected override void OnEnable() => UnRegisterWhenDisabled(this.RegisterEvent<ShowCellTipsEvent>(OnShowCellTips));
+
+    private CellView? CellAt(Vector2 world)
+    {
+        foreach (var view in mCellViews)
+            if (view.Rect.ContainsWorldPoint(world)) return view;
+        return null;
+    }
+
+    private void Clamp()
+    {
+        var rect = RectTf_Grid.Rect;
+        var size = rect.Size;
+        var range = size * (zoomScale - 1f) / 2f;
+        var p = rect.AnchoredPosition;
+        rect.AnchoredPosition = new Vector2(Math.Clamp(p.X, -range.X, range.X), Math.Clamp(p.Y, -range.Y, range.Y));
+    }
+
+    private void OnShowCellTips(ShowCellTipsEvent e)
+    {
+        var board = this.GetModel<ISudokuModel>();
+        var view = mCellViews[e.CellIndex];
+        var cell = board.CurrentGrid!.GetCell(e.CellIndex);
+        var size = view.Rect.Size;
+        var (side, offset) = CellTipsPlacement.For(cell.Row, cell.Col, board.LineCount, board.BoxCellCountHorizontal, size.X, size.Y);
+        var target = view.Rect.WorldPosition + offset * Rect.WorldScale.X;
+        cellTips.ShowTips(target, BoardSizes.Of(board.LineCount).TipScale, side, e.Tips);
+    }
+}

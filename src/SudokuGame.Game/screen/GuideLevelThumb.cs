@@ -1,0 +1,28 @@
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Screen;
+
+/// <summary>The tutorial's counter of correct numbers, ": {0}" beside a thumb; it counts only while it shows.</summary>
+public sealed class GuideLevelThumb : ViewControllerBase
+{
+    public Text Text_Count { get; set; } = null!;
+
+    public void Refresh() => Text_Count.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, ": {0}",
+        this.GetModel<ILevelModel>().GuideThumb);
+
+    protected override void OnEnable()
+    {
+        UnRegisterWhenDisabled(this.RegisterEvent<FillNumberEvent>(OnFillNumber));
+        Refresh();
+    }
+
+    private void OnFillNumber(FillNumberEvent e)
+    {
+        if (!e.IsCorrect) return;
+        this.GetModel<ILevelModel>().GuideThumb++;
+        Refresh();
+    }
+}

@@ -1,0 +1,26 @@
+using SudokuGame.Game.Gameplay;
+
+namespace SudokuGame.Game.Screen;
+
+/// <summary>The one line the win banner says about a win, as a localisation key and its arguments.</summary>
+public static class WinLine
+{
+    public const string TimeRace = "win.text.time.race";
+    public const string BestTime = "win.text.best.time";
+    public const string Row = "win.text.row";
+    public const string WinRate = "win.text.win.rate";
+
+    /// <summary>A time race first, then a new best time, then a winning streak, else the difficulty's win rate.</summary>
+    public static (string Key, object[] Args) For(LevelType levelType, bool isNewRecord, int continuousWins, string difficultyName,
+        StatisticsData statistics)
+    {
+        if (levelType == LevelType.TimeRace) return (TimeRace, []);
+        if (isNewRecord) return (BestTime, [difficultyName]);
+        if (continuousWins > 0) return (Row, [continuousWins + 1]);
+        return (WinRate, [difficultyName, WinRatePercent(statistics)]);
+    }
+
+    /// <summary>Games won out of games played in whole percent, computed in single precision, halves to the even neighbour.</summary>
+    public static int WinRatePercent(StatisticsData statistics) =>
+        statistics.gamesWon <= 0 ? 0 : (int)MathF.Round((float)statistics.gamesWon / statistics.gamesPlayed * 100f, MidpointRounding.ToEven);
+}
