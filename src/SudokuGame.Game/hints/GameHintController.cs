@@ -16,7 +16,7 @@ namespace SudokuGame.Game.Hints;
 /// cells a step concerns are lifted above the shade and marked in the theme's colours, a frame shows the target, a text explains.
 /// When the player is done (or, for the free cell, picks a cell) the board comes back, the level resumes and the hint is applied.
 /// </summary>
-public sealed partial class GameHintController : ViewControllerBase, ICellSolutionSource
+public sealed partial class GameHintController : ViewControllerBase, ICellSolutionSource, IGameHintController
 {
     private const float ShowFadeSeconds = 0.25f;
     private const float CloseFadeSeconds = 0.1f;
@@ -139,6 +139,7 @@ public sealed partial class GameHintController : ViewControllerBase, ICellSoluti
     protected override void OnAwake()
     {
         _instance = this;
+        GameHintControllers.Register(this);
         btnNext.OnClick.AddListener(NextStep);
         btnPre.OnClick.AddListener(PreviousStep);
         btnDone.OnClick.AddListener(HintDone);
@@ -159,6 +160,7 @@ public sealed partial class GameHintController : ViewControllerBase, ICellSoluti
     protected override void OnDestroy()
     {
         if (_instance == this) _instance = null;
+        GameHintControllers.Unregister(this);
     }
 
     private void Page(int direction)

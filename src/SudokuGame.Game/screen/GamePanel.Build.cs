@@ -29,8 +29,12 @@ public sealed partial class GamePanel
         for (int i = Tf_Grid.ChildCount - 1; i >= 0; i--)
             factory.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.Box, Tf_Grid.GetChild(i));
         foreach (var key in mNumbers) key.Recycle();
+        mCellViews = [];
+        mNumbers = [];
 
+        // Shown before any level was loaded (a screen test of the panel manager), the panel stays without a board.
         var board = Board;
+        if (board.CurrentGrid == null) return;
         int lineCount = board.LineCount;
         mNumbers = new SelectNumber[lineCount];
         for (var n = 1; n <= lineCount; n++)

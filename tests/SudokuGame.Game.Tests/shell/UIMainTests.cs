@@ -50,7 +50,7 @@ public class UIMainTests : IDisposable
         Assert.Null(h.Manager.GetPanel<BasePanel>(UIConst.GamePanel));
         h.Manager.ShowPanel(UIConst.GamePanel);
         h.Manager.HidePanel(UIConst.GamePanel);
-        Assert.NotNull(h.Manager.GetPanel<PlaceholderPanel>(UIConst.GamePanel));
+        Assert.NotNull(h.Manager.GetPanel<BasePanel>(UIConst.GamePanel));
         Assert.Null(h.Manager.GetPanel<WarnPanel>(UIConst.GamePanel));
     }
 

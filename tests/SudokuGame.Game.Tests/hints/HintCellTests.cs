@@ -1,0 +1,95 @@
+using System.Collections;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Hints;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Screen;
+using SudokuGame.Game.Tests.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Rendering;
+
+namespace SudokuGame.Game.Tests.Hints;
+
+[Collection(ProcessWideShellState.Name)]
+public sealed class HintCellTests
+{
+    [Fact]
+    public void OverlayCell_CopiesTheBoardCell_AndAnEmptyRelatedCellShowsTheExclusionMark()
+    {
+        using var screen = new ScreenHarness();
+        var (controller, empty, filled) = Cells(screen);
+        var view = screen.Cell(filled.Cell.Index);
+        Assert.Equal(view.Rect.WorldPosition, filled.Rect.WorldPosition);
+        Assert.Equal(view.Rect.Size, filled.Rect.Size);
+        Assert.Equal(view.Txt_Number.Content, filled.txtNumber.Content);
+        Assert.Equal(view.ColorNumberNormal, filled.txtNumber.Color);
+        Assert.Equal(ThemePalette.Of(4).CellNormal, filled.imgBg.Color);
+
+        empty.ShowRelated();
+        filled.ShowRelated();
+        Assert.True(empty.txtExclude.ActiveSelf);
+        Assert.False(filled.txtExclude.ActiveSelf);
+        Assert.Equal(controller.RelatedCellColor, empty.imgBg.Color);
+        filled.ShowImportant();
+        Assert.Equal(Color.White, filled.txtNumber.Color);
+        empty.ClearHint();
+        filled.ClearHint();
+        Assert.False(empty.txtExclude.ActiveSelf);
+        Assert.Equal(view.ColorNumberNormal, filled.txtNumber.Color);
+    }
+
+    [Fact]
+    public void MarkedDigits_ShowWithTheirHighlight_EvenWithoutABoardNote_AndClearingRestoresThem()
+    {
+        using var screen = new ScreenHarness();
+        var (controller, empty, _) = Cells(screen);
+        Assert.All(empty.Notes, d => Assert.False(d.txtNumber.Node.ActiveSelf));
+        var bits = new BitArray(9) { [2] = true, [6] = true };
+        empty.ShowAddedNotes(bits);
+        Assert.True(empty.Notes[2].txtNumber.Node.ActiveSelf);
+        Assert.Equal(controller.AddNotesColor, empty.Notes[2].imgHintBg.Color);
+        Assert.Equal(CellView.NotesNormalColor, empty.Notes[2].txtNumber.Color);
+
+        empty.ShowRemovedNotes(new BitArray(9) { [6] = true });
+        var removed = empty.Notes[6];
+        Assert.Equal(Color.White, removed.txtNumber.Color);
+        Assert.True(removed.Animator.Enabled && removed.Group.Enabled);
+        Assert.Equal([HintCellNotes.RemovedTrigger], removed.Animator.TriggerHistory);
+
+        empty.ClearHint();
+        Assert.False(removed.imgHintBg.Node.ActiveSelf);
+        Assert.False(removed.Animator.Enabled || removed.Group.Enabled);
+        Assert.Equal(CellView.NotesNormalColor, removed.txtNumber.Color);
+        Assert.False(removed.txtNumber.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Answer_StartsTransparent_AndIdleBringsItIn()
+    {
+        using var screen = new ScreenHarness();
+        var (_, empty, _) = Cells(screen);
+        empty.ShowHintNumber(4);
+        Assert.Equal("4", empty.txtNumber.Content);
+        Assert.Equal(0f, empty.txtNumber.Alpha);
+        screen.Shell.Wait(0.5f);
+        Assert.Equal(1f, empty.txtNumber.Alpha);
+    }
+
+    private static (GameHintController Controller, HintCell Empty, HintCell Filled) Cells(ScreenHarness screen)
+    {
+        screen.Start(HintBoards.LastRemainingCell);
+        screen.Host.Step();
+        var controller = screen.Panel.HintController;
+        controller.ShowHint(controller.GetHint()!);
+        int empty = screen.EmptyFrom();
+        int filled = CellViewTests.GivenIndex(screen);
+        return (controller, Make(screen, controller, empty), Make(screen, controller, filled));
+    }
+
+    private static HintCell Make(ScreenHarness screen, GameHintController controller, int index)
+    {
+        var cell = HintTemplates.NewHintCell(controller.hintCellParent, controller);
+        cell.InitWithCellView(screen.Grid.GetCell(index), screen.Cell(index));
+        return cell;
+    }
+}

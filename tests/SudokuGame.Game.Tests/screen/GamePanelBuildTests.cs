@@ -1,0 +1,170 @@
+using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Shell;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Tests.Screen;
+
+[Collection(ProcessWideShellState.Name)]
+public sealed class GamePanelBuildTests
+{
+    private const string Base = "NewGame Difficulty Setting Theme Hint";
+
+    [Theory]
+    [InlineData(LevelType.Normal, SudokuDifficulty.Easy, true, true, false, Base + " Time Pause Hearts")]
+    [InlineData(LevelType.None, SudokuDifficulty.Easy, true, true, false, Base + " Time Pause Hearts")]
+    [InlineData(LevelType.Normal, SudokuDifficulty.Expert, false, true, false, Base + " AutoNotes Hearts")]
+    [InlineData(LevelType.Normal, SudokuDifficulty.Grid16x16, true, false, false, Base + " AutoNotes Time Pause")]
+    [InlineData(LevelType.Normal, SudokuDifficulty.Extreme, false, false, false, Base + " AutoNotes")]
+    [InlineData(LevelType.Normal, SudokuDifficulty.Easy, true, true, true, Base + " Time Pause GuideStep")]
+    [InlineData(LevelType.DailyChallenge, SudokuDifficulty.Easy, true, true, false, "Date Setting Theme Hint Time Pause Hearts")]
+    [InlineData(LevelType.Jigsaw, SudokuDifficulty.Medium, true, true, false, "Difficulty Setting Theme Hint Time Pause Hearts")]
+    [InlineData(LevelType.Tour, SudokuDifficulty.Expert, false, true, false, "Difficulty Setting Theme Hint AutoNotes Hearts")]
+    [InlineData(LevelType.Battle, SudokuDifficulty.Expert, true, true, false, "Battle")]
+    [InlineData(LevelType.TimeRace, SudokuDifficulty.Easy, true, true, false, "Difficulty Setting Theme Hint Hearts TimeRace")]
+    [InlineData(LevelType.TimeRace, SudokuDifficulty.Medium, false, false, false, "Difficulty Setting Theme Hint TimeRace")]
+    public void Build_ShowsTheControlsOfTheLevelsKindAndTheSettings(LevelType type, SudokuDifficulty difficulty, bool timerOn, bool mistakesOn,
+        bool isGuide, string shown)
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.TimerOn = timerOn;
+        screen.Player.MistakesLimitOn = mistakesOn;
+        var panel = screen.Start(ScreenBoards.Nine, difficulty, type, isGuide: isGuide);
+
+        var elements = new Dictionary<string, Node>
+        {
+            ["NewGame"] = panel.Btn_NewGame.Node, ["Difficulty"] = panel.Text_Difficulty.Node, ["Date"] = panel.Text_Date.Node,
+            ["Setting"] = panel.Btn_Setting.Node, ["Theme"] = panel.Btn_Theme.Node, ["Hint"] = panel.Btn_Hint.Node,
+            ["AutoNotes"] = panel.Btn_AutoNotes.Node, ["Time"] = panel.Go_Time, ["Pause"] = panel.Btn_Pause.Node,
+            ["Hearts"] = panel.Text_Hearts.Node, ["TimeRace"] = panel.Text_TimeRace.Node, ["Battle"] = panel.BattleGameInfo,
+            ["GuideStep"] = panel.Text_GuideStep.Node,
+        };
+        var expected = shown.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();
+        Assert.Equal(expected, elements.Where(e => e.Value.ActiveSelf).Select(e => e.Key).Order());
+        Assert.Equal(type == LevelType.TimeRace ? GamePanel.TimeRaceHeartsX : 0f, panel.Text_Hearts.Rect.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void DailyChallenge_ShowsTheChallengeDate()
+    {
+        using var screen = new ScreenHarness();
+        screen.Game.GetModel<DailyChallengeModel>().CurrentDate = new DateTime(2026, 3, 22);
+        var panel = screen.Start(ScreenBoards.Nine, type: LevelType.DailyChallenge);
+        Assert.Equal("Mar. 22nd", panel.Text_Date.Content);
+    }
+
+    [Fact]
+    public void Rebuilds_KeepOnlyTheBoardLastBuilt_AndA9x9After16x16HasOnePageOfKeys()
+    {
+        using var screen = new ScreenHarness();
+        var panel = screen.Start(ScreenBoards.Nine);
+        screen.Start(ScreenBoards.Nine);
+        AssertBoard(panel, boxes: 9, cells: 81, keys: 9, extraKeys: 0);
+
+        screen.Start(ScreenBoards.Sixteen);
+        AssertBoard(panel, boxes: 16, cells: 256, keys: 9, extraKeys: 7);
+        Assert.True(panel.Tf_NumbersExtra.ActiveSelf);
+
+        screen.Start(ScreenBoards.Nine);
+        AssertBoard(panel, boxes: 9, cells: 81, keys: 9, extraKeys: 0);
+        Assert.False(panel.Tf_NumbersExtra.ActiveSelf);
+        Assert.False(panel.Page_Numbers[0].Parent!.ActiveSelf);
+        Assert.False(panel.Scroll_Numbers.Enabled);
+        Assert.Equal(0f, panel.Scroll_Numbers.HorizontalNormalizedPosition);
+    }
+
+    [Theory]
+    [InlineData(ScreenBoards.Six, 6, 515.5f, 342f, 169.5f)]
+    [InlineData(ScreenBoards.Nine, 9, 342f, 342f, 112f)]
+    [InlineData(ScreenBoards.Sixteen, 16, 254.75f, 254.75f, 61.4375f)]
+    public void Build_SizesBoxesAndCells_ForTheBoardSize(string cells, int boxes, float boxWidth, float boxHeight, float cellSize)
+    {
+        using var screen = new ScreenHarness();
+        var panel = screen.Start(cells);
+        screen.Host.Step();
+        Assert.Equal(boxes, panel.Tf_Grid.ChildCount);
+        Assert.Equal(new System.Numerics.Vector2(boxWidth, boxHeight), panel.Tf_Grid.GetChild(0).Rect.Size);
+        Assert.Equal(new System.Numerics.Vector2(cellSize, cellSize), screen.Cell(0).Rect.Size);
+        Assert.Equal(boxes, panel.Numbers.Count);
+        // Every cell stands in its own box, boxes row by row.
+        for (var i = 0; i < screen.Grid.CellCount; i++) Assert.Same(panel.Tf_Grid.GetChild(screen.Grid.GetCell(i).BoxIndex), screen.Cell(i).Node.Parent);
+    }
+
+    [Fact]
+    public void TimeRace_CountdownReadsZeroBeforeTheStart_AndStaysAtZeroAfterTheDeadline()
+    {
+        using var screen = new ScreenHarness();
+        screen.Load(ScreenBoards.Nine, type: LevelType.TimeRace);
+        screen.Level.TimeRaceData = new TimeRaceData { Goal = 160 };
+        screen.Shell.Manager.ShowPanel(UIConst.GamePanel);
+        screen.Host.Step();
+        Assert.Equal("00:00", screen.Panel.Text_TimeRace.Content);
+
+        screen.Game.SendEvent(new GameStartEvent(false));
+        screen.Host.Step();
+        Assert.Equal("02:40", screen.Panel.Text_TimeRace.Content);
+        screen.Shell.Clock.Advance(TimeSpan.FromSeconds(45.5));
+        screen.Host.Step();
+        Assert.Equal("01:54", screen.Panel.Text_TimeRace.Content);
+        screen.Shell.Clock.Advance(TimeSpan.FromSeconds(200));
+        screen.Host.Step();
+        Assert.Equal("00:00", screen.Panel.Text_TimeRace.Content);
+    }
+
+    [Fact]
+    public void TimerSetting_OffHidesTheTimerAndPause_AndTurningItOnShowsBoth()
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.TimerOn = false;
+        var panel = screen.Start(ScreenBoards.Nine);
+        Assert.False(panel.Go_Time.ActiveSelf);
+        screen.Player.TimerOn = true;
+        Assert.True(panel.Go_Time.ActiveSelf);
+        Assert.True(panel.Btn_Pause.Node.ActiveSelf);
+        screen.Shell.Wait(2f);
+        Assert.Equal("00:02", panel.Text_Time.Content);
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(3, true, false)]
+    public void HintStock_ShowsTheCount_OrTheAdvertBadgeWhenSpent(int stock, bool countShown, bool advertShown)
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.HintsNumber = stock;
+        var panel = screen.Start(ScreenBoards.Nine);
+        Assert.Equal(countShown, panel.Btn_Hint.Node.Find("Number/Text")!.ActiveSelf);
+        Assert.Equal(advertShown, panel.Btn_Hint.Node.Find("Number/Image_Play")!.ActiveSelf);
+        if (countShown) Assert.Equal("3", panel.Btn_Hint.Node.Find("Number/Text")!.GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
+    public void MistakesLabel_CountsTheMistakesMade()
+    {
+        using var screen = new ScreenHarness();
+        var panel = screen.Start(ScreenBoards.Nine);
+        Assert.Equal("Mistakes: 0/3", panel.Text_Hearts.Content);
+        int cell = screen.EmptyFrom();
+        screen.TapCell(cell);
+        screen.TapKey(screen.WrongFor(cell));
+        Assert.Equal("Mistakes: 1/3", panel.Text_Hearts.Content);
+    }
+
+    private static void AssertBoard(GamePanel panel, int boxes, int cells, int keys, int extraKeys)
+    {
+        Assert.Equal(boxes, panel.Tf_Grid.ChildCount);
+        var views = new List<CellView>();
+        panel.Tf_Grid.GetComponentsInChildren(views);
+        Assert.Equal(cells, views.Count);
+        Assert.Equal(keys, panel.Tf_Numbers.ChildCount);
+        Assert.Equal(extraKeys, panel.Tf_NumbersExtra.ChildCount);
+        var notes = new List<CellNotesView>();
+        panel.Tf_Grid.GetComponentsInChildren(notes, includeInactive: true);
+        Assert.Equal(cells * (int)Math.Sqrt(cells), notes.Count);
+    }
+}

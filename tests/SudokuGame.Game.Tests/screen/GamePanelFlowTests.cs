@@ -1,0 +1,267 @@
+using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Gameplay;
+using SudokuGame.Game.Tests.Shell;
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Tests.Screen;
+
+[Collection(ProcessWideShellState.Name)]
+public sealed class GamePanelFlowTests
+{
+    [Fact]
+    public void ResumedGame_StartsAtOnce_WithTheTopLeftCellSelected()
+    {
+        using var screen = new ScreenHarness();
+        screen.Level.Paused = true;
+        screen.Start(ScreenBoards.Nine);
+        Assert.False(screen.Level.Paused);
+        Assert.Equal(0, screen.Board.CellSelected!.Index);
+        Assert.True(screen.Cell(CellViewTests.GivenIndex(screen)).Txt_Number.Node.ActiveSelf);
+        Assert.Contains(EventConst.play_level, screen.Shell.EventNames);
+        Assert.Contains(EventConst.play_game, screen.Shell.EventNames);
+    }
+
+    [Fact]
+    public void NewGame_RevealsTheRowsOneAfterAnother_AndStartsPlayAfterTheLastRowsDelay()
+    {
+        using var screen = new ScreenHarness();
+        screen.Level.Paused = true;
+        screen.Start(ScreenBoards.Nine, newGame: true);
+        int given = CellViewTests.GivenIndex(screen);
+        Assert.True(screen.Level.Paused);
+        Assert.False(screen.Cell(given).Txt_Number.Node.ActiveSelf);
+        screen.Shell.Wait(9 * 0.05f - 0.05f);
+        Assert.True(screen.Level.Paused);
+        screen.Shell.Wait(0.1f);
+        Assert.False(screen.Level.Paused);
+        screen.Host.StepUntilTweensDone();
+        for (var i = 0; i < 81; i++)
+        {
+            Assert.True(screen.Cell(i).Txt_Number.Node.ActiveSelf);
+            Assert.Equal(screen.Cell(i).GetCellColor(screen.Board.GetCell(i).Status), screen.Cell(i).Img_Bg.Color);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(2, "play_level2")]
+    [InlineData(10, "play_level10")]
+    [InlineData(11, null)]
+    public void NumberedPlayEvent_IsLoggedFromTheSecondToTheTenthStart(int starts, string? numbered)
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.EnterGameCount = starts - 1;
+        screen.Start(ScreenBoards.Nine);
+        var logged = screen.Shell.EventNames.Where(n => n.StartsWith("play_level", StringComparison.Ordinal) && n != EventConst.play_level);
+        Assert.Equal(numbered == null ? [] : [numbered], logged);
+    }
+
+    [Theory]
+    [InlineData(LevelType.Normal, 3, true)]
+    [InlineData(LevelType.Normal, 2, false)]
+    [InlineData(LevelType.Battle, 5, false)]
+    [InlineData(LevelType.TimeRace, 5, false)]
+    public void OutOfHints_OffersMoreOncePerDay_AndTheLevelStartsWhenTheOfferCloses(LevelType type, int playsToday, bool offered)
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.HintsNumber = 0;
+        screen.Player.ShowGetMoreProp = true;
+        screen.Player.PlayCountToday = playsToday;
+        screen.Level.Paused = true;
+        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Modes.TimeRaceData { Goal = 160 };
+        screen.Start(ScreenBoards.Nine, type: type);
+        Assert.Equal(offered, screen.Shell.Manager.IsPanelShowing(UIConst.GetMorePropPanel));
+        Assert.Equal(offered, screen.Level.Paused);
+        Assert.Equal(!offered, screen.Player.ShowGetMoreProp);
+        if (!offered) return;
+        screen.Shell.Manager.HidePanel(UIConst.GetMorePropPanel);
+        Assert.False(screen.Level.Paused);
+    }
+
+    [Theory]
+    [InlineData(0, 16)]
+    [InlineData(40, 8)]
+    public void Win_BannerThenACellWaveFromTheSelectedCell_ThenTheResultPanel(int lastCell, int farthest)
+    {
+        using var screen = new ScreenHarness();
+        screen.Shell.Template(UIConst.WinPanel, ProbePanel.Template());
+        screen.Start(Boards.SolvedBut(lastCell));
+        screen.TapCell(lastCell);
+        screen.TapKey(screen.Board.GetAnswerAt(lastCell));
+        var panel = screen.Panel;
+        Assert.True(panel.m_GameWinUI.Node.ActiveSelf);
+        Assert.True(panel.m_SkipMask.Node.ActiveSelf);
+
+        screen.Shell.Wait(2.25f + 0.05f);
+        Assert.False(panel.m_GameWinUI.Node.ActiveSelf);
+        float wave = farthest * 0.065f + 0.5f;
+        screen.Shell.Wait(wave - 0.1f);
+        Assert.False(screen.Shell.Manager.IsPanelShowing(UIConst.WinPanel));
+        screen.Shell.Wait(0.15f);
+        Assert.True(screen.Shell.Manager.IsPanelShowing(UIConst.WinPanel));
+        Assert.False(panel.m_SkipMask.Node.ActiveSelf);
+        Assert.True(screen.Shell.Manager.IsPanelShowing(UIConst.GamePanel));
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2.4f)]
+    public void Skip_DuringTheBannerOrTheWave_LeadsToOneResultPanel(float after)
+    {
+        using var screen = new ScreenHarness();
+        screen.Shell.Template(UIConst.WinPanel, ProbePanel.Template());
+        screen.Start(Boards.SolvedBut(40));
+        screen.TapCell(40);
+        screen.TapKey(screen.Board.GetAnswerAt(40));
+        screen.Shell.Wait(after);
+        screen.Host.Click(screen.Panel.m_SkipMask.Node);
+        screen.Shell.Wait(4f);
+        Assert.Equal(1, screen.Shell.Manager.GetPanel<ProbePanel>(UIConst.WinPanel)!.Shows);
+    }
+
+    [Theory]
+    [InlineData(LevelType.Tour, UIConst.ActivityTourWinPanel)]
+    [InlineData(LevelType.DailyChallenge, UIConst.WinPanel)]
+    public void Win_OfAKind_OpensItsResultPanel(LevelType type, string result)
+    {
+        using var screen = new ScreenHarness();
+        screen.Start(Boards.SolvedBut(40), type: type);
+        // The daily challenge's start tip covers the board until it has closed.
+        screen.Shell.Manager.HidePanel(UIConst.GameStartTipsPanel);
+        screen.Shell.Wait(0.5f);
+        screen.TapCell(40);
+        screen.TapKey(screen.Board.GetAnswerAt(40));
+        screen.Shell.Wait(4f);
+        Assert.True(screen.Shell.Manager.IsPanelShowing(result));
+    }
+
+    [Theory]
+    [InlineData(LevelType.Normal, UIConst.LobbyPanel)]
+    [InlineData(LevelType.DailyChallenge, UIConst.DailyChallengePanel)]
+    [InlineData(LevelType.Jigsaw, UIConst.ActivityJigsawPanel)]
+    [InlineData(LevelType.Tour, UIConst.ActivityTourPanel)]
+    [InlineData(LevelType.Battle, UIConst.ExitBattlePanel)]
+    public void BackKey_LeavesForTheScreenOfTheLevelsKind_ButABattleAsksFirst(LevelType type, string next)
+    {
+        using var screen = new ScreenHarness();
+        screen.Start(ScreenBoards.Nine, type: type);
+        screen.Shell.Manager.HidePanel(UIConst.GameStartTipsPanel);
+        screen.Host.PressBack();
+        screen.Host.Step();
+        Assert.True(screen.Shell.Manager.IsPanelShowing(next));
+        bool leaves = type != LevelType.Battle;
+        Assert.Equal(!leaves, screen.Shell.Manager.IsPanelShowing(UIConst.GamePanel));
+        Assert.Equal(leaves, screen.Level.Paused);
+    }
+
+    [Theory]
+    [InlineData(LevelType.Normal, false, true)]
+    [InlineData(LevelType.Normal, true, false)]
+    [InlineData(LevelType.Battle, false, false)]
+    [InlineData(LevelType.TimeRace, false, false)]
+    public void GoingToTheBackground_CoversAndPausesTheBoard_UnlessAnAdvertOrAModeKeepsItRunning(LevelType type, bool forAnAdvert, bool covered)
+    {
+        using var screen = new ScreenHarness();
+        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Modes.TimeRaceData { Goal = 160 };
+        var panel = screen.Start(ScreenBoards.Nine, type: type);
+        AdsManager.Instance.ResetShowAdPausedGame();
+        if (forAnAdvert) AdsManager.Instance.SetShowAdPausedGame();
+        screen.Game.GetSystem<IUpdateSystem>().OnApplicationPause(true);
+        AdsManager.Instance.ResetShowAdPausedGame();
+        Assert.Equal(covered, panel.PauseMask.ActiveSelf);
+        Assert.Equal(covered, screen.Level.Paused);
+        if (!covered) return;
+        screen.Game.GetSystem<IUpdateSystem>().OnApplicationPause(false);
+        Assert.True(screen.Level.Paused);
+        screen.Host.Click(panel.PauseMask);
+        Assert.False(panel.PauseMask.ActiveSelf);
+        Assert.False(screen.Level.Paused);
+    }
+
+    [Theory]
+    [InlineData(LevelType.Normal, UIConst.FailPanel)]
+    [InlineData(LevelType.TimeRace, UIConst.TimeRaceFailPanel)]
+    [InlineData(LevelType.Battle, null)]
+    public void ThirdMistake_OpensTheFailPanelOfTheLevelsKind(LevelType type, string? failPanel)
+    {
+        using var screen = new ScreenHarness();
+        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Modes.TimeRaceData { Goal = 600 };
+        screen.Start(ScreenBoards.Nine, type: type);
+        int cell = screen.EmptyFrom();
+        screen.TapCell(cell);
+        for (var i = 0; i < 3; i++)
+        {
+            screen.TapKey(screen.WrongFor(cell));
+            screen.Game.SendCommand(new ClearCellCommand(cell));
+        }
+        foreach (var name in new[] { UIConst.FailPanel, UIConst.TimeRaceFailPanel })
+            Assert.Equal(name == failPanel, screen.Shell.Manager.IsPanelShowing(name));
+    }
+
+    [Fact]
+    public void UsedProps_PlayTheirButtonsAnimation_AndTheHintFlashesItsIcon()
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.HintsNumber = 2;
+        var panel = screen.Start(ScreenBoards.Nine);
+        int cell = screen.EmptyFrom();
+        screen.TapCell(cell);
+        screen.Host.Click(panel.Btn_Undo.Node);
+        screen.Host.Click(panel.Btn_Notes.Node);
+        screen.Host.Click(panel.Btn_Hint.Node);
+        Assert.Equal(["play"], panel.PropAnimations[0].TriggerHistory);
+        Assert.Equal(["play"], panel.PropAnimations[2].TriggerHistory);
+        Assert.Equal(["play"], panel.PropAnimations[4].TriggerHistory);
+        Assert.Empty(panel.PropAnimations[1].TriggerHistory);
+        Assert.Equal(screen.Board.GetAnswerAt(cell), screen.Grid.GetCellValue(cell));
+        Assert.True(panel.Btn_Notes.Node.Find("NoteAnimation")!.ActiveSelf);
+        Assert.False(panel.Btn_Notes.Node.Find("Off")!.ActiveSelf);
+
+        screen.Shell.Wait(1f / 3f);
+        Assert.Equal(ThemePalette.Of(4).Accent, panel.Btn_Hint.TargetGraphic!.Color);
+        screen.Shell.Wait(0.4f);
+        Assert.Equal(ThemePalette.Of(4).TextSecondary, panel.Btn_Hint.TargetGraphic!.Color);
+        Assert.Equal("1", panel.Btn_Hint.Node.Find("Number/Text")!.GetComponent<Platform.Ui.Text>()!.Content);
+    }
+
+    [Fact]
+    public void BigNumberTip_ShowsOnceForThePlayer_ForFourSeconds()
+    {
+        using var screen = new ScreenHarness();
+        var panel = screen.Start(ScreenBoards.Nine);
+        Assert.True(panel.bigNumberTips.Node.ActiveSelf);
+        Assert.False(screen.Player.HasBigNumberTips);
+        screen.Shell.Wait(4.05f);
+        Assert.False(panel.bigNumberTips.Node.ActiveSelf);
+        screen.Start(ScreenBoards.Nine);
+        Assert.False(panel.bigNumberTips.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Tutorial_HidesTheControls_AndItsEndBringsThemBackAndSelectsTheCentre(bool timerOn)
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.TimerOn = timerOn;
+        screen.Load(Boards.Tutorial, isGuide: true);
+        screen.Shell.Manager.ShowPanel(UIConst.GamePanel);
+        var panel = screen.Panel;
+        screen.Game.SendEvent(new StartGuideEvent());
+        Assert.False(screen.Level.Paused);
+        Assert.False(panel.Props.ActiveSelf);
+        Assert.False(panel.Btn_Back.Node.ActiveSelf);
+        Assert.False(panel.Text_GuideStep.Node.ActiveSelf);
+
+        screen.Game.SendEvent(new EndGuideEvent());
+        Assert.True(panel.Props.ActiveSelf);
+        Assert.True(panel.Text_GuideStep.Node.ActiveSelf);
+        Assert.False(panel.Text_Hearts.Node.ActiveSelf);
+        Assert.Equal(timerOn, panel.Go_Time.ActiveSelf);
+        Assert.Equal(timerOn, panel.Btn_Pause.Node.ActiveSelf);
+        Assert.Equal(40, screen.Board.CellSelected!.Index);
+    }
+}

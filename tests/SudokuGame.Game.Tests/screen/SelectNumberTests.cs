@@ -1,0 +1,172 @@
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Shell;
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Tests.Screen;
+
+[Collection(ProcessWideShellState.Name)]
+public sealed class SelectNumberTests
+{
+    [Theory]
+    [InlineData(0.5, 4, false)]
+    [InlineData(1.2, 4, false)]
+    [InlineData(0.49, 0, true)]
+    public void NumberFirst_AHoldOfHalfASecondChoosesTheNumber_AShorterTapWithNoneChosenFills(double seconds, int chosen, bool fills)
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.NumberFirstOn = true;
+        screen.Start(ScreenBoards.Nine);
+        int cell = screen.EmptyFrom();
+        screen.TapCell(cell);
+
+        screen.HoldKey(4, seconds);
+
+        Assert.Equal(chosen, screen.Board.NumberSelected);
+        Assert.Equal(chosen == 4, screen.Key(4).Img_Selected.Node.ActiveSelf);
+        Assert.Equal(fills ? 4 : 0, screen.Grid.GetCellValue(cell));
+        Assert.False(screen.Key(4).Img_Timer.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void NumberFirst_AShortTapOnAnyKey_DropsTheChosenNumber_AndFillsNothing()
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.NumberFirstOn = true;
+        screen.Start(ScreenBoards.Nine);
+        int cell = screen.EmptyFrom();
+        screen.TapCell(cell);
+        screen.HoldKey(4, 0.6);
+        screen.HoldKey(6, 0.1);
+        Assert.Equal(0, screen.Board.NumberSelected);
+        Assert.False(screen.Key(4).Img_Selected.Node.ActiveSelf);
+        Assert.Equal(0, screen.Grid.GetCellValue(cell));
+    }
+
+    [Fact]
+    public void NumberFirst_TheRingFillsWithTheWallClock_FullAfterHalfASecond()
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.NumberFirstOn = true;
+        screen.Start(ScreenBoards.Nine);
+        var key = screen.Key(3);
+        screen.Host.Host.UpdateLayout();
+        screen.Host.PointerDown(key.Rect.WorldCenter);
+        screen.Host.Step();
+        Assert.True(key.Img_Timer.Node.ActiveSelf);
+        screen.Shell.Clock.Advance(TimeSpan.FromSeconds(0.25));
+        screen.Host.Step();
+        Assert.Equal(0.5f, key.Img_Timer.FillAmount, 3);
+        screen.Shell.Clock.Advance(TimeSpan.FromSeconds(1));
+        screen.Host.Step();
+        Assert.Equal(1f, key.Img_Timer.FillAmount);
+    }
+
+    [Fact]
+    public void CellFirst_APressOfAnyLengthFillsTheSelectedCell_AndShowsNoRing()
+    {
+        using var screen = new ScreenHarness();
+        screen.Start(ScreenBoards.Nine);
+        int cell = screen.EmptyFrom();
+        screen.TapCell(cell);
+        screen.Host.Host.UpdateLayout();
+        screen.Host.PointerDown(screen.Key(2).Rect.WorldCenter);
+        screen.Host.Step();
+        Assert.False(screen.Key(2).Img_Timer.Node.ActiveSelf);
+        screen.Shell.Clock.Advance(TimeSpan.FromSeconds(2));
+        screen.Host.PointerUp();
+        screen.Host.Step();
+        Assert.Equal(2, screen.Grid.GetCellValue(cell));
+        Assert.Equal(0, screen.Board.NumberSelected);
+    }
+
+    [Fact]
+    public void FinishedNumber_HidesItsKey_UndoShowsItAgain_AndAHiddenKeyIgnoresPresses()
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.NumberFirstOn = true;
+        screen.Start(ScreenBoards.Nine);
+        int number = LastMissingNumber(screen, out var places);
+        screen.HoldKey(number, 0.6);
+        foreach (var place in places) screen.TapCell(place);
+
+        var key = screen.Key(number);
+        Assert.True(key.IsHidden);
+        Assert.False(key.Txt_Number.Node.ActiveSelf);
+        Assert.Equal(0, screen.Board.NumberSelected);
+
+        int free = screen.EmptyFrom();
+        screen.TapCell(free);
+        screen.TapKey(number);
+        Assert.Equal(0, screen.Grid.GetCellValue(free));
+
+        screen.Game.SendCommand(new UndoCommand());
+        Assert.False(key.IsHidden);
+        Assert.True(key.Txt_Number.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void NotesMode_EmphasisesTheKeysNotedInTheSelectedCell()
+    {
+        using var screen = new ScreenHarness();
+        screen.Start(ScreenBoards.Nine);
+        int cell = screen.EmptyFrom();
+        screen.TapCell(cell);
+        screen.Game.SendCommand(new NotesOnCommand());
+        screen.TapKey(2);
+        screen.TapKey(7);
+        var sky = ThemePalette.Of(4);
+        for (var n = 1; n <= 9; n++)
+            Assert.Equal(n is 2 or 7 ? sky.PadBlack : sky.PadGray, screen.Key(n).Txt_Number.Color);
+        Assert.Equal(sky.PadBlue, screen.Key(1).Img_Selected.Color);
+    }
+
+    [Fact]
+    public void NumberFirst_WithAChosenNumber_MutesTheOtherKeys()
+    {
+        using var screen = new ScreenHarness();
+        screen.Player.NumberFirstOn = true;
+        screen.Start(ScreenBoards.Nine);
+        screen.HoldKey(5, 0.6);
+        var sky = ThemePalette.Of(4);
+        Assert.Equal(sky.PadBlue, screen.Key(5).Txt_Number.Color);
+        Assert.Equal(sky.PadGray, screen.Key(1).Txt_Number.Color);
+        screen.Game.SendCommand(new NotesOnCommand());
+        Assert.Equal(sky.PadBlack, screen.Key(5).Txt_Number.Color);
+    }
+
+    [Fact]
+    public void Board16x16_PutsTenToSixteenOnTheSecondPage_AsAToG_AndASwipeFillsNothing()
+    {
+        using var screen = new ScreenHarness();
+        screen.Start(ScreenBoards.Sixteen);
+        var panel = screen.Panel;
+        Assert.Equal(9, panel.Tf_Numbers.ChildCount);
+        Assert.Equal(7, panel.Tf_NumbersExtra.ChildCount);
+        Assert.Equal(["A", "B", "C", "D", "E", "F", "G"], Enumerable.Range(10, 7).Select(n => screen.Key(n).Txt_Number.Content));
+        Assert.True(panel.Page_Numbers[0].Find("On")!.ActiveSelf);
+        Assert.False(panel.Page_Numbers[1].Find("On")!.ActiveSelf);
+
+        int cell = screen.EmptyFrom();
+        screen.TapCell(cell);
+        screen.Host.Host.UpdateLayout();
+        var from = screen.Key(5).Rect.WorldCenter;
+        screen.Host.Drag(from, from - new System.Numerics.Vector2(700f, 0f), moveFrames: 10);
+        screen.Shell.Wait(0.5f);
+        Assert.Equal(0, screen.Grid.GetCellValue(cell));
+        Assert.Equal(1, panel.PageView_Numbers.CurrentPageIndex);
+        Assert.True(panel.Page_Numbers[1].Find("On")!.ActiveSelf);
+        screen.TapKey(12);
+        Assert.Equal(12, screen.Grid.GetCellValue(cell));
+    }
+
+    /// <summary>A number with the fewest empty places left, and those places.</summary>
+    private static int LastMissingNumber(ScreenHarness screen, out List<int> places)
+    {
+        var byNumber = Enumerable.Range(0, 81).Where(i => screen.Grid.GetCellValue(i) == 0)
+            .GroupBy(i => screen.Board.GetAnswerAt(i)).OrderBy(g => g.Count()).First();
+        places = [.. byNumber];
+        return byNumber.Key;
+    }
+}
