@@ -2,5 +2,6 @@ namespace SudokuGame.Game.Gameplay;
 
 public sealed class UpdateEvent(float deltaTime)
 {
-    public float DeltaTime { get; } = deltaTime;
+    /// <summary>The frame's seconds; the update pump sends one record every frame, refilled, so a frame allocates none.</summary>
+    public float DeltaTime { get; internal set; } = deltaTime;
 }

@@ -10,6 +10,7 @@ public sealed class UpdateSystem(GameEnvironment environment) : AbstractSystem, 
 {
     private readonly List<IUpdateScheduler> mUpdateSchedulers = [];
     private readonly List<IUpdateScheduler> mSchedulersToRun = [];
+    private readonly UpdateEvent mUpdateEvent = new(0f);
 
     protected override void OnInit()
     {
@@ -17,7 +18,8 @@ public sealed class UpdateSystem(GameEnvironment environment) : AbstractSystem, 
 
     public void OnUpdate(float deltaTime)
     {
-        SendEvent(new UpdateEvent(deltaTime));
+        mUpdateEvent.DeltaTime = deltaTime;
+        SendEvent(mUpdateEvent);
         mSchedulersToRun.Clear();
         for (var i = 0; i < mUpdateSchedulers.Count; i++)
         {

@@ -28,7 +28,7 @@ public static class HintTemplates
         var view = host.AddChild("HintView");
         view.Rect.Stretch();
         var group = view.AddComponent<CanvasGroup>();
-        UiKit.Fill(view, "Shade", t => t.Dim.WithAlpha(0.72f));
+        UiKit.Fill(view, "Shade", t => t.Dim.WithAlpha(0.86f));
         var frame = UiKit.Place(view.AddChild("Frame"), new Vector2(132f, 132f), Vector2.Zero).AddComponent<Image>();
         frame.CornerRadius = 18f;
         frame.RaycastTarget = false;

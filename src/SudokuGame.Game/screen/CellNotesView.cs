@@ -26,10 +26,11 @@ public sealed class CellNotesView : ViewControllerBase
         txtNumber.FontSize = fontSize;
     }
 
+    /// <summary>Shows or hides the mark; a hidden mark's node is switched off, so a board of them costs the frame nothing.</summary>
     public void ShowNotes(bool isShow)
     {
         _isShow = isShow;
-        txtNumber.Enabled = isShow;
+        Node.SetActive(isShow);
     }
 
     public void SetNotesColor(Color color) => txtNumber.Color = color;

@@ -142,10 +142,12 @@ public sealed partial class CellView : ViewControllerBase
     {
         var board = Board;
         var grid = board.CurrentGrid!;
+        bool any = grid.HasAnyCandidates(m_Index);
+        Rtf_Notes.SetActive(any);
         for (var k = 1; k <= _cellNotesViews.Length; k++)
         {
             var view = _cellNotesViews[k - 1];
-            bool show = grid.HasCandidateValue(m_Index, k);
+            bool show = any && grid.HasCandidateValue(m_Index, k);
             view.ShowNotes(show);
             if (!show) continue;
             view.SetNotesColor(board.GetCandidatesStatus(m_Index, k) switch
@@ -166,6 +168,7 @@ public sealed partial class CellView : ViewControllerBase
         Txt_Number.Node.SetActive(false);
         Img_Bg.Color = m_ColorCellNormal;
         foreach (var notes in _cellNotesViews) notes.ShowNotes(false);
+        Rtf_Notes.SetActive(false);
     }
 
     public void Show()
@@ -183,10 +186,26 @@ public sealed partial class CellView : ViewControllerBase
         UpdateNotes();
     }
 
+    /// <summary>
+    /// Puts the marks on the board's notes layer, over the cell (its place must be laid out). Drawn after every cell, the marks of
+    /// the whole board come from one font atlas in one go instead of taking turns with the numbers cell by cell.
+    /// </summary>
+    public void PlaceNotesOn(Node layer)
+    {
+        var centre = Rect.WorldCenter;
+        Rtf_Notes.SetParent(layer);
+        Rtf_Notes.Rect.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        Rtf_Notes.Rect.SizeDelta = Rect.Size;
+        Rtf_Notes.Rect.WorldPosition = centre;
+    }
+
     /// <summary>Gives the marks and the cell back to the pool.</summary>
     public void Recycle()
     {
         StopAnimations();
+        Rtf_Notes.SetParent(Node);
+        Rtf_Notes.Rect.Stretch();
+        Rtf_Notes.SetActive(true);
         var factory = FactoryManager.Instance!;
         foreach (var notes in _cellNotesViews) factory.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.CellNotes, notes.Node);
         _cellNotesViews = [];
@@ -222,6 +241,8 @@ public sealed partial class CellView : ViewControllerBase
     {
         Txt_Number.Node.SetActive(true);
         var grid = Grid;
+        // A cell without marks keeps their holder off, so the frame does not visit its hidden marks.
+        Rtf_Notes.SetActive(grid.HasAnyCandidates(m_Index));
         for (var k = 1; k <= _cellNotesViews.Length; k++) _cellNotesViews[k - 1].ShowNotes(grid.HasCandidateValue(m_Index, k));
     }
 

@@ -27,7 +27,10 @@ public sealed partial class GamePanel
         var factory = FactoryManager.Instance!;
         foreach (var view in mCellViews) view.Recycle();
         for (int i = Tf_Grid.ChildCount - 1; i >= 0; i--)
-            factory.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.Box, Tf_Grid.GetChild(i));
+        {
+            var child = Tf_Grid.GetChild(i);
+            if (child != Tf_Notes) factory.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.Box, child);
+        }
         foreach (var key in mNumbers) key.Recycle();
         mCellViews = [];
         mNumbers = [];
@@ -59,9 +62,9 @@ public sealed partial class GamePanel
             layout.CellSize = new Vector2(sizes.CellSize, sizes.CellSize);
             layout.Spacing = sizes.CellSpacing;
             layout.ColumnCount = board.BoxCellCountHorizontal;
-            box.SetParent(Tf_Grid);
-            box.SetAsLastSibling();
+            box.SetParent(Tf_Grid, k);
         }
+        Tf_Notes.SetAsLastSibling();
 
         var grid = board.CurrentGrid!;
         mCellViews = new CellView[board.CellCount];
@@ -76,6 +79,8 @@ public sealed partial class GamePanel
             mCellViews[i] = view;
         }
         GridView.Init(mCellViews);
+        Host?.UpdateLayout();
+        foreach (var view in mCellViews) view.PlaceNotesOn(Tf_Notes);
 
         SetNotesOn(board.NotesOn);
         RefreshHearts();

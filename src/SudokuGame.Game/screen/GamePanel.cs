@@ -22,6 +22,9 @@ public sealed partial class GamePanel : BasePanel
     private bool m_IsGuide;
 
     public Node Tf_Grid { get; set; } = null!;
+
+    /// <summary>The layer over the boxes that holds every cell's pencil marks; it keeps out of the boxes' layout.</summary>
+    public Node Tf_Notes { get; set; } = null!;
     public Node Tf_Numbers { get; set; } = null!;
     public Node Tf_NumbersExtra { get; set; } = null!;
     public Button Btn_NewGame { get; set; } = null!;

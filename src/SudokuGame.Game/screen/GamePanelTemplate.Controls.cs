@@ -85,14 +85,14 @@ public static partial class GamePanelTemplate
 
     /// <summary>
     /// The number pad: one page of keys 1 to 9 and, on a 16x16 board, a second page of the keys 10 to 16 that a swipe reaches,
-    /// with two dots below that show the page.
+    /// with two dots below that show the page. Pages are the screen's width, so the page beside never shows and nothing needs
+    /// clipping.
     /// </summary>
     private static void BuildPad(Node root, GamePanel panel)
     {
-        var viewport = new Vector2(BoardSizes.BoardSide, BoardPieces.KeySize.Y);
+        var viewport = new Vector2(1080f, BoardPieces.KeySize.Y);
         var scroll = UiKit.Place(root.AddChild("Scroll_Numbers"), viewport, new Vector2(0f, PadY));
         scroll.AddComponent<Image>().Color = Color.Clear;
-        scroll.AddComponent<Mask>();
         var content = scroll.AddChild("Content");
         var scrollRect = scroll.AddComponent<ScrollRect>();
         scrollRect.Content = content;
@@ -111,8 +111,10 @@ public static partial class GamePanelTemplate
     private static Node KeyPage(Node content, string name)
     {
         var page = content.AddChild(name);
-        page.Rect.SizeDelta = new Vector2(BoardSizes.BoardSide, BoardPieces.KeySize.Y);
+        page.Rect.SizeDelta = new Vector2(1080f, BoardPieces.KeySize.Y);
         var row = page.AddComponent<HorizontalLayoutGroup>();
+        float margin = (1080f - BoardSizes.BoardSide) / 2f;
+        row.Padding = new Padding(margin, margin, 0f, 0f);
         row.ChildAlignment = TextAlignment.MiddleCenter;
         row.Spacing = 4f;
         return page;

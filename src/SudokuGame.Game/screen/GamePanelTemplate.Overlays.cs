@@ -12,11 +12,16 @@ public static partial class GamePanelTemplate
     private static GameWinUI BuildWinBanner(Node root)
     {
         var size = new Vector2(860f, 360f);
-        var card = UiKit.Box(root, "GameWinUI", size, new Vector2(0f, BoardY), t => t.Surface, UiKit.CardRadius);
-        card.RaycastTarget = false;
-        var banner = card.Node.AddComponent<GameWinUI>();
-        banner.m_CanvasGroup = card.Node.AddComponent<CanvasGroup>();
+        var node = UiKit.Place(root.AddChild("GameWinUI"), size, new Vector2(0f, BoardY));
+        var banner = node.AddComponent<GameWinUI>();
+        banner.m_CanvasGroup = node.AddComponent<CanvasGroup>();
         banner.m_CanvasGroup.BlocksRaycasts = false;
+        // A soft shadow: three faint layers, each wider and lower than the one before.
+        for (var i = 1; i <= 3; i++)
+            UiKit.Box(node, "Shadow" + i, size + new Vector2(10f * i, 10f * i), new Vector2(0f, -5f - 4f * i), t => t.Dim.WithAlpha(0.06f),
+                UiKit.CardRadius + 5f * i).RaycastTarget = false;
+        var card = UiKit.Box(node, "Card", size, Vector2.Zero, t => t.Surface, UiKit.CardRadius);
+        card.RaycastTarget = false;
         var strip = UiKit.Place(card.Node.AddChild("ScoreTop"), new Vector2(760f, 64f), new Vector2(0f, 137f));
         banner.m_RtfScoreTopUI = strip;
         banner.m_TextLevel = UiKit.Label(strip, "Level", new Vector2(150f, 60f), new Vector2(-305f, 0f), 38f, t => t.Accent,
@@ -31,7 +36,7 @@ public static partial class GamePanelTemplate
         banner.m_TextScore = UiKit.Label(card.Node, "Score", new Vector2(400f, 60f), new Vector2(0f, 158f), 40f, t => t.Accent);
         banner.m_TextWin = UiKit.Label(card.Node, "WinLine", new Vector2(780f, 200f), new Vector2(0f, -40f), 54f, t => t.TextPrimary);
         banner.m_TextWin.Wrap = true;
-        card.Node.SetActive(false);
+        node.SetActive(false);
         return banner;
     }
 

@@ -94,12 +94,17 @@ public static partial class GamePanelTemplate
         UiKit.Box(root, "BoardFrame", new Vector2(BoardFrameSide, BoardFrameSide), new Vector2(0f, BoardY), t => t.BoxLine, 16f).RaycastTarget = false;
         var board = UiKit.Place(root.AddChild("Board"), side, new Vector2(0f, BoardY));
         UiKit.Themed(board.AddComponent<Image>(), t => t.BoxLine);
-        board.AddComponent<Mask>();
+        var clip = board.AddComponent<Mask>();
         var gridView = board.AddComponent<GridView>();
+        gridView.BoardClip = clip;
         var grid = UiKit.Place(board.AddChild("Tf_Grid"), side, Vector2.Zero);
         var layout = grid.AddComponent<GridLayoutGroup>();
         layout.Spacing = new Vector2(BoardSizes.BoxSpacing, BoardSizes.BoxSpacing);
         layout.ChildAlignment = TextAlignment.MiddleCenter;
+        var notes = grid.AddChild("Tf_Notes");
+        notes.Rect.Stretch();
+        notes.AddComponent<LayoutElement>().IgnoreLayout = true;
+        panel.Tf_Notes = notes;
         gridView.RectTf_Grid = grid;
         gridView.cellTips = BuildCellTips(root);
         panel.Tf_Grid = grid;

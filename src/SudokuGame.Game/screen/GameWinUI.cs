@@ -53,6 +53,8 @@ public sealed class GameWinUI : ViewControllerBase
         m_TextWin.Node.SetActive(true);
         m_TextScore.Node.SetActive(false);
         m_RtfScoreTopUI.Rect.AnchoredPosition = new Vector2(0f, 137f);
+        // The score strip belongs to classic levels; no other kind of win moves it.
+        m_RtfScoreTopUI.SetActive(levelModel.LevelType == LevelType.Normal);
         m_CanvasGroup.Alpha = 1f;
         m_TextScore.Rect.AnchoredPosition = new Vector2(0f, 158f);
         Node.SetActive(true);

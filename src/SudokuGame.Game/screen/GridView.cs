@@ -4,6 +4,7 @@ using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Input;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Screen;
 
@@ -31,6 +32,9 @@ public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointer
     /// <summary>The element that holds the boxes and cells, scaled by the zoom and moved by panning; set by the template.</summary>
     public Node RectTf_Grid { get; set; } = null!;
 
+    /// <summary>Keeps a zoomed board inside its frame; off while the board is not zoomed, when there is nothing to clip.</summary>
+    public Mask? BoardClip { get; set; }
+
     public IReadOnlyList<CellView> CellViews => mCellViews;
 
     public bool Pressed => pressed;
@@ -46,6 +50,7 @@ public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointer
         canZoom = this.GetModel<ISudokuModel>().LineCount == 16;
         RectTf_Grid.Rect.Scale = Vector2.One;
         RectTf_Grid.Rect.AnchoredPosition = Vector2.Zero;
+        if (BoardClip != null) BoardClip.Enabled = false;
     }
 
     public CellView GetCellView(int index) => mCellViews[index];
@@ -97,6 +102,7 @@ public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointer
         float s = Math.Clamp(rect.Scale.X + delta, 1f, MaxZoom);
         rect.Scale = new Vector2(s, s);
         zoomScale = s;
+        if (BoardClip != null) BoardClip.Enabled = s > 1f;
         var board = this.GetModel<ISudokuModel>();
         var selected = board.CellSelected;
         if (selected != null)

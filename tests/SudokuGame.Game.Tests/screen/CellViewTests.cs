@@ -116,7 +116,11 @@ public sealed class CellViewTests
         screen.Start(lineCount switch { 6 => ScreenBoards.Six, 16 => ScreenBoards.Sixteen, _ => ScreenBoards.Nine });
         var sizes = BoardSizes.Of(lineCount);
         var box = sizes.NotesBox;
-        var view = screen.Cell(0);
+        var view = screen.Cell(5);
+        screen.Host.Step();
+        // The marks stand on the board's notes layer, right over their cell.
+        Assert.True(System.Numerics.Vector2.Distance(view.Rect.WorldCenter, view.Rtf_Notes.Rect.WorldPosition) < 0.01f);
+        Assert.Same(screen.Panel.Tf_Notes, view.Rtf_Notes.Parent);
         var texts = labels.Split(',');
         for (var k = 1; k <= lineCount; k++)
         {

@@ -87,7 +87,7 @@ public sealed class GamePanelBuildTests
         using var screen = new ScreenHarness();
         var panel = screen.Start(cells);
         screen.Host.Step();
-        Assert.Equal(boxes, panel.Tf_Grid.ChildCount);
+        Assert.Equal(boxes, Boxes(panel).Count);
         Assert.Equal(new System.Numerics.Vector2(boxWidth, boxHeight), panel.Tf_Grid.GetChild(0).Rect.Size);
         Assert.Equal(new System.Numerics.Vector2(cellSize, cellSize), screen.Cell(0).Rect.Size);
         Assert.Equal(boxes, panel.Numbers.Count);
@@ -155,9 +155,16 @@ public sealed class GamePanelBuildTests
         Assert.Equal("Mistakes: 1/3", panel.Text_Hearts.Content);
     }
 
+    /// <summary>The boxes: every child of the grid but the layer of pencil marks over them, which comes last.</summary>
+    private static List<Node> Boxes(GamePanel panel)
+    {
+        Assert.Same(panel.Tf_Notes, panel.Tf_Grid.GetChild(panel.Tf_Grid.ChildCount - 1));
+        return [.. Enumerable.Range(0, panel.Tf_Grid.ChildCount - 1).Select(panel.Tf_Grid.GetChild)];
+    }
+
     private static void AssertBoard(GamePanel panel, int boxes, int cells, int keys, int extraKeys)
     {
-        Assert.Equal(boxes, panel.Tf_Grid.ChildCount);
+        Assert.Equal(boxes, Boxes(panel).Count);
         var views = new List<CellView>();
         panel.Tf_Grid.GetComponentsInChildren(views);
         Assert.Equal(cells, views.Count);

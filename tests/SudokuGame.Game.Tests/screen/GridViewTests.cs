@@ -73,6 +73,7 @@ public sealed class GridViewTests
         }
         Assert.Equal(2f, screen.Panel.GridView.ZoomScale);
         Assert.Equal(new Vector2(2f, 2f), grid.Scale);
+        Assert.True(screen.Panel.GridView.BoardClip!.Enabled);
         for (var i = 0; i < 6; i++)
         {
             screen.Host.Zoom(-1f, screen.Center(0));
@@ -80,6 +81,7 @@ public sealed class GridViewTests
         }
         Assert.Equal(1f, grid.Scale.X);
         Assert.Equal(Vector2.Zero, grid.AnchoredPosition);
+        Assert.False(screen.Panel.GridView.BoardClip!.Enabled);
     }
 
     [Theory]
