@@ -23,7 +23,7 @@ internal static class BoardScreen
     public static int Build(DesktopBackend backend, PlatformHost host, string saveFolder, Action<int> frames)
     {
         var resources = new ResourceLibrary(FolderTextSource.BesideProgram(), backend.Assets, new TemplateRegistry(host.Log), host.Log);
-        GameBoot.Start(host, resources, backend.Audio, saveFolder, backend.Clipboard, new RecordingUrlOpener(), backend.UseTexts);
+        GameBoot.Start(host, resources, backend.Audio, saveFolder, backend.Clipboard, new RecordingUrlOpener(), TimeProvider.System, backend.UseTexts);
         // Past the logo and the first panel.
         frames(150);
         var game = GameArchitecture.Current;
