@@ -3,6 +3,7 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Shell;
 
@@ -101,8 +102,10 @@ public class GuidePanelsTests : IDisposable
     [Fact]
     public void TheMask_TakesEveryTouchButThoseInItsHoleOnAnActiveTarget()
     {
-        var below = h.Manager.ShowPanel(UIConst.GamePanel);
-        var target = below.Node.Find("Card/Close")!;
+        var target = Probe("Target", Vector2.Zero);
+        var clicks = 0;
+        target.AddComponent<Image>();
+        target.AddComponent<Button>().OnClick.AddListener(() => clicks++);
         var overlay = (GameGuidePanel)h.Manager.ShowPanel(UIConst.GameGuidePanel);
         var mask = overlay.MaskRaycaster;
         var inside = target.Rect.WorldCenter;
@@ -110,7 +113,7 @@ public class GuidePanelsTests : IDisposable
 
         Assert.True(mask.IsRaycastValid(inside));
         h.Host.Click(target);
-        Assert.True(below.IsShow);
+        Assert.Equal(0, clicks);
 
         mask.AddHole(target.Rect);
         Assert.Equal((false, true), (mask.IsRaycastValid(inside), mask.IsRaycastValid(outside)));
@@ -122,7 +125,7 @@ public class GuidePanelsTests : IDisposable
 
         mask.SetHoles([target.Rect]);
         h.Host.Click(target);
-        Assert.False(below.IsShow);
+        Assert.Equal(1, clicks);
     }
 
     [Fact]
