@@ -1,5 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
@@ -51,6 +52,16 @@ public sealed class GameGuidePanel : BasePanel
     }
 
     public override void Escape() => UIMain.Instance?.ShowPanel(UIConst.QuitPanel);
+
+    /// <summary>
+    /// Offers the new-game picker; the tutorial ends only when a game or the daily challenge is chosen there, so closing the
+    /// picker leaves it running.
+    /// </summary>
+    public void ClickSkip()
+    {
+        UIMain.Instance?.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = SkipTutorial });
+        Logger.LogEvent(EventConst.tutorial_skip, []);
+    }
 
     public void RunGuideHandler(RunGuideEvent e)
     {
@@ -117,6 +128,13 @@ public sealed class GameGuidePanel : BasePanel
         tweens.Kill(group);
         group.Alpha = 0f;
         tweens.Fade(group, 1f, FadeSeconds);
+    }
+
+    private void SkipTutorial()
+    {
+        Hide();
+        this.SendCommand(new SkipGuideCommand());
+        Logger.LogEvent(EventConst.tutorial_skip_newG, []);
     }
 
     private void HidePointers()

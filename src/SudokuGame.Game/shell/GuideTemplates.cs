@@ -61,6 +61,19 @@ public static class GuideTemplates
         thumb.RaycastTarget = false;
         UiKit.Icon(thumb.Node, "Icon", "ThumbUp", new Vector2(200f, 200f), new Vector2(0f, 6f), t => t.OnAccent);
         panel.ThumbUp = thumb.Node;
+
+        SkipButton(root, panel.ClickSkip);
+    }
+
+    /// <summary>The way out at the top right, where the game screen's settings sit; it stands above the mask, so it always takes a tap.</summary>
+    private static void SkipButton(Node root, Action click)
+    {
+        var size = new Vector2(230f, 96f);
+        var skip = UiKit.Box(root, "Skip", size, new Vector2(540f - 36f - size.X / 2, 870f), t => t.Surface, size.Y / 2);
+        skip.Node.AddComponent<Button>().OnClick.AddListener(click);
+        skip.Node.AddComponent<ButtonSound>();
+        UiKit.Label(skip.Node, "Text", new Vector2(140f, 70f), new Vector2(-22f, 0f), 40f, t => t.TextPrimary, "guide.skip");
+        UiKit.Icon(skip.Node, "Arrow", "Arrow", new Vector2(40f, 40f), new Vector2(size.X / 2 - 44f, 0f), t => t.TextSecondary);
     }
 
     /// <summary>The tutorial's result: a check in a disc, the praise, a new game and a share.</summary>
@@ -74,7 +87,7 @@ public static class GuideTemplates
         UiKit.Icon(disc.Node, "Icon", "Check", new Vector2(140f, 140f), Vector2.Zero, t => t.OnAccent);
         UiKit.Label(card.Node, "Title", new Vector2(800f, 100f), new Vector2(0f, 100f), 68f, t => t.TextPrimary, "guidewin.title");
         UiKit.Label(card.Node, "Text", new Vector2(760f, 150f), new Vector2(0f, -30f), UiKit.BodySize, t => t.TextSecondary, "guidewin.text").Wrap = true;
-        UiKit.PillButton(card.Node, "NewGame", new Vector2(640f, 140f), new Vector2(0f, -220f), "guidewin.newgame");
+        UiKit.PillButton(card.Node, "NewGame", new Vector2(640f, 140f), new Vector2(0f, -220f), "guidewin.newgame").OnClick.AddListener(panel.ClickNewGame);
         UiKit.PillButton(card.Node, "Share", new Vector2(640f, 120f), new Vector2(0f, -380f), "guidewin.share", ButtonStyle.Secondary)
             .OnClick.AddListener(panel.ClickShare);
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card.Node)];

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Shell;
@@ -14,5 +15,15 @@ public sealed class GuideWinPanel : BasePanel
         this.SendCommand(new PlaySoundCommand(AudioConst.Win));
     }
 
+    /// <summary>Offers the new-game picker; this panel goes only when a game or the daily challenge is chosen there.</summary>
+    public void ClickNewGame() =>
+        UIMain.Instance?.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = StartFirstRealGame });
+
     public void ClickShare() => GameMain.Instance?.Share(SharePosition);
+
+    private void StartFirstRealGame()
+    {
+        Hide();
+        Logger.LogEvent(EventConst.tutorial_new_game, []);
+    }
 }

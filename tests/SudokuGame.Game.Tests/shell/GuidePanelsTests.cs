@@ -1,4 +1,5 @@
 using System.Numerics;
+using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
@@ -172,12 +173,61 @@ public class GuidePanelsTests : IDisposable
     }
 
     [Fact]
-    public void TheTutorialsResult_PlaysTheWinSound()
+    public void TheSkipButton_TakesATapThroughTheMask_AndClosingThePickerLeavesTheTutorialRunning()
+    {
+        var overlay = StartTutorial();
+        h.Wait(0.8f);
+
+        h.Host.Click(overlay.Node.Find("Skip")!);
+
+        var picker = h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!;
+        Assert.True(picker.IsShow);
+        Assert.Equal("tutorial_skip", h.EventNames[^1]);
+        picker.Hide();
+        h.Wait(0.5f);
+        Assert.True(Guide.IsInGuide && overlay.IsShow);
+        Assert.True(overlay.Hand.ActiveSelf);
+        Assert.Equal("tutorial_skip", h.EventNames[^1]);
+    }
+
+    [Fact]
+    public void SkippingThenChoosingEasy_EndsTheTutorialAndItsOverlay_AndStartsAnEasyGame()
+    {
+        var overlay = StartTutorial();
+        h.Game.SendCommand(new SelectCellCommand(40));
+        h.Game.SendCommand(new FillNumberCommand(40, 5));
+
+        overlay.ClickSkip();
+        h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.StartEasyGame();
+        h.Wait(2f);
+
+        Assert.False(Guide.IsInGuide);
+        Assert.False(h.Manager.IsPanelShowing(UIConst.GameGuidePanel));
+        Assert.Equal(["tutorial_skip", "tutorial_skip_newG"], h.EventNames.Where(n => n.StartsWith("tutorial_skip")));
+        var level = h.Game.GetModel<ILevelModel>();
+        Assert.Equal((SudokuDifficulty.Easy, false), (level.CurrentDifficulty, level.IsGuide));
+        Assert.True(h.Manager.IsPanelShowing(UIConst.GamePanel));
+        Assert.Null(h.Game.GetModel<ISudokuModel>().CellSelected);
+    }
+
+    [Fact]
+    public void TheTutorialsResult_PlaysTheWinSound_AndGoesOnlyWhenTheNextGameIsChosen()
     {
         var sounds = new EventRecorder(h.Game).Listen<PlaySoundEvent>();
 
-        h.Manager.ShowPanel(UIConst.GuideWinPanel);
+        var result = h.Manager.ShowPanel(UIConst.GuideWinPanel);
 
         Assert.Equal(["Win"], sounds.Of<PlaySoundEvent>().Select(e => e.AudioName));
+        h.Host.Click(result.Node.Find("Card/NewGame")!);
+        var picker = h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!;
+        picker.Hide();
+        Assert.True(result.IsShow);
+        Assert.DoesNotContain("tutorial_new_game", h.EventNames);
+
+        h.Host.Click(result.Node.Find("Card/NewGame")!);
+        picker.StartEasyGame();
+        Assert.False(result.IsShow);
+        Assert.Equal("tutorial_new_game", h.EventNames.Last(n => n.StartsWith("tutorial")));
+        Assert.True(h.Manager.IsPanelShowing(UIConst.GamePanel));
     }
 }
