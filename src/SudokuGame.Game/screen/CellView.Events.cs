@@ -1,5 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 
@@ -51,6 +52,7 @@ public sealed partial class CellView
         UnRegisterWhenDisabled(this.RegisterEvent<ThemeChangeEvent>(OnThemeChange));
         UnRegisterWhenDisabled(this.RegisterEvent<GuideShowCellNumberEvent>(OnGuideShowCellNumber));
         UnRegisterWhenDisabled(this.RegisterEvent<GuideShowTileEvent>(OnGuideShowTile));
+        UnRegisterWhenDisabled(this.RegisterEvent<RunGuideEvent>(OnRunGuide));
         UnRegisterWhenDisabled(this.RegisterEvent<SetBigNumberEvent>(e => SetFonts(e.IsBigNumber)));
     }
 
@@ -136,5 +138,11 @@ public sealed partial class CellView
         tweens.Sequence(Img_Bg)
             .Append(tweens.Tint(Img_Bg, m_ColorCellSelected, GuideSeconds))
             .Append(tweens.Tint(Img_Bg, m_ColorCellNormal, GuideSeconds));
+    }
+
+    // The tutorial's hole, hand and bubble go where the cell it names is.
+    private void OnRunGuide(RunGuideEvent e)
+    {
+        if (e.TargetIndex == m_Index) this.GetSystem<IGuideSystem>().TriggerArea = Rect;
     }
 }

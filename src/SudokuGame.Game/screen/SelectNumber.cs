@@ -192,6 +192,7 @@ public sealed class SelectNumber : ViewControllerBase, IPointerDownHandler, IPoi
         UnRegisterWhenDisabled(this.RegisterEvent<ThemeChangeEvent>(OnThemeChange));
         UnRegisterWhenDisabled(this.RegisterEvent<EndGuideEvent>(_ => OnEndGuide()));
         UnRegisterWhenDisabled(this.RegisterEvent<GuideTargetNumberEvent>(OnGuideTargetNumber));
+        UnRegisterWhenDisabled(this.RegisterEvent<RunGuideEvent>(OnRunGuide));
         UnRegisterWhenDisabled(this.RegisterEvent<SetBigNumberEvent>(e => SetNumberFontSize(e.IsBigNumber)));
     }
 
@@ -242,6 +243,7 @@ public sealed class SelectNumber : ViewControllerBase, IPointerDownHandler, IPoi
         bool big = Player.IsBigNumber;
         if (e.TargetNumber == m_Number)
         {
+            ClaimGuideTarget();
             Txt_Number.Alpha = 1f;
             Host!.Tweens.FontSize(Txt_Number, big ? BigGuideTargetFont : GuideTargetFont, GuideSeconds);
             return;
@@ -249,4 +251,12 @@ public sealed class SelectNumber : ViewControllerBase, IPointerDownHandler, IPoi
         Txt_Number.Alpha = 0.5f;
         SetNumberFontSize(big);
     }
+
+    private void OnRunGuide(RunGuideEvent e)
+    {
+        if (e.TargetNumber == m_Number) ClaimGuideTarget();
+    }
+
+    /// <summary>The tutorial's hole, hand and bubble go where this key is.</summary>
+    private void ClaimGuideTarget() => this.GetSystem<IGuideSystem>().TriggerArea = Rect;
 }

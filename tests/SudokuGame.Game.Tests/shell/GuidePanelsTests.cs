@@ -1,6 +1,7 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Scene;
@@ -12,34 +13,16 @@ namespace SudokuGame.Game.Tests.Shell;
 public class GuidePanelsTests : IDisposable
 {
     private readonly ShellHarness h = new();
-    private readonly Node screen;
-
-    public GuidePanelsTests()
-    {
-        // Stand-ins of the board's cells and the pad's keys, which claim the trigger area when a step names them.
-        screen = h.Host.Root.AddChild("Screen");
-        screen.Rect.Stretch();
-        h.Game.RegisterEvent<RunGuideEvent>(e =>
-        {
-            if (e.TargetIndex >= 0) Guide.TriggerArea = Cell(e.TargetIndex).Rect;
-            if (e.TargetNumber >= 0) Guide.TriggerArea = Key(e.TargetNumber).Rect;
-        });
-        h.Game.RegisterEvent<GuideTargetNumberEvent>(e => Guide.TriggerArea = Key(e.TargetNumber).Rect);
-    }
 
     public void Dispose() => h.Dispose();
 
     private IGuideSystem Guide => h.Game.GetSystem<IGuideSystem>();
 
-    private Node Cell(int index) => Probe("Cell" + index, new Vector2(index % 9 * 110 - 440, 620 - index / 9 * 110));
+    private GamePanel Screen => h.Manager.GetPanel<GamePanel>(UIConst.GamePanel)!;
 
-    private Node Key(int number) => Probe("Key" + number, new Vector2(number * 112 - 560, -640));
+    private Node Cell(int index) => Screen.GetCellView(index).Node;
 
-    private Node Probe(string name, Vector2 at)
-    {
-        var node = screen.Find(name) ?? UiKit.Place(screen.AddChild(name), new Vector2(100, 100), at);
-        return node;
-    }
+    private Node Key(int number) => Screen.Numbers.First(key => key.Number == number).Node;
 
     private GameGuidePanel StartTutorial()
     {
@@ -103,7 +86,7 @@ public class GuidePanelsTests : IDisposable
     [Fact]
     public void TheMask_TakesEveryTouchButThoseInItsHoleOnAnActiveTarget()
     {
-        var target = Probe("Target", Vector2.Zero);
+        var target = UiKit.Place(h.Host.Root.AddChild("Target"), new Vector2(100, 100), Vector2.Zero);
         var clicks = 0;
         target.AddComponent<Image>();
         target.AddComponent<Button>().OnClick.AddListener(() => clicks++);
@@ -141,7 +124,11 @@ public class GuidePanelsTests : IDisposable
         h.Wait(0.5f);
         Assert.True(overlay.Hand.ActiveSelf);
 
-        h.Game.SendCommand(new SelectCellCommand(40));
+        // Only the cell in the hole takes a tap.
+        var selected = h.Game.GetModel<ISudokuModel>().CellSelected;
+        h.Host.Click(Cell(39));
+        Assert.Equal((1, selected), (Guide.GuideStep, h.Game.GetModel<ISudokuModel>().CellSelected));
+        h.Host.Click(Cell(40));
         Assert.Equal(2, Guide.GuideStep);
         Assert.Equal((false, true, false), (overlay.ClickCell.ActiveSelf, overlay.Hints.ActiveSelf, overlay.Hand.ActiveSelf));
         var bubbleY = overlay.ChooseNumber.Rect.WorldPosition.Y;
@@ -150,7 +137,9 @@ public class GuidePanelsTests : IDisposable
         Assert.True(overlay.ChooseNumber.ActiveSelf);
         Assert.Equal(new Vector2(Key(5).Rect.WorldCenter.X, bubbleY), overlay.ChooseNumber.Rect.WorldPosition);
 
-        h.Game.SendCommand(new FillNumberCommand(40, 5));
+        h.Host.Click(Key(4));
+        Assert.Equal(0, h.Game.GetModel<ISudokuModel>().CurrentGrid!.GetCellValue(40));
+        h.Host.Click(Key(5));
         Assert.Equal((3, false, false), (Guide.GuideStep, overlay.Hints.ActiveSelf, overlay.ChooseNumber.ActiveSelf));
         h.Wait(1.6f);
         Assert.Equal(3, Guide.GuideStep);
@@ -158,10 +147,11 @@ public class GuidePanelsTests : IDisposable
         // Filled before the second step's hand was due: the hand never comes back to the old key.
         Assert.False(overlay.Hand.ActiveSelf);
 
-        h.Game.SendCommand(new FillNumberCommand(47, 4));
+        h.Host.Click(Key(4));
         h.Wait(1.6f);
         Assert.Equal((4, 57), (Guide.GuideStep, h.Game.GetModel<ISudokuModel>().CellSelected?.Index));
-        h.Game.SendCommand(new FillNumberCommand(57, 6));
+        Assert.Equal([Key(6).Rect], overlay.MaskRaycaster.Holes);
+        h.Host.Click(Key(6));
         Assert.False(Guide.IsInGuide);
         h.Wait(1.1f);
         Assert.True(overlay.ThumbUp.ActiveSelf);
@@ -207,7 +197,8 @@ public class GuidePanelsTests : IDisposable
         var level = h.Game.GetModel<ILevelModel>();
         Assert.Equal((SudokuDifficulty.Easy, false), (level.CurrentDifficulty, level.IsGuide));
         Assert.True(h.Manager.IsPanelShowing(UIConst.GamePanel));
-        Assert.Null(h.Game.GetModel<ISudokuModel>().CellSelected);
+        // The new game's own first cell, not the cell the skipped step was about to select.
+        Assert.Equal(0, h.Game.GetModel<ISudokuModel>().CellSelected?.Index);
     }
 
     [Fact]
