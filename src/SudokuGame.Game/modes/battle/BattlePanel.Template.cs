@@ -88,6 +88,7 @@ public sealed partial class BattlePanel
     {
         var play = StartButton(root, "Play_Btn", StartSize, StartY, UiKit.BodySize + 16f, "battle.start", 1, false);
         play.OnClick.AddListener(panel.ClickStart);
+        play.Node.AddComponent<Breathe>();
         panel.Play_Btn = play.Node;
         var locked = StartButton(root, "Locked_Btn", StartSize, StartY, UiKit.BodySize + 16f, "battle.start", 1, true);
         locked.OnClick.AddListener(panel.CLickButtonLocked);

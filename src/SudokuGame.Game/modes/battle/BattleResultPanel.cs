@@ -1,6 +1,8 @@
+using System.Numerics;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -45,6 +47,7 @@ public abstract class BattleResultPanel : BasePanel
         base.OnShow(param);
         ShowRecord(Battle);
         if (this.GetSystem<IBattleSystem>().GetBattleResult() is { } result) ShowResult(result);
+        Punch(Text_AddTrophy.Node.Parent!);
         var opponent = Battle.AIPlayerInfo ?? new BattlePlayerInfo();
         Image_OpAvatar.Sprite = BattleSprites.Avatar(opponent.avatar);
         Text_OpId.Content = opponent.name;
@@ -124,6 +127,16 @@ public abstract class BattleResultPanel : BasePanel
         Text_Wins.Content = BattleFormats.Number(battle.Wins);
         Text_Losses.Content = BattleFormats.Number(battle.Losses);
         m_TextTickets.Content = "×" + BattleFormats.Number(battle.GetTicketsCost);
+    }
+
+    /// <summary>The trophy change lands with a bounce once the card has popped in.</summary>
+    private void Punch(Node node)
+    {
+        var tweens = Host?.Tweens;
+        if (tweens == null) return;
+        tweens.Kill(node);
+        node.Rect.Scale = new Vector2(0.4f, 0.4f);
+        tweens.Scale(node.Rect, 1f, 0.45f).SetEase(Ease.OutBack).SetDelay(0.2f);
     }
 
     /// <summary>The opponent's reaction: mostly a thumb up, sometimes a thumb down, sometimes nothing; it comes even after a close.</summary>
