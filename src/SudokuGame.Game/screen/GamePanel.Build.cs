@@ -176,7 +176,7 @@ public sealed partial class GamePanel
         Text_Hearts.Node.SetActive(player.MistakesLimitOn);
         Text_Hearts.Rect.AnchoredPosition = new Vector2(0f, Text_Hearts.Rect.AnchoredPosition.Y);
         Text_TimeRace.Node.SetActive(false);
-        BattleGameInfo.SetActive(false);
+        BattleGameInfo.Node.SetActive(false);
     }
 
     private void ApplyLevelTypeVisibility()

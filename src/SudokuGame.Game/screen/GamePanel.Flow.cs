@@ -160,7 +160,8 @@ public sealed partial class GamePanel
                 break;
             case LevelType.Battle:
                 this.GetSystem<IBattleSystem>().Start();
-                BattleGameInfo.SetActive(true);
+                BattleGameInfo.Node.SetActive(true);
+                BattleGameInfo.Init();
                 break;
             case LevelType.TimeRace when Level.TimeRaceData is { } race:
                 race.StartTime = this.Now();

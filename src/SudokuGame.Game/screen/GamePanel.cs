@@ -1,6 +1,7 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Hints;
+using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
@@ -55,8 +56,8 @@ public sealed partial class GamePanel : BasePanel
     public Node[] Page_Numbers { get; set; } = [];
     public GridView GridView { get; set; } = null!;
 
-    /// <summary>Where the battle header stands.</summary>
-    public Node BattleGameInfo { get; set; } = null!;
+    /// <summary>The battle header, enabled only while a battle is played.</summary>
+    public BattleGameInfo BattleGameInfo { get; set; } = null!;
 
     public Node PauseMask { get; set; } = null!;
     public Node ThemePanel { get; set; } = null!;

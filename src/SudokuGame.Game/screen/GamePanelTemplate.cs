@@ -1,6 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Hints;
+using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -72,7 +73,7 @@ public static partial class GamePanelTemplate
         panel.Text_Time = UiKit.Label(panel.Go_Time, "Text_Time", new Vector2(220f, 70f), Vector2.Zero, 44f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleRight);
         panel.Btn_Pause = UiKit.IconButton(line, "Btn_Pause", 88f, new Vector2(476f, 0f), Icon("Pause"), t => t.TextSecondary);
-        panel.BattleGameInfo = UiKit.Place(line.AddChild("BattleGameInfo"), new Vector2(1040f, 80f), Vector2.Zero);
+        panel.BattleGameInfo = BattleGameInfo.Build(UiKit.Place(line.AddChild("BattleGameInfo"), new Vector2(1040f, 80f), Vector2.Zero));
     }
 
     private static GuideLevelThumb BuildGuideThumb(Node line)

@@ -41,7 +41,7 @@ public sealed class GamePanelBuildTests
             ["NewGame"] = panel.Btn_NewGame.Node, ["Difficulty"] = panel.Text_Difficulty.Node, ["Date"] = panel.Text_Date.Node,
             ["Setting"] = panel.Btn_Setting.Node, ["Theme"] = panel.Btn_Theme.Node, ["Hint"] = panel.Btn_Hint.Node,
             ["AutoNotes"] = panel.Btn_AutoNotes.Node, ["Time"] = panel.Go_Time, ["Pause"] = panel.Btn_Pause.Node,
-            ["Hearts"] = panel.Text_Hearts.Node, ["TimeRace"] = panel.Text_TimeRace.Node, ["Battle"] = panel.BattleGameInfo,
+            ["Hearts"] = panel.Text_Hearts.Node, ["TimeRace"] = panel.Text_TimeRace.Node, ["Battle"] = panel.BattleGameInfo.Node,
             ["GuideStep"] = panel.Text_GuideStep.Node,
         };
         var expected = shown.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();

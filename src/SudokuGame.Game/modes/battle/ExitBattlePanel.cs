@@ -18,14 +18,14 @@ public sealed class ExitBattlePanel : BasePanel
     }
 
     /// <summary>
-    /// The loss is recorded after the game screen was asked to close: its header still hears it during the closing animation and
-    /// opens the result above the battle tab.
+    /// The loss is recorded while the game screen is still up, so that its header hears it and opens the result, which then
+    /// stays above the battle tab; the game screen closes at once, without an animation to outlast.
     /// </summary>
     public void ClickConfirm()
     {
         Hide();
-        UIMain.Instance!.HidePanel(UIConst.GamePanel);
         this.GetSystem<IBattleSystem>().Lose();
+        UIMain.Instance!.HidePanel(UIConst.GamePanel);
         UIMain.Instance!.ShowPanel(UIConst.BattlePanel);
         Logger.LogEvent(EventConst.click_back_confirm, []);
         this.SendCommand(new ShowInterAdCommand(EventConst.inter_back));

@@ -23,8 +23,7 @@ public sealed class BattleGameInfoTests : IDisposable
         s.Battle.Avatar = 5;
         s.Battle.Level = 2;
         s.PlayBattle(false, opponentDraws.Length == 0 ? SteadyOpponent : opponentDraws);
-        header = BattleGameInfo.Build(s.Shell.Host.Root.AddChild("BattleGameInfo"));
-        header.Init();
+        header = s.Game.BattleGameInfo;
         return header;
     }
 
@@ -139,9 +138,26 @@ public sealed class BattleGameInfoTests : IDisposable
         Play();
 
         s.FillCorrectly(Empty);
-
         Assert.Equal(BattleOverType.Complete, s.Rules.GetBattleResult()!.OverType);
+        Assert.False(s.Showing(UIConst.BattleWinPanel));
+        s.Wait(3f);
+
+        Assert.True(s.Showing(UIConst.BattleWinPanel));
         Assert.False(s.Showing(UIConst.BattleOverPanel));
+    }
+
+    [Fact]
+    public void ThePlayersThirdMistake_LightsTheLastMark_AndOpensTheOverPanel()
+    {
+        s.Player.MistakesLimitOn = true;
+        Play();
+
+        for (var i = 0; i < 3; i++) s.FillWrong();
+        s.Frame();
+
+        Assert.Equal([true, true, true], Marks(header.Player1));
+        Assert.True(s.Showing(UIConst.BattleOverPanel));
+        Assert.Equal(BattleOverType.Fail, s.Rules.GetBattleResult()!.OverType);
     }
 
     [Fact]

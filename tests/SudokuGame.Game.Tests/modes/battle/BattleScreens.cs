@@ -3,6 +3,7 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
@@ -86,16 +87,18 @@ internal sealed class BattleScreens : IDisposable
     public void Won(int levels) => Player.TotalCompleteLevel = levels;
 
     /// <summary>
-    /// Starts a battle through the start command, lets the match screen close, and starts play as the game screen does, with the
+    /// Starts a battle through the start command and lets the match screen close, on which the game screen starts play with the
     /// opponent's draws given (the table chance, the table, the planned mistakes, the start speed, then the mistake steps).
     /// </summary>
     public void PlayBattle(bool master = false, params object[] opponentDraws)
     {
         Shell.Game.SendCommand(new NewBattleGameCommand(master));
-        Wait(BattleMatchPanel.CloseDelay + 0.5f);
         Random.Script(opponentDraws);
-        Rules.Start();
+        Wait(BattleMatchPanel.CloseDelay + 0.5f);
     }
+
+    /// <summary>The game screen the battle is played on.</summary>
+    public GamePanel Game => Panel<GamePanel>(UIConst.GamePanel);
 
     /// <summary>Fills that many of the board's empty cells with their answers.</summary>
     public void FillCorrectly(int count)

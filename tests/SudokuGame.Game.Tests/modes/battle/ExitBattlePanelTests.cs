@@ -15,7 +15,6 @@ public sealed class ExitBattlePanelTests : IDisposable
     {
         s.Battle.Avatar = 1;
         s.PlayBattle();
-        BattleGameInfo.Build(s.Shell.Host.Root.AddChild("BattleGameInfo")).Init();
         exit = s.Show<ExitBattlePanel>(UIConst.ExitBattlePanel);
     }
 
