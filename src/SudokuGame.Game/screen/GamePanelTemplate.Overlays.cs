@@ -59,9 +59,9 @@ public static partial class GamePanelTemplate
         node.Rect.Stretch();
         var shade = UiKit.Backdrop(node);
         shade.Node.AddComponent<Button>().OnClick.AddListener(panel.ClickThemePanel);
-        var card = UiKit.Card(node, new Vector2(960f, 560f), new Vector2(0f, -560f));
-        UiKit.Label(card.Node, "Title", new Vector2(860f, 90f), new Vector2(0f, 190f), UiKit.TitleSize, t => t.TextPrimary, "game.theme");
-        UiKit.Label(card.Node, "Text", new Vector2(860f, 120f), Vector2.Zero, UiKit.BodySize, t => t.TextSecondary, "placeholder.soon");
+        var card = UiKit.Card(node, new Vector2(960f, 700f), new Vector2(0f, -560f));
+        UiKit.Label(card.Node, "Title", new Vector2(860f, 90f), new Vector2(0f, 270f), UiKit.TitleSize, t => t.TextPrimary, "game.theme");
+        MainGameThemePanel.Build(card.Node, new Vector2(0f, -50f));
         node.SetActive(false);
         return node;
     }
