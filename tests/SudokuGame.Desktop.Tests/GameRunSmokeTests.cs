@@ -1,0 +1,160 @@
+using System.Text;
+using System.Text.Json;
+
+namespace SudokuGame.Desktop.Tests;
+
+/// <summary>
+/// A whole run played by a script in the window: a first launch past the first-run choice, the lobby, a new Medium game lost by
+/// three mistakes, one more heart for the simulated advert, the win and its result screen, home again with no game left to
+/// continue, then a time race up to its goal. Every level the run can reach is one known puzzle, so the script taps its answers.
+/// </summary>
+public sealed class GameRunSmokeTests : IDisposable
+{
+    private const string Puzzle = "089000740230785100006904000300600090000100420467000380600327904000060250042800603";
+    private const string Solution = "189236745234785169576914832321648597895173426467592381658327914713469258942851673";
+
+    private const string Ui = "UIMain/UIRoot/";
+    private const string Game = Ui + "GamePanel/";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("sudoku-run-").FullName;
+    private readonly StringBuilder _script = new();
+
+    [XvfbFact]
+    public void Script_FirstLaunchToAWonMediumGameAndATimeRace()
+    {
+        string data = PrepareData();
+        string saves = Path.Combine(_folder, "saves");
+        WriteScript();
+
+        // A day on which the lobby offers the time race.
+        var (exitCode, output) = XvfbRun.Program(_folder, TimeSpan.FromMinutes(3),
+            "--script", Path.Combine(_folder, "run.txt"), "--save-dir", saves, "--data", data, "--clock", "2026-03-11T10:00");
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
+        string[] shots = ["guide", "lobby", "fail", "heart", "win", "home", "goal"];
+        var pictures = shots.ToDictionary(name => name, name => Screenshot.Load(Path.Combine(_folder, name + ".png")));
+        foreach (var (name, picture) in pictures)
+            Assert.True(picture.DistinctColors() > 30, name + ": the screenshot has too few colours to hold text and pictures");
+        for (int i = 1; i < shots.Length; i++)
+            Assert.True(pictures[shots[i]].PixelsDifferentFrom(pictures[shots[i - 1]]) > 500, $"nothing changed from {shots[i - 1]} to {shots[i]}");
+        var logged = LoggedEvents(saves);
+        int at = 0;
+        foreach (string name in (string[])["user_medium", "play_easy", "play_medium", "mistake_limit3", "RV_retrieve", "complete_medium", "play_time"])
+        {
+            at = logged.IndexOf(name, at);
+            Assert.True(at >= 0, $"\"{name}\" was not logged in its turn: {string.Join(", ", logged)}");
+        }
+        Assert.Contains("\"isWin\":true", File.ReadAllText(Path.Combine(saves, "_default.json")).Replace(" ", ""));
+    }
+
+    private void WriteScript()
+    {
+        Wait(1.7f);
+        Shot("guide");
+        Tap(Ui + "GuidePanel/Page/Choices/HavePlayed");
+        Wait(0.6f);
+        Tap(Ui + "GuideNewGamePanel/Card/Easy");
+        Wait(1f);
+        Tap(Game + "Bar/Btn_Back");
+        // The lobby's first show of the day opens the daily bonus, which shows its gift and goes by itself.
+        Wait(4.5f);
+        Shot("lobby");
+        Tap(Ui + "LobbyPanel/Content/Button_NewGame");
+        Wait(0.6f);
+        Tap(Ui + "DifficultyPanel/Card/Medium");
+        Wait(1f);
+
+        int cell = Puzzle.IndexOf('0');
+        int answer = Solution[cell] - '0';
+        Tap(CellPath(cell));
+        for (int k = 1; k <= 3; k++)
+        {
+            Tap(KeyPath(answer % 9 + k));
+            Wait(0.3f);
+        }
+        Wait(0.6f);
+        Shot("fail");
+        Tap(Ui + "FailPanel/Card/Button_Rv");
+        Wait(5.5f);
+        Tap(Ui + "RewardedAdPanel/Close");
+        Wait(0.6f);
+        Shot("heart");
+
+        for (int i = 0; i < Puzzle.Length; i++)
+        {
+            if (Puzzle[i] != '0') continue;
+            Tap(CellPath(i));
+            Tap(KeyPath(Solution[i] - '0'));
+        }
+        // A tap during the win's banner and wave goes straight to the result.
+        Wait(0.5f);
+        Tap(Game + "m_SkipMask");
+        Wait(1f);
+        Shot("win");
+        Tap(Ui + "WinPanel/Content/Button_Home");
+        Wait(1f);
+        // The second show of the day offers the current activity; the back key closes it.
+        Line("key back");
+        Wait(0.6f);
+        Shot("home");
+        Tap(Ui + "LobbyPanel/Content/Modes/TimeRaceEntry");
+        Wait(1f);
+        Shot("goal");
+        Line("quit");
+        File.WriteAllText(Path.Combine(_folder, "run.txt"), _script.ToString());
+    }
+
+    /// <summary>Cell i of a 9x9 board: the cells fill their boxes row by row, the boxes fill the grid row by row.</summary>
+    private static string CellPath(int index)
+    {
+        int row = index / 9, column = index % 9;
+        return $"{Game}Board/Tf_Grid/Box[{row / 3 * 3 + column / 3}]/Cell[{row % 3 * 3 + column % 3}]";
+    }
+
+    /// <summary>The key of a number from 1 to 9 (a number above 9 wraps round to 1).</summary>
+    private static string KeyPath(int number) => $"{Game}Scroll_Numbers/Content/Tf_Numbers/SelectNumber[{(number - 1) % 9}]";
+
+    private void Tap(string path) => Line("tap " + path);
+
+    private void Wait(float seconds) => Line(FormattableString.Invariant($"wait {seconds}"));
+
+    private void Shot(string name) => Line($"screenshot {Path.Combine(_folder, name + ".png")}");
+
+    private void Line(string line) => _script.AppendLine(line);
+
+    /// <summary>The shipped tables and texts, with a level catalogue whose every level (the time race's too) is the one puzzle.</summary>
+    private string PrepareData()
+    {
+        string shipped = Path.Combine(AppContext.BaseDirectory, "data");
+        string data = Path.Combine(_folder, "data");
+        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            string relative = Path.GetRelativePath(shipped, file);
+            if (relative.StartsWith("Levels", StringComparison.Ordinal)) continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, relative))!);
+            File.Copy(file, Path.Combine(data, relative));
+        }
+        var catalogue = new Dictionary<string, Dictionary<string, int[]>>
+        {
+            ["Easy"] = new() { ["3"] = [1], ["4"] = [1] },
+            ["Medium"] = new() { ["0"] = [1], ["7"] = [1] },
+        };
+        Directory.CreateDirectory(Path.Combine(data, "Levels"));
+        File.WriteAllText(Path.Combine(data, "Levels", "LevelConfig.json"), JsonSerializer.Serialize(catalogue));
+        foreach (var (difficulty, levels) in catalogue)
+        {
+            foreach (string level in levels.Keys)
+            {
+                string folder = Path.Combine(data, "Levels", difficulty, level);
+                Directory.CreateDirectory(folder);
+                File.WriteAllText(Path.Combine(folder, "1.json"), Puzzle);
+            }
+        }
+        return data;
+    }
+
+    private static List<string> LoggedEvents(string saves) =>
+        [.. File.ReadLines(Path.Combine(saves, "analytics.jsonl")).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!)];
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+}
