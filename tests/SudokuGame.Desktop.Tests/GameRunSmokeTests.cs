@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -122,7 +123,7 @@ public sealed class GameRunSmokeTests : IDisposable
 
     private void Line(string line) => _script.AppendLine(line);
 
-    /// <summary>The shipped tables and texts, with a level catalogue whose every level (the time race's too) is the one puzzle.</summary>
+    /// <summary>The shipped tables and texts, with a level catalogue whose every 9x9 level (the time race's too) is the one puzzle.</summary>
     private string PrepareData()
     {
         string shipped = Path.Combine(AppContext.BaseDirectory, "data");
@@ -134,11 +135,10 @@ public sealed class GameRunSmokeTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, relative))!);
             File.Copy(file, Path.Combine(data, relative));
         }
-        var catalogue = new Dictionary<string, Dictionary<string, int[]>>
-        {
-            ["Easy"] = new() { ["3"] = [1], ["4"] = [1] },
-            ["Medium"] = new() { ["0"] = [1], ["7"] = [1] },
-        };
+        // Every difficulty level the level choice may draw (the group weights and the newbie rows name them) holds the one puzzle.
+        int[] drawn = [.. Enumerable.Range(0, 21), 71, 72, 81, 82, 103, 104, 110, 120, 200, 201, 202, 203, 303, 404];
+        var catalogue = ((string[])["Easy", "Medium", "Hard", "Expert", "Extreme"])
+            .ToDictionary(difficulty => difficulty, _ => drawn.ToDictionary(level => level.ToString(CultureInfo.InvariantCulture), _ => (int[])[1]));
         Directory.CreateDirectory(Path.Combine(data, "Levels"));
         File.WriteAllText(Path.Combine(data, "Levels", "LevelConfig.json"), JsonSerializer.Serialize(catalogue));
         foreach (var (difficulty, levels) in catalogue)
