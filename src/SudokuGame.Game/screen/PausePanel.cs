@@ -77,22 +77,22 @@ public sealed class PausePanel : BasePanel
     {
         var panel = UiKit.Panel<PausePanel>(root);
         var backdrop = UiKit.Backdrop(root);
-        var card = UiKit.Card(root, new Vector2(920f, 1120f));
-        UiKit.Icon(card.Node, "Icon", "Pause", new Vector2(96f, 96f), new Vector2(0f, 440f), t => t.Accent);
-        UiKit.Label(card.Node, "Title", new Vector2(800f, 90f), new Vector2(0f, 340f), UiKit.TitleSize, t => t.TextPrimary, "pause.title");
-        panel.Text_Time = CardKit.Stat(card.Node, "Time", 280f, new Vector2(-290f, 170f), "common.time");
-        panel.Text_Mistakes = CardKit.Stat(card.Node, "Mistakes", 280f, new Vector2(0f, 170f), "common.mistakes");
-        panel.Text_Difficutly = CardKit.Stat(card.Node, "Difficulty", 280f, new Vector2(290f, 170f), "common.difficulty");
-        CardKit.Divider(card.Node, new Vector2(3f, 110f), new Vector2(-145f, 160f));
-        CardKit.Divider(card.Node, new Vector2(3f, 110f), new Vector2(145f, 160f));
-        var tip = UiKit.Box(card.Node, "Tip", new Vector2(800f, 300f), new Vector2(0f, -70f), t => t.SurfaceAlt, 36f);
+        var card = UiKit.Card(root, new Vector2(920f, 1180f));
+        UiKit.Icon(card.Node, "Icon", "Pause", new Vector2(96f, 96f), new Vector2(0f, 468f), t => t.Accent);
+        UiKit.Label(card.Node, "Title", new Vector2(800f, 90f), new Vector2(0f, 368f), UiKit.TitleSize, t => t.TextPrimary, "pause.title");
+        panel.Text_Time = CardKit.Stat(card.Node, "Time", 280f, new Vector2(-290f, 198f), "common.time");
+        panel.Text_Mistakes = CardKit.Stat(card.Node, "Mistakes", 280f, new Vector2(0f, 198f), "common.mistakes");
+        panel.Text_Difficutly = CardKit.Stat(card.Node, "Difficulty", 280f, new Vector2(290f, 198f), "common.difficulty");
+        CardKit.Divider(card.Node, new Vector2(3f, 110f), new Vector2(-145f, 188f));
+        CardKit.Divider(card.Node, new Vector2(3f, 110f), new Vector2(145f, 188f));
+        var tip = UiKit.Box(card.Node, "Tip", new Vector2(800f, 300f), new Vector2(0f, -42f), t => t.SurfaceAlt, 36f);
         panel.Image_Icon = CardKit.IconDisc(tip.Node, "IconDisc", 150f, new Vector2(-290f, 0f), t => t.Surface, "Hint", 92f, t => t.Accent, "Image_Icon");
         panel.Text_Desc = UiKit.Label(tip.Node, "Text_Desc", new Vector2(540f, 250f), new Vector2(95f, 0f), 40f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
         panel.Text_Desc.Wrap = true;
         panel.Sprites_Icon = Array.ConvertAll(TipIcons, CardKit.Icon);
-        CardKit.IconPill(card.Node, "Resume", new Vector2(700f, 140f), new Vector2(0f, -330f), "pause.resume", "Play").OnClick.AddListener(panel.ClickResume);
-        CardKit.IconPill(card.Node, "Restart", new Vector2(700f, 130f), new Vector2(0f, -480f), "pause.restart", "Refresh", ButtonStyle.Secondary)
+        CardKit.IconPill(card.Node, "Resume", new Vector2(700f, 140f), new Vector2(0f, -302f), "pause.resume", "Play").OnClick.AddListener(panel.ClickResume);
+        CardKit.IconPill(card.Node, "Restart", new Vector2(700f, 130f), new Vector2(0f, -452f), "pause.restart", "Refresh", ButtonStyle.Secondary)
             .OnClick.AddListener(panel.ClickRestart);
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card.Node)];
     }
