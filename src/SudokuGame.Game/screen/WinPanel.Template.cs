@@ -10,9 +10,13 @@ public sealed partial class WinPanel
     /// <summary>The pictures of the title, one drawn at random for each win.</summary>
     public static readonly string[] TitleIcons = ["Trophy", "Crown", "Medal", "Star"];
 
+    private const float CardHeightWithScore = 430f;
+    private const float CardHeightWithoutScore = 250f;
+    private const float FiguresYWithScore = 95f;
+
     /// <summary>
     /// A full screen over the board: records and share at the top, the title picture in a glowing disc, the praise, a card with
-    /// the figures and the score, then the way on and the extra button.
+    /// the figures and the score (the card shrinks round the figures where a win scores nothing), then the way on and the extra button.
     /// </summary>
     public static void BuildTemplate(Node root)
     {
@@ -36,16 +40,19 @@ public sealed partial class WinPanel
         panel.Text_Desc = UiKit.Label(content, "Text_Desc", new Vector2(900f, 130f), new Vector2(0f, 175f), UiKit.BodySize, t => t.TextSecondary);
         panel.Text_Desc.Wrap = true;
 
-        var card = UiKit.Card(content, new Vector2(940f, 430f), new Vector2(0f, -120f));
-        panel.Text_Difficulty = CardKit.Stat(card.Node, "Difficulty", 290f, new Vector2(-300f, 95f), "common.difficulty");
-        panel.Text_Time = CardKit.Stat(card.Node, "Time", 290f, new Vector2(0f, 95f), "common.time");
-        panel.Text_BestTime = CardKit.Stat(card.Node, "BestTime", 290f, new Vector2(300f, 95f), "win.besttime");
+        var card = UiKit.Card(content, new Vector2(940f, CardHeightWithScore), new Vector2(0f, -120f));
+        panel.m_Card = card.Node;
+        var figures = UiKit.Place(card.Node.AddChild("Figures"), new Vector2(940f, 150f), new Vector2(0f, FiguresYWithScore));
+        panel.m_Figures = figures;
+        panel.Text_Difficulty = CardKit.Stat(figures, "Difficulty", 290f, new Vector2(-300f, 0f), "common.difficulty");
+        panel.Text_Time = CardKit.Stat(figures, "Time", 290f, Vector2.Zero, "common.time");
+        panel.Text_BestTime = CardKit.Stat(figures, "BestTime", 290f, new Vector2(300f, 0f), "win.besttime");
         panel.Text_BestTimeDesc = panel.Text_BestTime.Node.Parent!.Find("Caption")!.GetComponent<Text>()!;
-        CardKit.Divider(card.Node, new Vector2(3f, 110f), new Vector2(-150f, 85f));
-        CardKit.Divider(card.Node, new Vector2(3f, 110f), new Vector2(150f, 85f));
-        CardKit.Divider(card.Node, new Vector2(820f, 3f), new Vector2(0f, -35f));
+        CardKit.Divider(figures, new Vector2(3f, 110f), new Vector2(-150f, -10f));
+        CardKit.Divider(figures, new Vector2(3f, 110f), new Vector2(150f, -10f));
         var score = UiKit.Place(card.Node.AddChild("m_GoScore"), new Vector2(820f, 130f), new Vector2(0f, -120f));
         panel.m_GoScore = score;
+        CardKit.Divider(score, new Vector2(820f, 3f), new Vector2(0f, 85f));
         UiKit.Label(score, "Caption", new Vector2(400f, 70f), new Vector2(-200f, 0f), 40f, t => t.TextSecondary, "win.score",
             TextAlignment.MiddleLeft);
         UiKit.Icon(score, "Star", "Star", new Vector2(64f, 64f), new Vector2(170f, 0f), t => t.Accent);
@@ -69,5 +76,13 @@ public sealed partial class WinPanel
         panel.Button_Tour = CardKit.IconPill(content, "Button_Tour", extra, extraAt, "common.worldtour", "Globe", ButtonStyle.Secondary);
         panel.Button_Tour.OnClick.AddListener(panel.ClickTour);
         panel.PanelAnimators = [UiKit.Fade(background.Node), UiKit.PopIn(content)];
+    }
+
+    /// <summary>Shows or hides the score line, fitting the card round what it holds.</summary>
+    private void ShowScore(bool shown)
+    {
+        m_GoScore.SetActive(shown);
+        m_Card.Rect.SizeDelta = new Vector2(m_Card.Rect.SizeDelta.X, shown ? CardHeightWithScore : CardHeightWithoutScore);
+        m_Figures.Rect.AnchoredPosition = new Vector2(0f, shown ? FiguresYWithScore : 0f);
     }
 }

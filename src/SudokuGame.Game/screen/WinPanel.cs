@@ -51,6 +51,11 @@ public sealed partial class WinPanel : BasePanel
 
     public Node m_GoScore { get; set; } = null!;
 
+    /// <summary>The card of the figures and the score, and the row of figures in it.</summary>
+    public Node m_Card { get; set; } = null!;
+
+    public Node m_Figures { get; set; } = null!;
+
     public Text m_TextScore { get; set; } = null!;
 
     /// <summary>Which extra button the next showing offers: 0 the daily challenge, 1 the running activity.</summary>
@@ -68,7 +73,7 @@ public sealed partial class WinPanel : BasePanel
         Text_Time.Content = TimeUtility.GetTimerString(level.Timer);
         Text_Difficulty.LocalizeDifficulty((int)level.CurrentDifficulty);
         ShowButtons(level.LevelType);
-        m_GoScore.SetActive(level.LevelType == LevelType.Normal);
+        ShowScore(level.LevelType == LevelType.Normal);
         if (level.LevelType == LevelType.Normal) m_TextScore.Content = "+" + this.GetSystem<IScoreSystem>().CurrentAddedScore;
         Image_Title.Sprite = Sprites_Title[this.Environment().Random.Next(0, Sprites_Title.Length)];
         ShowTimesAndPraise(level);
