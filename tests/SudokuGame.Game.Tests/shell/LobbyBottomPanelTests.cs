@@ -1,5 +1,6 @@
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Shell;
 
@@ -36,6 +37,32 @@ public sealed class LobbyBottomPanelTests : IDisposable
         Assert.Equal([tab], Marked());
         Assert.Equal(logged, h.EventNames.Last());
     }
+
+    [Theory]
+    [InlineData(UIConst.QuitPanel)]
+    [InlineData(UIConst.DifficultyPanel)]
+    [InlineData(UIConst.CurrentActivityPanel)]
+    [InlineData(UIConst.SettingPanel)]
+    [InlineData(UIConst.LeaderboardsChoosePanel)]
+    [InlineData(UIConst.ExitBattleTicketsPanel)]
+    /// <summary>The popup is drawn after the whole home screen: the hint's draw keeps its place and the popup's draws follow it.</summary>
+    public void BattleHint_DrawsUnderAPopupOpenedWhileItShows(string popup)
+    {
+        bar.ShowBattleHints();
+        h.Wait(0.5f);
+        int alone = HintDraw(h.Host.Render());
+
+        h.Manager.ShowPanel(popup);
+        h.Wait(0.5f);
+        var calls = h.Host.Render();
+
+        Assert.True(bar.BattleHints.ActiveInHierarchy);
+        Assert.Equal(alone, HintDraw(calls));
+        Assert.True(calls.Count > alone + 1);
+    }
+
+    private static int HintDraw(IReadOnlyList<DrawCall> calls) =>
+        Enumerable.Range(0, calls.Count).Single(i => calls[i].Text == "Challenge a rival!");
 
     [Fact]
     public void HomeTab_ShowsTheLobbyAgain_WhichMarksItself()
