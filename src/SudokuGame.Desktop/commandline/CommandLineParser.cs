@@ -16,6 +16,8 @@ internal static class CommandLineParser
                                     tap PATH         tap the centre of the node at PATH (for example UIMain/UIRoot/QuitPanel/Card/Quit);
                                                      NAME[n] in PATH is the n-th active child of that name, from 0
                                     tap X Y          tap a point in canvas units (1080 x 1920, origin top left)
+                                    swipe PATH DX DY press on the node at PATH, move by DX DY canvas units (y down), let go
+                                    zoom PATH N      turn the wheel N steps over the node at PATH (positive zooms in)
                                     key NAME         press a key: back, escape, backspace, enter
                                     wait N           wait N seconds ("wait 0.5", "wait 0.5s") or frames ("wait 10 frames")
                                     screenshot FILE  save the current frame as a PNG

@@ -35,6 +35,16 @@ internal static class ScriptParser
             case "tap":
                 error = "tap needs a node path or two numbers (x y in canvas units).";
                 return null;
+            case "swipe" when words.Length == 4 && TryNumber(words[2], out float dx) && TryNumber(words[3], out float dy):
+                return new SwipeStep(number, words[1], dx, dy);
+            case "swipe":
+                error = "swipe needs a node path and two numbers (dx dy in canvas units).";
+                return null;
+            case "zoom" when words.Length == 3 && TryNumber(words[2], out float steps) && steps != 0:
+                return new ZoomStep(number, words[1], steps);
+            case "zoom":
+                error = "zoom needs a node path and a number of wheel steps other than 0.";
+                return null;
             case "key" when words.Length == 2 && TryKey(words[1], out var key):
                 return new KeyStep(number, key);
             case "key":

@@ -1,12 +1,14 @@
 using System.Numerics;
 using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Input;
+using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Desktop.Scripting;
 
 /// <summary>
-/// Plays a script one frame at a time. A tap is two frames (press, release) at the same place; a key lasts one frame; a wait
-/// lets frames pass with nothing pressed; a screenshot is taken after the frame it falls on is drawn.
+/// Plays a script one frame at a time. A tap is two frames (press, release) at the same place; a swipe presses, moves the pointer
+/// a little each frame and releases; a key or a wheel turn lasts one frame; a wait lets frames pass with nothing pressed; a
+/// screenshot is taken after the frame it falls on is drawn.
 /// </summary>
 internal sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps)
 {
@@ -15,6 +17,8 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps)
     private Vector2 _pointer;
     private float _waitedSeconds;
     private int _waitedFrames;
+    private int _swipeFrame;
+    private Vector2 _swipeStart;
 
     public bool Finished => _index >= steps.Count;
 
@@ -41,12 +45,7 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps)
         switch (steps[_index])
         {
             case TapNodeStep tap when !_pressed:
-                var node = ScriptPath.Find(host.Root, tap.Path);
-                if (node is not { ActiveInHierarchy: true })
-                {
-                    Failure = $"Script line {tap.Line}: no active node at \"{tap.Path}\".";
-                    return rest;
-                }
+                if (Find(host, tap.Line, tap.Path) is not { } node) return rest;
                 return Press(rest, host.Screen.WorldToScreen(node.Rect.WorldCenter));
             case TapPointStep tap when !_pressed:
                 var world = new Vector2(tap.X - ScreenSpace.ReferenceWidth / 2, ScreenSpace.ReferenceHeight / 2 - tap.Y);
@@ -55,6 +54,24 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps)
                 _pressed = false;
                 _index++;
                 return rest;
+            case SwipeStep swipe when !_pressed:
+                if (Find(host, swipe.Line, swipe.Path) is not { } from) return rest;
+                _swipeFrame = 0;
+                _swipeStart = host.Screen.WorldToScreen(from.Rect.WorldCenter);
+                return Press(rest, _swipeStart);
+            case SwipeStep swipe when _swipeFrame < SwipeStep.MoveFrames:
+                _swipeFrame++;
+                var end = host.Screen.WorldToScreen(new Vector2(swipe.DX, -swipe.DY)) - host.Screen.WorldToScreen(Vector2.Zero);
+                return Press(rest, _swipeStart + end * _swipeFrame / SwipeStep.MoveFrames);
+            case SwipeStep:
+                _pressed = false;
+                _index++;
+                return rest;
+            case ZoomStep zoom:
+                if (Find(host, zoom.Line, zoom.Path) is not { } over) return rest;
+                _index++;
+                _pointer = host.Screen.WorldToScreen(over.Rect.WorldCenter);
+                return rest with { PointerPosition = _pointer, ZoomDelta = zoom.Steps };
             case KeyStep key:
                 _index++;
                 return key.Key switch
@@ -82,6 +99,15 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps)
                 _index++;
                 return rest;
         }
+    }
+
+    /// <summary>The active node at the path, or null with the script stopped on that line.</summary>
+    private Node? Find(PlatformHost host, int line, string path)
+    {
+        var node = ScriptPath.Find(host.Root, path);
+        if (node is { ActiveInHierarchy: true }) return node;
+        Failure = $"Script line {line}: no active node at \"{path}\".";
+        return null;
     }
 
     private InputFrame Press(InputFrame rest, Vector2 at)

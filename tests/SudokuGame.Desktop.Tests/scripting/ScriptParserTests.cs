@@ -21,6 +21,8 @@ public sealed class ScriptParserTests
             wait 10 frames
             screenshot out/my shot.png
             quit
+            swipe Pad/Keys -500 0
+            zoom Board -2
             """);
 
         Assert.Null(error);
@@ -29,6 +31,7 @@ public sealed class ScriptParserTests
             new TapNodeStep(2, "LobbyPanel/Btn_NewGame"), new TapPointStep(4, 540, 1700.5f), new KeyStep(5, ScriptKey.Back),
             new KeyStep(6, ScriptKey.Backspace), new KeyStep(7, ScriptKey.Enter), new WaitStep(8, 0.5f, 0), new WaitStep(9, 2, 0),
             new WaitStep(10, 1, 0), new WaitStep(11, 0, 10), new ScreenshotStep(12, "out/my shot.png"), new QuitStep(13),
+            new SwipeStep(14, "Pad/Keys", -500, 0), new ZoomStep(15, "Board", -2),
         ], steps!);
     }
 
@@ -41,6 +44,10 @@ public sealed class ScriptParserTests
     [InlineData("wait 0 frames", 1, "wait needs")]
     [InlineData("wait 1.5 frames", 1, "wait needs")]
     [InlineData("wait 3 hours", 1, "wait needs")]
+    [InlineData("swipe Pad 10", 1, "swipe needs")]
+    [InlineData("swipe Pad left 0", 1, "swipe needs")]
+    [InlineData("zoom Board", 1, "zoom needs")]
+    [InlineData("zoom Board 0", 1, "zoom needs")]
     [InlineData("screenshot", 1, "screenshot needs")]
     [InlineData("screenshot shot.bmp", 1, "screenshot needs a .png")]
     [InlineData("quit now", 1, "unknown step")]

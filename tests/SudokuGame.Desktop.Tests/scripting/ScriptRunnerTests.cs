@@ -81,6 +81,32 @@ public sealed class ScriptRunnerTests
     }
 
     [Fact]
+    public void Swipe_PressesOnTheNode_TravelsTheDistanceInCanvasUnits_AndLetsGo()
+    {
+        var runner = new ScriptRunner([new SwipeStep(1, "Panel/Ok", -400, 80)]);
+
+        var inputs = Play(runner, SwipeStep.MoveFrames + 3);
+
+        var centre = new Vector2(270 + 100, 480 + 150);
+        Assert.Equal((centre, true), (inputs[0].PointerPosition, inputs[0].PointerHeld));
+        Assert.Equal((centre + new Vector2(-100, 20), true), (inputs[4].PointerPosition, inputs[4].PointerHeld));
+        Assert.Equal((centre + new Vector2(-200, 40), true), (inputs[SwipeStep.MoveFrames].PointerPosition, inputs[SwipeStep.MoveFrames].PointerHeld));
+        Assert.False(inputs[SwipeStep.MoveFrames + 1].PointerHeld);
+        Assert.True(runner.Finished);
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
+    public void Zoom_TurnsTheWheelOverTheNodeForOneFrame()
+    {
+        var runner = new ScriptRunner([new ZoomStep(1, "Panel/Ok", 2), new WaitStep(2, 0, 1)]);
+
+        var inputs = Play(runner, 2);
+
+        Assert.Equal([(new Vector2(370, 630), 2f), (new Vector2(370, 630), 0f)], inputs.Select(i => (i.PointerPosition, i.ZoomDelta)));
+    }
+
+    [Fact]
     public void TapPoint_UsesCanvasUnitsFromTheTopLeft()
     {
         var runner = new ScriptRunner([new TapPointStep(1, 740, 1260)]);
