@@ -115,7 +115,13 @@ public sealed class GameGuidePanel : BasePanel
         if (Guide.GuideStep == 1) Guide.RunGuide();
     }
 
-    public void OnNumberFilled() => Guide.RunGuide();
+    /// <summary>Moves the tutorial on; the fill that ends it leaves no pointer asking for another move.</summary>
+    public void OnNumberFilled()
+    {
+        var guide = Guide;
+        guide.RunGuide();
+        if (!guide.IsInGuide) HidePointers();
+    }
 
     public void OnGuideEnd() => Hide();
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Screen;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -9,9 +10,12 @@ namespace SudokuGame.Game.Shell;
 /// <summary>The templates of the first-run choice, the tutorial overlay and the tutorial's result.</summary>
 public static class GuideTemplates
 {
-    // Where the game screen puts its board (centre) and its number pad (centre of the keys), in canvas units.
-    private const float BoardTop = 698f;
-    private const float PadTop = -556f;
+    // The game screen's layout the pointers stand clear of, in canvas units.
+    private const float BoardBottom = GamePanelTemplate.BoardY - BoardSizes.BoardSide / 2;
+    private static readonly Vector2 SkipSize = new(300f, 96f);
+    private const float SkipY = 870f;
+    private const float HintsHeight = 200f;
+    private const float ChooseHeight = 100f;
 
     /// <summary>The welcome screen: the game's emblem, the question, and three answers as large cards.</summary>
     public static void BuildGuidePanel(Node root)
@@ -49,9 +53,11 @@ public static class GuideTemplates
         mask.AddComponent<Image>().Color = Color.Clear;
         panel.MaskRaycaster = mask.AddComponent<GuideMaskRaycaster>();
 
-        panel.ClickCell = Bubble(root, "ClickCell", "guide.tapcell", new Vector2(420f, 110f), Vector2.Zero, 120f);
+        // Over the cell's box, clear of the digits around the cell.
+        panel.ClickCell = Bubble(root, "ClickCell", "guide.tapcell", new Vector2(440f, 104f), Vector2.Zero, 176f);
         panel.Hints = HintCard(root);
-        panel.ChooseNumber = Bubble(root, "ChooseNumber", "guide.choose", new Vector2(560f, 110f), new Vector2(0f, PadTop + 120f), 0f);
+        // Just under the board, its point over the key.
+        panel.ChooseNumber = Bubble(root, "ChooseNumber", "guide.choose", new Vector2(600f, ChooseHeight), new Vector2(0f, BoardBottom - 16f - ChooseHeight), 0f);
 
         panel.Hand = UiKit.Place(root.AddChild("Hand"), new Vector2(150f, 150f), Vector2.Zero);
         panel.Hand.Rect.Pivot = new Vector2(0.49f, 0.93f);
@@ -68,11 +74,11 @@ public static class GuideTemplates
     /// <summary>The way out at the top right, where the game screen's settings sit; it stands above the mask, so it always takes a tap.</summary>
     private static void SkipButton(Node root, Action click)
     {
-        var size = new Vector2(230f, 96f);
-        var skip = UiKit.Box(root, "Skip", size, new Vector2(540f - 36f - size.X / 2, 870f), t => t.Surface, size.Y / 2);
+        var size = SkipSize;
+        var skip = UiKit.Box(root, "Skip", size, new Vector2(540f - 36f - size.X / 2, SkipY), t => t.Surface, size.Y / 2);
         skip.Node.AddComponent<Button>().OnClick.AddListener(click);
         skip.Node.AddComponent<ButtonSound>();
-        UiKit.Label(skip.Node, "Text", new Vector2(140f, 70f), new Vector2(-22f, 0f), 40f, t => t.TextPrimary, "guide.skip");
+        UiKit.Label(skip.Node, "Text", new Vector2(size.X - 90f, 70f), new Vector2(-22f, 0f), 40f, t => t.TextPrimary, "guide.skip");
         UiKit.Icon(skip.Node, "Arrow", "Arrow", new Vector2(40f, 40f), new Vector2(size.X / 2 - 44f, 0f), t => t.TextSecondary);
     }
 
@@ -144,12 +150,13 @@ public static class GuideTemplates
         return node;
     }
 
-    /// <summary>The hint card of the second step, above the board.</summary>
+    /// <summary>The hint card of the second step, at the top just under the skip button, over the board's empty top row.</summary>
     private static Node HintCard(Node root)
     {
-        var node = UiKit.Place(root.AddChild("Hints"), new Vector2(980f, 200f), new Vector2(0f, BoardTop + 100f));
+        var size = new Vector2(980f, HintsHeight);
+        var node = UiKit.Place(root.AddChild("Hints"), size, new Vector2(0f, SkipY - SkipSize.Y / 2 - 12f - HintsHeight / 2));
         node.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-        var card = UiKit.Box(node, "Card", new Vector2(980f, 200f), Vector2.Zero, t => t.Surface, 36f);
+        var card = UiKit.Box(node, "Card", size, Vector2.Zero, t => t.Surface, 36f);
         card.RaycastTarget = false;
         UiKit.IconBadge(node, "Hint", 100f, new Vector2(-490f + 80f, 0f), 50f);
         UiKit.Label(node, "Title", new Vector2(780f, 56f), new Vector2(60f, 52f), 42f, t => t.TextPrimary, "guide.hints.title", TextAlignment.MiddleLeft);

@@ -153,6 +153,7 @@ public class GuidePanelsTests : IDisposable
         Assert.Equal([Key(6).Rect], overlay.MaskRaycaster.Holes);
         h.Host.Click(Key(6));
         Assert.False(Guide.IsInGuide);
+        Assert.False(overlay.ChooseNumber.ActiveSelf);
         h.Wait(1.1f);
         Assert.True(overlay.ThumbUp.ActiveSelf);
         h.Wait(0.9f);
