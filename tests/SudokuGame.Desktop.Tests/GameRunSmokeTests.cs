@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace SudokuGame.Desktop.Tests;
@@ -14,41 +13,32 @@ public sealed class GameRunSmokeTests : IDisposable
     private const string Puzzle = "089000740230785100006904000300600090000100420467000380600327904000060250042800603";
     private const string Solution = "189236745234785169576914832321648597895173426467592381658327914713469258942851673";
 
-    private const string Ui = "UIMain/UIRoot/";
-    private const string Game = Ui + "GamePanel/";
+    private const string Ui = ScreenScript.Ui;
+    private const string GameScreen = ScreenScript.Game;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("sudoku-run-").FullName;
-    private readonly StringBuilder _script = new();
+    private readonly ScreenScript _script;
+
+    public GameRunSmokeTests() => _script = new ScreenScript(_folder, 9);
 
     [XvfbFact]
     public void Script_FirstLaunchToAWonMediumGameAndATimeRace()
     {
         string data = PrepareData();
         string saves = Path.Combine(_folder, "saves");
-        WriteScript();
+        string script = WriteScript();
 
         // A day on which the lobby offers the time race.
         var (exitCode, output) = XvfbRun.Program(_folder, TimeSpan.FromMinutes(3),
-            "--script", Path.Combine(_folder, "run.txt"), "--save-dir", saves, "--data", data, "--clock", "2026-03-11T10:00");
+            "--script", script, "--save-dir", saves, "--data", data, "--clock", "2026-03-11T10:00");
 
         Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
-        string[] shots = ["guide", "lobby", "fail", "heart", "win", "home", "goal"];
-        var pictures = shots.ToDictionary(name => name, name => Screenshot.Load(Path.Combine(_folder, name + ".png")));
-        foreach (var (name, picture) in pictures)
-            Assert.True(picture.DistinctColors() > 30, name + ": the screenshot has too few colours to hold text and pictures");
-        for (int i = 1; i < shots.Length; i++)
-            Assert.True(pictures[shots[i]].PixelsDifferentFrom(pictures[shots[i - 1]]) > 500, $"nothing changed from {shots[i - 1]} to {shots[i]}");
-        var logged = LoggedEvents(saves);
-        int at = 0;
-        foreach (string name in (string[])["user_medium", "play_easy", "play_medium", "mistake_limit3", "RV_retrieve", "complete_medium", "play_time"])
-        {
-            at = logged.IndexOf(name, at);
-            Assert.True(at >= 0, $"\"{name}\" was not logged in its turn: {string.Join(", ", logged)}");
-        }
+        RunAssert.Pictures(_folder, "guide", "lobby", "fail", "heart", "win", "home", "goal");
+        RunAssert.LoggedInOrder(saves, "user_medium", "play_easy", "play_medium", "mistake_limit3", "RV_retrieve", "complete_medium", "play_time");
         Assert.Contains("\"isWin\":true", File.ReadAllText(Path.Combine(saves, "_default.json")).Replace(" ", ""));
     }
 
-    private void WriteScript()
+    private string WriteScript()
     {
         Wait(1.7f);
         Shot("guide");
@@ -56,7 +46,7 @@ public sealed class GameRunSmokeTests : IDisposable
         Wait(0.6f);
         Tap(Ui + "GuideNewGamePanel/Card/Easy");
         Wait(1f);
-        Tap(Game + "Bar/Btn_Back");
+        Tap(GameScreen + "Bar/Btn_Back");
         // The lobby's first show of the day opens the daily bonus, which shows its gift and goes by itself.
         Wait(4.5f);
         Shot("lobby");
@@ -67,10 +57,10 @@ public sealed class GameRunSmokeTests : IDisposable
 
         int cell = Puzzle.IndexOf('0');
         int answer = Solution[cell] - '0';
-        Tap(CellPath(cell));
+        _script.TapCell(cell);
         for (int k = 1; k <= 3; k++)
         {
-            Tap(KeyPath(answer % 9 + k));
+            _script.TapKey((answer + k - 1) % 9 + 1);
             Wait(0.3f);
         }
         Wait(0.6f);
@@ -84,12 +74,11 @@ public sealed class GameRunSmokeTests : IDisposable
         for (int i = 0; i < Puzzle.Length; i++)
         {
             if (Puzzle[i] != '0') continue;
-            Tap(CellPath(i));
-            Tap(KeyPath(Solution[i] - '0'));
+            _script.Fill(i, Solution[i] - '0');
         }
         // A tap during the win's banner and wave goes straight to the result.
         Wait(0.5f);
-        Tap(Game + "m_SkipMask");
+        Tap(GameScreen + "m_SkipMask");
         Wait(1f);
         Shot("win");
         Tap(Ui + "WinPanel/Content/Button_Home");
@@ -101,27 +90,16 @@ public sealed class GameRunSmokeTests : IDisposable
         Tap(Ui + "LobbyPanel/Content/Modes/TimeRaceEntry");
         Wait(1f);
         Shot("goal");
-        Line("quit");
-        File.WriteAllText(Path.Combine(_folder, "run.txt"), _script.ToString());
+        return _script.Save("run");
     }
 
-    /// <summary>Cell i of a 9x9 board: the cells fill their boxes row by row, the boxes fill the grid row by row.</summary>
-    private static string CellPath(int index)
-    {
-        int row = index / 9, column = index % 9;
-        return $"{Game}Board/Tf_Grid/Box[{row / 3 * 3 + column / 3}]/Cell[{row % 3 * 3 + column % 3}]";
-    }
+    private void Tap(string path) => _script.Tap(path);
 
-    /// <summary>The key of a number from 1 to 9 (a number above 9 wraps round to 1).</summary>
-    private static string KeyPath(int number) => $"{Game}Scroll_Numbers/Content/Tf_Numbers/SelectNumber[{(number - 1) % 9}]";
+    private void Wait(float seconds) => _script.Wait(seconds);
 
-    private void Tap(string path) => Line("tap " + path);
+    private void Shot(string name) => _script.Shot(name);
 
-    private void Wait(float seconds) => Line(FormattableString.Invariant($"wait {seconds}"));
-
-    private void Shot(string name) => Line($"screenshot {Path.Combine(_folder, name + ".png")}");
-
-    private void Line(string line) => _script.AppendLine(line);
+    private void Line(string line) => _script.Line(line);
 
     /// <summary>The shipped tables and texts, with a level catalogue whose every 9x9 level (the time race's too) is the one puzzle.</summary>
     private string PrepareData()
@@ -152,9 +130,6 @@ public sealed class GameRunSmokeTests : IDisposable
         }
         return data;
     }
-
-    private static List<string> LoggedEvents(string saves) =>
-        [.. File.ReadLines(Path.Combine(saves, "analytics.jsonl")).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!)];
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Raylib_cs;
 
 namespace SudokuGame.Desktop.Tests;
@@ -53,7 +52,7 @@ public sealed class GameScreenRunTests : IDisposable
         Assert.True(Brightness(shots["hint1"]) < Brightness(shots["undo"]) * 0.6, "the hint walkthrough does not shade the board");
         Assert.True(Count(shots["wave"], noted, IsRed) == 0, "a cell is still red when the board is solved");
         Assert.True(shots["result"].PixelsDifferentFrom(shots["wave"]) > 100_000, "the result never followed the win sequence");
-        AssertLoggedInTurn(saves, "play_easy", "smart_hint_on", "mistake_1time", "use_pencil", "use_undo", "RV_hint", "use_smart_hint",
+        RunAssert.LoggedInOrder(saves, "play_easy", "smart_hint_on", "mistake_1time", "use_pencil", "use_undo", "RV_hint", "use_smart_hint",
             "complete_easy");
         Assert.Contains("\"isWin\":true", File.ReadAllText(Path.Combine(saves, "_default.json")).Replace(" ", ""));
     }
@@ -79,18 +78,6 @@ public sealed class GameScreenRunTests : IDisposable
         CellPixels(a, cell).Count(i => !a.Pixels[i].Equals(b.Pixels[i]));
 
     private static double Brightness(Screenshot shot) => shot.Pixels.Average(c => (c.R + c.G + c.B) / 3.0);
-
-    private static void AssertLoggedInTurn(string saves, params string[] names)
-    {
-        List<string> logged = [.. File.ReadLines(Path.Combine(saves, "analytics.jsonl"))
-            .Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!)];
-        int at = 0;
-        foreach (string name in names)
-        {
-            at = logged.IndexOf(name, at);
-            Assert.True(at >= 0, $"\"{name}\" was not logged in its turn: {string.Join(", ", logged)}");
-        }
-    }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
