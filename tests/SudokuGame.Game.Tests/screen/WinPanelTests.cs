@@ -143,18 +143,29 @@ public sealed class WinPanelTests : IDisposable
         Assert.Equal([UIConst.GamePanel, UIConst.WinPanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
     }
 
-    [Fact]
-    public void Chain_OncePlayerHasLeftTheResult_OpensNothing()
+    [Theory]
+    [InlineData("Challenge", UIConst.DailyChallengePanel)]
+    [InlineData("NewGame", UIConst.GamePanel)]
+    public void Chain_OncePlayerHasLeftTheResult_OpensNothing(string route, string screen)
     {
         (h.Player.TodayCompleteCount, h.Player.TodayGiftProcess) = (5, 2);
         var panel = Show();
         h.Wait(0.5f);
 
-        panel.ClickChallenge();
+        if (route == "Challenge")
+        {
+            panel.ClickChallenge();
+        }
+        else
+        {
+            panel.ClickNewGame();
+            h.Host.Click(h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.Node.Find("Card/Medium")!);
+        }
         h.Wait(1f);
 
-        Assert.Equal((true, false, false), (h.Manager.IsPanelShowing(UIConst.DailyChallengePanel), h.Manager.IsPanelShowing(UIConst.GamePanel),
-            h.Manager.IsPanelShowing(UIConst.OpenBoxPanel)));
+        Assert.True(h.Manager.IsPanelShowing(screen));
+        Assert.False(h.Manager.IsPanelShowing(UIConst.WinPanel));
+        Assert.False(h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
         Assert.Equal(2, h.Player.TodayGiftProcess);
     }
 
