@@ -95,7 +95,7 @@ public sealed class HintCell : ViewControllerBase
     public void ShowImportant()
     {
         imgBg.Color = Controller.ImportantCellColor;
-        txtNumber.Color = Color.White;
+        txtNumber.Color = HintInk.On(Controller.ImportantCellColor);
     }
 
     public void ShowRelated()

@@ -38,35 +38,27 @@ public sealed class HintCellNotes : ViewControllerBase
         Group.Enabled = false;
     }
 
-    public void ShowAdded(Color highlight)
-    {
-        ShowNotes(true);
-        Highlight(highlight);
-    }
+    public void ShowAdded(Color highlight) => ShowHighlighted(highlight);
 
-    public void ShowImportant(Color highlight) => ShowWhite(highlight);
+    public void ShowImportant(Color highlight) => ShowHighlighted(highlight);
 
-    public void ShowTarget(Color highlight) => ShowWhite(highlight);
+    public void ShowTarget(Color highlight) => ShowHighlighted(highlight);
 
     public void ShowRemoved(Color highlight)
     {
-        ShowWhite(highlight);
+        ShowHighlighted(highlight);
         Group.Enabled = true;
         Animator.Enabled = true;
         Animator.SetTrigger(RemovedTrigger);
     }
 
-    private void ShowWhite(Color highlight)
+    /// <summary>The digit on its highlight, in the ink that reads on it.</summary>
+    private void ShowHighlighted(Color highlight)
     {
         ShowNotes(true);
-        txtNumber.Color = Color.White;
-        Highlight(highlight);
-    }
-
-    private void Highlight(Color color)
-    {
+        txtNumber.Color = HintInk.On(highlight);
         imgHintBg.Node.SetActive(true);
-        imgHintBg.Color = color;
+        imgHintBg.Color = highlight;
     }
 
     /// <summary>The removal: the struck digit pulses faintly until the step changes.</summary>

@@ -31,7 +31,7 @@ public sealed class HintCellTests
         Assert.False(filled.txtExclude.ActiveSelf);
         Assert.Equal(controller.RelatedCellColor, empty.imgBg.Color);
         filled.ShowImportant();
-        Assert.Equal(Color.White, filled.txtNumber.Color);
+        Assert.Equal(HintInk.On(controller.ImportantCellColor), filled.txtNumber.Color);
         empty.ClearHint();
         filled.ClearHint();
         Assert.False(empty.txtExclude.ActiveSelf);
@@ -48,11 +48,11 @@ public sealed class HintCellTests
         empty.ShowAddedNotes(bits);
         Assert.True(empty.Notes[2].txtNumber.Node.ActiveSelf);
         Assert.Equal(controller.AddNotesColor, empty.Notes[2].imgHintBg.Color);
-        Assert.Equal(CellView.NotesNormalColor, empty.Notes[2].txtNumber.Color);
+        Assert.Equal(HintInk.On(controller.AddNotesColor), empty.Notes[2].txtNumber.Color);
 
         empty.ShowRemovedNotes(new BitArray(9) { [6] = true });
         var removed = empty.Notes[6];
-        Assert.Equal(Color.White, removed.txtNumber.Color);
+        Assert.Equal(HintInk.On(controller.RemovedNotesColor), removed.txtNumber.Color);
         Assert.True(removed.Animator.Enabled && removed.Group.Enabled);
         Assert.Equal([HintCellNotes.RemovedTrigger], removed.Animator.TriggerHistory);
 
