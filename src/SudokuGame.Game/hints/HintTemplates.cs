@@ -10,7 +10,7 @@ using SudokuGame.Platform.Ui;
 namespace SudokuGame.Game.Hints;
 
 /// <summary>
-/// The hint walkthrough's layout: a shade over the screen, the lifted cells with the target frame behind them, the hint's name
+/// The hint walkthrough's layout: a shade over the screen, the lifted cells with the target frame round them, the hint's name
 /// and explanation in white under the board, and the paging controls at the bottom; and the pieces made while it runs (overlay
 /// cells, their note digits, page dots).
 /// </summary>
@@ -31,6 +31,8 @@ public static class HintTemplates
         UiKit.Fill(view, "Shade", t => t.Dim.WithAlpha(0.86f));
         var frame = UiKit.Place(view.AddChild("Frame"), new Vector2(132f, 132f), Vector2.Zero).AddComponent<Image>();
         frame.CornerRadius = 18f;
+        // A ring, not a fill: a step may lift only one cell of the framed region, and the rest must still show under the shade.
+        frame.OutlineThickness = 7f;
         frame.RaycastTarget = false;
         var cells = view.AddChild("Cells");
         cells.Rect.Stretch();

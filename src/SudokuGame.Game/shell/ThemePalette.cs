@@ -56,7 +56,7 @@ public static class ThemePalette
         NumberWrong = H("#FF8078"), NoteNormal = H("#A3AEC2"), NoteTarget = H("#FFFFFF"), BoxLine = H("#8C97AC"), CellLine = H("#3A4459"),
         PadBlue = H("#86B4FF"), PadGray = H("#58647D"), PadBlack = H("#E8ECF3"), Heart = H("#FF6B6B"),
         RelatedCell = H("#2C3B54"), ImportantCell = H("#3F5F96"), AddNotes = H("#6FD39A"), RemovedNotes = H("#FF8078"),
-        ImportantNotes = H("#86B4FF"), TargetRegion = H("#31405E"), TargetNotes = H("#FFD27F"),
+        ImportantNotes = H("#86B4FF"), TargetRegion = H("#5F86D9"), TargetNotes = H("#FFD27F"),
     };
 
     /// <summary>Sky, the default: white cards on a cool grey, blue accents.</summary>

@@ -7,6 +7,7 @@ using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Screen;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Hints;
 
@@ -166,7 +167,7 @@ public sealed class GameHintControllerTests
     }
 
     [Fact]
-    public void TargetRegion_FramesTheRowColumnOrBox_TenUnitsBeyondItsCells()
+    public void TargetRegion_RingsTheRowColumnOrBox_TenUnitsBeyondItsCells()
     {
         using var screen = new ScreenHarness();
         var controller = Show(screen, HintBoards.LastRemainingCell, EGameHintType.LastRemainingCell);
@@ -176,6 +177,12 @@ public sealed class GameHintControllerTests
         Assert.Equal(new System.Numerics.Vector2(362f, 362f), controller.hintFrame.Rect.Size);
         var centre = region.CellIndexes.Select(i => screen.Cell(i).Rect.WorldPosition).Aggregate((a, b) => a + b) / 9f;
         Assert.True(System.Numerics.Vector2.Distance(centre, controller.hintFrame.Rect.WorldPosition) < 0.01f);
+        // Only a ring is drawn in the frame's colour, so the region's cells that the step leaves under the shade still show.
+        screen.Host.StepUntilTweensDone();
+        var frame = controller.TargetRegionColor;
+        var drawn = screen.Host.Render().Where(c => c.Kind != DrawKind.Text && (c.Color.R, c.Color.G, c.Color.B) == (frame.R, frame.G, frame.B) && c.Rect.Width > 150f).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, c => Assert.Equal(DrawKind.RectOutline, c.Kind));
     }
 
     private static GameHintController Show(ScreenHarness screen, string board, EGameHintType expected)
