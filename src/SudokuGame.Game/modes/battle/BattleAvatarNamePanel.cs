@@ -80,17 +80,17 @@ public sealed class BattleAvatarNamePanel : BasePanel
     {
         var panel = UiKit.Panel<BattleAvatarNamePanel>(root);
         var backdrop = UiKit.Backdrop(root);
-        var card = UiKit.Card(root, new Vector2(920f, 1280f));
-        UiKit.Label(card.Node, "Title", new Vector2(820f, 90f), new Vector2(0f, 540f), UiKit.TitleSize, t => t.TextPrimary, "battle.avatar.title");
-        UiKit.Label(card.Node, "Text", new Vector2(820f, 60f), new Vector2(0f, 460f), 38f, t => t.TextSecondary, "battle.avatar.text");
+        var card = UiKit.Card(root, new Vector2(920f, 1340f));
+        UiKit.Label(card.Node, "Title", new Vector2(820f, 90f), new Vector2(0f, 570f), UiKit.TitleSize, t => t.TextPrimary, "battle.avatar.title");
+        UiKit.Label(card.Node, "Text", new Vector2(820f, 60f), new Vector2(0f, 490f), 38f, t => t.TextSecondary, "battle.avatar.text");
         var buttons = new Button[AvatarCount];
         for (var i = 0; i < AvatarCount; i++)
-            buttons[i] = AvatarButton(card.Node, i, new Vector2((i % 3 - 1) * 240f, 300f - i / 3 * 230f));
+            buttons[i] = AvatarButton(card.Node, i, new Vector2((i % 3 - 1) * 240f, 330f - i / 3 * 230f));
         panel.Buttons_Avatar = buttons;
 
-        UiKit.Label(card.Node, "NameCaption", new Vector2(760f, 60f), new Vector2(0f, -315f), 40f, t => t.TextSecondary, "battle.avatar.name",
+        UiKit.Label(card.Node, "NameCaption", new Vector2(760f, 60f), new Vector2(0f, -285f), 40f, t => t.TextSecondary, "battle.avatar.name",
             TextAlignment.MiddleLeft);
-        var field = UiKit.Box(card.Node, "Input_Name", new Vector2(760f, 120f), new Vector2(0f, -405f), t => t.SurfaceAlt, 30f);
+        var field = UiKit.Box(card.Node, "Input_Name", new Vector2(760f, 120f), new Vector2(0f, -375f), t => t.SurfaceAlt, 30f);
         panel.Input_Name = field.Node.AddComponent<InputField>();
         panel.Input_Name.CharacterLimit = NameLimit;
         var text = UiKit.Label(field.Node, "Text", new Vector2(640f, 90f), new Vector2(-20f, 0f), 56f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
@@ -98,7 +98,7 @@ public sealed class BattleAvatarNamePanel : BasePanel
         panel.Input_Name.TextComponent = text;
         BattleUi.Icon(field.Node, "Pencil", "Notes", 56f, new Vector2(320f, 0f), t => t.TextSecondary);
 
-        var confirm = BattleUi.ChunkyButton(card.Node, "Confirm", new Vector2(600f, 140f), new Vector2(0f, -555f), BattleColors.Win, BattleColors.WinDeep);
+        var confirm = BattleUi.ChunkyButton(card.Node, "Confirm", new Vector2(600f, 140f), new Vector2(0f, -545f), BattleColors.Win, BattleColors.WinDeep);
         UiKit.Label(BattleUi.Face(confirm), "Text", new Vector2(520f, 100f), Vector2.Zero, UiKit.ButtonTextSize, t => t.OnAccent, "common.confirm");
         confirm.OnClick.AddListener(panel.ClickConfirm);
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card.Node)];

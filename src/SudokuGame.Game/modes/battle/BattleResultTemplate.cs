@@ -42,10 +42,11 @@ public static class BattleResultTemplate
 
     private static void BuildTrophies(Node card, BattleResultPanel panel)
     {
-        var row = UiKit.Place(card.AddChild("Trophies"), new Vector2(600f, 200f), new Vector2(0f, 570f));
+        // Without the over panel's outcome line the win panel's trophies sit lower, midway between the ribbon and the opponent.
+        var row = UiKit.Place(card.AddChild("Trophies"), new Vector2(600f, 200f), new Vector2(0f, panel is BattleOverPanel ? 570f : 510f));
         BattleUi.Solid(row, "Glow", new Vector2(200f, 200f), new Vector2(-110f, 0f), BattleColors.Gold.WithAlpha(0.2f), 100f).RaycastTarget = false;
         BattleUi.Icon(row, "Icon", "Trophy", 150f, new Vector2(-110f, 0f), BattleColors.Gold);
-        panel.Text_AddTrophy = BattleUi.Label(row, "Text_AddTrophy", new Vector2(260f, 160f), new Vector2(110f, 0f), 120f, BattleColors.Gold,
+        panel.Text_AddTrophy = BattleUi.Label(row, "Text_AddTrophy", new Vector2(260f, 160f), new Vector2(150f, 0f), 120f, BattleColors.Gold,
             alignment: TextAlignment.MiddleLeft);
         if (panel is BattleOverPanel over)
         {
