@@ -1,5 +1,6 @@
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Tests.Hints;
@@ -24,7 +25,8 @@ public sealed class HintInkTests
 
         var ink = HintInk.On(colour);
 
-        Assert.True(Contrast(ink, colour) >= 4f, $"{ink.ToHex()} on {colour.ToHex()} reads at {Contrast(ink, colour):0.0}:1");
+        double contrast = ThemePaletteTests.Contrast(ink, colour);
+        Assert.True(contrast >= 4, $"{ink.ToHex()} on {colour.ToHex()} reads at {contrast:0.0}:1");
     }
 
     [Theory]
@@ -34,18 +36,4 @@ public sealed class HintInkTests
     [InlineData("#000000", "#FFFFFF")]
     public void On_LightHighlightsGetDarkInk_DarkOnesWhite(string highlight, string ink) =>
         Assert.Equal(ink, HintInk.On(Color.FromHex(highlight)).ToHex());
-
-    private static float Contrast(Color a, Color b)
-    {
-        float la = Luminance(a), lb = Luminance(b);
-        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
-    }
-
-    private static float Luminance(Color c) => 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
-
-    private static float Linear(byte channel)
-    {
-        float c = channel / 255f;
-        return c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
-    }
 }

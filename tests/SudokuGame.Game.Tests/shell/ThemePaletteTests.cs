@@ -32,7 +32,7 @@ public class ThemePaletteTests
         Assert.Same(ThemePalette.Paper, ThemePalette.Of(1));
     }
 
-    private static double Contrast(Color a, Color b)
+    internal static double Contrast(Color a, Color b)
     {
         double la = Luminance(a), lb = Luminance(b);
         return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
