@@ -3,6 +3,7 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Screen;
 
@@ -16,15 +17,14 @@ public sealed partial class CellView
     /// <summary>The start-of-game reveal: after the delay the background flashes, the contents appear and the colour settles.</summary>
     public void PlayEnterAnim(float delay)
     {
-        var settled = GetCellColor(CellModel.Status);
-        Img_Bg.Color = settled;
+        Img_Bg.Color = GetCellColor(CellModel.Status);
         StopAnimations();
         var tweens = Host!.Tweens;
         tweens.Sequence(Img_Bg)
             .AppendInterval(delay)
             .Append(tweens.Tint(Img_Bg, m_ColorCellComplete, EnterFlashSeconds))
             .AppendCallback(ShowContents)
-            .Append(tweens.Tint(Img_Bg, settled, EnterSettleSeconds));
+            .Append(SettleFromFlash(EnterSettleSeconds));
     }
 
     /// <summary>The flash of a completed row, column or box, and of the win wave.</summary>
@@ -35,8 +35,15 @@ public sealed partial class CellView
         tweens.Sequence(Img_Bg)
             .AppendInterval(delay)
             .Append(tweens.Tint(Img_Bg, m_ColorCellComplete, CompleteFlashSeconds))
-            .AppendCallback(() => tweens.Tint(Img_Bg, GetCellColor(CellModel.Status), CompleteFlashSeconds));
+            .Append(SettleFromFlash(CompleteFlashSeconds));
     }
+
+    /// <summary>
+    /// From the flash colour back to the colour of the cell's status as it is on each frame, so a cell selected or highlighted
+    /// while the flash plays ends on its new colour.
+    /// </summary>
+    private Tween SettleFromFlash(float seconds) =>
+        Host!.Tweens.Float(0f, 1f, seconds, t => Img_Bg.Color = Color.Lerp(m_ColorCellComplete, GetCellColor(CellModel.Status), t), Img_Bg);
 
     protected override void OnEnable()
     {

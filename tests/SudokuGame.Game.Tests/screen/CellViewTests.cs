@@ -171,6 +171,36 @@ public sealed class CellViewTests
         Assert.Equal(36f, view.GetCellNotes(1).TxtNumber.FontSize);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 12)]
+    [InlineData(false, 2)]
+    [InlineData(false, 9)]
+    public void Select_WhileTheRevealOrARowFlashPlays_EveryCellSettlesOnItsStatusColour(bool reveal, int framesIn)
+    {
+        using var screen = new ScreenHarness();
+        screen.Start(ScreenBoards.Nine, newGame: reveal);
+        if (!reveal)
+        {
+            // The last answer of the first row completes it, and its cells flash.
+            for (var c = 0; c < 9; c++)
+            {
+                if (screen.Grid.GetCellValue(c) != 0) continue;
+                screen.TapCell(c);
+                screen.TapKey(screen.Board.GetAnswerAt(c));
+            }
+        }
+        screen.Host.Step(framesIn);
+        screen.TapCell(screen.EmptyFrom(45));
+        screen.Host.StepUntilTweensDone();
+
+        for (var i = 0; i < screen.Grid.CellCount; i++)
+        {
+            var view = screen.Cell(i);
+            Assert.True(view.GetCellColor(screen.Board.GetCell(i).Status) == view.Img_Bg.Color, $"cell {i} is {view.Img_Bg.Color.ToHex()}");
+        }
+    }
+
     internal static int GivenIndex(ScreenHarness screen)
     {
         for (var i = 0; i < screen.Grid.CellCount; i++)
