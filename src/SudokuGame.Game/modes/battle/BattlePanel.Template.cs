@@ -101,10 +101,9 @@ public sealed partial class BattlePanel
         var masterLocked = StartButton(root, "m_ButtonMasterLocked", MasterSize, MasterY, UiKit.BodySize + 8f, "battle.master", MasterCost, true);
         masterLocked.OnClick.AddListener(panel.CLickButtonMasterLocked);
         panel.m_ButtonMasterLocked = masterLocked.Node;
-        panel.m_TextMasterLocked = UiKit.Label(BattleUi.Face(masterLocked), "m_TextMasterLocked", new Vector2(520f, 50f), new Vector2(-40f, -38f), 32f,
-            t => t.OnAccent);
-        var caption = BattleUi.Face(masterLocked).Find("Text")!;
-        caption.Rect.AnchoredPosition += new Vector2(0f, 18f);
+        // Below the locked master button, as the lock text of the normal one: inside the face it would shrink past reading.
+        panel.m_TextMasterLocked = UiKit.Label(masterLocked.Node, "m_TextMasterLocked", new Vector2(860f, 60f), new Vector2(0f, -MasterSize.Y / 2f - 50f),
+            36f, t => t.TextSecondary);
     }
 
     /// <summary>A start button: its caption and what it costs in tickets, or, locked, a padlock and a tip bubble above it.</summary>
