@@ -64,6 +64,37 @@ public static class UiKit
         return text;
     }
 
+    /// <summary>A text in a fixed colour (one the code may change), bound to a localisation key when one is given.</summary>
+    public static Text Label(Node parent, string name, Vector2 size, Vector2 offset, float fontSize, Color color, string? key = null,
+        TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var text = Place(parent.AddChild(name), size, offset).AddComponent<Text>();
+        text.FontSize = fontSize;
+        text.Alignment = alignment;
+        text.ShrinkToFit = true;
+        text.Color = color;
+        if (key != null) text.Localize(key);
+        return text;
+    }
+
+    /// <summary>A rounded box of one fixed colour, left alone by the theme.</summary>
+    public static Image Solid(Node parent, string name, Vector2 size, Vector2 offset, Color color, float radius = 0f)
+    {
+        var image = Place(parent.AddChild(name), size, offset).AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = radius;
+        return image;
+    }
+
+    /// <summary>A picture in its own colours that takes no touches.</summary>
+    public static Image Picture(Node parent, string name, SpriteHandle sprite, Vector2 size, Vector2 offset)
+    {
+        var image = Place(parent.AddChild(name), size, offset).AddComponent<Image>();
+        image.Sprite = sprite;
+        image.RaycastTarget = false;
+        return image;
+    }
+
     /// <summary>A pill button with a localised caption and the click sound; the caller adds what a click does.</summary>
     public static Button PillButton(Node parent, string name, Vector2 size, Vector2 offset, string key, ButtonStyle style = ButtonStyle.Primary)
     {

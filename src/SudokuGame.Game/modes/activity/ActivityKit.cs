@@ -77,19 +77,6 @@ public static class ActivityKit
         return image;
     }
 
-    /// <summary>A text in a fixed colour (one the code may change), bound to a localisation key when one is given.</summary>
-    public static Text Label(Node parent, string name, Vector2 size, Vector2 offset, float fontSize, Color color, string? key = null,
-        TextAlignment alignment = TextAlignment.MiddleCenter)
-    {
-        var text = UiKit.Place(parent.AddChild(name), size, offset).AddComponent<Text>();
-        text.FontSize = fontSize;
-        text.Alignment = alignment;
-        text.ShrinkToFit = true;
-        text.Color = color;
-        if (key != null) text.Localize(key);
-        return text;
-    }
-
     /// <summary>A card of the theme's surface over a soft shadow; its children go on the returned node.</summary>
     public static Node Card(Node parent, string name, Vector2 size, Vector2 offset, float radius = UiKit.CardRadius)
     {

@@ -108,7 +108,7 @@ public sealed class BattleAvatarNamePanel : BasePanel
     private static Button AvatarButton(Node card, int index, Vector2 offset)
     {
         var node = UiKit.Place(card.AddChild("Avatar" + (index + 1)), new Vector2(210f, 210f), offset);
-        var avatar = BattleUi.Picture(node, "Image", BattleSprites.Avatar(index + 1), new Vector2(184f, 184f), Vector2.Zero);
+        var avatar = UiKit.Picture(node, "Image", BattleSprites.Avatar(index + 1), new Vector2(184f, 184f), Vector2.Zero);
         avatar.RaycastTarget = true;
         var ring = UiKit.Box(node, SelectName, new Vector2(214f, 214f), Vector2.Zero, t => t.Accent, 107f);
         ring.OutlineThickness = 12f;

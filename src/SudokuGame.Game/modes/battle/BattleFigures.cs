@@ -25,13 +25,13 @@ public static class BattleFigures
     {
         var chip = Chip(face, offset);
         BattleUi.Icon(chip, "Icon", "Ticket", 56f, new Vector2(-32f, 0f), BattleColors.White);
-        return BattleUi.Label(chip, "Text", new Vector2(70f, 70f), new Vector2(40f, 0f), 48f, BattleColors.White);
+        return UiKit.Label(chip, "Text", new Vector2(70f, 70f), new Vector2(40f, 0f), 48f, BattleColors.White);
     }
 
     /// <summary>The dark chip of a button's face.</summary>
     public static Node Chip(Node face, Vector2 offset)
     {
-        var chip = BattleUi.Solid(face, "Cost", new Vector2(170f, 84f), offset, Color.Black.WithAlpha(0.16f), 42f);
+        var chip = UiKit.Solid(face, "Cost", new Vector2(170f, 84f), offset, Color.Black.WithAlpha(0.16f), 42f);
         chip.RaycastTarget = false;
         return chip.Node;
     }
@@ -41,7 +41,7 @@ public static class BattleFigures
         var k = size.Y / TileHeight;
         var tile = UiKit.Box(parent, name, size, offset, t => t.SurfaceAlt, 32f).Node;
         BattleUi.Icon(tile, "Icon", icon, 56f * k, new Vector2(-size.X * 0.28f, 30f * k), color);
-        var value = BattleUi.Label(tile, "Text_" + name, new Vector2(size.X * 0.58f, 80f * k), new Vector2(size.X * 0.1f, 30f * k), 64f * k, color);
+        var value = UiKit.Label(tile, "Text_" + name, new Vector2(size.X * 0.58f, 80f * k), new Vector2(size.X * 0.1f, 30f * k), 64f * k, color);
         UiKit.Label(tile, "Caption", new Vector2(size.X - 30f, 56f * k), new Vector2(0f, -52f * k), 36f * k, t => t.TextSecondary, key);
         return value;
     }

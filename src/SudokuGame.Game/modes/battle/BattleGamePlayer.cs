@@ -74,11 +74,11 @@ public sealed class BattleGamePlayer : Component
         var player = strip.AddComponent<BattleGamePlayer>();
         var dir = mirrored ? -1f : 1f;
         var avatarAt = new Vector2(dir * -163f, 0f);
-        var glow = BattleUi.Solid(strip, "Light", new Vector2(104f, 104f), avatarAt, side, 52f);
+        var glow = UiKit.Solid(strip, "Light", new Vector2(104f, 104f), avatarAt, side, 52f);
         glow.RaycastTarget = false;
         glow.Alpha = 0f;
         player.Image_Avatar = BattleUi.Avatar(strip, "Image_Avatar", 92f, avatarAt, side);
-        player.Image_Flag = BattleUi.Picture(strip, "Image_Flag", BattleSprites.Flag("UNK"), new Vector2(42f, 28f), avatarAt + new Vector2(dir * 34f, -34f));
+        player.Image_Flag = UiKit.Picture(strip, "Image_Flag", BattleSprites.Flag("UNK"), new Vector2(42f, 28f), avatarAt + new Vector2(dir * 34f, -34f));
         var align = mirrored ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft;
         player.Text_Level = UiKit.Label(strip, "Text_Level", new Vector2(130f, 44f), new Vector2(dir * -30f, 22f), 32f, t => t.TextSecondary,
             alignment: align);
@@ -96,7 +96,7 @@ public sealed class BattleGamePlayer : Component
         for (var i = 0; i < 3; i++)
         {
             var mark = UiKit.Box(marks, "Mistake" + (i + 1), new Vector2(30f, 30f), new Vector2((i - 1) * 38f, 0f), t => t.SurfaceAlt, 15f).Node;
-            var on = BattleUi.Solid(mark, OnName, new Vector2(30f, 30f), Vector2.Zero, BattleColors.Lose, 15f).Node;
+            var on = UiKit.Solid(mark, OnName, new Vector2(30f, 30f), Vector2.Zero, BattleColors.Lose, 15f).Node;
             BattleUi.Icon(on, "Icon", "Close", 20f, Vector2.Zero, BattleColors.White);
             on.SetActive(false);
         }

@@ -31,9 +31,9 @@ public sealed class BattleLeaderBoardTopPlayerUI : Component
         var ui = node.AddComponent<BattleLeaderBoardTopPlayerUI>();
         const float bottom = -300f;
         var top = bottom + stepHeight;
-        var step = BattleUi.Solid(node, "Step", new Vector2(300f, stepHeight), new Vector2(0f, bottom + stepHeight / 2f), medal.WithAlpha(0.28f), 28f);
+        var step = UiKit.Solid(node, "Step", new Vector2(300f, stepHeight), new Vector2(0f, bottom + stepHeight / 2f), medal.WithAlpha(0.28f), 28f);
         step.RaycastTarget = false;
-        BattleUi.Label(node, "Place", new Vector2(200f, 90f), new Vector2(0f, top - 52f), 76f, medal).Content = BattleFormats.Number(place);
+        UiKit.Label(node, "Place", new Vector2(200f, 90f), new Vector2(0f, top - 52f), 76f, medal).Content = BattleFormats.Number(place);
         var score = UiKit.Box(node, "Score", new Vector2(230f, 66f), new Vector2(0f, top - 130f), t => t.Surface, 33f).Node;
         BattleUi.Icon(score, "Icon", "Trophy", 42f, new Vector2(-74f, 0f), BattleColors.Gold);
         ui._txtScore = UiKit.Label(score, "_txtScore", new Vector2(150f, 56f), new Vector2(26f, 0f), 38f, t => t.TextPrimary);
@@ -43,7 +43,7 @@ public sealed class BattleLeaderBoardTopPlayerUI : Component
         var avatarSize = place == 1 ? 190f : 160f;
         var avatarY = top + 112f + avatarSize / 2f;
         ui._imgAvatar = BattleUi.Avatar(node, "_imgAvatar", avatarSize, new Vector2(0f, avatarY), medal);
-        ui._imgFlag = BattleUi.Picture(node, "_imgFlag", default, new Vector2(66f, 44f), new Vector2(avatarSize / 2f - 24f, avatarY - avatarSize / 2f + 22f));
+        ui._imgFlag = UiKit.Picture(node, "_imgFlag", default, new Vector2(66f, 44f), new Vector2(avatarSize / 2f - 24f, avatarY - avatarSize / 2f + 22f));
         if (place == 1) BattleUi.Icon(node, "Crown", "Crown", 96f, new Vector2(0f, avatarY + avatarSize / 2f + 28f), BattleColors.Gold);
         return ui;
     }

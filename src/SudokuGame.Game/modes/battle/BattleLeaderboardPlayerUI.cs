@@ -42,7 +42,7 @@ public sealed class BattleLeaderboardPlayerUI : Component
         var ui = row.AddComponent<BattleLeaderboardPlayerUI>();
         ui.Text_Rank = UiKit.Label(row, "Text_Rank", new Vector2(120f, 80f), new Vector2(-410f, 0f), 48f, ink);
         ui.Image_Avatar = BattleUi.Avatar(row, "Image_Avatar", 100f, new Vector2(-290f, 0f), isOwn ? BattleColors.White : BattleColors.Locked);
-        ui.Image_Flag = BattleUi.Picture(row, "Image_Flag", default, new Vector2(48f, 32f), new Vector2(-250f, -36f));
+        ui.Image_Flag = UiKit.Picture(row, "Image_Flag", default, new Vector2(48f, 32f), new Vector2(-250f, -36f));
         ui.Text_ID = UiKit.Label(row, "Text_ID", new Vector2(420f, 60f), new Vector2(-0f, 22f), 44f, ink, alignment: TextAlignment.MiddleLeft);
         ui.Text_ID.RichText = false;
         ui.Text_Level = UiKit.Label(row, "Text_Level", new Vector2(420f, 44f), new Vector2(-0f, -30f), 34f, soft, alignment: TextAlignment.MiddleLeft);

@@ -87,7 +87,7 @@ public sealed class BattleMatchPanel : BasePanel
         UiKit.Fill(root, "Background", t => t.Background);
         var upper = UiKit.Box(root, "PlayerSide", new Vector2(2600f, 1400f), new Vector2(0f, 660f), t => t.Accent.WithAlpha(0.16f));
         upper.Rect.Rotation = -8f;
-        var lower = BattleUi.Solid(root, "OpponentSide", new Vector2(2600f, 1400f), new Vector2(0f, -740f), BattleColors.Lose.WithAlpha(0.14f));
+        var lower = UiKit.Solid(root, "OpponentSide", new Vector2(2600f, 1400f), new Vector2(0f, -740f), BattleColors.Lose.WithAlpha(0.14f));
         lower.Rect.Rotation = -8f;
         var content = UiKit.Place(root.AddChild("Content"), new Vector2(1080f, 1920f), Vector2.Zero);
         panel.Text_Title = UiKit.Label(content, "Text_Title", new Vector2(900f, 100f), new Vector2(0f, 700f), UiKit.TitleSize, t => t.TextPrimary);
@@ -129,10 +129,10 @@ public sealed class BattleMatchPanel : BasePanel
     /// <summary>A gold disc with "VS" on it, ringed in white.</summary>
     private static Node BuildVersus(Node content)
     {
-        var ring = BattleUi.Solid(content, "GO_VS", new Vector2(230f, 230f), new Vector2(0f, -40f), BattleColors.White, 115f);
+        var ring = UiKit.Solid(content, "GO_VS", new Vector2(230f, 230f), new Vector2(0f, -40f), BattleColors.White, 115f);
         ring.RaycastTarget = false;
-        BattleUi.Solid(ring.Node, "Disc", new Vector2(200f, 200f), Vector2.Zero, BattleColors.Gold, 100f).RaycastTarget = false;
-        BattleUi.Label(ring.Node, "Text", new Vector2(180f, 120f), new Vector2(0f, 4f), 96f, BattleColors.White).Content = "VS";
+        UiKit.Solid(ring.Node, "Disc", new Vector2(200f, 200f), Vector2.Zero, BattleColors.Gold, 100f).RaycastTarget = false;
+        UiKit.Label(ring.Node, "Text", new Vector2(180f, 120f), new Vector2(0f, 4f), 96f, BattleColors.White).Content = "VS";
         return ring.Node;
     }
 }

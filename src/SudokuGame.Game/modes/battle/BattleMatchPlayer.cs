@@ -36,13 +36,13 @@ public sealed class BattleMatchPlayer : Component
     {
         var card = BattleUi.Card(parent, name, new Vector2(900f, 360f), offset);
         var player = card.AddComponent<BattleMatchPlayer>();
-        BattleUi.Solid(card, "Band", new Vector2(24f, 280f), new Vector2(-426f, 0f), side, 12f).RaycastTarget = false;
+        UiKit.Solid(card, "Band", new Vector2(24f, 280f), new Vector2(-426f, 0f), side, 12f).RaycastTarget = false;
         player.Image_Head = BattleUi.Avatar(card, "Image_Head", 250f, new Vector2(-250f, 10f), side);
-        player.Image_Flag = BattleUi.Picture(card, "Image_Flag", BattleSprites.Flag("UNK"), new Vector2(96f, 64f), new Vector2(-160f, -110f));
+        player.Image_Flag = UiKit.Picture(card, "Image_Flag", BattleSprites.Flag("UNK"), new Vector2(96f, 64f), new Vector2(-160f, -110f));
         player.Text_Id = UiKit.Label(card, "Text_Id", new Vector2(480f, 90f), new Vector2(180f, 100f), 60f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
         player.Text_Id.RichText = false;
-        player.Image_LevelIcon = BattleUi.Picture(card, "Image_LevelIcon", default, new Vector2(90f, 90f), new Vector2(-15f, 5f));
+        player.Image_LevelIcon = UiKit.Picture(card, "Image_LevelIcon", default, new Vector2(90f, 90f), new Vector2(-15f, 5f));
         player.Text_Level = UiKit.Label(card, "Text_Level", new Vector2(300f, 70f), new Vector2(190f, 5f), 48f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleLeft);
         player.Text_Wins = Record(card, "Wins", new Vector2(80f, -105f), "Check", BattleColors.Win);
@@ -54,6 +54,6 @@ public sealed class BattleMatchPlayer : Component
     {
         var chip = UiKit.Box(card, name, new Vector2(200f, 84f), offset, t => t.SurfaceAlt, 42f).Node;
         BattleUi.Icon(chip, "Icon", icon, 44f, new Vector2(-58f, 0f), color);
-        return BattleUi.Label(chip, "Text_" + name, new Vector2(110f, 70f), new Vector2(24f, 0f), 48f, color);
+        return UiKit.Label(chip, "Text_" + name, new Vector2(110f, 70f), new Vector2(24f, 0f), 48f, color);
     }
 }

@@ -54,10 +54,10 @@ public sealed partial class BattlePanel
         var card = BattleUi.Card(root, "LevelCard", new Vector2(980f, 380f), new Vector2(0f, 545f));
         UiKit.Label(card, "Title", new Vector2(600f, 70f), new Vector2(0f, 140f), 48f, t => t.TextSecondary, "battle.level");
         // A soft halo behind the current badge draws the eye to it.
-        BattleUi.Solid(card, "Halo", new Vector2(240f, 240f), new Vector2(-330f, -5f), BattleColors.Gold.WithAlpha(0.18f), 120f).RaycastTarget = false;
-        panel.Image_CurLevel = BattleUi.Picture(card, "Image_CurLevel", default, new Vector2(200f, 200f), new Vector2(-330f, 0f));
+        UiKit.Solid(card, "Halo", new Vector2(240f, 240f), new Vector2(-330f, -5f), BattleColors.Gold.WithAlpha(0.18f), 120f).RaycastTarget = false;
+        panel.Image_CurLevel = UiKit.Picture(card, "Image_CurLevel", default, new Vector2(200f, 200f), new Vector2(-330f, 0f));
         panel.Text_CurLevel = UiKit.Label(card, "Text_CurLevel", new Vector2(200f, 60f), new Vector2(-330f, -140f), 46f, t => t.TextPrimary);
-        panel.Image_NextLevel = BattleUi.Picture(card, "Image_NextLevel", default, new Vector2(140f, 140f), new Vector2(340f, 0f));
+        panel.Image_NextLevel = UiKit.Picture(card, "Image_NextLevel", default, new Vector2(140f, 140f), new Vector2(340f, 0f));
         panel.Image_NextLevel.Alpha = 0.55f;
         panel.Text_NextLevel = UiKit.Label(card, "Text_NextLevel", new Vector2(200f, 60f), new Vector2(340f, -140f), 40f, t => t.TextSecondary);
         panel.ScrollBar_Level = BattleUi.Bar(card, "ScrollBar_Level", new Vector2(400f, 44f), new Vector2(5f, 20f), BattleColors.Gold);

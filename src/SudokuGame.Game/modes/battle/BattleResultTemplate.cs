@@ -31,11 +31,11 @@ public static class BattleResultTemplate
 
     private static void BuildRibbon(Node card, BattleResultPanel panel)
     {
-        var image = BattleUi.Solid(card, "Ribbon", new Vector2(760f, 150f), new Vector2(0f, 790f), BattleColors.Gold, 40f);
+        var image = UiKit.Solid(card, "Ribbon", new Vector2(760f, 150f), new Vector2(0f, 790f), BattleColors.Gold, 40f);
         if (panel is BattleOverPanel over) over.Image_Ribbon = image;
         var ribbon = image.Node;
-        BattleUi.Solid(ribbon, "Shade", new Vector2(760f, 20f), new Vector2(0f, -65f), Color.Black.WithAlpha(0.15f), 10f).RaycastTarget = false;
-        panel.Text_Title = BattleUi.Label(ribbon, "Text_Title", new Vector2(680f, 110f), Vector2.Zero, 72f, BattleColors.White, "battle.win.title");
+        UiKit.Solid(ribbon, "Shade", new Vector2(760f, 20f), new Vector2(0f, -65f), Color.Black.WithAlpha(0.15f), 10f).RaycastTarget = false;
+        panel.Text_Title = UiKit.Label(ribbon, "Text_Title", new Vector2(680f, 110f), Vector2.Zero, 72f, BattleColors.White, "battle.win.title");
         BattleUi.Icon(ribbon, "StarLeft", "Star", 64f, new Vector2(-330f, 0f), BattleColors.White);
         BattleUi.Icon(ribbon, "StarRight", "Star", 64f, new Vector2(330f, 0f), BattleColors.White);
     }
@@ -44,9 +44,9 @@ public static class BattleResultTemplate
     {
         // Without the over panel's outcome line the win panel's trophies sit lower, midway between the ribbon and the opponent.
         var row = UiKit.Place(card.AddChild("Trophies"), new Vector2(600f, 200f), new Vector2(0f, panel is BattleOverPanel ? 570f : 510f));
-        BattleUi.Solid(row, "Glow", new Vector2(200f, 200f), new Vector2(-110f, 0f), BattleColors.Gold.WithAlpha(0.2f), 100f).RaycastTarget = false;
+        UiKit.Solid(row, "Glow", new Vector2(200f, 200f), new Vector2(-110f, 0f), BattleColors.Gold.WithAlpha(0.2f), 100f).RaycastTarget = false;
         BattleUi.Icon(row, "Icon", "Trophy", 150f, new Vector2(-110f, 0f), BattleColors.Gold);
-        panel.Text_AddTrophy = BattleUi.Label(row, "Text_AddTrophy", new Vector2(260f, 160f), new Vector2(150f, 0f), 120f, BattleColors.Gold,
+        panel.Text_AddTrophy = UiKit.Label(row, "Text_AddTrophy", new Vector2(260f, 160f), new Vector2(150f, 0f), 120f, BattleColors.Gold,
             alignment: TextAlignment.MiddleLeft);
         if (panel is BattleOverPanel over)
         {
@@ -78,8 +78,8 @@ public static class BattleResultTemplate
     /// <summary>The opponent's reaction: a speech bubble with a thumb over the opponent's avatar.</summary>
     private static Node Reaction(Node box, string name, float rotation)
     {
-        var bubble = BattleUi.Solid(box, name, new Vector2(104f, 92f), new Vector2(-235f, 118f), BattleColors.White, 30f).Node;
-        var tail = BattleUi.Solid(bubble, "Tail", new Vector2(30f, 30f), new Vector2(-32f, -46f), BattleColors.White);
+        var bubble = UiKit.Solid(box, name, new Vector2(104f, 92f), new Vector2(-235f, 118f), BattleColors.White, 30f).Node;
+        var tail = UiKit.Solid(bubble, "Tail", new Vector2(30f, 30f), new Vector2(-32f, -46f), BattleColors.White);
         tail.Rect.Rotation = 45f;
         var thumb = BattleUi.Icon(bubble, "Icon", "ThumbUp", 64f, Vector2.Zero, rotation == 0f ? BattleColors.Win : BattleColors.Lose);
         thumb.Rect.Rotation = rotation;
@@ -128,7 +128,7 @@ public static class BattleResultTemplate
     private static void BuildLevel(Node card, BattleResultPanel panel)
     {
         var row = UiKit.Place(card.AddChild("Level"), new Vector2(860f, 180f), new Vector2(0f, -10f));
-        panel.Image_LevelIcon = BattleUi.Picture(row, "Image_LevelIcon", default, new Vector2(160f, 160f), new Vector2(-340f, 0f));
+        panel.Image_LevelIcon = UiKit.Picture(row, "Image_LevelIcon", default, new Vector2(160f, 160f), new Vector2(-340f, 0f));
         panel.Text_Level = UiKit.Label(row, "Text_Level", new Vector2(300f, 70f), new Vector2(-60f, 40f), 52f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
         panel.Scrollbar_Level = BattleUi.Bar(row, "Scrollbar_Level", new Vector2(560f, 40f), new Vector2(70f, -35f), BattleColors.Gold);
     }

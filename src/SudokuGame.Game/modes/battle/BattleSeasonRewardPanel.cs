@@ -33,8 +33,8 @@ public sealed class BattleSeasonRewardPanel : BasePanel
     {
         var panel = UiKit.Panel<BattleSeasonRewardPanel>(root);
         var card = BattlePopup.Build(root, panel, new Vector2(880f, 1080f), "battle.rw.title");
-        BattleUi.Solid(card, "Halo", new Vector2(330f, 330f), new Vector2(0f, 220f), BattleColors.Gold.WithAlpha(0.2f), 165f).RaycastTarget = false;
-        panel.Image_Icon = BattleUi.Picture(card, "Image_Icon", default, new Vector2(260f, 260f), new Vector2(0f, 220f));
+        UiKit.Solid(card, "Halo", new Vector2(330f, 330f), new Vector2(0f, 220f), BattleColors.Gold.WithAlpha(0.2f), 165f).RaycastTarget = false;
+        panel.Image_Icon = UiKit.Picture(card, "Image_Icon", default, new Vector2(260f, 260f), new Vector2(0f, 220f));
         panel.Text_Level = UiKit.Label(card, "Text_Level", new Vector2(300f, 80f), new Vector2(0f, 30f), 60f, t => t.TextPrimary);
         panel.Scrollbar_Level = BattleUi.Bar(card, "Scrollbar_Level", new Vector2(560f, 40f), new Vector2(0f, -50f), BattleColors.Gold);
         panel.Text_Desc = UiKit.Label(card, "Text_Desc", new Vector2(760f, 200f), new Vector2(0f, -200f), UiKit.BodySize, t => t.TextSecondary);

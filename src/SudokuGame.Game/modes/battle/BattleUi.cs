@@ -20,18 +20,9 @@ public static class BattleUi
     public static Node Card(Node parent, string name, Vector2 size, Vector2 offset, float radius = UiKit.CardRadius)
     {
         var card = UiKit.Place(parent.AddChild(name), size, offset);
-        Solid(card, "Shadow", size, new Vector2(0f, -ShadowDrop), BattleColors.Shadow, radius).RaycastTarget = false;
+        UiKit.Solid(card, "Shadow", size, new Vector2(0f, -ShadowDrop), BattleColors.Shadow, radius).RaycastTarget = false;
         UiKit.Box(card, "Surface", size, Vector2.Zero, t => t.Surface, radius);
         return card;
-    }
-
-    /// <summary>A plain box in a fixed colour.</summary>
-    public static Image Solid(Node parent, string name, Vector2 size, Vector2 offset, Color color, float radius = 0f)
-    {
-        var image = UiKit.Place(parent.AddChild(name), size, offset).AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = radius;
-        return image;
     }
 
     /// <summary>
@@ -46,8 +37,8 @@ public static class BattleUi
         var button = node.AddComponent<Button>();
         node.AddComponent<ButtonSound>();
         var radius = size.Y / 2f;
-        Solid(node, "Base", size, new Vector2(0f, -ButtonDepth / 2f), depth, radius).RaycastTarget = false;
-        var faceImage = Solid(node, "Face", size, new Vector2(0f, ButtonDepth / 2f), face, radius);
+        UiKit.Solid(node, "Base", size, new Vector2(0f, -ButtonDepth / 2f), depth, radius).RaycastTarget = false;
+        var faceImage = UiKit.Solid(node, "Face", size, new Vector2(0f, ButtonDepth / 2f), face, radius);
         faceImage.RaycastTarget = false;
         node.AddComponent(new PressSink { Face = faceImage.Rect, Depth = ButtonDepth });
         button.TargetGraphic = faceImage;
@@ -60,7 +51,7 @@ public static class BattleUi
     /// <summary>A round avatar inside a ring of the theme's surface; returns the avatar's image.</summary>
     public static Image Avatar(Node parent, string name, float diameter, Vector2 offset, Color ring)
     {
-        var frame = Solid(parent, name + "Ring", new Vector2(diameter, diameter), offset, ring, diameter / 2f);
+        var frame = UiKit.Solid(parent, name + "Ring", new Vector2(diameter, diameter), offset, ring, diameter / 2f);
         frame.RaycastTarget = false;
         var inner = diameter - diameter * 0.08f;
         var avatar = UiKit.Place(frame.Node.AddChild(name), new Vector2(inner, inner), Vector2.Zero).AddComponent<Image>();
@@ -85,7 +76,7 @@ public static class BattleUi
     /// <summary>An icon of the interface set ("Icon/{name}") in a fixed colour.</summary>
     public static Image Icon(Node parent, string name, string icon, float size, Vector2 offset, Color color)
     {
-        var image = Picture(parent, name, ResManager.Instance.LoadSprite("Icon/" + icon), new Vector2(size, size), offset);
+        var image = UiKit.Picture(parent, name, ResManager.Instance.LoadSprite("Icon/" + icon), new Vector2(size, size), offset);
         image.Color = color;
         return image;
     }
@@ -93,26 +84,4 @@ public static class BattleUi
     /// <summary>An icon that follows the theme.</summary>
     public static Image Icon(Node parent, string name, string icon, float size, Vector2 offset, Func<ThemeColorSet, Color> color) =>
         UiKit.Themed(Icon(parent, name, icon, size, offset, Color.White), color);
-
-    /// <summary>A picture that takes no touches.</summary>
-    public static Image Picture(Node parent, string name, SpriteHandle sprite, Vector2 size, Vector2 offset)
-    {
-        var image = UiKit.Place(parent.AddChild(name), size, offset).AddComponent<Image>();
-        image.Sprite = sprite;
-        image.RaycastTarget = false;
-        return image;
-    }
-
-    /// <summary>A text in a fixed colour (one the panel may recolour), bound to a key when one is given.</summary>
-    public static Text Label(Node parent, string name, Vector2 size, Vector2 offset, float fontSize, Color color, string? key = null,
-        TextAlignment alignment = TextAlignment.MiddleCenter)
-    {
-        var text = UiKit.Place(parent.AddChild(name), size, offset).AddComponent<Text>();
-        text.FontSize = fontSize;
-        text.Alignment = alignment;
-        text.ShrinkToFit = true;
-        text.Color = color;
-        if (key != null) text.Localize(key);
-        return text;
-    }
 }

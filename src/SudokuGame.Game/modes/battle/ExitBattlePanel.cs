@@ -35,7 +35,7 @@ public sealed class ExitBattlePanel : BasePanel
     {
         var panel = UiKit.Panel<ExitBattlePanel>(root);
         var card = BattlePopup.Build(root, panel, new Vector2(880f, 700f), "battle.exit.title");
-        BattleUi.Solid(card, "Halo", new Vector2(200f, 200f), new Vector2(0f, 110f), BattleColors.Lose.WithAlpha(0.12f), 100f).RaycastTarget = false;
+        UiKit.Solid(card, "Halo", new Vector2(200f, 200f), new Vector2(0f, 110f), BattleColors.Lose.WithAlpha(0.12f), 100f).RaycastTarget = false;
         BattleUi.Icon(card, "Icon", "Battle", 120f, new Vector2(0f, 110f), BattleColors.Lose);
         UiKit.Label(card, "Text", new Vector2(760f, 140f), new Vector2(0f, -45f), UiKit.BodySize, t => t.TextSecondary, "battle.exit.text").Wrap = true;
         var size = new Vector2(360f, 130f);

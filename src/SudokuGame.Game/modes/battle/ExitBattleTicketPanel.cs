@@ -45,9 +45,9 @@ public sealed class ExitBattleTicketPanel : BasePanel
         BattlePopup.Close(card, panel.ClickClose);
         var standing = UiKit.Box(card, "Standing", new Vector2(780f, 420f), new Vector2(0f, 170f), t => t.SurfaceAlt, 40f).Node;
         panel.Image_Avatar = BattleUi.Avatar(standing, "Image_Avatar", 200f, new Vector2(-230f, 50f), BattleColors.Player);
-        panel.Image_Flag = BattleUi.Picture(standing, "Image_Flag", default, new Vector2(84f, 56f), new Vector2(-160f, -30f));
+        panel.Image_Flag = UiKit.Picture(standing, "Image_Flag", default, new Vector2(84f, 56f), new Vector2(-160f, -30f));
         UiKit.Label(standing, "RankCaption", new Vector2(360f, 60f), new Vector2(150f, 120f), 38f, t => t.TextSecondary, "moretic.rank");
-        panel.Text_Rank = BattleUi.Label(standing, "Text_Rank", new Vector2(360f, 130f), new Vector2(150f, 30f), 110f, BattleColors.Gold);
+        panel.Text_Rank = UiKit.Label(standing, "Text_Rank", new Vector2(360f, 130f), new Vector2(150f, 30f), 110f, BattleColors.Gold);
         var level = UiKit.Box(standing, "Level", new Vector2(300f, 90f), new Vector2(-190f, -140f), t => t.Surface, 45f).Node;
         panel.Text_Level = UiKit.Label(level, "Text_Level", new Vector2(260f, 70f), Vector2.Zero, 46f, t => t.TextPrimary);
         var trophies = UiKit.Box(standing, "Trophies", new Vector2(300f, 90f), new Vector2(190f, -140f), t => t.Surface, 45f).Node;

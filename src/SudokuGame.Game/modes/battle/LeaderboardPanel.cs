@@ -105,7 +105,7 @@ public sealed class LeaderboardPanel : BasePanel
         panel.MyPlayerUIInList = BattleLeaderboardPlayerUI.Build(list, "MyPlayerUIInList", isOwn: true);
         panel.RowTemplate = parent => BattleLeaderboardPlayerUI.Build(parent, "Row", isOwn: false);
 
-        BattleUi.Solid(screen, "FootShadow", new Vector2(1080f, 200f), new Vector2(0f, -860f), BattleColors.Shadow).RaycastTarget = false;
+        UiKit.Solid(screen, "FootShadow", new Vector2(1080f, 200f), new Vector2(0f, -860f), BattleColors.Shadow).RaycastTarget = false;
         UiKit.Box(screen, "Foot", new Vector2(1080f, 190f), new Vector2(0f, -865f), t => t.SurfaceAlt);
         panel.MyPlayerUI = BattleLeaderboardPlayerUI.Build(screen, "MyPlayerUI", isOwn: true);
         panel.MyPlayerUI.Rect.AnchoredPosition = new Vector2(0f, -865f);

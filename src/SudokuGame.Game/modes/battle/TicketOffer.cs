@@ -31,7 +31,7 @@ public static class TicketOffer
     /// <summary>Three tickets fanned out, the middle one raised.</summary>
     public static void Fan(Node card, Vector2 offset)
     {
-        BattleUi.Solid(card, "Halo", new Vector2(300f, 300f), offset, BattleColors.Master.WithAlpha(0.14f), 150f).RaycastTarget = false;
+        UiKit.Solid(card, "Halo", new Vector2(300f, 300f), offset, BattleColors.Master.WithAlpha(0.14f), 150f).RaycastTarget = false;
         for (var i = -1; i <= 1; i++)
         {
             var ticket = BattleUi.Icon(card, "Ticket" + (i + 2), "Ticket", i == 0 ? 180f : 140f, offset + new Vector2(i * 175f, i == 0 ? 16f : -14f),

@@ -43,22 +43,22 @@ public sealed partial class DailyChallengePanel
         // The band reaches above the screen so that only its lower corners are rounded.
         var band = UiKit.Box(content, "Band", new Vector2(1080f, 770f), new Vector2(0f, 655f), t => t.Accent, 90f).Node;
         band.GetComponent<Image>()!.RaycastTarget = false;
-        DailyUi.Solid(band, "Glow", new Vector2(560f, 560f), new Vector2(420f, 250f), Color.White.WithAlpha(0.07f), 280f).RaycastTarget = false;
-        DailyUi.Solid(band, "Glow2", new Vector2(300f, 300f), new Vector2(-430f, -120f), Color.White.WithAlpha(0.06f), 150f).RaycastTarget = false;
+        UiKit.Solid(band, "Glow", new Vector2(560f, 560f), new Vector2(420f, 250f), Color.White.WithAlpha(0.07f), 280f).RaycastTarget = false;
+        UiKit.Solid(band, "Glow2", new Vector2(300f, 300f), new Vector2(-430f, -120f), Color.White.WithAlpha(0.06f), 150f).RaycastTarget = false;
 
         UiKit.Label(content, "Title", new Vector2(720f, 96f), new Vector2(-150f, 862f), UiKit.TitleSize, t => t.OnAccent, "daily.title",
             TextAlignment.MiddleLeft);
         DailyUi.DiscButton(content, "Button_Trophy", 112f, new Vector2(448f, 862f), "Trophy", t => t.OnAccent.WithAlpha(0.2f), t => t.OnAccent)
             .OnClick.AddListener(panel.ClickTrophy);
 
-        DailyUi.Solid(content, "TrophyHalo", new Vector2(300f, 300f), new Vector2(0f, 650f), Color.White.WithAlpha(0.14f), 150f).RaycastTarget = false;
-        panel.Image_Trophy = DailyUi.Picture(content, "Image_Trophy", default, new Vector2(200f, 240f), new Vector2(0f, 650f));
+        UiKit.Solid(content, "TrophyHalo", new Vector2(300f, 300f), new Vector2(0f, 650f), Color.White.WithAlpha(0.14f), 150f).RaycastTarget = false;
+        panel.Image_Trophy = UiKit.Picture(content, "Image_Trophy", default, new Vector2(200f, 240f), new Vector2(0f, 650f));
         panel.TrophyThemColors = ThemePalette.Colors(t => Color.Lerp(t.Accent, Color.Black, 0.45f).WithAlpha(0.8f));
         panel.Text_Progress = UiKit.Label(content, "Text_Progress", new Vector2(800f, 56f), new Vector2(0f, 488f), 40f, t => t.OnAccent);
 
         var bar = UiKit.Place(content.AddChild("Bar"), new Vector2(BarLength, 28f), new Vector2(0f, 395f));
-        DailyUi.Solid(bar, "Track", new Vector2(BarLength, 28f), Vector2.Zero, Color.Black.WithAlpha(0.18f), 14f).RaycastTarget = false;
-        panel.Scrollbar_Box = DailyUi.Solid(bar, "Scrollbar_Box", new Vector2(BarLength, 28f), Vector2.Zero, DailyUi.Gold, 14f);
+        UiKit.Solid(bar, "Track", new Vector2(BarLength, 28f), Vector2.Zero, Color.Black.WithAlpha(0.18f), 14f).RaycastTarget = false;
+        panel.Scrollbar_Box = UiKit.Solid(bar, "Scrollbar_Box", new Vector2(BarLength, 28f), Vector2.Zero, DailyUi.Gold, 14f);
         panel.Scrollbar_Box.FillMethod = ImageFillMethod.Horizontal;
         panel.Scrollbar_Box.RaycastTarget = false;
         panel.Rtf_Box1 = Chest(bar, "Rtf_Box1", "10").Rect;
@@ -76,7 +76,7 @@ public sealed partial class DailyChallengePanel
         chest.Rect.SetAnchors(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         var closed = UiKit.Box(chest, "Closed", new Vector2(ChestSize, ChestSize), Vector2.Zero, t => t.Surface, ChestSize / 2f).Node;
         DailyUi.IconImage(closed, "Icon", "Chest", 48f, new Vector2(0f, 2f), t => t.TextSecondary);
-        var opened = DailyUi.Solid(chest, "Opened", new Vector2(ChestSize, ChestSize), Vector2.Zero, DailyUi.Gold, ChestSize / 2f).Node;
+        var opened = UiKit.Solid(chest, "Opened", new Vector2(ChestSize, ChestSize), Vector2.Zero, DailyUi.Gold, ChestSize / 2f).Node;
         DailyUi.IconImage(opened, "Icon", "Chest", 48f, new Vector2(0f, 2f), Color.White);
         var badge = UiKit.Box(opened, "Badge", new Vector2(34f, 34f), new Vector2(30f, 30f), t => t.Success, 17f).Node;
         DailyUi.IconImage(badge, "Check", "Check", 24f, Vector2.Zero, Color.White);
@@ -128,18 +128,18 @@ public sealed partial class DailyChallengePanel
         });
         day.Image_Select = DailyUi.Ring(node, "Image_Select", RingSize, 8f);
         day.Image_Progress = DailyUi.Ring(node, "Image_Progress", RingSize, 8f);
-        day.Image_BG = DailyUi.Solid(node, "Image_BG", new Vector2(DiscSize, DiscSize), Vector2.Zero, Color.White, DiscSize / 2f);
+        day.Image_BG = UiKit.Solid(node, "Image_BG", new Vector2(DiscSize, DiscSize), Vector2.Zero, Color.White, DiscSize / 2f);
         day.Image_BG.RaycastTarget = false;
         day.GO_Done = DoneMark(node, "GO_Done", Vector2.Zero).Node;
         day.Text_Day = DailyUi.Caption(node, "Text_Day", new Vector2(CellWidth, 60f), Vector2.Zero, 40f, Color.White);
-        day.GO_Today = DailyUi.Solid(node, "GO_Today", new Vector2(8f, 8f), new Vector2(0f, -50f), Color.White, 4f).Node;
+        day.GO_Today = UiKit.Solid(node, "GO_Today", new Vector2(8f, 8f), new Vector2(0f, -50f), Color.White, 4f).Node;
         day.GO_Today.GetComponent<Image>()!.RaycastTarget = false;
     }
 
     /// <summary>The completed mark: a gold disc with a white tick.</summary>
     private static Image DoneMark(Node parent, string name, Vector2 offset)
     {
-        var mark = DailyUi.Solid(parent, name, new Vector2(DiscSize, DiscSize), offset, DailyUi.Gold, DiscSize / 2f);
+        var mark = UiKit.Solid(parent, name, new Vector2(DiscSize, DiscSize), offset, DailyUi.Gold, DiscSize / 2f);
         mark.RaycastTarget = false;
         DailyUi.IconImage(mark.Node, "Check", "Check", 40f, Vector2.Zero, Color.White);
         return mark;

@@ -78,7 +78,7 @@ public sealed class DailyTaskAnswerItem : ViewControllerBase
     {
         var node = UiKit.Place(parent.AddChild("Answer" + key), Size, offset);
         var item = new DailyTaskAnswerItem { Answer = key };
-        item.imgBg = DailyUi.Solid(node, "imgBg", Size, Vector2.Zero, NormalBackground, Size.Y / 2f);
+        item.imgBg = UiKit.Solid(node, "imgBg", Size, Vector2.Zero, NormalBackground, Size.Y / 2f);
         // A greyed-out answer would hide which one was right; the colours alone tell the state.
         node.AddComponent<Button>().TargetGraphic = item.imgBg;
         node.GetComponent<Button>()!.DisabledTint = Color.White;

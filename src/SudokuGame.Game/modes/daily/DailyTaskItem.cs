@@ -78,11 +78,11 @@ public sealed class DailyTaskItem : Component
         UiKit.Place(parent.AddChild(node), Size, Vector2.Zero);
         node.Rect.SetAnchors(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
         var item = node.AddComponent<DailyTaskItem>();
-        var frame = DailyUi.Solid(node, "selectFrame", Size + new Vector2(16f, 16f), Vector2.Zero, DailyUi.Gold, 34f);
+        var frame = UiKit.Solid(node, "selectFrame", Size + new Vector2(16f, 16f), Vector2.Zero, DailyUi.Gold, 34f);
         frame.OutlineThickness = 6f;
         frame.RaycastTarget = false;
         item.selectFrame = frame.Node;
-        item.imgBg = DailyUi.Solid(node, "imgBg", Size, Vector2.Zero, Color.White, 28f);
+        item.imgBg = UiKit.Solid(node, "imgBg", Size, Vector2.Zero, Color.White, 28f);
         node.AddComponent<Button>().TargetGraphic = item.imgBg;
         node.AddComponent<ButtonSound>();
         item.textDay = DailyUi.Caption(node, "textDay", new Vector2(Size.X - 16f, 44f), new Vector2(0f, 72f), 32f, MutedText);
@@ -96,7 +96,7 @@ public sealed class DailyTaskItem : Component
 
     private static Node Mark(Node parent, string name, string icon, Color color)
     {
-        var disc = DailyUi.Solid(parent, name, new Vector2(76f, 76f), new Vector2(0f, -8f), color, 38f);
+        var disc = UiKit.Solid(parent, name, new Vector2(76f, 76f), new Vector2(0f, -8f), color, 38f);
         disc.RaycastTarget = false;
         DailyUi.IconImage(disc.Node, "Icon", icon, 44f, Vector2.Zero, Color.White);
         return disc.Node;

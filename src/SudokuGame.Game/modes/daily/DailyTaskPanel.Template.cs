@@ -25,8 +25,8 @@ public sealed partial class DailyTaskPanel
         var panel = UiKit.Panel<DailyTaskPanel>(root);
         var backdrop = UiKit.Place(root.AddChild("Backdrop"), new Vector2(1080f, 1920f), Vector2.Zero);
         backdrop.AddComponent<Image>().Color = Color.Black;
-        panel.imgJigsaw = DailyUi.Picture(backdrop, "imgJigsaw", default, new Vector2(1920f, 1920f), Vector2.Zero);
-        DailyUi.Solid(backdrop, "Veil", new Vector2(1080f, 1920f), Vector2.Zero, Color.FromHex("#0B1424A6")).RaycastTarget = false;
+        panel.imgJigsaw = UiKit.Picture(backdrop, "imgJigsaw", default, new Vector2(1920f, 1920f), Vector2.Zero);
+        UiKit.Solid(backdrop, "Veil", new Vector2(1080f, 1920f), Vector2.Zero, Color.FromHex("#0B1424A6")).RaycastTarget = false;
         var content = UiKit.Place(root.AddChild("Content"), new Vector2(1080f, 1920f), Vector2.Zero);
         BuildTop(content, panel);
         BuildStrip(content, panel);
@@ -43,7 +43,7 @@ public sealed partial class DailyTaskPanel
 
     private static void BuildTop(Node content, DailyTaskPanel panel)
     {
-        var pill = DailyUi.Solid(content, "Crowns", new Vector2(260f, 96f), new Vector2(-370f, 856f), Color.Black.WithAlpha(0.3f), 48f).Node;
+        var pill = UiKit.Solid(content, "Crowns", new Vector2(260f, 96f), new Vector2(-370f, 856f), Color.Black.WithAlpha(0.3f), 48f).Node;
         panel.iconScore = DailyUi.IconImage(pill, "iconScore", "Crown", 64f, new Vector2(-78f, 2f), DailyUi.Gold).Rect;
         panel.textScore = DailyUi.Caption(pill, "textScore", new Vector2(150f, 70f), new Vector2(34f, 0f), 50f, Color.White);
         DailyUi.DiscButton(content, "Button_Close", 96f, new Vector2(452f, 856f), "Close", t => Color.Black.WithAlpha(0.3f), t => Color.White)
@@ -54,7 +54,7 @@ public sealed partial class DailyTaskPanel
 
     private static void BuildStrip(Node content, DailyTaskPanel panel)
     {
-        var band = DailyUi.Solid(content, "Strip", new Vector2(1040f, 280f), new Vector2(0f, 460f), Color.Black.WithAlpha(0.28f), 48f).Node;
+        var band = UiKit.Solid(content, "Strip", new Vector2(1040f, 280f), new Vector2(0f, 460f), Color.Black.WithAlpha(0.28f), 48f).Node;
         panel.buttonLeft = Arrow(band, "buttonLeft", "Back", -470f);
         panel.buttonLeft.OnClick.AddListener(panel.ClickLeft);
         panel.buttonRight = Arrow(band, "buttonRight", "Arrow", 470f);
@@ -77,14 +77,14 @@ public sealed partial class DailyTaskPanel
     private static void BuildQuestion(Node content, DailyTaskPanel panel)
     {
         var card = DailyUi.Card(content, "Question", new Vector2(1000f, 1000f), new Vector2(0f, -240f));
-        var tile = DailyUi.Solid(card, "Date", new Vector2(124f, 136f), new Vector2(-392f, 390f), Color.White, 20f);
+        var tile = UiKit.Solid(card, "Date", new Vector2(124f, 136f), new Vector2(-392f, 390f), Color.White, 20f);
         UiKit.Box(tile.Node, "Border", new Vector2(124f, 136f), Vector2.Zero, t => t.Divider, 20f).OutlineThickness = 3f;
-        DailyUi.Solid(tile.Node, "Top", new Vector2(124f, 44f), new Vector2(0f, 46f), DailyTaskAnswerItem.WrongBackground, 20f);
-        DailyUi.Solid(tile.Node, "TopFoot", new Vector2(124f, 20f), new Vector2(0f, 34f), DailyTaskAnswerItem.WrongBackground);
+        UiKit.Solid(tile.Node, "Top", new Vector2(124f, 44f), new Vector2(0f, 46f), DailyTaskAnswerItem.WrongBackground, 20f);
+        UiKit.Solid(tile.Node, "TopFoot", new Vector2(124f, 20f), new Vector2(0f, 34f), DailyTaskAnswerItem.WrongBackground);
         panel.textMonth = DailyUi.Caption(tile.Node, "textMonth", new Vector2(110f, 36f), new Vector2(0f, 46f), 28f, Color.White);
         panel.textDay = UiKit.Label(tile.Node, "textDay", new Vector2(110f, 80f), new Vector2(0f, -20f), 60f, t => t.TextPrimary);
         UiKit.Label(card, "Title", new Vector2(600f, 60f), new Vector2(-20f, 412f), 40f, t => t.Accent, "quiz.title", TextAlignment.MiddleLeft);
-        DailyUi.Solid(card, "TitleRule", new Vector2(600f, 4f), new Vector2(-20f, 372f), DailyUi.Gold.WithAlpha(0.6f), 2f).RaycastTarget = false;
+        UiKit.Solid(card, "TitleRule", new Vector2(600f, 4f), new Vector2(-20f, 372f), DailyUi.Gold.WithAlpha(0.6f), 2f).RaycastTarget = false;
 
         panel.questionText = UiKit.Label(card, "questionText", new Vector2(880f, 220f), new Vector2(0f, 210f), 46f, t => t.TextPrimary);
         panel.questionText.Wrap = true;
@@ -101,7 +101,7 @@ public sealed partial class DailyTaskPanel
     private static RectTransform Toast(Node parent, string name, string key, string icon, Color color)
     {
         var toast = UiKit.Place(parent.AddChild(name), ToastSize, new Vector2(0f, 120f));
-        DailyUi.Solid(toast, "Pill", ToastSize, Vector2.Zero, color, ToastSize.Y / 2f).RaycastTarget = false;
+        UiKit.Solid(toast, "Pill", ToastSize, Vector2.Zero, color, ToastSize.Y / 2f).RaycastTarget = false;
         DailyUi.IconImage(toast, "Icon", icon, 56f, new Vector2(-ToastSize.X / 2f + 70f, 0f), Color.White);
         var text = DailyUi.Caption(toast, "Text", new Vector2(ToastSize.X - 180f, 90f), new Vector2(40f, 0f), 40f, Color.White);
         text.Wrap = true;

@@ -23,22 +23,13 @@ public static class DailyUi
 
     /// <summary>An icon that takes no touches, tinted by a theme colour.</summary>
     public static Image IconImage(Node parent, string name, string icon, float size, Vector2 offset, Func<ThemeColorSet, Color> color) =>
-        UiKit.Themed(Picture(parent, name, Icon(icon), new Vector2(size, size), offset), color);
+        UiKit.Themed(UiKit.Picture(parent, name, Icon(icon), new Vector2(size, size), offset), color);
 
     /// <summary>An icon of one fixed colour that takes no touches.</summary>
     public static Image IconImage(Node parent, string name, string icon, float size, Vector2 offset, Color color)
     {
-        var image = Picture(parent, name, Icon(icon), new Vector2(size, size), offset);
+        var image = UiKit.Picture(parent, name, Icon(icon), new Vector2(size, size), offset);
         image.Color = color;
-        return image;
-    }
-
-    /// <summary>A picture that takes no touches.</summary>
-    public static Image Picture(Node parent, string name, SpriteHandle sprite, Vector2 size, Vector2 offset)
-    {
-        var image = UiKit.Place(parent.AddChild(name), size, offset).AddComponent<Image>();
-        image.Sprite = sprite;
-        image.RaycastTarget = false;
         return image;
     }
 
@@ -50,15 +41,6 @@ public static class DailyUi
         text.ShrinkToFit = true;
         text.Color = color;
         return text;
-    }
-
-    /// <summary>A box of one fixed colour, left alone by the theme.</summary>
-    public static Image Solid(Node parent, string name, Vector2 size, Vector2 offset, Color color, float radius = 0f)
-    {
-        var image = UiKit.Place(parent.AddChild(name), size, offset).AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = radius;
-        return image;
     }
 
     /// <summary>A ring (or a part of one) of a fixed thickness, filled clockwise from the top.</summary>
@@ -75,7 +57,7 @@ public static class DailyUi
     public static Node Card(Node parent, string name, Vector2 size, Vector2 offset, float radius = UiKit.CardRadius)
     {
         var card = UiKit.Place(parent.AddChild(name), size, offset);
-        Solid(card, "Shadow", size, new Vector2(0f, -10f), Shadow, radius).RaycastTarget = false;
+        UiKit.Solid(card, "Shadow", size, new Vector2(0f, -10f), Shadow, radius).RaycastTarget = false;
         UiKit.Box(card, "Surface", size, Vector2.Zero, t => t.Surface, radius);
         return card;
     }
@@ -88,7 +70,7 @@ public static class DailyUi
         var holder = UiKit.Place(parent.AddChild(name + "Frame"), frame, offset);
         holder.AddComponent<Mask>();
         float side = MathF.Max(frame.X, frame.Y);
-        return Picture(holder, name, default, new Vector2(side, side), Vector2.Zero);
+        return UiKit.Picture(holder, name, default, new Vector2(side, side), Vector2.Zero);
     }
 
     /// <summary>A round button holding a white icon on a disc of a theme colour, with the click sound.</summary>

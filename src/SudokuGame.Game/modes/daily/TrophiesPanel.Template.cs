@@ -54,7 +54,7 @@ public sealed partial class TrophiesPanel
         {
             int row = i / 3, column = i % 3;
             var tile = DailyUi.Card(page, "Month" + (i + 1), TileSize, new Vector2((column - 1) * 320f, 355f - row * 274f), 36f);
-            images[i] = DailyUi.Picture(tile, "Image_Trophy", default, new Vector2(140f, 168f), new Vector2(0f, 22f));
+            images[i] = UiKit.Picture(tile, "Image_Trophy", default, new Vector2(140f, 168f), new Vector2(0f, 22f));
             UiKit.Label(tile, "Text_Month", new Vector2(260f, 44f), new Vector2(0f, -96f), 34f, t => t.TextSecondary).LocalizeMonth(i + 1, false);
         }
         imagesByYear.Add(images);

@@ -137,7 +137,7 @@ public sealed partial class ActivityTourPanel
         ActivityKit.Solid(lockCity, "Rim", new Vector2(128f, 128f), Vector2.Zero, TourColors.City.WithAlpha(0.55f), 64f).OutlineThickness = 7f;
         ActivityKit.IconImage(lockCity, "Icon", "Lock", 58f, Vector2.Zero, TourColors.LockIcon);
 
-        var text = ActivityKit.Label(node, "Text_LevelId", new Vector2(110f, 70f), new Vector2(0f, 2f), 52f, Color.White);
+        var text = UiKit.Label(node, "Text_LevelId", new Vector2(110f, 70f), new Vector2(0f, 2f), 52f, Color.White);
         var box = ActivityKit.Solid(node, "Box", new Vector2(62f, 62f), new Vector2(52f, 52f), TourColors.Gold, 31f).Node;
         ActivityKit.Solid(box, "Rim", new Vector2(62f, 62f), Vector2.Zero, Color.White, 31f).OutlineThickness = 5f;
         ActivityKit.IconImage(box, "Icon", "Chest", 36f, Vector2.Zero, Color.White);

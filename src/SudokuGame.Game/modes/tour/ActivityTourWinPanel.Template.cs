@@ -57,7 +57,7 @@ public sealed partial class ActivityTourWinPanel
         var plane = UiKit.Place(card.AddChild("Plane"), new Vector2(120f, 120f), panel.PlaneFrom);
         ActivityKit.IconImage(plane, "Icon", "Plane", 96f, Vector2.Zero, TourColors.Normal);
         var bubble = ActivityKit.Solid(plane, "Bubble", new Vector2(96f, 56f), new Vector2(0f, 74f), TourColors.Normal, 28f);
-        panel.Text_Plane = ActivityKit.Label(bubble.Node, "Text_Plane", new Vector2(90f, 50f), Vector2.Zero, 36f, Color.White);
+        panel.Text_Plane = UiKit.Label(bubble.Node, "Text_Plane", new Vector2(90f, 50f), Vector2.Zero, 36f, Color.White);
         panel.Plane = plane.Rect;
     }
 
