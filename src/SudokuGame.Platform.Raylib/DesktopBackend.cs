@@ -104,6 +104,9 @@ public sealed class DesktopBackend : IDisposable
         Rl.BeginDrawing();
     }
 
+    /// <summary>Areas of what has been drawn so far this frame, read back as images.</summary>
+    public IScreenCapture Capture { get; } = new FrameCapture();
+
     /// <summary>Saves what has been drawn so far this frame as a PNG; false with a reason when it cannot.</summary>
     public bool TrySaveScreenshot(string path, out string? error) => ScreenCapture.TrySave(path, out error);
 

@@ -1,3 +1,4 @@
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Rendering;
@@ -8,13 +9,14 @@ namespace SudokuGame.Game.Framework;
 
 /// <summary>
 /// Hands out object templates by factory and name ("Prefab/UI/" panels, "Prefab/Game/" board pieces), pooling handed-back instances,
-/// and cached sprites and clips.
+/// and cached sprites, clips and animator controllers.
 /// </summary>
 public sealed class FactoryManager : MonoSingleton<FactoryManager>
 {
     private readonly Dictionary<FactoryType, IBaseFactory> factoryDict;
     private readonly AudioClipFactory audioClipFactory;
     private readonly SpriteFactory spriteFactory;
+    private readonly RuntimeAnimatorControllerFactory runtimeAnimatorControllerFactory;
     private ResourceLibrary? library;
     private IEngineLog? log;
 
@@ -27,7 +29,8 @@ public sealed class FactoryManager : MonoSingleton<FactoryManager>
             [FactoryType.GameFactory] = new GameFactory(this),
         };
         audioClipFactory = new AudioClipFactory(path => Library.GetClip(path), () => Log);
-        spriteFactory = new SpriteFactory(path => Library.GetSprite(path), () => Log);
+        spriteFactory = new SpriteFactory(path => Library.GetSprite(path), path => Library.AtlasSprites(path), () => Log);
+        runtimeAnimatorControllerFactory = new RuntimeAnimatorControllerFactory(path => Library.GetAnimatorController(path), () => Log);
     }
 
     /// <summary>The resources templates come from; the resource manager's unless set.</summary>
@@ -62,7 +65,14 @@ public sealed class FactoryManager : MonoSingleton<FactoryManager>
 
     public SpriteHandle GetSprite(string resourcePath) => spriteFactory.GetSingleResources(resourcePath);
 
+    public void LoadMultiSprites(string resourcePath) => spriteFactory.LoadMultiSprites(resourcePath);
+
+    public SpriteHandle GetMultiOneSprite(string spriteName) => spriteFactory.GetMultiOneSprite(spriteName);
+
     public ClipHandle GetAudioClip(string resourcePath) => audioClipFactory.GetSingleResources(resourcePath);
+
+    public AnimatorController? GetRuntimeAnimatorController(string resourcePath) =>
+        runtimeAnimatorControllerFactory.GetSingleResources(resourcePath);
 
     internal NodeTemplate? LoadTemplate(string path) => Library.Templates.Contains(path) ? new NodeTemplate(Library.Templates, path) : null;
 }

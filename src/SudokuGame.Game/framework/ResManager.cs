@@ -1,3 +1,4 @@
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Rendering;
@@ -25,12 +26,13 @@ public sealed class ResManager : Singleton<ResManager>
     /// <summary>The atlas at "Atlas/" + path.</summary>
     public SpriteAtlas LoadAtlas(string path) => new(Library, "Atlas/" + path);
 
-    /// <summary>The resource at exactly the path: a text, a sprite or a clip; none (or the None handle) when missing.</summary>
+    /// <summary>The resource at exactly the path: a text, a sprite, a clip or an animator controller; none (or the None handle) when missing.</summary>
     public T? Load<T>(string path)
     {
         if (typeof(T) == typeof(string)) return (T?)(object?)Library.LoadText(path);
         if (typeof(T) == typeof(SpriteHandle)) return (T)(object)Library.GetSprite(path);
         if (typeof(T) == typeof(ClipHandle)) return (T)(object)Library.GetClip(path);
+        if (typeof(T) == typeof(AnimatorController)) return (T?)(object?)Library.GetAnimatorController(path);
         return default;
     }
 }

@@ -8,6 +8,10 @@ public abstract class ResourceFactory<T>(string loadPath, Func<string, T> load, 
 {
     private readonly Dictionary<string, T> factoryDict = new(StringComparer.Ordinal);
 
+    protected string LoadPath => loadPath;
+
+    protected IEngineLog Log => log();
+
     public T GetSingleResources(string resourcePath)
     {
         var path = loadPath + resourcePath;
@@ -16,7 +20,16 @@ public abstract class ResourceFactory<T>(string loadPath, Func<string, T> load, 
             resource = load(path);
             factoryDict[resourcePath] = resource;
         }
-        if (!isPresent(resource)) log().Error(resourcePath + "的资源加载失败，加载路径为：" + path);
+        if (!isPresent(resource)) LogMiss(resourcePath, path);
         return resource;
     }
+
+    protected T Load(string path) => load(path);
+
+    /// <summary>Caches a resource under a key not cached yet; false, keeping what is cached, when the key is taken.</summary>
+    protected bool TryCache(string key, T resource) => factoryDict.TryAdd(key, resource);
+
+    protected bool TryGetCached(string key, out T resource) => factoryDict.TryGetValue(key, out resource!);
+
+    protected void LogMiss(string resourcePath, string path) => log().Error(resourcePath + "的资源加载失败，加载路径为：" + path);
 }

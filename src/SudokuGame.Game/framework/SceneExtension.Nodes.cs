@@ -1,4 +1,5 @@
 using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Framework;
@@ -16,6 +17,9 @@ public static partial class SceneExtension
 
     /// <summary>Destroys every direct child (at once: nothing here counts children between the destruction and the frame's end).</summary>
     public static void DestroyAllChildren(this Node node) => node.DestroyChildren();
+
+    /// <summary>A new image of that rectangle (window pixels) of what the capture sees this frame, in whole pixels on the screen.</summary>
+    public static RgbImage ScreenShot(this IScreenCapture camera, Rect areaRect) => camera.Capture(areaRect);
 
     /// <summary>
     /// A stream that emits the tween once when it completes, then ends. Attaching replaces the tween's completion callback;

@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace SudokuGame.Platform.Raylib.Capture;
 
 /// <summary>
@@ -25,8 +27,7 @@ internal static class ScreenCapture
             error = e.Message;
             return false;
         }
-        Raylib_cs.Rlgl.DrawRenderBatchActive();
-        var image = Rl.LoadImageFromScreen();
+        var image = ReadFrame();
         try
         {
             if (!Rl.ExportImage(image, full)) error = "the picture could not be written to " + full;
@@ -36,5 +37,12 @@ internal static class ScreenCapture
             Rl.UnloadImage(image);
         }
         return error == null;
+    }
+
+    /// <summary>The frame drawn so far, with the pending batch flushed; the caller unloads it.</summary>
+    public static Image ReadFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        return Rl.LoadImageFromScreen();
     }
 }

@@ -6,6 +6,9 @@ namespace SudokuGame.Platform.Animation;
 /// <summary>Ready-made animator states.</summary>
 public static class AnimatorPresets
 {
+    /// <summary>The panel states of <see cref="AddEnterExit"/> with their default timing, as a controller.</summary>
+    public static AnimatorController PanelEnterExit { get; } = new("PanelEnterExit", animator => AddEnterExit(animator));
+
     /// <summary>
     /// The panel states "Enter" (fade in from transparent while growing from <paramref name="scaleFrom"/> to full size) and "Exit"
     /// (the reverse), on the animator's node, using (or adding) its canvas group. A <paramref name="scaleFrom"/> of 1 only fades.

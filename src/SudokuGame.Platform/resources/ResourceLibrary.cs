@@ -1,3 +1,4 @@
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Rendering;
@@ -5,7 +6,8 @@ using SudokuGame.Platform.Rendering;
 namespace SudokuGame.Platform.Resources;
 
 /// <summary>
-/// Everything loaded by path: texts from the data folder, templates by name, pictures and sounds from the backend's catalogue.
+/// Everything loaded by path: texts from the data folder, templates by name, pictures and sounds from the backend's catalogue,
+/// animator controllers from the built-in ones.
 /// A miss never throws: it gives null or the None handle and writes one line to the engine log (once per path).
 /// </summary>
 public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, TemplateRegistry templates, IEngineLog? log = null)
@@ -13,6 +15,11 @@ public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, Tem
     private readonly IEngineLog log = log ?? NullLog.Instance;
     private readonly Dictionary<string, SpriteHandle> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ClipHandle> clips = new(StringComparer.Ordinal);
+
+    private static readonly Dictionary<string, AnimatorController> AnimatorControllers = new(StringComparer.Ordinal)
+    {
+        ["Animator/AnimatorController/Panel"] = AnimatorPresets.PanelEnterExit,
+    };
 
     /// <summary>The templates by name.</summary>
     public TemplateRegistry Templates { get; } = templates;
@@ -46,5 +53,13 @@ public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, Tem
         if (!clip.IsValid) log.Warning("No audio clip at \"" + path + "\"");
         clips[path] = clip;
         return clip;
+    }
+
+    /// <summary>The animator controller at the path ("Animator/AnimatorController/Panel"), or null (logged) when there is none.</summary>
+    public AnimatorController? GetAnimatorController(string path)
+    {
+        var controller = AnimatorControllers.GetValueOrDefault(path);
+        if (controller == null) log.Warning("No animator controller at \"" + path + "\"");
+        return controller;
     }
 }

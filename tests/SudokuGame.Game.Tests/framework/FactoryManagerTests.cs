@@ -1,8 +1,11 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Headless;
+using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Framework;
 
@@ -88,5 +91,75 @@ public class FactoryManagerTests
         factories.Log = log;
         Assert.False(factories.GetSprite("FlagAll/XXX").IsValid);
         Assert.Equal("FlagAll/XXX的资源加载失败，加载路径为：Sprite/FlagAll/XXX", Assert.Single(log.Lines).Message);
+    }
+
+    private const string FirstLoadSheet = "需要先使用LoadMultiResources加载图片，才可以使用该函数";
+
+    [Fact]
+    public void LoadMultiSprites_CachesEachSpriteOfTheSheetUnderItsOwnName()
+    {
+        assets.AddAtlas("Sprite/Icons", "Star", "Heart");
+        var star = assets.AddSprite("Sprite/Icons/Star");
+        var heart = assets.AddSprite("Sprite/Icons/Heart");
+        var log = new RecordingLog();
+        factories.Log = log;
+        Assert.False(factories.GetMultiOneSprite("Star").IsValid);
+
+        factories.LoadMultiSprites("Icons");
+
+        Assert.Equal((star, heart), (factories.GetMultiOneSprite("Star"), factories.GetMultiOneSprite("Heart")));
+        Assert.Equal(heart, factories.GetSprite("Heart"));
+        Assert.False(factories.GetMultiOneSprite("Moon").IsValid);
+        Assert.Equal([FirstLoadSheet, FirstLoadSheet], log.Lines.Select(l => l.Message));
+    }
+
+    [Fact]
+    public void LoadMultiSprites_NameAlreadyCached_KeepsTheFirstSpriteAndLogsIt()
+    {
+        assets.AddAtlas("Sprite/Icons", "Star", "Heart");
+        assets.AddSprite("Sprite/Icons/Star");
+        var heart = assets.AddSprite("Sprite/Icons/Heart");
+        var single = assets.AddSprite("Sprite/Star");
+        Assert.Equal(single, factories.GetSprite("Star"));
+        var log = new RecordingLog();
+        factories.Log = log;
+
+        factories.LoadMultiSprites("Icons");
+        factories.LoadMultiSprites("Icons");
+
+        Assert.Equal((single, heart), (factories.GetMultiOneSprite("Star"), factories.GetMultiOneSprite("Heart")));
+        Assert.Equal(["Sprites of Sprite/Icons already cached, the first kept: Star", "Sprites of Sprite/Icons already cached, the first kept: Star, Heart"],
+            log.Lines.Select(l => l.Message));
+    }
+
+    [Fact]
+    public void LoadMultiSprites_MissingSheet_LogsTheMissAndCachesNothing()
+    {
+        var log = new RecordingLog();
+        factories.Log = log;
+        factories.LoadMultiSprites("Nowhere");
+        Assert.Equal("Nowhere的资源加载失败，加载路径为：Sprite/Nowhere", Assert.Single(log.Lines).Message);
+    }
+
+    [Fact]
+    public void GetRuntimeAnimatorController_PanelControllerAddsTheEnterAndExitStates()
+    {
+        var controller = factories.GetRuntimeAnimatorController("Panel")!;
+        Assert.Same(controller, factories.GetRuntimeAnimatorController("Panel"));
+        var animator = scene.AddChild("Panel").AddComponent<Animator>();
+        controller.ApplyTo(animator);
+        Assert.True(animator.HasState("Exit"));
+        animator.Play("Enter");
+        Assert.Equal((0f, 0.9f), (animator.Node.GetComponent<CanvasGroup>()!.Alpha, animator.Node.Rect.Scale.X));
+    }
+
+    [Fact]
+    public void GetRuntimeAnimatorController_Missing_NoneAndTheMissIsLogged()
+    {
+        var log = new RecordingLog();
+        factories.Log = log;
+        Assert.Null(factories.GetRuntimeAnimatorController("Nope"));
+        Assert.Null(ResManager.Instance.Load<AnimatorController>("Animator/AnimatorController/Nope"));
+        Assert.Equal("Nope的资源加载失败，加载路径为：Animator/AnimatorController/Nope", Assert.Single(log.Lines).Message);
     }
 }
