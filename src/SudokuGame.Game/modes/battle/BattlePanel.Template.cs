@@ -70,14 +70,14 @@ public sealed partial class BattlePanel
     {
         var card = BattleUi.Card(root, "SeasonCard", new Vector2(980f, 400f), new Vector2(0f, 110f));
         UiKit.Label(card, "Title", new Vector2(400f, 70f), new Vector2(-250f, 140f), 48f, t => t.TextPrimary, "battle.season", TextAlignment.MiddleLeft);
-        var clock = UiKit.Box(card, "Countdown", new Vector2(300f, 72f), new Vector2(-270f, 60f), t => t.SurfaceAlt, 36f).Node;
-        BattleUi.Icon(clock, "Icon", "Timer", 44f, new Vector2(-112f, 0f), t => t.TextSecondary);
-        panel.Text_Season = UiKit.Label(clock, "Text_Season", new Vector2(220f, 60f), new Vector2(24f, 0f), 40f, t => t.TextSecondary);
+        var clock = UiKit.Box(card, "Countdown", new Vector2(340f, 72f), new Vector2(-250f, 60f), t => t.SurfaceAlt, 36f).Node;
+        BattleUi.Icon(clock, "Icon", "Timer", 44f, new Vector2(-132f, 0f), t => t.TextSecondary);
+        panel.Text_Season = UiKit.Label(clock, "Text_Season", new Vector2(250f, 60f), new Vector2(28f, 0f), 40f, t => t.TextSecondary);
 
-        var board = BattleUi.ChunkyButton(card, "Button_Leaderboard", new Vector2(320f, 110f), new Vector2(300f, 110f), BattleColors.Gold,
+        var board = BattleUi.ChunkyButton(card, "Button_Leaderboard", new Vector2(360f, 110f), new Vector2(280f, 110f), BattleColors.Gold,
             BattleColors.GoldDeep);
-        BattleUi.Icon(BattleUi.Face(board), "Icon", "Leaderboard", 60f, new Vector2(-105f, 0f), BattleColors.White);
-        UiKit.Label(BattleUi.Face(board), "Text", new Vector2(190f, 70f), new Vector2(30f, 0f), 42f, t => t.OnAccent, "battle.ranking");
+        BattleUi.Icon(BattleUi.Face(board), "Icon", "Leaderboard", 60f, new Vector2(-128f, 0f), BattleColors.White);
+        UiKit.Label(BattleUi.Face(board), "Text", new Vector2(240f, 70f), new Vector2(32f, 0f), 40f, t => t.OnAccent, "battle.ranking");
         board.OnClick.AddListener(panel.ClickLeaderboard);
         panel.Button_Leaderboard = board.Node;
 

@@ -54,6 +54,8 @@ public sealed partial class DailyChallengePanel
         UiKit.Solid(content, "TrophyHalo", new Vector2(300f, 300f), new Vector2(0f, 650f), Color.White.WithAlpha(0.14f), 150f).RaycastTarget = false;
         panel.Image_Trophy = UiKit.Picture(content, "Image_Trophy", default, new Vector2(200f, 240f), new Vector2(0f, 650f));
         panel.TrophyThemColors = ThemePalette.Colors(t => Color.Lerp(t.Accent, Color.Black, 0.45f).WithAlpha(0.8f));
+        panel.Text_TrophyMonth = UiKit.Label(content, "Text_TrophyMonth", new Vector2(100f, 40f), new Vector2(0f, 570f), 30f,
+            t => t.OnAccent.WithAlpha(0.85f));
         panel.Text_Progress = UiKit.Label(content, "Text_Progress", new Vector2(800f, 56f), new Vector2(0f, 488f), 40f, t => t.OnAccent);
 
         var bar = UiKit.Place(content.AddChild("Bar"), new Vector2(BarLength, 28f), new Vector2(0f, 395f));

@@ -49,6 +49,9 @@ public sealed partial class DailyChallengePanel : BasePanel
     public RectTransform Rtf_Box3 { get; set; } = null!;
     public Color[] TrophyThemColors { get; set; } = [];
 
+    /// <summary>The month's number over the trophy's plinth while the trophy is still to win: the tint darkens the picture's own.</summary>
+    public Text Text_TrophyMonth { get; set; } = null!;
+
     /// <summary>The completed days of the month against its length, under the trophy.</summary>
     public Text Text_Progress { get; set; } = null!;
 
@@ -104,6 +107,8 @@ public sealed partial class DailyChallengePanel : BasePanel
         int completed = daily.GetMonthCompleteCount(month);
         int days = DailyChallengeModel.DaysInMonth(month);
         Image_Trophy.Color = completed == days ? Color.White : TrophyThemColors[ThemeIndex];
+        Text_TrophyMonth.Content = month.Month.ToString(CultureInfo.InvariantCulture);
+        Text_TrophyMonth.Node.SetActive(completed != days);
         Scrollbar_Box.FillAmount = completed / (float)days;
         Text_ScorllDay.Content = days.ToString(CultureInfo.InvariantCulture);
         Text_Progress.Localize(ProgressKey, completed, days);
