@@ -76,7 +76,7 @@ public sealed class MenuList(Node parent, float width)
         label.MinFontSize = 28f;
         if (detailKey != null)
         {
-            UiKit.Label(row, "Detail", new Vector2(textWidth + 120f, 44f), new Vector2(textLeft + (textWidth + 120f) / 2, -28f), 29f,
+            UiKit.Label(row, "Detail", new Vector2(textWidth, 44f), new Vector2(textLeft + textWidth / 2, -28f), 29f,
                 t => t.TextSecondary, detailKey, TextAlignment.MiddleLeft).MinFontSize = 22f;
         }
         rowsInCard++;

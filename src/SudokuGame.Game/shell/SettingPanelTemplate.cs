@@ -65,7 +65,10 @@ public static class SettingPanelTemplate
         tile.AddComponent<Button>().OnClick.AddListener(click);
         tile.AddComponent<ButtonSound>();
         UiKit.IconBadge(tile, icon, 100f, new Vector2(0f, 40f), 30f);
-        UiKit.Label(tile, "Label", new Vector2(224f, 48f), new Vector2(0f, -40f), 34f, t => t.TextPrimary, labelKey).MinFontSize = 22f;
+        // A long label takes a second line rather than shrinking away from its neighbours; the value fits under a one-line label.
+        var label = UiKit.Label(tile, "Label", new Vector2(240f, 84f), new Vector2(0f, -58f), 32f, t => t.TextPrimary, labelKey, TextAlignment.UpperCenter);
+        label.MinFontSize = 26f;
+        label.LineSpacing = 0.9f;
         return UiKit.Label(tile, "Value", new Vector2(224f, 40f), new Vector2(0f, -80f), 28f, t => t.TextSecondary);
     }
 

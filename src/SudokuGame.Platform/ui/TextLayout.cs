@@ -6,6 +6,9 @@ namespace SudokuGame.Platform.Ui;
 /// <summary>The cached lines and coloured runs of a text; rebuilt only when the text, its size or its width changes.</summary>
 internal sealed class TextLayout
 {
+    // Closing punctuation, which never opens a line.
+    private const string NoLineStart = "、。，．！？：；）」』】〕〉》・,.!?:;)";
+
     private readonly StringBuilder plainBuilder = new();
     private readonly List<int> colorOfChar = [];
     private string plain = string.Empty;
@@ -115,6 +118,8 @@ internal sealed class TextLayout
                 // The first word alone is too wide (or the script has no spaces): break between characters.
                 int k = lineStart + 1;
                 while (k < end && Measure(lineStart, k + 1) <= maxWidth) k++;
+                // A line never opens with closing punctuation ("、", "。", "）" ...): the character before it goes down with it.
+                while (k > lineStart + 1 && k < end && NoLineStart.Contains(plain[k])) k--;
                 fitEnd = k;
                 next = k;
             }

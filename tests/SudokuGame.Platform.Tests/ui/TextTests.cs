@@ -24,6 +24,7 @@ public class TextTests
     [InlineData("abcdefghijkl", 100f, new[] { "abcde", "fghij", "kl" })]
     [InlineData("first\nsecond line", 1000f, new[] { "first", "second line" })]
     [InlineData("数独是一种逻辑游戏", 80f, new[] { "数独是一", "种逻辑游", "戏" })]
+    [InlineData("数独是一、种逻辑", 80f, new[] { "数独是", "一、种逻", "辑" })]
     public void Wrap_BreaksAtSpacesOrBetweenCharacters(string content, float width, string[] lines)
     {
         var (host, _) = Label(content, width);
