@@ -84,7 +84,7 @@ public sealed class FailPanel : BasePanel
         var offer = UiKit.Box(card.Node, "Offer", new Vector2(780f, 150f), new Vector2(0f, -10f), t => t.SurfaceAlt, 40f);
         offer.RaycastTarget = false;
         UiKit.Icon(offer.Node, "Heart", "Heart", new Vector2(76f, 76f), new Vector2(-300f, 0f), t => t.Heart);
-        UiKit.Label(offer.Node, "Text", new Vector2(560f, 110f), new Vector2(50f, 0f), 44f, t => t.TextPrimary, "fail.heart.offer",
+        UiKit.Label(offer.Node, "Text", new Vector2(600f, 110f), new Vector2(70f, 0f), 44f, t => t.TextPrimary, "fail.heart.offer",
             TextAlignment.MiddleLeft);
         CardKit.IconPill(card.Node, "Button_Rv", new Vector2(720f, 140f), new Vector2(0f, -190f), "fail.heart.watch", "Video")
             .OnClick.AddListener(panel.ClickRv);
