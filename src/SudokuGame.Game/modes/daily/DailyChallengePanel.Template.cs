@@ -134,7 +134,7 @@ public sealed partial class DailyChallengePanel
         day.Image_BG.RaycastTarget = false;
         day.GO_Done = DoneMark(node, "GO_Done", Vector2.Zero).Node;
         day.Text_Day = DailyUi.Caption(node, "Text_Day", new Vector2(CellWidth, 60f), Vector2.Zero, 40f, Color.White);
-        day.GO_Today = UiKit.Solid(node, "GO_Today", new Vector2(8f, 8f), new Vector2(0f, -50f), Color.White, 4f).Node;
+        day.GO_Today = UiKit.Solid(node, "GO_Today", new Vector2(8f, 8f), new Vector2(0f, -56f), Color.White, 4f).Node;
         day.GO_Today.GetComponent<Image>()!.RaycastTarget = false;
     }
 
