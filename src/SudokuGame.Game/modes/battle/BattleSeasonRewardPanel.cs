@@ -32,14 +32,14 @@ public sealed class BattleSeasonRewardPanel : BasePanel
     public static void BuildTemplate(Node root)
     {
         var panel = UiKit.Panel<BattleSeasonRewardPanel>(root);
-        var card = BattlePopup.Build(root, panel, new Vector2(880f, 1080f), "battle.rw.title");
+        var card = BattlePopup.Build(root, panel, new Vector2(880f, 1120f), "battle.rw.title");
         UiKit.Solid(card, "Halo", new Vector2(330f, 330f), new Vector2(0f, 220f), BattleColors.Gold.WithAlpha(0.2f), 165f).RaycastTarget = false;
         panel.Image_Icon = UiKit.Picture(card, "Image_Icon", default, new Vector2(260f, 260f), new Vector2(0f, 220f));
         panel.Text_Level = UiKit.Label(card, "Text_Level", new Vector2(300f, 80f), new Vector2(0f, 30f), 60f, t => t.TextPrimary);
         panel.Scrollbar_Level = BattleUi.Bar(card, "Scrollbar_Level", new Vector2(560f, 40f), new Vector2(0f, -50f), BattleColors.Gold);
-        panel.Text_Desc = UiKit.Label(card, "Text_Desc", new Vector2(760f, 200f), new Vector2(0f, -200f), UiKit.BodySize, t => t.TextSecondary);
+        panel.Text_Desc = UiKit.Label(card, "Text_Desc", new Vector2(780f, 230f), new Vector2(0f, -205f), UiKit.BodySize, t => t.TextSecondary);
         panel.Text_Desc.Wrap = true;
-        var yes = BattleUi.ChunkyButton(card, "Button_Yes", new Vector2(560f, 140f), new Vector2(0f, -410f), BattleColors.Win, BattleColors.WinDeep);
+        var yes = BattleUi.ChunkyButton(card, "Button_Yes", new Vector2(560f, 140f), new Vector2(0f, -435f), BattleColors.Win, BattleColors.WinDeep);
         UiKit.Label(BattleUi.Face(yes), "Text", new Vector2(480f, 100f), Vector2.Zero, UiKit.ButtonTextSize, t => t.OnAccent, "battle.rw.yes");
         yes.OnClick.AddListener(panel.ClickYes);
     }
