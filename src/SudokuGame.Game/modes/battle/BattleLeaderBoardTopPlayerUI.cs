@@ -33,7 +33,9 @@ public sealed class BattleLeaderBoardTopPlayerUI : Component
         var top = bottom + stepHeight;
         var step = UiKit.Solid(node, "Step", new Vector2(300f, stepHeight), new Vector2(0f, bottom + stepHeight / 2f), medal.WithAlpha(0.28f), 28f);
         step.RaycastTarget = false;
-        UiKit.Label(node, "Place", new Vector2(200f, 90f), new Vector2(0f, top - 52f), 76f, medal).Content = BattleFormats.Number(place);
+        // The medal's tint drawn toward the theme's ink, so the number stands out from its own pale step in light and night themes.
+        UiKit.Label(node, "Place", new Vector2(200f, 90f), new Vector2(0f, top - 52f), 76f, t => Color.Lerp(medal, t.TextPrimary, 0.35f))
+            .Content = BattleFormats.Number(place);
         var score = UiKit.Box(node, "Score", new Vector2(230f, 66f), new Vector2(0f, top - 130f), t => t.Surface, 33f).Node;
         BattleUi.Icon(score, "Icon", "Trophy", 42f, new Vector2(-74f, 0f), BattleColors.Gold);
         ui._txtScore = UiKit.Label(score, "_txtScore", new Vector2(150f, 56f), new Vector2(26f, 0f), 38f, t => t.TextPrimary);
