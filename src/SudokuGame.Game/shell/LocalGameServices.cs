@@ -14,12 +14,18 @@ public sealed class LocalGameServices(ISaveStore? store = null) : IGameServicesC
     public const string LocalUserId = "local-player";
 
     private Dictionary<string, long>? best;
+    private string? userName;
 
     public bool IsSignedIn => true;
 
     public string UserId => LocalUserId;
 
-    public string UserName { get; set; } = "You";
+    /// <summary>The player's own name on the boards: "You" in the player's language until a name is set.</summary>
+    public string UserName
+    {
+        get => userName ?? Localizer.Localize("leaderboard.you");
+        set => userName = value;
+    }
 
     public void Authenticate()
     {

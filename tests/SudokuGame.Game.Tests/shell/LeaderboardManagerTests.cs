@@ -76,7 +76,7 @@ public class LeaderboardManagerTests : IDisposable
         manager.LoadScores(LeaderboardConst.ExpertTimeLeaderboardID);
         var loaded = events.Of<LeaderboardLoadScoresSuccessEvent>();
         Assert.Equal([300L, 95L], loaded.Select(e => e.PlayerData.Score));
-        Assert.Equal("You", loaded[0].LeaderboardPlayersData[0].UserName);
+        Assert.Equal(local.UserName, loaded[0].LeaderboardPlayersData[0].UserName);
         Assert.Equal(LeaderboardLoadScoresFailReason.UnreachedMinScore, events.Of<LeaderboardLoadScoresFailEvent>().Single().FailReason);
     }
 }

@@ -22,6 +22,21 @@ public class LocalizerTests
         Assert.Equal((language, easy), (Localizer.Language, Localizer.Localize("diff.easy")));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, "You")]
+    [InlineData(SystemLanguage.German, "Du")]
+    [InlineData(SystemLanguage.Japanese, "あなた")]
+    public void LocalPlayer_IsNamedInTheLanguage_UntilANameIsSet(int language, string you)
+    {
+        using var scope = LocalizationScope.Shipped();
+        Localizer.Initialize(language);
+        var local = new LocalGameServices();
+        string unnamed = local.UserName;
+        local.UserName = "Ada";
+
+        Assert.Equal((you, "Ada"), (unnamed, local.UserName));
+    }
+
     [Fact]
     public void Language_SetToTheCurrentOne_SendsNothingAndReloadsNothing()
     {
