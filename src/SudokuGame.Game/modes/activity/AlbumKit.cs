@@ -16,6 +16,7 @@ public static class AlbumKit
     public const string CardPicture = "Image_Jigsaw";
     public const string CardName = "Text_Name";
     public const string CardDate = "Text_Date";
+    private const float LightboxShade = 0.85f;
     private const float GridTop = 40f;
 
     /// <summary>
@@ -79,7 +80,8 @@ public static class AlbumKit
     {
         var view = root.AddChild("JigsawPanel");
         view.Rect.Stretch();
-        var shade = UiKit.Backdrop(view);
+        // Deeper than a dialog's dim: the album's cards must not show through the glow, and the white name must read.
+        var shade = UiKit.Fill(view, "Backdrop", t => t.Dim.WithAlpha(LightboxShade));
         var close = shade.Node.AddComponent<Button>();
         close.OnClick.AddListener(view.Hide);
         ActivityKit.Glow(view, 1000f, new Vector2(0f, 160f), glow);
