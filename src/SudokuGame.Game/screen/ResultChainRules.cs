@@ -7,14 +7,6 @@ namespace SudokuGame.Game.Screen;
 /// <summary>When the popups of the result chain open after a win: the reward boxes and the rating prompt.</summary>
 public static class ResultChainRules
 {
-    public const string TimeRaceKey = "win.text.time.race";
-    public const string RowKey = "win.text.row";
-    public const string WinRateKey = "win.text.win.rate";
-
-    /// <summary>Games won out of games played in whole percent, computed in single precision, halves to the even neighbour.</summary>
-    public static int WinRatePercent(int gamesWon, int gamesPlayed) =>
-        gamesWon <= 0 ? 0 : (int)MathF.Round((float)gamesWon / gamesPlayed * 100f, MidpointRounding.ToEven);
-
     /// <summary>The event of a classic box, by the day's win count: "daily_reward_{count}" below 16, "daily_reward_20" from 16.</summary>
     public static string ClassicBoxEvent(int completeCount) =>
         completeCount < 16 ? string.Format(CultureInfo.InvariantCulture, "daily_reward_{0}", completeCount) : EventConst.daily_reward_20;

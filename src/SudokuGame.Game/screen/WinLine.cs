@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Screen;
 
@@ -17,10 +18,6 @@ public static class WinLine
         if (levelType == LevelType.TimeRace) return (TimeRace, []);
         if (isNewRecord) return (BestTime, [difficultyName]);
         if (continuousWins > 0) return (Row, [continuousWins + 1]);
-        return (WinRate, [difficultyName, WinRatePercent(statistics)]);
+        return (WinRate, [difficultyName, StatisticsContent.WinRate(statistics.gamesPlayed, statistics.gamesWon)]);
     }
-
-    /// <summary>Games won out of games played in whole percent, computed in single precision, halves to the even neighbour.</summary>
-    public static int WinRatePercent(StatisticsData statistics) =>
-        statistics.gamesWon <= 0 ? 0 : (int)MathF.Round((float)statistics.gamesWon / statistics.gamesPlayed * 100f, MidpointRounding.ToEven);
 }

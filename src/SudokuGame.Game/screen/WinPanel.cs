@@ -129,15 +129,15 @@ public sealed partial class WinPanel : BasePanel
         {
             Text_BestTimeDesc.Localize("win.goaltime");
             Text_BestTime.Content = TimeUtility.GetTimerString((int)(level.TimeRaceData?.Goal ?? 0f));
-            Text_Desc.Localize(ResultChainRules.TimeRaceKey);
+            Text_Desc.Localize(WinLine.TimeRace);
             return;
         }
         var statistics = Player.GetStatisticsData(level.CurrentDifficulty);
         Text_BestTimeDesc.Localize("win.besttime");
         Text_BestTime.Content = TimeUtility.GetTimerString(statistics.bestTime);
         int row = Player.ContinuousMainGameCount;
-        if (row > 0) Text_Desc.Localize(ResultChainRules.RowKey, row + 1);
-        else Text_Desc.Localize(ResultChainRules.WinRateKey, Text_Difficulty.Content, ResultChainRules.WinRatePercent(statistics.gamesWon, statistics.gamesPlayed));
+        if (row > 0) Text_Desc.Localize(WinLine.Row, row + 1);
+        else Text_Desc.Localize(WinLine.WinRate, Text_Difficulty.Content, StatisticsContent.WinRate(statistics.gamesPlayed, statistics.gamesWon));
     }
 
     /// <summary>The reward box of the day's classic wins, or the daily challenge's month box.</summary>

@@ -17,6 +17,7 @@ public sealed class GameWinUITests
     [InlineData(LevelType.DailyChallenge, false, 0, 1, 8, WinLine.WinRate, "Easy 12")]
     [InlineData(LevelType.Normal, false, 0, 0, 0, WinLine.WinRate, "Easy 0")]
     [InlineData(LevelType.Normal, false, 0, 2, 3, WinLine.WinRate, "Easy 67")]
+    [InlineData(LevelType.Normal, false, 0, 2, 0, WinLine.WinRate, "Easy 0")]
     public void WinLine_IsChosenInOrder_WithTheWinRateRoundedHalfToEven(LevelType type, bool newRecord, int streak, int won, int played,
         string key, string args)
     {

@@ -14,16 +14,6 @@ public class ResultChainRulesTests
     public void ClassicBoxEvent_NamesTheCountBelowSixteen(int count, string name) => Assert.Equal(name, ResultChainRules.ClassicBoxEvent(count));
 
     [Theory]
-    [InlineData(1, 8, 12)]
-    [InlineData(2, 3, 67)]
-    [InlineData(3, 8, 38)]
-    [InlineData(5, 5, 100)]
-    [InlineData(0, 0, 0)]
-    [InlineData(0, 4, 0)]
-    public void WinRatePercent_RoundsHalvesToTheEvenNeighbour(int won, int played, int percent) =>
-        Assert.Equal(percent, ResultChainRules.WinRatePercent(won, played));
-
-    [Theory]
     [InlineData(1, 10, 31, "daily_openbox1")]
     [InlineData(1, 20, 31, "daily_openbox2")]
     [InlineData(1, 31, 31, "daily_openbox3")]
