@@ -73,9 +73,9 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
         if (MainGameLevelData != null && MainGameData != null && !CanResume(MainGameLevelData, MainGameData))
         {
             // A saved game whose board does not fit its puzzle cannot be resumed; it is kept aside and not offered.
-            storage.Save(SAVE_KEY_LEVEL_DATA + SavedRecords.DamagedSuffix, MainGameLevelData);
-            storage.Save(SudokuDataKey + SavedRecords.DamagedSuffix, SudokuSaveFile, MainGameData);
-            environment.Log.Error("The saved main game does not fit its puzzle; it is kept as \"" + SAVE_KEY_LEVEL_DATA + SavedRecords.DamagedSuffix + "\".");
+            var aside = SavedRecords.KeepAside(storage, SAVE_KEY_LEVEL_DATA, null, MainGameLevelData);
+            SavedRecords.KeepAside(storage, SudokuDataKey, SudokuSaveFile, MainGameData);
+            environment.Log.Error("The saved main game does not fit its puzzle; it is kept as \"" + aside + "\".");
             MainGameLevelData = null;
             MainGameData = null;
         }

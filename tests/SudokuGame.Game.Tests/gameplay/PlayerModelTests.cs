@@ -145,4 +145,17 @@ public class PlayerModelTests
         Assert.Contains("\"player_data_damaged\":{\"themeType\":\"purple\"}", store.GetFileText(null)!.Replace(" ", "").Replace("\n", ""));
         Assert.Contains(h.Log.Lines, l => l.Message.Contains("player_data"));
     }
+
+    [Fact]
+    public void DamagedAgain_KeepsTheEarlierCopy_AndSetsTheNewOneBesideIt()
+    {
+        var store = new MemorySaveStore();
+        store.SetFileText(null, "{\"format\":1,\"entries\":{\"player_data\":{\"themeType\":\"purple\"},\"player_data_damaged\":\"first\"}}");
+        using var h = new GameHarness(store: store);
+
+        h.Player.Save();
+        var text = store.GetFileText(null)!.Replace(" ", "").Replace("\n", "");
+        Assert.Contains("\"player_data_damaged\":\"first\"", text);
+        Assert.Contains("\"player_data_damaged2\":{\"themeType\":\"purple\"}", text);
+    }
 }
