@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-
 namespace SudokuGame.Desktop.Tests;
 
 /// <summary>
@@ -102,34 +99,8 @@ public sealed class GameRunSmokeTests : IDisposable
     private void Line(string line) => _script.Line(line);
 
     /// <summary>The shipped tables and texts, with a level catalogue whose every 9x9 level (the time race's too) is the one puzzle.</summary>
-    private string PrepareData()
-    {
-        string shipped = Path.Combine(AppContext.BaseDirectory, "data");
-        string data = Path.Combine(_folder, "data");
-        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            string relative = Path.GetRelativePath(shipped, file);
-            if (relative.StartsWith("Levels", StringComparison.Ordinal)) continue;
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, relative))!);
-            File.Copy(file, Path.Combine(data, relative));
-        }
-        // Every difficulty level the level choice may draw (the group weights and the newbie rows name them) holds the one puzzle.
-        int[] drawn = [.. Enumerable.Range(0, 21), 71, 72, 81, 82, 103, 104, 110, 120, 200, 201, 202, 203, 303, 404];
-        var catalogue = ((string[])["Easy", "Medium", "Hard", "Expert", "Extreme"])
-            .ToDictionary(difficulty => difficulty, _ => drawn.ToDictionary(level => level.ToString(CultureInfo.InvariantCulture), _ => (int[])[1]));
-        Directory.CreateDirectory(Path.Combine(data, "Levels"));
-        File.WriteAllText(Path.Combine(data, "Levels", "LevelConfig.json"), JsonSerializer.Serialize(catalogue));
-        foreach (var (difficulty, levels) in catalogue)
-        {
-            foreach (string level in levels.Keys)
-            {
-                string folder = Path.Combine(data, "Levels", difficulty, level);
-                Directory.CreateDirectory(folder);
-                File.WriteAllText(Path.Combine(folder, "1.json"), Puzzle);
-            }
-        }
-        return data;
-    }
+    private string PrepareData() =>
+        ScreenRunData.Prepare(_folder, ((string[])["Easy", "Medium", "Hard", "Expert", "Extreme"]).ToDictionary(difficulty => difficulty, _ => Puzzle));
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
