@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using SudokuGame.Bench.Desktop.Startup;
 
 namespace SudokuGame.Bench;
 
@@ -9,6 +10,8 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == "quick")
             return QuickBench.Run(args[1..]);
+        if (args.Length > 0 && args[0] == StartupProbe.Command)
+            return StartupProbe.Run(args[1..]);
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }

@@ -16,7 +16,10 @@ public static class Program
     private const string Title = "Sudoku";
     private const string SaveFolderName = "SudokuGame";
 
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Launch(args, null);
+
+    /// <summary>The program as <see cref="Main"/> runs it, with an observer of its frames (the start-up benchmark's).</summary>
+    internal static int Launch(string[] args, IFrameObserver? observer)
     {
         var (options, error) = CommandLineParser.Parse(args);
         if (options == null)
@@ -53,7 +56,7 @@ public static class Program
         }
         try
         {
-            return Run(options, script);
+            return Run(options, script, observer);
         }
         catch (InvalidOperationException e) when (e.Message == DesktopBackend.NoDisplay)
         {
@@ -65,7 +68,7 @@ public static class Program
     /// <summary>What the window shows: the game, through its entry object.</summary>
     internal static IDesktopApp CreateApp() => new GameApp();
 
-    private static int Run(DesktopOptions options, ScriptRunner? script)
+    private static int Run(DesktopOptions options, ScriptRunner? script, IFrameObserver? observer)
     {
         var log = new ConsoleLog(includeInfo: true);
         using var backend = DesktopBackend.Open(Title, log, options.IsUnattended);
@@ -84,6 +87,6 @@ public static class Program
             options.Developer);
         var app = CreateApp();
         app.Start(context);
-        return new FrameLoop(backend, host, app, options, log).Run(script);
+        return new FrameLoop(backend, host, app, options, log, observer).Run(script);
     }
 }

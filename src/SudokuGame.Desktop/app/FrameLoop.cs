@@ -14,16 +14,17 @@ namespace SudokuGame.Desktop.App;
 /// Unattended runs advance in fixed steps so a script or a screenshot comes out the same every time.
 /// Ctrl+C and a termination signal end the loop like the window's close button, so the game still saves.
 /// </summary>
-internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesktopApp app, DesktopOptions options, IEngineLog log)
+internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesktopApp app, DesktopOptions options, IEngineLog log,
+    IFrameObserver? observer = null)
 {
     public const float FixedStep = 1f / 60f;
 
     // A stall (a window drag, a slow first frame) must not fling timers and tweens forward.
     private const float LongestStep = 0.1f;
 
-    /// <summary>Runs the loop; the exit code is 0, or 1 when a script step or a screenshot failed.</summary>
     private volatile bool _stopRequested;
 
+    /// <summary>Runs the loop; the exit code is 0, or 1 when a script step or a screenshot failed.</summary>
     public int Run(ScriptRunner? script)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
@@ -71,7 +72,7 @@ internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesk
                 done |= options.ScreenshotPath != null;
             }
             backend.EndFrame();
-            if (done) break;
+            if (done || observer?.FrameShown(host, scripted) == false) break;
         }
         app.OnQuit();
         log.Info($"memory: {Environment.WorkingSet / 1_000_000} MB resident; {backend.DescribeMemory()}");
