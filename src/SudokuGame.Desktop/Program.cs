@@ -1,3 +1,4 @@
+using SudokuGame.Art;
 using SudokuGame.Desktop.App;
 using SudokuGame.Desktop.CommandLine;
 using SudokuGame.Desktop.Scripting;
@@ -71,7 +72,7 @@ public static class Program
     private static int Run(DesktopOptions options, ScriptRunner? script, IFrameObserver? observer)
     {
         var log = new ConsoleLog(includeInfo: true);
-        using var backend = DesktopBackend.Open(Title, log, options.IsUnattended);
+        using var backend = DesktopBackend.Open(Title, log, ArtPictures.WithFonts, options.IsUnattended);
         var host = new PlatformHost(backend.Renderer, log);
         var texts = options.DataDirectory != null ? new FolderTextSource(options.DataDirectory) : FolderTextSource.BesideProgram();
         var context = new DesktopContext(

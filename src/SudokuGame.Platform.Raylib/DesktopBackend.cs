@@ -1,21 +1,23 @@
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Input;
 using SudokuGame.Platform.Raylib.Audio;
 using SudokuGame.Platform.Raylib.Capture;
-using SudokuGame.Platform.Raylib.Pictures;
 using SudokuGame.Platform.Raylib.Rendering;
 using SudokuGame.Platform.Raylib.Text;
 using SudokuGame.Platform.Raylib.Window;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Resources;
 
+using BlendMode = Raylib_cs.BlendMode;
+
 namespace SudokuGame.Platform.Raylib;
 
 /// <summary>
-/// Everything the desktop program gets from raylib: the window and its input, the renderer with the system fonts, the painted
-/// pictures and synthesised sounds, the clipboard and screenshots. A frame is <see cref="BeginFrame"/>, drawing through
+/// Everything the desktop program gets from raylib: the window and its input, the renderer with the system fonts, the
+/// pictures of a picture source as textures, synthesised sounds, the clipboard and screenshots. A frame is <see cref="BeginFrame"/>, drawing through
 /// <see cref="Renderer"/>, optionally <see cref="TrySaveScreenshot"/>, then <see cref="EndFrame"/>.
 /// </summary>
 public sealed class DesktopBackend : IDisposable
@@ -30,20 +32,23 @@ public sealed class DesktopBackend : IDisposable
     private readonly RaylibRenderer _renderer;
     private readonly PaintedAssets _assets;
 
-    private DesktopBackend(DesktopWindow window, FontChain? chain, ISynthAudio audio, IEngineLog log)
+    private DesktopBackend(DesktopWindow window, FontChain? chain, Func<IReadOnlyList<string>, IPictureSource> pictures, ISynthAudio audio,
+        IEngineLog log)
     {
         _window = window;
         _audio = audio;
         _fonts = new FontRenderer(chain, log);
         _renderer = new RaylibRenderer(_fonts, _textures);
-        _assets = new PaintedAssets(new PictureBook(new FontPictureText(chain)), _textures, audio, log);
+        var fontFiles = chain?.Faces.Select(f => f.Path).ToList() ?? [];
+        _assets = new PaintedAssets(pictures(fontFiles), PixelsPerUnit, _textures, audio, log);
     }
 
     /// <summary>
-    /// Opens the window and the sound device and finds the fonts; every fallback is logged. Throws
-    /// <see cref="InvalidOperationException"/> when there is no display to open the window on.
+    /// Opens the window and the sound device and finds the fonts; every fallback is logged. The pictures come from the source
+    /// <paramref name="pictures"/> makes for the font files found (primary first). Throws <see cref="InvalidOperationException"/>
+    /// when there is no display to open the window on.
     /// </summary>
-    public static DesktopBackend Open(string title, IEngineLog log, bool unattended = false)
+    public static DesktopBackend Open(string title, IEngineLog log, Func<IReadOnlyList<string>, IPictureSource> pictures, bool unattended = false)
     {
         var window = DesktopWindow.Open(title, unattended: unattended);
         var notes = new List<string>();
@@ -55,8 +60,12 @@ public sealed class DesktopBackend : IDisposable
             log.Info("text: fonts " + string.Join(", ", chain.Faces.Select(f => $"{Path.GetFileName(f.Path)} ({string.Join('/', f.Scripts)})")));
         ISynthAudio? audio = RaylibAudio.Open();
         if (audio == null) log.Info("audio: no sound device; playing silently");
-        return new DesktopBackend(window, chain, audio ?? new SilentAudio(), log);
+        return new DesktopBackend(window, chain, pictures, audio ?? new SilentAudio(), log);
     }
+
+    // Pictures are painted for the window's size when first shown, so they are drawn about one to one.
+    private float PixelsPerUnit() =>
+        Math.Clamp(MathF.Min(_window.Width / ScreenSpace.ReferenceWidth, _window.Height / ScreenSpace.ReferenceHeight), 0.25f, 2f);
 
     public IRenderer Renderer => _renderer;
 
@@ -102,6 +111,7 @@ public sealed class DesktopBackend : IDisposable
         _renderer.BeginFrame();
         _audio.Update();
         Rl.BeginDrawing();
+        Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
     /// <summary>Areas of what has been drawn so far this frame, read back as images.</summary>

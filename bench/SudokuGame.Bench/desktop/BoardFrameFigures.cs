@@ -1,4 +1,5 @@
 using System.Globalization;
+using SudokuGame.Art;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Input;
@@ -29,7 +30,7 @@ public sealed class BoardFrameFigures : IQuickFigures
         var saves = Directory.CreateTempSubdirectory("sudoku-bench-").FullName;
         try
         {
-            using var backend = DesktopBackend.Open("Sudoku benchmark", new ConsoleLog(), unattended: true);
+            using var backend = DesktopBackend.Open("Sudoku benchmark", new ConsoleLog(), ArtPictures.WithFonts, unattended: true);
             var host = new PlatformHost(backend.Renderer);
             var input = backend.IdleInput();
             var shown = BoardScreen.Build(backend, host, saves, n =>

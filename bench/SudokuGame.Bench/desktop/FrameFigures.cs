@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using SudokuGame.Art;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Input;
@@ -28,7 +29,7 @@ public sealed class FrameFigures : IQuickFigures
             output.WriteLine("skipped: no display (run under xvfb-run -a -s \"-screen 0 1280x1024x24\")");
             return;
         }
-        using var backend = DesktopBackend.Open("Sudoku benchmark", new ConsoleLog(), unattended: true);
+        using var backend = DesktopBackend.Open("Sudoku benchmark", new ConsoleLog(), ArtPictures.WithFonts, unattended: true);
         var host = new PlatformHost(backend.Renderer);
         backend.UseTexts(TextScreen.Labels);
         TextScreen.Build(host);

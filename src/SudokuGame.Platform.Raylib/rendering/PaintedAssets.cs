@@ -1,19 +1,21 @@
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Raylib.Audio;
-using SudokuGame.Platform.Raylib.Pictures;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Platform.Raylib.Rendering;
 
 /// <summary>
-/// The game's pictures and sounds, made on first request: pictures painted from vector shapes and text, sounds synthesised
-/// by clip name ("AudioClip/Fill"). A sprite path nothing paints shows the placeholder and is logged once, never a crash.
+/// The game's pictures and sounds, made on first request: pictures painted by the picture source at the window's scale and
+/// uploaded, sounds synthesised by clip name ("AudioClip/Fill"). A sprite path nothing paints shows the placeholder and is
+/// logged once, never a crash.
 /// </summary>
-internal sealed class PaintedAssets(PictureBook pictures, SpriteTextures textures, ISynthAudio audio, IEngineLog log) : IAssetCatalog
+internal sealed class PaintedAssets(IPictureSource pictures, Func<float> pixelsPerUnit, SpriteTextures textures, ISynthAudio audio, IEngineLog log)
+    : IAssetCatalog
 {
     public const string ClipRoot = "AudioClip/";
+    private const int PlaceholderCells = 4, PlaceholderCell = 16;
     private readonly Dictionary<string, SpriteHandle> _sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ClipHandle> _clips = new(StringComparer.Ordinal);
     private SpriteHandle _placeholder;
@@ -22,13 +24,15 @@ internal sealed class PaintedAssets(PictureBook pictures, SpriteTextures texture
     public SpriteHandle FindSprite(string path)
     {
         if (_sprites.TryGetValue(path, out var sprite)) return sprite;
-        var canvas = pictures.Paint(path);
-        if (canvas == null)
+        using (var picture = pictures.Paint(path, pixelsPerUnit()))
         {
-            log.Warning($"No picture is painted for \"{path}\"; showing the placeholder");
-            sprite = Placeholder();
+            if (picture == null)
+            {
+                log.Warning($"No picture is painted for \"{path}\"; showing the placeholder");
+                sprite = Placeholder();
+            }
+            else sprite = textures.Add(PictureUpload.ToTexture(picture), picture.Width, picture.Height);
         }
-        else sprite = textures.Add(PictureUpload.ToTexture(canvas), canvas.Width, canvas.Height);
         _sprites[path] = sprite;
         return sprite;
     }
@@ -50,13 +54,21 @@ internal sealed class PaintedAssets(PictureBook pictures, SpriteTextures texture
         return clip;
     }
 
+    /// <summary>A magenta and grey checkerboard, hard to miss.</summary>
     private SpriteHandle Placeholder()
     {
-        if (!_placeholder.IsValid)
+        if (_placeholder.IsValid) return _placeholder;
+        const int Side = PlaceholderCells * PlaceholderCell;
+        var pixels = new byte[Side * Side * 4];
+        for (int i = 0; i < Side * Side; i++)
         {
-            var canvas = PlaceholderPainter.Paint(pictures.Text);
-            _placeholder = textures.Add(PictureUpload.ToTexture(canvas), canvas.Width, canvas.Height);
+            bool magenta = (i % Side / PlaceholderCell + i / Side / PlaceholderCell) % 2 == 0;
+            pixels[i * 4] = magenta ? (byte)255 : (byte)90;
+            pixels[i * 4 + 1] = magenta ? (byte)0 : (byte)90;
+            pixels[i * 4 + 2] = magenta ? (byte)255 : (byte)90;
+            pixels[i * 4 + 3] = 255;
         }
+        _placeholder = textures.Add(PictureUpload.ToTexture(pixels, Side, Side), 128, 128);
         return _placeholder;
     }
 }

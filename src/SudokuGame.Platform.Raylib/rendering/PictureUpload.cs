@@ -1,25 +1,25 @@
 using Raylib_cs;
-using SudokuGame.Platform.Raylib.Pictures;
+using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Platform.Raylib.Rendering;
 
-/// <summary>Turns a painted picture into a texture with mipmaps, so it stays smooth when drawn much smaller than painted.</summary>
+/// <summary>
+/// Turns painted pixels (premultiplied RGBA) into a bilinear texture without mipmaps: pictures are painted at the window's
+/// scale, so they are drawn close to one to one; <see cref="SpriteTextures"/> adds mipmaps to one drawn at under half its size.
+/// </summary>
 internal static unsafe class PictureUpload
 {
-    public static Texture2D ToTexture(PictureCanvas canvas)
+    public static Texture2D ToTexture(IPaintedPicture picture) => ToTexture(picture.Pixels, picture.PixelWidth, picture.PixelHeight);
+
+    public static Texture2D ToTexture(ReadOnlySpan<byte> rgba, int width, int height)
     {
-        var pixels = canvas.ToRgba();
         Texture2D texture;
-        fixed (byte* data = pixels)
+        fixed (byte* data = rgba)
         {
-            var image = new Image
-            {
-                Data = data, Width = canvas.PixelWidth, Height = canvas.PixelHeight, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
-            };
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Rl.LoadTextureFromImage(image);
         }
-        Rl.GenTextureMipmaps(ref texture);
-        Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
         Rl.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

@@ -108,6 +108,7 @@ internal sealed class RaylibRenderer(FontRenderer fonts, SpriteTextures sprites)
     {
         if (!sprites.TryGet(sprite, out var texture)) return;
         var from = new RlRectangle(source.X * texture.Width, source.Y * texture.Height, source.Width * texture.Width, source.Height * texture.Height);
+        if (texture.Mipmaps == 1 && (dest.Width * 2 < from.Width || dest.Height * 2 < from.Height)) texture = sprites.AddMipmaps(sprite);
         if (rotation == 0f) Rl.DrawTexturePro(texture, from, ToRaylib(dest), Vector2.Zero, 0f, tint.ToRaylib());
         else Rl.DrawTexturePro(texture, from, Centred(dest), new Vector2(dest.Width / 2, dest.Height / 2), rotation, tint.ToRaylib());
     }

@@ -21,15 +21,34 @@ internal sealed class SpriteTextures : IDisposable
         return texture.Id != 0;
     }
 
+    /// <summary>
+    /// Gives the sprite's texture mipmaps, for a sprite drawn at under half its size, where bilinear filtering alone would skip
+    /// pixels and shimmer. Counts as a change of what is drawn, so the frame is drawn again.
+    /// </summary>
+    public Texture2D AddMipmaps(SpriteHandle sprite)
+    {
+        var texture = _textures[sprite.Id];
+        if (texture.Mipmaps > 1) return texture;
+        Rlgl.DrawRenderBatchActive();
+        Rl.GenTextureMipmaps(ref texture);
+        Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
+        _textures[sprite.Id] = texture;
+        Version++;
+        return texture;
+    }
+
+    /// <summary>Counts changes to textures already handed out.</summary>
+    public int Version { get; private set; }
+
     public int Count => _textures.Count - 1;
 
-    /// <summary>Texture memory with mipmaps, for the log and the benchmark.</summary>
+    /// <summary>Texture memory, mipmaps included, for the log and the benchmark.</summary>
     public long Bytes
     {
         get
         {
             long total = 0;
-            foreach (var t in _textures) total += (long)t.Width * t.Height * 4 * 4 / 3;
+            foreach (var t in _textures) total += (long)t.Width * t.Height * 4 * (t.Mipmaps > 1 ? 4 : 3) / 3;
             return total;
         }
     }

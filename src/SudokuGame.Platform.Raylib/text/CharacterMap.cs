@@ -8,11 +8,11 @@ namespace SudokuGame.Platform.Raylib.Text;
 /// </summary>
 internal sealed class CharacterMap
 {
-    private readonly byte[] _data;
+    private readonly FontBytes _data;
     private readonly int _offset;
     private readonly int _format;
 
-    private CharacterMap(byte[] data, int offset, int format)
+    private CharacterMap(FontBytes data, int offset, int format)
     {
         _data = data;
         _offset = offset;
@@ -20,9 +20,9 @@ internal sealed class CharacterMap
     }
 
     /// <summary>Picks the best Unicode subtable of the 'cmap' table at <paramref name="tableOffset"/>; null when it has none we read.</summary>
-    public static CharacterMap? Read(byte[] data, int tableOffset)
+    public static CharacterMap? Read(FontBytes data, int tableOffset)
     {
-        var span = data.AsSpan();
+        var span = data.Span;
         int count = BinaryPrimitives.ReadUInt16BigEndian(span[(tableOffset + 2)..]);
         int best = -1, bestRank = 0;
         for (int i = 0; i < count; i++)
@@ -59,7 +59,7 @@ internal sealed class CharacterMap
     private int LookUpSegments(int codepoint)
     {
         if (codepoint > 0xFFFF) return 0;
-        var span = _data.AsSpan();
+        var span = _data.Span;
         int segments = BinaryPrimitives.ReadUInt16BigEndian(span[(_offset + 6)..]) / 2;
         int ends = _offset + 14;
         int starts = ends + segments * 2 + 2;
@@ -87,7 +87,7 @@ internal sealed class CharacterMap
 
     private int LookUpGroups(int codepoint)
     {
-        var span = _data.AsSpan();
+        var span = _data.Span;
         int groups = (int)BinaryPrimitives.ReadUInt32BigEndian(span[(_offset + 12)..]);
         int first = _offset + 16;
         int lo = 0, hi = groups - 1;

@@ -28,9 +28,8 @@ internal sealed unsafe class FaceRaster : IDisposable
         int height = Math.Max(1, (int)MathF.Round(emPixels * (float)(file.Ascender - file.Descender) / file.UnitsPerEm));
         float scale = (float)height / (file.Ascender - file.Descender);
         GlyphInfo* glyphs;
-        fixed (byte* data = file.Data)
         fixed (int* cps = codepoints)
-            glyphs = Rl.LoadFontData(data, file.Data.Length, height, cps, codepoints.Length, FontType.Default);
+            glyphs = Rl.LoadFontData(file.Data.Pointer, file.Data.Length, height, cps, codepoints.Length, FontType.Default);
         // The rasteriser adds the truncated ascent to every glyph's top; taking it off again puts the top relative to the baseline.
         return new FaceRaster(file, codepoints, glyphs, (int)(file.Ascender * scale));
     }
@@ -54,7 +53,7 @@ internal sealed unsafe class FaceRaster : IDisposable
 
     private static bool IsSpace(int cp) => cp <= 0xFFFF && char.IsWhiteSpace((char)cp);
 
-    /// <summary>Copies the glyph's coverage into the alpha channel of a two-channel atlas at (x, y).</summary>
+    /// <summary>Copies the glyph's coverage into both channels of a premultiplied grey and alpha atlas at (x, y).</summary>
     public void CopyBitmap(int i, byte* atlas, int atlasWidth, int x, int y)
     {
         if (!HasBitmap(i)) return;
@@ -62,9 +61,9 @@ internal sealed unsafe class FaceRaster : IDisposable
         var source = (byte*)image.Data;
         for (int row = 0; row < image.Height; row++)
         {
-            byte* to = atlas + ((y + row) * atlasWidth + x) * 2 + 1;
+            byte* to = atlas + ((y + row) * atlasWidth + x) * 2;
             byte* from = source + row * image.Width;
-            for (int col = 0; col < image.Width; col++) to[col * 2] = from[col];
+            for (int col = 0; col < image.Width; col++) to[col * 2] = to[col * 2 + 1] = from[col];
         }
     }
 

@@ -2,7 +2,8 @@ namespace SudokuGame.Platform.Raylib.Text;
 
 /// <summary>
 /// Builds the fallback chain from the system's fonts: for each script a sans-serif font that fontconfig offers and that
-/// really has the script's probe character. Only .ttf and .otf files are taken; the rasteriser cannot read collections.
+/// really has the script's probe character. Only .ttf and .otf files are taken; the rasteriser cannot read collections. Files
+/// are mapped, not read.
 /// </summary>
 internal sealed class FontLocator(IFontQuery query)
 {
@@ -26,8 +27,11 @@ internal sealed class FontLocator(IFontQuery query)
             if (existing >= 0) faces[existing].Scripts.Add(script);
             else faces.Add((path, files[path]!, [script]));
         }
-        if (faces.Count == 0 || !faces[0].Scripts.Contains(WritingScript.Latin)) return null;
-        return new FontChain(faces.Select(f => new FontFace(f.Path, f.File, f.Scripts)).ToList());
+        // Candidates tried and passed over are unmapped; the chain's stay mapped for the program's life.
+        bool found = faces.Count > 0 && faces[0].Scripts.Contains(WritingScript.Latin);
+        foreach (var (path, file) in files)
+            if (file != null && (!found || !faces.Exists(f => f.Path == path))) file.Data.Dispose();
+        return found ? new FontChain(faces.Select(f => new FontFace(f.Path, f.File, f.Scripts)).ToList()) : null;
     }
 
     private string? FindFor(WritingScript script, Dictionary<string, TrueTypeFile?> files, List<string> notes)
@@ -53,9 +57,12 @@ internal sealed class FontLocator(IFontQuery query)
     {
         try
         {
-            var file = TrueTypeFile.TryRead(File.ReadAllBytes(path), out string? error);
-            if (file == null) notes.Add($"skipped font {path}: {error}");
-            return file;
+            var bytes = FontBytes.Map(path);
+            var file = TrueTypeFile.TryRead(bytes, out string? error);
+            if (file != null) return file;
+            bytes.Dispose();
+            notes.Add($"skipped font {path}: {error}");
+            return null;
         }
         catch (IOException e)
         {

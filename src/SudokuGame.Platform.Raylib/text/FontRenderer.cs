@@ -170,8 +170,14 @@ internal sealed class FontRenderer : IDisposable
     private static float MeasureWithBuiltInFont(ReadOnlySpan<char> text, float fontSize) =>
         Rl.MeasureTextEx(Rl.GetFontDefault(), text.ToString(), fontSize, fontSize / 10f).X;
 
-    private static void DrawWithBuiltInFont(string text, Vector2 topLeft, float fontSize, Color color) =>
-        Rl.DrawTextEx(Rl.GetFontDefault(), text, topLeft, fontSize, fontSize / 10f, color);
+    // The built-in font's clear pixels are white with no alpha, which only straight-alpha blending leaves unseen.
+    private static void DrawWithBuiltInFont(string text, Vector2 topLeft, float fontSize, Color color)
+    {
+        Rl.BeginBlendMode(BlendMode.Alpha);
+        var straight = color.A == 0 ? color : new Color(color.R * 255 / color.A, color.G * 255 / color.A, color.B * 255 / color.A, color.A);
+        Rl.DrawTextEx(Rl.GetFontDefault(), text, topLeft, fontSize, fontSize / 10f, straight);
+        Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
 
     public void Dispose()
     {

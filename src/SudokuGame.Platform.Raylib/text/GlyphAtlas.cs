@@ -83,8 +83,7 @@ internal sealed unsafe class GlyphAtlas : ISizedAtlas
         var pixels = (byte*)NativeMemory.AllocZeroed((nuint)bytes);
         try
         {
-            // White everywhere with coverage in alpha, so filtered edges fade out instead of darkening.
-            for (int p = 0; p < bytes; p += 2) pixels[p] = 255;
+            // Premultiplied white: the grey and the alpha are both the coverage, as the renderer blends premultiplied colour.
             var glyphs = new Dictionary<int, AtlasGlyph>(total);
             k = 0;
             foreach (var r in rasters)
@@ -97,7 +96,11 @@ internal sealed unsafe class GlyphAtlas : ISizedAtlas
             }
             var (wx, wy) = places[total];
             for (int row = 0; row < WhiteBlock; row++)
-                for (int col = 0; col < WhiteBlock; col++) pixels[((wy + row) * width + wx + col) * 2 + 1] = 255;
+                for (int col = 0; col < WhiteBlock; col++)
+                {
+                    pixels[((wy + row) * width + wx + col) * 2] = 255;
+                    pixels[((wy + row) * width + wx + col) * 2 + 1] = 255;
+                }
             var white = new Rectangle(wx + 1, wy + 1, WhiteBlock - 2, WhiteBlock - 2);
             var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
             var texture = Rl.LoadTextureFromImage(image);

@@ -8,12 +8,12 @@ namespace SudokuGame.Platform.Raylib.Text;
 /// </summary>
 internal sealed class TrueTypeFile
 {
-    private readonly byte[] _data;
+    private readonly FontBytes _data;
     private readonly CharacterMap _map;
     private readonly int _metricsOffset;
     private readonly int _longMetricCount;
 
-    private TrueTypeFile(byte[] data, CharacterMap map, int unitsPerEm, int ascender, int descender, int lineGap,
+    private TrueTypeFile(FontBytes data, CharacterMap map, int unitsPerEm, int ascender, int descender, int lineGap,
         int metricsOffset, int longMetricCount)
     {
         _data = data;
@@ -27,7 +27,7 @@ internal sealed class TrueTypeFile
     }
 
     /// <summary>The whole file, as the rasteriser needs it.</summary>
-    public byte[] Data => _data;
+    public FontBytes Data => _data;
 
     public int UnitsPerEm { get; }
 
@@ -40,7 +40,7 @@ internal sealed class TrueTypeFile
     public int LineGap { get; }
 
     /// <summary>Reads the tables; null with a reason when the bytes are not a font this reader understands (collections included).</summary>
-    public static TrueTypeFile? TryRead(byte[] data, out string? error)
+    public static TrueTypeFile? TryRead(FontBytes data, out string? error)
     {
         error = null;
         try
@@ -54,10 +54,10 @@ internal sealed class TrueTypeFile
         }
     }
 
-    private static TrueTypeFile? Read(byte[] data, out string? error)
+    private static TrueTypeFile? Read(FontBytes data, out string? error)
     {
         error = null;
-        var span = data.AsSpan();
+        var span = data.Span;
         uint version = BinaryPrimitives.ReadUInt32BigEndian(span);
         if (version != 0x00010000 && version != 0x4F54544F /* OTTO */ && version != 0x74727565 /* true */)
         {
@@ -115,6 +115,6 @@ internal sealed class TrueTypeFile
         if (_longMetricCount == 0) return 0;
         int index = Math.Min(glyph, _longMetricCount - 1);
         int at = _metricsOffset + index * 4;
-        return at + 2 > _data.Length ? 0 : BinaryPrimitives.ReadUInt16BigEndian(_data.AsSpan(at));
+        return at + 2 > _data.Length ? 0 : BinaryPrimitives.ReadUInt16BigEndian(_data.Span[at..]);
     }
 }

@@ -6,9 +6,10 @@ namespace SudokuGame.Platform.Headless;
 
 /// <summary>
 /// An asset catalogue without pictures or sounds: handles are numbered by path. Paths added with <see cref="AddSprite"/> or
-/// <see cref="AddClip"/> are known; with <see cref="KnowsEverything"/> every path is (sprites then are 100x100).
+/// <see cref="AddClip"/> are known, and so are those of the picture source given, at their natural sizes; with
+/// <see cref="KnowsEverything"/> every path is (sprites then are 100x100).
 /// </summary>
-public sealed class HeadlessAssets : IAssetCatalog
+public sealed class HeadlessAssets(IPictureSource? pictures = null) : IAssetCatalog
 {
     private readonly Dictionary<string, SpriteHandle> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ClipHandle> clips = new(StringComparer.Ordinal);
@@ -44,10 +45,12 @@ public sealed class HeadlessAssets : IAssetCatalog
     public string? PathOf(int id) => names.GetValueOrDefault(id);
 
     public SpriteHandle FindSprite(string path) =>
-        sprites.TryGetValue(path, out var s) ? s : KnowsEverything ? AddSprite(path) : SpriteHandle.None;
+        sprites.TryGetValue(path, out var s) ? s
+        : pictures?.SizeOf(path) is { } size ? AddSprite(path, size.X, size.Y)
+        : KnowsEverything ? AddSprite(path) : SpriteHandle.None;
 
-    /// <summary>The names given by <see cref="AddAtlas"/>; an atlas never added is missing, even with <see cref="KnowsEverything"/>.</summary>
-    public IReadOnlyList<string>? AtlasSprites(string path) => atlases.GetValueOrDefault(path);
+    /// <summary>The names given by <see cref="AddAtlas"/> or the picture source; any other atlas is missing, even with <see cref="KnowsEverything"/>.</summary>
+    public IReadOnlyList<string>? AtlasSprites(string path) => atlases.GetValueOrDefault(path) ?? pictures?.AtlasSprites(path);
 
     public ClipHandle FindClip(string path) =>
         clips.TryGetValue(path, out var c) ? c : KnowsEverything ? AddClip(path) : ClipHandle.None;
