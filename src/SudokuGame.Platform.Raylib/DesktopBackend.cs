@@ -11,14 +11,13 @@ using SudokuGame.Platform.Raylib.Window;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Resources;
 
-using BlendMode = Raylib_cs.BlendMode;
-
 namespace SudokuGame.Platform.Raylib;
 
 /// <summary>
 /// Everything the desktop program gets from raylib: the window and its input, the renderer with the system fonts, the
 /// pictures of a picture source as textures, synthesised sounds, the clipboard and screenshots. A frame is <see cref="BeginFrame"/>, drawing through
-/// <see cref="Renderer"/>, optionally <see cref="TrySaveScreenshot"/>, then <see cref="EndFrame"/>.
+/// <see cref="Renderer"/>, optionally <see cref="TrySaveScreenshot"/>, then <see cref="EndFrame"/>, which draws the frame only when
+/// it changes the picture on the screen.
 /// </summary>
 public sealed class DesktopBackend : IDisposable
 {
@@ -29,7 +28,8 @@ public sealed class DesktopBackend : IDisposable
     private readonly FontRenderer _fonts;
     private readonly SpriteTextures _textures = new();
     private readonly ISynthAudio _audio;
-    private readonly RaylibRenderer _renderer;
+    private readonly FrameRecorder _renderer;
+    private readonly FramePresenter _presenter;
     private readonly PaintedAssets _assets;
 
     private DesktopBackend(DesktopWindow window, FontChain? chain, Func<IReadOnlyList<string>, IPictureSource> pictures, ISynthAudio audio,
@@ -38,7 +38,10 @@ public sealed class DesktopBackend : IDisposable
         _window = window;
         _audio = audio;
         _fonts = new FontRenderer(chain, log);
-        _renderer = new RaylibRenderer(_fonts, _textures);
+        var drawer = new RaylibRenderer(_fonts, _textures);
+        _renderer = new FrameRecorder(drawer);
+        _presenter = new FramePresenter(_renderer, drawer, _fonts, _textures);
+        Capture = new FrameCapture(_presenter.Draw);
         var fontFiles = chain?.Faces.Select(f => f.Path).ToList() ?? [];
         _assets = new PaintedAssets(pictures(fontFiles), PixelsPerUnit, _textures, audio, log);
     }
@@ -52,10 +55,11 @@ public sealed class DesktopBackend : IDisposable
     {
         var window = DesktopWindow.Open(title, unattended: unattended);
         var notes = new List<string>();
-        var chain = new FontLocator(new FcMatchQuery()).Locate(notes);
+        FontChain? chain;
+        using (var fontconfig = new FontconfigQuery()) chain = new FontLocator(fontconfig).Locate(notes);
         foreach (string note in notes) log.Info("text: " + note);
         if (chain == null)
-            log.Warning("text: no usable font was found through fontconfig (fc-match); drawing with raylib's built-in font, which has ASCII only");
+            log.Warning("text: no usable font was found through fontconfig; drawing with raylib's built-in font, which has ASCII only");
         else
             log.Info("text: fonts " + string.Join(", ", chain.Faces.Select(f => $"{Path.GetFileName(f.Path)} ({string.Join('/', f.Scripts)})")));
         ISynthAudio? audio = RaylibAudio.Open();
@@ -110,17 +114,29 @@ public sealed class DesktopBackend : IDisposable
     {
         _renderer.BeginFrame();
         _audio.Update();
-        Rl.BeginDrawing();
-        Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
     /// <summary>Areas of what has been drawn so far this frame, read back as images.</summary>
-    public IScreenCapture Capture { get; } = new FrameCapture();
+    public IScreenCapture Capture { get; }
+
+    /// <summary>Draws this frame's calls now, changed or not, and the rest of the frame's as they come (screenshots, benchmarks).</summary>
+    public void DrawFrame() => _presenter.Draw();
 
     /// <summary>Saves what has been drawn so far this frame as a PNG; false with a reason when it cannot.</summary>
-    public bool TrySaveScreenshot(string path, out string? error) => ScreenCapture.TrySave(path, out error);
+    public bool TrySaveScreenshot(string path, out string? error)
+    {
+        DrawFrame();
+        return ScreenCapture.TrySave(path, out error);
+    }
 
-    public void EndFrame() => Rl.EndDrawing();
+    /// <summary>Shows the frame, or, when it asks for the picture already on the screen, only reads the input and waits.</summary>
+    public void EndFrame()
+    {
+        if (_presenter.Finish(Rl.GetTime())) Rl.EndDrawing();
+        else _window.Idle();
+        _window.FrameEnded();
+    }
+
 
     /// <summary>Glyph atlases and picture textures alive, with their memory, for the benchmark and the log.</summary>
     public string DescribeMemory()

@@ -48,6 +48,7 @@ public sealed class BoardFrameFigures : IQuickFigures
                 long ticked = ThreadCpuClock.Now();
                 backend.BeginFrame();
                 host.Render(backend.Renderer);
+                backend.DrawFrame();
                 long issued = ThreadCpuClock.Now();
                 backend.EndFrame();
                 bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -75,6 +76,7 @@ public sealed class BoardFrameFigures : IQuickFigures
         host.Tick(FrameTime, input);
         backend.BeginFrame();
         host.Render(backend.Renderer);
+        backend.DrawFrame();
         backend.EndFrame();
     }
 

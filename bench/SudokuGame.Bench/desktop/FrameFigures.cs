@@ -45,6 +45,7 @@ public sealed class FrameFigures : IQuickFigures
             long ticked = Stopwatch.GetTimestamp();
             backend.BeginFrame();
             host.Render(backend.Renderer);
+            backend.DrawFrame();
             long issued = Stopwatch.GetTimestamp();
             Raylib_cs.Rlgl.DrawRenderBatchActive();
             long flushed = Stopwatch.GetTimestamp();
@@ -77,6 +78,7 @@ public sealed class FrameFigures : IQuickFigures
         host.Tick(1f / 60f, input);
         backend.BeginFrame();
         host.Render(backend.Renderer);
+        backend.DrawFrame();
         backend.EndFrame();
     }
 

@@ -3,11 +3,12 @@ using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Platform.Raylib.Capture;
 
-/// <summary>Reads an area of what has been drawn this frame back from the window, like <see cref="ScreenCapture"/> does for files.</summary>
-internal sealed unsafe class FrameCapture : IScreenCapture
+/// <summary>Reads an area of what has been drawn this frame back from the window, like <see cref="ScreenCapture"/> does for files; a frame kept to draw later is drawn first.</summary>
+internal sealed unsafe class FrameCapture(Action drawFrame) : IScreenCapture
 {
     public RgbImage Capture(Rect area)
     {
+        drawFrame();
         var frame = ScreenCapture.ReadFrame();
         try
         {

@@ -6,8 +6,8 @@ using RlRectangle = Raylib_cs.Rectangle;
 namespace SudokuGame.Platform.Raylib.Rendering;
 
 /// <summary>
-/// Draws the platform's calls with raylib in window pixels. Curves get a segment count from their radius so large discs stay
-/// round; text goes through the font renderer; clips become nested scissor rectangles.
+/// Draws the platform's calls with raylib in window pixels, as the frame renderer replays them. Curves get a segment count
+/// from their radius so large discs stay round; text goes through the font renderer; clips become nested scissor rectangles.
 /// </summary>
 internal sealed class RaylibRenderer(FontRenderer fonts, SpriteTextures sprites) : IRenderer
 {

@@ -23,9 +23,13 @@ internal sealed class AtlasShelf<TAtlas>(Func<int, TAtlas?> build) : IDisposable
         }
     }
 
+    /// <summary>True when the last <see cref="For"/> lent a close atlas while the size is not yet steady enough for its own.</summary>
+    public bool Borrowed { get; private set; }
+
     /// <summary>The atlas to draw text of <paramref name="pixels"/> with in frame <paramref name="frame"/>; null when none can be built.</summary>
     public TAtlas? For(float pixels, int cap, long frame)
     {
+        Borrowed = false;
         int exact = Math.Min(AtlasSizes.Exact(pixels), cap);
         int best = -1;
         for (int i = 0; i < _atlases.Count; i++)
@@ -35,7 +39,11 @@ internal sealed class AtlasShelf<TAtlas>(Func<int, TAtlas?> build) : IDisposable
             if (AtlasSizes.CloseEnough(em, Math.Min(pixels, cap)) &&
                 (best < 0 || Math.Abs(em - exact) < Math.Abs(_atlases[best].Atlas.EmPixels - exact))) best = i;
         }
-        if (best >= 0 && !IsSteady(exact, frame)) return Use(best, frame);
+        if (best >= 0 && !IsSteady(exact, frame))
+        {
+            Borrowed = true;
+            return Use(best, frame);
+        }
         var atlas = build(exact);
         if (atlas == null) return best >= 0 ? Use(best, frame) : null;
         _demand.Remove(exact);

@@ -56,6 +56,15 @@ internal sealed class FontRenderer : IDisposable
         if (_set.Replace(texts)) DropAtlases();
     }
 
+    /// <summary>
+    /// True when text drawn in the last frame would come out differently in the next one with the same calls: characters it
+    /// lacked join the atlases, or a size drawn from a close atlas gets its own once it has stayed.
+    /// </summary>
+    public bool Unsettled { get; private set; }
+
+    /// <summary>Counts the times the atlases were dropped, after which the same text draws from new ones.</summary>
+    public int Version { get; private set; }
+
     /// <summary>The atlas text was last drawn from, so shapes drawn next can share its texture; null before any text this frame.</summary>
     public GlyphAtlas? LastAtlas { get; private set; }
 
@@ -64,12 +73,14 @@ internal sealed class FontRenderer : IDisposable
     {
         _frame++;
         LastAtlas = null;
+        Unsettled = false;
         if (_set.ApplyPending()) DropAtlases();
     }
 
     // The large-text ASCII atlases do not depend on the set and stay.
     private void DropAtlases()
     {
+        Version++;
         LastAtlas = null;
         _full.Dispose();
     }
@@ -108,7 +119,9 @@ internal sealed class FontRenderer : IDisposable
         }
         int cap = AtlasSizes.Cap(_set.Codepoints.Length);
         var full = _full.For(fontSize, cap, _frame);
+        Unsettled |= _full.Borrowed;
         var ascii = fontSize > cap ? _ascii.For(fontSize, AtlasSizes.SmallSetCap, _frame) : null;
+        Unsettled |= ascii != null && _ascii.Borrowed;
         if (full == null) return;
         float baseline = MathF.Round(topLeft.Y + _ascentEm * fontSize);
         float pen = topLeft.X;
@@ -119,7 +132,7 @@ internal sealed class FontRenderer : IDisposable
             var atlas = ascii != null && cp < 0x80 ? ascii : full;
             if (!atlas.TryGet(cp, out var glyph))
             {
-                _set.Request(cp);
+                Unsettled |= _set.Request(cp);
                 if (!atlas.TryGet(Fallback, out glyph)) continue;
             }
             if (!glyph.IsBlank)

@@ -39,11 +39,8 @@ internal sealed class GlyphSet
     /// <summary>True when the code point is in the set or known to be missing from every font.</summary>
     public bool Knows(int codepoint) => _members.Contains(codepoint) || _missing.Contains(codepoint);
 
-    /// <summary>Queues a drawn code point the set lacks; control characters draw nothing and are never queued.</summary>
-    public void Request(int codepoint)
-    {
-        if (codepoint >= 0x20 && !Knows(codepoint)) _pending.Add(codepoint);
-    }
+    /// <summary>Queues a drawn code point the set lacks (true when it was queued); control characters draw nothing and are never queued.</summary>
+    public bool Request(int codepoint) => codepoint >= 0x20 && !Knows(codepoint) && _pending.Add(codepoint);
 
     /// <summary>Moves queued code points into the set; true when there were any.</summary>
     public bool ApplyPending()

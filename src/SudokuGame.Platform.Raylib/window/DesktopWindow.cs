@@ -21,6 +21,8 @@ internal sealed class DesktopWindow : IDisposable
     public const string NoDisplay = "The window could not be opened: no display was found (without a screen, run under xvfb-run).";
     private readonly StringBuilder _typed = new();
     private bool _open;
+    private int _targetFps;
+    private double _lastFrameEnd;
 
     private DesktopWindow() { }
 
@@ -39,13 +41,37 @@ internal sealed class DesktopWindow : IDisposable
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady()) throw new InvalidOperationException(NoDisplay);
         Rl.SetWindowMinSize(DefaultWidth / 3, DefaultHeight / 3);
-        Rl.SetTargetFPS(unattended ? 0 : TargetFps);
         Rl.SetExitKey(KeyboardKey.Null);
-        return new DesktopWindow { _open = true };
+        var window = new DesktopWindow { _open = true, _lastFrameEnd = Rl.GetTime() };
+        window.SetTargetFps(unattended ? 0 : TargetFps);
+        return window;
     }
 
     /// <summary>Holds frames to 60 a second again, for a player taking over after an unattended start.</summary>
-    public void CapFrameRate() => Rl.SetTargetFPS(TargetFps);
+    public void CapFrameRate() => SetTargetFps(TargetFps);
+
+    private void SetTargetFps(int fps)
+    {
+        _targetFps = fps;
+        Rl.SetTargetFPS(fps);
+    }
+
+    /// <summary>Ends a frame that drew nothing: the input is read and, when frames are held to a rate, the rest of the frame waited.</summary>
+    public void Idle()
+    {
+        Rl.PollInputEvents();
+        if (_targetFps <= 0) return;
+        double left = _lastFrameEnd + 1.0 / _targetFps - Rl.GetTime();
+        if (left > 0) Rl.WaitTime(left);
+    }
+
+    /// <summary>Called once a frame has ended, drawn or idle; the time since the one before becomes <see cref="FrameTime"/>.</summary>
+    public void FrameEnded()
+    {
+        double now = Rl.GetTime();
+        FrameTime = (float)(now - _lastFrameEnd);
+        _lastFrameEnd = now;
+    }
 
     /// <summary>True once the player closed the window.</summary>
     public bool CloseRequested => Rl.WindowShouldClose();
@@ -58,8 +84,8 @@ internal sealed class DesktopWindow : IDisposable
 
     public int Height => Rl.GetScreenHeight();
 
-    /// <summary>Seconds the last frame took.</summary>
-    public float FrameTime => Rl.GetFrameTime();
+    /// <summary>Seconds the last frame took, drawn or idle.</summary>
+    public float FrameTime { get; private set; }
 
     /// <summary>This frame's input; raylib polls it when the previous frame ends.</summary>
     public InputFrame ReadInput()
