@@ -71,8 +71,11 @@ public static class Program
 
     private static int Run(DesktopOptions options, ScriptRunner? script, IFrameObserver? observer)
     {
+        var cache = StartupCache.For(SaveFolderName);
+        cache.StartCompilingAhead();
         var log = new ConsoleLog(includeInfo: true);
         using var backend = DesktopBackend.Open(Title, log, ArtPictures.WithFonts, options.IsUnattended);
+        backend.PaintAhead(cache.FirstPictures());
         var host = new PlatformHost(backend.Renderer, log);
         var texts = options.DataDirectory != null ? new FolderTextSource(options.DataDirectory) : FolderTextSource.BesideProgram();
         var context = new DesktopContext(
@@ -88,6 +91,8 @@ public static class Program
             options.Developer);
         var app = CreateApp();
         app.Start(context);
-        return new FrameLoop(backend, host, app, options, log, observer).Run(script);
+        int exitCode = new FrameLoop(backend, host, app, options, log, observer).Run(script);
+        cache.KeepFirstPictures(backend.FirstPictures);
+        return exitCode;
     }
 }

@@ -40,7 +40,7 @@ public sealed class DesktopBackend : IDisposable
         _fonts = new FontRenderer(chain, log);
         var drawer = new RaylibRenderer(_fonts, _textures);
         _renderer = new FrameRecorder(drawer);
-        _presenter = new FramePresenter(_renderer, drawer, _fonts, _textures);
+        _presenter = new FramePresenter(_renderer, drawer, _fonts);
         Capture = new FrameCapture(_presenter.Draw);
         var fontFiles = chain?.Faces.Select(f => f.Path).ToList() ?? [];
         _assets = new PaintedAssets(pictures(fontFiles), PixelsPerUnit, _textures, audio, log);
@@ -77,6 +77,12 @@ public sealed class DesktopBackend : IDisposable
 
     /// <summary>Pictures by "Sprite/..." and "Atlas/.../sprite" paths and sounds by "AudioClip/..." paths.</summary>
     public IAssetCatalog Assets => _assets;
+
+    /// <summary>Starts painting these pictures on a worker, so that the screens that show them first need only upload them.</summary>
+    public void PaintAhead(IReadOnlyList<string> paths) => _assets.PaintAhead(paths);
+
+    /// <summary>The first pictures the game asked for, in order: the ones to paint ahead on the next start.</summary>
+    public IReadOnlyList<string> FirstPictures => _assets.FirstPictures;
 
     public IClipboard Clipboard { get; } = new RaylibClipboard();
 
@@ -148,6 +154,7 @@ public sealed class DesktopBackend : IDisposable
 
     public void Dispose()
     {
+        _assets.Dispose();
         _fonts.Dispose();
         _textures.Dispose();
         _audio.Dispose();

@@ -7,14 +7,14 @@ namespace SudokuGame.Platform.Raylib.Rendering;
 /// Decides whether a frame is drawn. A frame that asks for the picture already on the screen is not drawn at all, which is what
 /// makes an idle screen cost almost nothing under software GL: the window keeps showing the last picture, drawn again once a
 /// second all the same in case the system lost it. Text that would come out differently next frame (new characters, a size
-/// still borrowing a close atlas) and textures given mipmaps count as changes.
+/// still borrowing a close atlas) counts as a change.
 /// </summary>
-internal sealed class FramePresenter(FrameRecorder frame, RaylibRenderer drawer, FontRenderer fonts, SpriteTextures textures)
+internal sealed class FramePresenter(FrameRecorder frame, RaylibRenderer drawer, FontRenderer fonts)
 {
     /// <summary>How often an unchanged picture is drawn again, for windows whose content the system does not keep.</summary>
     public const double RefreshSeconds = 1.0;
 
-    private int _fontsVersion, _texturesVersion;
+    private int _fontsVersion;
     private double _shownAt;
 
     /// <summary>Starts drawing this frame, changed or not: what was kept so far, and the rest as it comes.</summary>
@@ -35,11 +35,9 @@ internal sealed class FramePresenter(FrameRecorder frame, RaylibRenderer drawer,
         frame.Shown();
         _shownAt = now;
         _fontsVersion = fonts.Version;
-        _texturesVersion = textures.Version;
         return true;
     }
 
     private bool Changed(double now) =>
-        fonts.Unsettled || fonts.Version != _fontsVersion || textures.Version != _texturesVersion || now - _shownAt >= RefreshSeconds ||
-        !frame.SameAsShown;
+        fonts.Unsettled || fonts.Version != _fontsVersion || now - _shownAt >= RefreshSeconds || !frame.SameAsShown;
 }

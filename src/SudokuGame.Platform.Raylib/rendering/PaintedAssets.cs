@@ -1,3 +1,4 @@
+using Raylib_cs;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Raylib.Audio;
@@ -12,10 +13,13 @@ namespace SudokuGame.Platform.Raylib.Rendering;
 /// logged once, never a crash.
 /// </summary>
 internal sealed class PaintedAssets(IPictureSource pictures, Func<float> pixelsPerUnit, SpriteTextures textures, ISynthAudio audio, IEngineLog log)
-    : IAssetCatalog
+    : IAssetCatalog, IDisposable
 {
     public const string ClipRoot = "AudioClip/";
     private const int PlaceholderCells = 4, PlaceholderCell = 16;
+    private const int FirstPicturesKept = 64;
+    private readonly List<string> _firstPictures = [];
+    private PictureAhead? _ahead;
     private readonly Dictionary<string, SpriteHandle> _sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ClipHandle> _clips = new(StringComparer.Ordinal);
     private SpriteHandle _placeholder;
@@ -24,18 +28,38 @@ internal sealed class PaintedAssets(IPictureSource pictures, Func<float> pixelsP
     public SpriteHandle FindSprite(string path)
     {
         if (_sprites.TryGetValue(path, out var sprite)) return sprite;
-        using (var picture = pictures.Paint(path, pixelsPerUnit()))
+        float scale = pixelsPerUnit();
+        if (_firstPictures.Count < FirstPicturesKept) _firstPictures.Add(path);
+        using (var picture = _ahead?.Take(path, scale) ?? pictures.Paint(path, scale))
         {
             if (picture == null)
             {
                 log.Warning($"No picture is painted for \"{path}\"; showing the placeholder");
                 sprite = Placeholder();
             }
-            else sprite = textures.Add(PictureUpload.ToTexture(picture), picture.Width, picture.Height);
+            else sprite = textures.Add(PictureUpload.ToTexture(picture), picture.Width, picture.Height, scale, smaller => Upload(path, smaller));
         }
         _sprites[path] = sprite;
         return sprite;
     }
+
+    private Texture2D? Upload(string path, float scale)
+    {
+        using var picture = pictures.Paint(path, scale);
+        return picture == null ? null : PictureUpload.ToTexture(picture);
+    }
+
+    /// <summary>The first pictures asked for, in order, to be painted ahead on the next start.</summary>
+    public IReadOnlyList<string> FirstPictures => _firstPictures;
+
+    /// <summary>Starts painting these pictures on a worker, at the window's scale now, to have them ready when they are asked for.</summary>
+    public void PaintAhead(IReadOnlyList<string> paths)
+    {
+        if (_ahead != null || paths.Count == 0) return;
+        _ahead = new PictureAhead(pictures, paths, pixelsPerUnit());
+    }
+
+    public void Dispose() => _ahead?.Dispose();
 
     /// <summary>The sprite names of an atlas ("Atlas/Trophy/Trophy2023"), or null when there is none.</summary>
     public IReadOnlyList<string>? AtlasSprites(string path) => pictures.AtlasSprites(path);

@@ -5,7 +5,7 @@ namespace SudokuGame.Platform.Raylib.Rendering;
 
 /// <summary>
 /// Turns painted pixels (premultiplied RGBA) into a bilinear texture without mipmaps: pictures are painted at the window's
-/// scale, so they are drawn close to one to one; <see cref="SpriteTextures"/> adds mipmaps to one drawn at under half its size.
+/// scale, so they are drawn close to one to one; <see cref="SpriteTextures"/> has one drawn at under half its size painted smaller.
 /// </summary>
 internal static unsafe class PictureUpload
 {

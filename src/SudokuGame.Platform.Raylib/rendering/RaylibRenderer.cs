@@ -106,9 +106,9 @@ internal sealed class RaylibRenderer(FontRenderer fonts, SpriteTextures sprites)
 
     public void DrawSprite(SpriteHandle sprite, Rect source, Rect dest, Color tint, float rotation = 0f)
     {
-        if (!sprites.TryGet(sprite, out var texture)) return;
+        if (!sprites.TryGet(sprite, out _) || source.Width <= 0 || source.Height <= 0) return;
+        var texture = sprites.For(sprite, MathF.Abs(dest.Width / source.Width), MathF.Abs(dest.Height / source.Height));
         var from = new RlRectangle(source.X * texture.Width, source.Y * texture.Height, source.Width * texture.Width, source.Height * texture.Height);
-        if (texture.Mipmaps == 1 && (dest.Width * 2 < from.Width || dest.Height * 2 < from.Height)) texture = sprites.AddMipmaps(sprite);
         if (rotation == 0f) Rl.DrawTexturePro(texture, from, ToRaylib(dest), Vector2.Zero, 0f, tint.ToRaylib());
         else Rl.DrawTexturePro(texture, from, Centred(dest), new Vector2(dest.Width / 2, dest.Height / 2), rotation, tint.ToRaylib());
     }

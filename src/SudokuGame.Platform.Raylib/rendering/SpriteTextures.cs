@@ -3,61 +3,90 @@ using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Platform.Raylib.Rendering;
 
-/// <summary>The textures behind sprite handles; handle ids index the list.</summary>
+/// <summary>
+/// The textures behind sprite handles; handle ids index the list. A sprite drawn at under half its texture's size gets a
+/// smaller texture painted for it, a level of its own for each halving, so bilinear filtering never skips pixels: painted
+/// levels look better than averaged mipmaps, and software GL needs no trilinear filtering for them.
+/// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    private readonly List<Texture2D> _textures = [default];
+    private const int MostLevels = 5;
+    private readonly List<Entry> _entries = [new(default, 0, null)];
 
-    /// <summary>Keeps a texture and hands out its handle with the picture's natural size in canvas units.</summary>
-    public SpriteHandle Add(Texture2D texture, float width, float height)
+    /// <summary>Paints the sprite's picture at a number of pixels per canvas unit, or gives null.</summary>
+    public delegate Texture2D? Painter(float pixelsPerUnit);
+
+    private sealed class Entry(Texture2D texture, float pixelsPerUnit, Painter? repaint)
     {
-        _textures.Add(texture);
-        return new SpriteHandle(_textures.Count - 1, width, height);
+        public Texture2D?[] Levels { get; } = [texture, null, null, null, null];
+        public float PixelsPerUnit { get; } = pixelsPerUnit;
+        public Painter? Repaint { get; } = repaint;
+    }
+
+    /// <summary>Keeps a texture painted at <paramref name="pixelsPerUnit"/> and hands out its handle with the picture's natural size.</summary>
+    public SpriteHandle Add(Texture2D texture, float width, float height, float pixelsPerUnit = 1f, Painter? repaint = null)
+    {
+        _entries.Add(new Entry(texture, pixelsPerUnit, repaint));
+        return new SpriteHandle(_entries.Count - 1, width, height);
     }
 
     public bool TryGet(SpriteHandle sprite, out Texture2D texture)
     {
-        texture = sprite.Id > 0 && sprite.Id < _textures.Count ? _textures[sprite.Id] : default;
+        texture = sprite.Id > 0 && sprite.Id < _entries.Count ? _entries[sprite.Id].Levels[0]!.Value : default;
         return texture.Id != 0;
     }
 
     /// <summary>
-    /// Gives the sprite's texture mipmaps, for a sprite drawn at under half its size, where bilinear filtering alone would skip
-    /// pixels and shimmer. Counts as a change of what is drawn, so the frame is drawn again.
+    /// The texture to draw a sprite with when its whole picture covers <paramref name="drawnWidth"/> by
+    /// <paramref name="drawnHeight"/> pixels: the first level no more than twice that size, painted when first needed.
     /// </summary>
-    public Texture2D AddMipmaps(SpriteHandle sprite)
+    public Texture2D For(SpriteHandle sprite, float drawnWidth, float drawnHeight)
     {
-        var texture = _textures[sprite.Id];
-        if (texture.Mipmaps > 1) return texture;
-        Rlgl.DrawRenderBatchActive();
-        Rl.GenTextureMipmaps(ref texture);
-        Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
-        _textures[sprite.Id] = texture;
-        Version++;
-        return texture;
+        var entry = _entries[sprite.Id];
+        var texture = entry.Levels[0]!.Value;
+        if (entry.Repaint == null) return texture;
+        int level = LevelFor(texture.Width, texture.Height, drawnWidth, drawnHeight);
+        if (level == 0) return texture;
+        if (entry.Levels[level] is not { } painted)
+        {
+            // A texture made while the frame is drawn must not be created under quads already batched.
+            Rlgl.DrawRenderBatchActive();
+            painted = entry.Repaint(entry.PixelsPerUnit / (1 << level)) ?? texture;
+            entry.Levels[level] = painted;
+        }
+        return painted;
     }
 
-    /// <summary>Counts changes to textures already handed out.</summary>
-    public int Version { get; private set; }
+    /// <summary>The halvings of a texture that keep it at least as large as drawn, in both directions: 0 for one drawn at half its size or more.</summary>
+    public static int LevelFor(int width, int height, float drawnWidth, float drawnHeight)
+    {
+        int level = 0;
+        while (level + 1 < MostLevels && drawnWidth * (2 << level) <= width && drawnHeight * (2 << level) <= height) level++;
+        return level;
+    }
 
-    public int Count => _textures.Count - 1;
+    public int Count => _entries.Count - 1;
 
-    /// <summary>Texture memory, mipmaps included, for the log and the benchmark.</summary>
+    /// <summary>Texture memory, painted levels included, for the log and the benchmark.</summary>
     public long Bytes
     {
         get
         {
             long total = 0;
-            foreach (var t in _textures) total += (long)t.Width * t.Height * 4 * (t.Mipmaps > 1 ? 4 : 3) / 3;
+            foreach (var entry in _entries)
+                foreach (var level in entry.Levels)
+                    if (level is { } t && t.Id != 0) total += (long)t.Width * t.Height * 4;
             return total;
         }
     }
 
     public void Dispose()
     {
-        foreach (var t in _textures)
-            if (t.Id != 0) Rl.UnloadTexture(t);
-        _textures.Clear();
-        _textures.Add(default);
+        var unloaded = new HashSet<uint>();
+        foreach (var entry in _entries)
+            foreach (var level in entry.Levels)
+                if (level is { } t && t.Id != 0 && unloaded.Add(t.Id)) Rl.UnloadTexture(t);
+        _entries.Clear();
+        _entries.Add(new Entry(default, 0, null));
     }
 }

@@ -13,7 +13,8 @@ internal sealed class ProbeRun
     /// <summary>The monotonic clock's ticks just before the process was started.</summary>
     public long Started { get; }
 
-    public static ProbeRun Start(params string[] probeArguments)
+    /// <summary>Starts a probe whose cache folder (what one start of the game leaves for the next) is <paramref name="cache"/>.</summary>
+    public static ProbeRun Start(string cache, params string[] probeArguments)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
@@ -21,6 +22,7 @@ internal sealed class ProbeRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        start.Environment["XDG_CACHE_HOME"] = cache;
         // Under "dotnet SudokuGame.Bench.dll" the process is the host, which needs the assembly first.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(ProbeRun).Assembly.Location);
         start.ArgumentList.Add(StartupProbe.Command);

@@ -8,7 +8,8 @@ namespace SudokuGame.Bench.Desktop.Startup;
 /// A returning player's start with the daily bonus due, against a bare Raylib-cs window opened by this benchmark: each frame
 /// from launch to the settled lobby, start to first frame and to the lobby, peak memory (VmHWM) at the lobby, after every
 /// lobby tab and after the CJK languages, and the CPU of an idle lobby and an idle board. Every figure comes from fresh
-/// processes. Needs a display (run under xvfb-run where there is none).
+/// processes, after one unmeasured launch that stands for the player's last session. Needs a display (run under xvfb-run where
+/// there is none).
 /// </summary>
 public sealed class StartupFigures : IQuickFigures
 {
@@ -65,7 +66,9 @@ public sealed class StartupFigures : IQuickFigures
 
     private static void Measure(string folder, TextWriter output)
     {
-        var bare = Enumerable.Range(0, Repeats).Select(_ => ProbeRun.Start("bare")).ToList();
+        var bare = Enumerable.Range(0, Repeats).Select(_ => ProbeRun.Start(Cache(folder), "bare")).ToList();
+        // The player's last session, which leaves the start-up cache a returning player's start finds.
+        Game(folder, "last", idle: false, Settle);
         var lobby = Enumerable.Range(0, Repeats).Select(i => Game(folder, "lobby" + i, idle: true, Settle)).ToList();
         var tabs = Game(folder, "tabs", idle: false, [Settle, .. Tabs]);
         var cjk = Game(folder, "cjk", idle: false, [Settle, .. Tabs, .. Languages]);
@@ -110,8 +113,10 @@ public sealed class StartupFigures : IQuickFigures
         File.WriteAllText(Path.Combine(saves, "_default.json"), ReturningPlayer);
         string scriptFile = Path.Combine(folder, name + ".txt");
         File.WriteAllText(scriptFile, string.Join('\n', script) + "\n", Encoding.UTF8);
-        return ProbeRun.Start("game", idle ? "idle" : "peak", "--", "--script", scriptFile, "--save-dir", saves, "--clock", Clock);
+        return ProbeRun.Start(Cache(folder), "game", idle ? "idle" : "peak", "--", "--script", scriptFile, "--save-dir", saves, "--clock", Clock);
     }
+
+    private static string Cache(string folder) => Path.Combine(folder, "cache");
 
     /// <summary>The time of each frame after the first, from the end of the one before.</summary>
     private static List<double> FrameTimes(ProbeRun run)
