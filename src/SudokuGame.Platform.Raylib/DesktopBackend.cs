@@ -53,10 +53,23 @@ public sealed class DesktopBackend : IDisposable
     /// </summary>
     public static DesktopBackend Open(string title, IEngineLog log, Func<IReadOnlyList<string>, IPictureSource> pictures, bool unattended = false)
     {
-        var window = DesktopWindow.Open(title, unattended: unattended);
+        // The fonts are found while the window opens: neither needs the other.
         var notes = new List<string>();
-        FontChain? chain;
-        using (var fontconfig = new FontconfigQuery()) chain = new FontLocator(fontconfig).Locate(notes);
+        var fonts = Task.Run(() =>
+        {
+            using var fontconfig = new FontconfigQuery();
+            return new FontLocator(fontconfig).Locate(notes);
+        });
+        DesktopWindow window;
+        try
+        {
+            window = DesktopWindow.Open(title, unattended: unattended);
+        }
+        finally
+        {
+            fonts.Wait();
+        }
+        var chain = fonts.Result;
         foreach (string note in notes) log.Info("text: " + note);
         if (chain == null)
             log.Warning("text: no usable font was found through fontconfig; drawing with raylib's built-in font, which has ASCII only");
@@ -119,6 +132,7 @@ public sealed class DesktopBackend : IDisposable
     public void BeginFrame()
     {
         _renderer.BeginFrame();
+        _assets.RegisterSynthesisedClips();
         _audio.Update();
     }
 

@@ -76,6 +76,9 @@ internal static class ClipRecipes
 
     public static IEnumerable<string> Names => Recipes.Keys;
 
+    /// <summary>True for a clip name the game has a sound for.</summary>
+    public static bool Knows(string name) => Recipes.ContainsKey(name);
+
     /// <summary>The samples of a named clip, or null for a name the game has no sound for.</summary>
     public static short[]? Synthesise(string name) =>
         Recipes.TryGetValue(name, out var tones) ? ClipSynthesizer.Render(tones, StableSeed(name)) : null;

@@ -8,9 +8,9 @@ using SudokuGame.Platform.Resources;
 namespace SudokuGame.Platform.Raylib.Rendering;
 
 /// <summary>
-/// The game's pictures and sounds, made on first request: pictures painted by the picture source at the window's scale and
-/// uploaded, sounds synthesised by clip name ("AudioClip/Fill"). A sprite path nothing paints shows the placeholder and is
-/// logged once, never a crash.
+/// The game's pictures and sounds: pictures painted by the picture source at the window's scale on first request and uploaded,
+/// sounds synthesised by clip name ("AudioClip/Fill") on a worker from the start. A sprite path nothing paints shows the
+/// placeholder and is logged once, never a crash.
 /// </summary>
 internal sealed class PaintedAssets(IPictureSource pictures, Func<float> pixelsPerUnit, SpriteTextures textures, ISynthAudio audio, IEngineLog log)
     : IAssetCatalog, IDisposable
@@ -20,6 +20,11 @@ internal sealed class PaintedAssets(IPictureSource pictures, Func<float> pixelsP
     private const int FirstPicturesKept = 64;
     private readonly List<string> _firstPictures = [];
     private PictureAhead? _ahead;
+
+    // Every sound is synthesised on a worker from the start; a clip asked for before that is done is registered once it is.
+    private readonly Task<Dictionary<string, short[]>> _samples =
+        Task.Run(() => ClipRecipes.Names.ToDictionary(name => name, name => ClipRecipes.Synthesise(name)!, StringComparer.Ordinal));
+    private readonly List<(ClipHandle Clip, string Name)> _unregistered = [];
     private readonly Dictionary<string, SpriteHandle> _sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ClipHandle> _clips = new(StringComparer.Ordinal);
     private SpriteHandle _placeholder;
@@ -67,15 +72,24 @@ internal sealed class PaintedAssets(IPictureSource pictures, Func<float> pixelsP
     public ClipHandle FindClip(string path)
     {
         if (_clips.TryGetValue(path, out var clip)) return clip;
-        var samples = path.StartsWith(ClipRoot, StringComparison.Ordinal) ? ClipRecipes.Synthesise(path[ClipRoot.Length..]) : null;
-        if (samples == null) clip = ClipHandle.None;
+        string name = path.StartsWith(ClipRoot, StringComparison.Ordinal) ? path[ClipRoot.Length..] : "";
+        if (!ClipRecipes.Knows(name)) clip = ClipHandle.None;
         else
         {
             clip = new ClipHandle(_nextClip++);
-            audio.Register(clip, samples);
+            _unregistered.Add((clip, name));
+            RegisterSynthesisedClips();
         }
         _clips[path] = clip;
         return clip;
+    }
+
+    /// <summary>Hands the sound device the clips asked for whose samples are ready; called once a frame. Until then a clip plays silently.</summary>
+    public void RegisterSynthesisedClips()
+    {
+        if (_unregistered.Count == 0 || !_samples.IsCompleted) return;
+        foreach (var (clip, name) in _unregistered) audio.Register(clip, _samples.Result[name]);
+        _unregistered.Clear();
     }
 
     /// <summary>A magenta and grey checkerboard, hard to miss.</summary>

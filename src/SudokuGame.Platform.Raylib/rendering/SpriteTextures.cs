@@ -49,8 +49,6 @@ internal sealed class SpriteTextures : IDisposable
         if (level == 0) return texture;
         if (entry.Levels[level] is not { } painted)
         {
-            // A texture made while the frame is drawn must not be created under quads already batched.
-            Rlgl.DrawRenderBatchActive();
             painted = entry.Repaint(entry.PixelsPerUnit / (1 << level)) ?? texture;
             entry.Levels[level] = painted;
         }
