@@ -86,7 +86,7 @@ public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
         try
         {
             if (_unwritable.Contains(stem))
-                throw new IOException("the damaged file could not be set aside, so it is not overwritten");
+                throw new IOException("Save file \"" + stem + "\" is damaged and could not be set aside, so it is not overwritten.");
             Persist(stem, SaveDocument.Write(next));
         }
         catch (Exception e)
