@@ -2,6 +2,7 @@ using SudokuGame.Art;
 using SudokuGame.Desktop.App;
 using SudokuGame.Desktop.CommandLine;
 using SudokuGame.Desktop.Scripting;
+using SudokuGame.Game.Services;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Host;
@@ -11,11 +12,14 @@ using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Desktop;
 
-/// <summary>Entry point of the desktop game: reads the command line, opens the window and runs the frame loop.</summary>
+/// <summary>
+/// Entry point of the desktop game: reads the command line, readies the save folder and the settings, opens the window and runs the
+/// frame loop. Exit codes: 0 done, 1 the game could not run (no display, unreadable settings, a failed script), 2 a wrong argument
+/// or an unusable --save-dir.
+/// </summary>
 public static class Program
 {
     private const string Title = "Sudoku";
-    private const string SaveFolderName = "SudokuGame";
 
     public static int Main(string[] args) => Launch(args, null);
 
@@ -23,66 +27,52 @@ public static class Program
     internal static int Launch(string[] args, IFrameObserver? observer)
     {
         var (options, error) = CommandLineParser.Parse(args);
-        if (options == null)
-        {
-            Console.Error.WriteLine(error);
-            Console.Error.WriteLine("Run with --help to see the options.");
-            return 2;
-        }
+        if (options == null) return Fail(error + Environment.NewLine + "Run with --help to see the options.", 2);
         if (options.ShowHelp)
         {
             Console.WriteLine(CommandLineParser.Usage);
             return 0;
         }
+        var cache = StartupCache.For(SaveFolderChoice.AppFolderName);
+        cache.StartCompilingAhead();
         ScriptRunner? script = null;
         if (options.ScriptPath != null)
         {
-            string text;
-            try
-            {
-                text = File.ReadAllText(options.ScriptPath);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"The script \"{options.ScriptPath}\" cannot be read: {e.Message}");
-                return 2;
-            }
-            var (steps, scriptError) = ScriptParser.Parse(text);
-            if (steps == null)
-            {
-                Console.Error.WriteLine($"{options.ScriptPath}: {scriptError}");
-                return 2;
-            }
-            script = new ScriptRunner(steps);
+            (script, var scriptError) = ReadScript(options.ScriptPath);
+            if (script == null) return Fail(scriptError, 2);
         }
+        var (saveFolder, folderError) = SaveFolderChoice.Choose(
+            options.SaveDirectory, FileSaveStore.DefaultFolder(SaveFolderChoice.AppFolderName), Console.Error);
+        if (saveFolder == null) return Fail(folderError, 2);
+        var log = new ConsoleLog(includeInfo: true);
+        var texts = options.DataDirectory != null ? new FolderTextSource(options.DataDirectory, log) : FolderTextSource.BesideProgram(log);
+        var (settings, settingsError) = ReadSettings(texts);
+        if (settings == null) return Fail(settingsError, 1);
         try
         {
-            return Run(options, script, observer);
+            return Run(options, script, log, texts, saveFolder, settings, cache, observer);
         }
         catch (InvalidOperationException e) when (e.Message == DesktopBackend.NoDisplay)
         {
-            Console.Error.WriteLine(e.Message);
-            return 1;
+            return Fail(e.Message, 1);
         }
     }
 
     /// <summary>What the window shows: the game, through its entry object.</summary>
     internal static IDesktopApp CreateApp() => new GameApp();
 
-    private static int Run(DesktopOptions options, ScriptRunner? script, IFrameObserver? observer)
+    private static int Run(DesktopOptions options, ScriptRunner? script, IEngineLog log, ITextSource texts, string saveFolder,
+        GameSettings settings, StartupCache cache, IFrameObserver? observer)
     {
-        var cache = StartupCache.For(SaveFolderName);
-        cache.StartCompilingAhead();
-        var log = new ConsoleLog(includeInfo: true);
         using var backend = DesktopBackend.Open(Title, log, ArtPictures.WithFonts, options.IsUnattended);
         backend.PaintAhead(cache.FirstPictures());
         var host = new PlatformHost(backend.Renderer, log);
-        var texts = options.DataDirectory != null ? new FolderTextSource(options.DataDirectory) : FolderTextSource.BesideProgram();
         var context = new DesktopContext(
             host,
             new ResourceLibrary(texts, backend.Assets, new TemplateRegistry(log), log),
             backend.Audio,
-            options.SaveDirectory ?? FileSaveStore.DefaultFolder(SaveFolderName),
+            saveFolder,
+            settings,
             backend.Clipboard,
             new SystemUrlOpener(log),
             log,
@@ -93,6 +83,40 @@ public static class Program
         app.Start(context);
         int exitCode = new FrameLoop(backend, host, app, options, log, observer).Run(script);
         cache.KeepFirstPictures(backend.FirstPictures);
+        return exitCode;
+    }
+
+    private static (ScriptRunner? Script, string? Error) ReadScript(string path)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return (null, $"The script \"{path}\" cannot be read: {e.Message}");
+        }
+        var (steps, error) = ScriptParser.Parse(text);
+        return steps == null ? (null, $"{path}: {error}") : (new ScriptRunner(steps), null);
+    }
+
+    // Without its settings the game cannot run; the reason says what to mend, where a trace would only bury it.
+    private static (GameSettings? Settings, string? Error) ReadSettings(ITextSource texts)
+    {
+        try
+        {
+            return (GameSettings.Load(texts), null);
+        }
+        catch (InvalidDataException e)
+        {
+            return (null, e.Message);
+        }
+    }
+
+    private static int Fail(string? message, int exitCode)
+    {
+        Console.Error.WriteLine(message);
         return exitCode;
     }
 }

@@ -58,7 +58,7 @@ public sealed class ProgramSmokeTests : IDisposable
 
         var (exitCode, output) = XvfbRun.Program(_folder, TimeSpan.FromMinutes(2), "--script", script, "--save-dir", _folder);
 
-        Assert.Equal(1, exitCode);
+        Assert.True(exitCode == 1, output);
         Assert.Contains("line 2", output);
         Assert.Contains("UIMain/NoSuchButton", output);
     }

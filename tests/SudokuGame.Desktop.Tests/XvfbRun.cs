@@ -18,13 +18,19 @@ internal static class XvfbRun
     /// Each run asks for a display number of its own: runs started together with xvfb-run's "-a" can pick the same
     /// free number and one of them fails to start its server, so such a failure is retried on another number.
     /// </remarks>
-    public static (int ExitCode, string Output) Program(string workingDirectory, TimeSpan timeout, params string[] args)
+    public static (int ExitCode, string Output) Program(string workingDirectory, TimeSpan timeout, params string[] args) =>
+        Program(workingDirectory, timeout, new Dictionary<string, string?>(), args);
+
+    /// <summary>As above, with these environment variables set (null removes one).</summary>
+    public static (int ExitCode, string Output) Program(string workingDirectory, TimeSpan timeout,
+        IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         Assert.True(Path != null, "xvfb-run is needed for the window smoke test; install xvfb and xauth (.ci/run does).");
         (int ExitCode, string Output) result = default;
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             var start = new ProcessStartInfo(Path!) { WorkingDirectory = workingDirectory };
+            foreach (var (name, value) in environment) start.Environment[name] = value;
             string display = Random.Shared.Next(200, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture);
             foreach (string arg in (string[])["-n", display, "-s", "-screen 0 1280x1024x24", .. DotnetRun.Command(args)])
                 start.ArgumentList.Add(arg);

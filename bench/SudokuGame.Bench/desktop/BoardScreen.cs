@@ -1,5 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Desktop;
@@ -23,7 +24,8 @@ internal static class BoardScreen
     public static int Build(DesktopBackend backend, PlatformHost host, string saveFolder, Action<int> frames)
     {
         var resources = new ResourceLibrary(FolderTextSource.BesideProgram(), backend.Assets, new TemplateRegistry(host.Log), host.Log);
-        GameBoot.Start(host, resources, backend.Audio, saveFolder, backend.Clipboard, new RecordingUrlOpener(), TimeProvider.System, backend.UseTexts);
+        GameBoot.Start(host, resources, backend.Audio, saveFolder, backend.Clipboard, new RecordingUrlOpener(), TimeProvider.System, backend.UseTexts,
+            GameSettings.Shipped);
         // Past the logo and the first panel.
         frames(150);
         var game = GameArchitecture.Current;

@@ -14,7 +14,7 @@ internal sealed class GameApp : IDesktopApp
     {
         var useTexts = context.Developer ? texts => context.UseTexts(DeveloperTools.WithGlyphTexts(texts)) : context.UseTexts;
         _main = GameBoot.Start(context.Host, context.Resources, context.Audio, context.SaveFolder, context.Clipboard, context.Links, context.Clock,
-            useTexts);
+            useTexts, context.Settings);
         if (context.Developer) DeveloperTools.Install(context.Host.Root, Path.Combine(context.SaveFolder, "Levels"));
     }
 

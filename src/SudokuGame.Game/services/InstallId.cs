@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using System.Text;
+using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Services;
 
@@ -30,9 +32,7 @@ public static class InstallId
         try
         {
             Directory.CreateDirectory(folder);
-            var temp = path + ".tmp";
-            File.WriteAllText(temp, created);
-            File.Move(temp, path, overwrite: true);
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(created));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

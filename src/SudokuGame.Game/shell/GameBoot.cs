@@ -10,11 +10,11 @@ namespace SudokuGame.Game.Shell;
 /// <summary>Starts the game in a desktop window: the desktop services, the game's environment, then the main scene.</summary>
 public static class GameBoot
 {
+    /// <remarks>The settings are read by the caller, which can still turn a damaged file into a message before any window opens.</remarks>
     public static GameMain Start(PlatformHost host, ResourceLibrary resources, IAudio audio, string saveFolder, IClipboard clipboard,
-        IUrlOpener links, TimeProvider clock, Action<IEnumerable<string>> useTexts)
+        IUrlOpener links, TimeProvider clock, Action<IEnumerable<string>> useTexts, GameSettings settings)
     {
         var data = new ResourceTextSource(resources);
-        var settings = GameSettings.Load(data);
         var services = DesktopServices.Install(host, saveFolder, resources, clipboard, links, new PanelRewardedAdScreen(), clock, settings);
         var environment = new GameEnvironment
         {

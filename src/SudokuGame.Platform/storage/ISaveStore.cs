@@ -4,8 +4,8 @@ namespace SudokuGame.Platform.Storage;
 
 /// <summary>
 /// The key-value save store: typed values by key, in the default save file (file name null) or in a named one. Each file is its
-/// own key space. A write stores a snapshot of the value at once; a read builds a new object every time. A write that fails throws
-/// and leaves the old value readable; a value that cannot be read as the asked type throws for that key only.
+/// own key space. A write stores a snapshot of the value at once; a read builds a new object every time. A write that fails throws,
+/// is logged and leaves the old value readable; a value that cannot be read as the asked type throws for that key only.
 /// </summary>
 public interface ISaveStore
 {
@@ -20,6 +20,12 @@ public interface ISaveStore
 
     /// <summary>Stores the value under the key and makes it durable before returning; throws when that fails, keeping the old value.</summary>
     void Write<T>(string key, string? fileName, T value);
+
+    /// <summary>
+    /// True while the newest value of some key is not on disk because its write failed (the player's latest progress would be lost
+    /// on quitting); writing or deleting that key successfully clears it.
+    /// </summary>
+    bool HasFailedWrites { get; }
 
     /// <summary>Removes the key; false when it was not there.</summary>
     bool Delete(string key, string? fileName = null);

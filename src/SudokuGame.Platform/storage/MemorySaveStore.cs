@@ -31,9 +31,9 @@ public sealed class MemorySaveStore(IEngineLog? log = null) : SaveStoreBase(log 
         texts[stem] = text;
     }
 
-    protected override bool SetAside(string stem, string text)
+    protected override bool SetAside(string stem)
     {
-        setAside.Add((stem, text));
+        setAside.Add((stem, texts[stem]));
         texts.Remove(stem);
         return true;
     }

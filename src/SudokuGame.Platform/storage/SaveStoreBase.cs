@@ -7,24 +7,28 @@ namespace SudokuGame.Platform.Storage;
 /// <summary>
 /// The save store over one document per save file. A file is read once, on its first use, and kept in memory; every write
 /// builds the whole new document and hands it to <see cref="Persist"/>, and only when that succeeds does the in-memory copy change.
-/// A file whose text is not a save document is set aside by <see cref="SetAside"/> and the file starts empty.
+/// A file that cannot be read, or whose text is not a save document, is set aside by <see cref="SetAside"/> and the file starts
+/// empty. A write that fails is logged as an error and remembered until the same key is written again.
 /// </summary>
 public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
 {
-    private readonly Dictionary<string, Dictionary<string, string>> files = new(StringComparer.Ordinal);
-    private readonly HashSet<string> unwritable = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Dictionary<string, string>> _files = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _unwritable = new(StringComparer.Ordinal);
+    private readonly HashSet<(string Stem, string Key)> _failedWrites = [];
 
-    /// <summary>The engine log that hears of damaged files.</summary>
+    /// <summary>The engine log that hears of damaged files and failed writes.</summary>
     protected IEngineLog Log { get; } = log;
 
-    /// <summary>The stored text of a file, or null when there is none.</summary>
+    /// <summary>The stored text of a file, or null when there is none; throws <see cref="IOException"/> when it cannot be read.</summary>
     protected abstract string? LoadText(string stem);
 
     /// <summary>Makes the text the file's content, atomically and durably; throws on failure, leaving the old content.</summary>
     protected abstract void Persist(string stem, string text);
 
     /// <summary>Keeps an unreadable file's content aside so nothing is lost; false when that failed (the file is then never overwritten).</summary>
-    protected abstract bool SetAside(string stem, string text);
+    protected abstract bool SetAside(string stem);
+
+    public bool HasFailedWrites => _failedWrites.Count > 0;
 
     public bool KeyExists(string key, string? fileName = null) => Entries(fileName).ContainsKey(key);
 
@@ -63,44 +67,62 @@ public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         var raw = JsonSerializer.Serialize(value, SaveJson.Options);
-        Replace(fileName, entries => entries[key] = raw);
+        Replace(fileName, key, entries => entries[key] = raw);
     }
 
     public bool Delete(string key, string? fileName = null)
     {
         if (!KeyExists(key, fileName)) return false;
-        Replace(fileName, entries => entries.Remove(key));
+        Replace(fileName, key, entries => entries.Remove(key));
         return true;
     }
 
-    private void Replace(string? fileName, Action<Dictionary<string, string>> change)
+    private void Replace(string? fileName, string key, Action<Dictionary<string, string>> change)
     {
         string stem = SaveFileName.ToStem(fileName);
         var current = Entries(fileName);
-        if (unwritable.Contains(stem))
-            throw new IOException("The damaged save file " + Describe(fileName) + " could not be set aside, so it is not overwritten.");
         var next = new Dictionary<string, string>(current, StringComparer.Ordinal);
         change(next);
-        Persist(stem, SaveDocument.Write(next));
-        files[stem] = next;
+        try
+        {
+            if (_unwritable.Contains(stem))
+                throw new IOException("Save file \"" + stem + "\" is damaged and could not be set aside, so it is not overwritten.");
+            Persist(stem, SaveDocument.Write(next));
+        }
+        catch (Exception e)
+        {
+            _failedWrites.Add((stem, key));
+            Log.Error("Could not save \"" + key + "\" in " + Describe(fileName) + ": " + e.Message);
+            throw;
+        }
+        _files[stem] = next;
+        _failedWrites.Remove((stem, key));
     }
 
     private Dictionary<string, string> Entries(string? fileName)
     {
         string stem = SaveFileName.ToStem(fileName);
-        if (files.TryGetValue(stem, out var entries)) return entries;
+        if (_files.TryGetValue(stem, out var entries)) return entries;
         entries = LoadEntries(stem);
-        files[stem] = entries;
+        _files[stem] = entries;
         return entries;
     }
 
     private Dictionary<string, string> LoadEntries(string stem)
     {
-        var text = LoadText(stem);
-        if (text == null) return new Dictionary<string, string>(StringComparer.Ordinal);
-        if (SaveDocument.TryParse(text, out var entries, out var error)) return entries;
-        bool kept = SetAside(stem, text);
-        if (!kept) unwritable.Add(stem);
+        string? error;
+        try
+        {
+            var text = LoadText(stem);
+            if (text == null) return new Dictionary<string, string>(StringComparer.Ordinal);
+            if (SaveDocument.TryParse(text, out var entries, out error)) return entries;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = e.Message;
+        }
+        bool kept = SetAside(stem);
+        if (!kept) _unwritable.Add(stem);
         Log.Error("Save file \"" + stem + "\" is unreadable (" + error + "); "
                   + (kept ? "it was set aside and defaults are used." : "it could not be set aside and will not be overwritten."));
         return new Dictionary<string, string>(StringComparer.Ordinal);

@@ -128,11 +128,33 @@ public class LevelModelTests
             store.Write("level_data", null, level);
         }
 
-        using var again = new GameHarness(store: store);
+        for (int launch = 0; launch < 3; launch++)
+        {
+            using var again = new GameHarness(store: store);
 
-        Assert.Null(again.Level.MainGameLevelData);
-        Assert.Null(again.Level.MainGameData);
+            Assert.Null(again.Level.MainGameLevelData);
+            Assert.Null(again.Level.MainGameData);
+        }
         Assert.True(store.KeyExists("level_data_damaged"));
         Assert.True(store.KeyExists("sudoku_data_damaged", "sudoku"));
+        Assert.False(store.KeyExists("level_data_damaged2"));
+        Assert.False(store.KeyExists("sudoku_data_damaged2", "sudoku"));
+    }
+
+    [Fact]
+    public void AnUnreadableSavedGame_IsKeptAsideOnce_OverRepeatedLaunches()
+    {
+        var store = new MemorySaveStore();
+        store.SetFileText(null, "{\"format\":1,\"entries\":{\"level_data\":\"not a record\"}}");
+
+        for (int launch = 0; launch < 5; launch++)
+        {
+            using var h = new GameHarness(store: store);
+
+            Assert.Null(h.Level.MainGameLevelData);
+        }
+
+        Assert.Equal("not a record", store.Read<string>("level_data_damaged"));
+        Assert.False(store.KeyExists("level_data_damaged2"));
     }
 }

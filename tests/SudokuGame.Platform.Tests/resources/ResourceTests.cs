@@ -34,6 +34,19 @@ public sealed class ResourceTests : IDisposable
     }
 
     [Fact]
+    public void FolderTextSource_AFileThatCannotBeRead_IsMissing_WithAnError()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "data", "Levels"));
+        // Reading this link fails with an I/O error even for a privileged user, as a file of mode 000 does for others.
+        File.CreateSymbolicLink(Path.Combine(folder, "data", "Levels", "3.json"), "/proc/self/mem");
+        var log = new RecordingLog();
+
+        Assert.Null(new FolderTextSource(Path.Combine(folder, "data"), log).ReadText("Levels/3"));
+
+        Assert.True(log.Contains(LogLevel.Error, "Levels/3"));
+    }
+
+    [Fact]
     public void Misses_GiveFallbacksAndOneLogLinePerPath()
     {
         var log = new RecordingLog();

@@ -174,6 +174,72 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(1, memory.Read<int>("n"));
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void FailedWrite_IsLoggedAndReported_UntilThatKeyIsWrittenAgain(string kind)
+    {
+        var log = new RecordingLog();
+        var store = Create(kind, log);
+        store.Write("level_data", null, 1);
+        store.Write("sudoku_data", "sudoku", 1);
+
+        FailNextWrite(store, "sudoku");
+        Assert.ThrowsAny<IOException>(() => store.Write("sudoku_data", "sudoku", 2));
+        (store as MemorySaveStore)?.FailWrites = false;
+
+        Assert.True(log.Contains(LogLevel.Error, "sudoku_data"));
+        Assert.True(store.HasFailedWrites);
+        store.Write("level_data", null, 2);
+        Assert.True(store.HasFailedWrites);
+        store.Write("sudoku_data", "sudoku", 3);
+        Assert.False(store.HasFailedWrites);
+        var relaunched = kind == "file" ? Create(kind) : store;
+        Assert.Equal((2, 3), (relaunched.Read<int>("level_data"), relaunched.Read<int>("sudoku_data", "sudoku")));
+    }
+
+    [Theory]
+    [InlineData("full disk", 1)]
+    [InlineData("folder where the file belongs", null)]
+    public void FailedWrite_LeavesNoTemporaryFile_AndOnlyWhatWasThereBefore(string failure, int? left)
+    {
+        var store = new FileSaveStore(folder, time);
+        store.Write("n", "sudoku", 1);
+        var path = Path.Combine(folder, "sudoku.json");
+        if (failure == "full disk")
+        {
+            FailNextWrite(store, "sudoku");
+        }
+        else
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+
+        Assert.ThrowsAny<IOException>(() => store.Write("n", "sudoku", 2));
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "*.tmp"));
+        Assert.Equal(left, new FileSaveStore(folder, time).TryRead<int>("n", "sudoku", out var read) ? read : null);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeRead_IsSetAside_AndNotOverwritten()
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "battle.json");
+        // Reading this link fails with an I/O error even for a privileged user.
+        File.CreateSymbolicLink(path, "/proc/self/mem");
+        var log = new RecordingLog();
+        var store = new FileSaveStore(folder, time, log);
+
+        Assert.False(store.KeyExists("battle_data", "battle"));
+        store.Write("battle_data", "battle", 4);
+
+        var aside = Assert.Single(Directory.GetFileSystemEntries(folder, "battle.json.corrupt-*"));
+        Assert.Equal("/proc/self/mem", new FileInfo(aside).LinkTarget);
+        Assert.Equal(4, new FileSaveStore(folder, time).Read<int>("battle_data", "battle"));
+        Assert.True(log.Contains(LogLevel.Error, "unreadable"));
+    }
+
     [Fact]
     public void Write_LeavesNoTemporaryFile_AndWritesReadableUtf8WithoutBom()
     {
@@ -184,6 +250,13 @@ public sealed class SaveStoreTests : IDisposable
         Assert.NotEqual(0xEF, bytes[0]);
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
         Assert.Equal("Zürich 東京", new FileSaveStore(folder, time).Read<string>("name", "activity"));
+    }
+
+    // The next write of the file fails as on a full disk: its temporary file leads to /dev/full.
+    private void FailNextWrite(ISaveStore store, string fileName)
+    {
+        if (store is MemorySaveStore memory) memory.FailWrites = true;
+        else File.CreateSymbolicLink(Path.Combine(folder, fileName + ".json.tmp"), "/dev/full");
     }
 
     [Fact]
