@@ -22,11 +22,7 @@ public sealed class BoardFrameFigures : IQuickFigures
 
     public void Run(TextWriter output)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            output.WriteLine("skipped: no display (run under xvfb-run -a -s \"-screen 0 1280x1024x24\")");
-            return;
-        }
+        if (Display.IsMissing(output)) return;
         var saves = Directory.CreateTempSubdirectory("sudoku-bench-").FullName;
         try
         {

@@ -24,11 +24,7 @@ public sealed class FrameFigures : IQuickFigures
 
     public void Run(TextWriter output)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            output.WriteLine("skipped: no display (run under xvfb-run -a -s \"-screen 0 1280x1024x24\")");
-            return;
-        }
+        if (Display.IsMissing(output)) return;
         using var backend = DesktopBackend.Open("Sudoku benchmark", new ConsoleLog(), ArtPictures.WithFonts, unattended: true);
         var host = new PlatformHost(backend.Renderer);
         backend.UseTexts(TextScreen.Labels);

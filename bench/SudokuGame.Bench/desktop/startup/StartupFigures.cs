@@ -48,11 +48,7 @@ public sealed class StartupFigures : IQuickFigures
 
     public void Run(TextWriter output)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            output.WriteLine("skipped: no display (run under xvfb-run -a -s \"-screen 0 1280x1024x24\")");
-            return;
-        }
+        if (Display.IsMissing(output)) return;
         string folder = Directory.CreateTempSubdirectory("sudoku-startup-").FullName;
         try
         {
