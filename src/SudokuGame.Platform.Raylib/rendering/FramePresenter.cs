@@ -17,10 +17,10 @@ internal sealed class FramePresenter(FrameRecorder frame, RaylibRenderer drawer,
     private int _fontsVersion;
     private double _shownAt;
 
-    /// <summary>Starts drawing this frame, changed or not: what was kept so far, and the rest as it comes.</summary>
+    /// <summary>Starts drawing this frame, changed or not: what was kept so far, and the rest as it comes. Outside a frame it does nothing.</summary>
     public void Draw()
     {
-        if (frame.IsDrawing) return;
+        if (frame.IsDrawing || !frame.InFrame) return;
         Rl.BeginDrawing();
         Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
         drawer.BeginFrame();
@@ -31,7 +31,11 @@ internal sealed class FramePresenter(FrameRecorder frame, RaylibRenderer drawer,
     public bool Finish(double now)
     {
         if (!frame.IsDrawing && Changed(now)) Draw();
-        if (!frame.IsDrawing) return false;
+        if (!frame.IsDrawing)
+        {
+            frame.Skipped();
+            return false;
+        }
         frame.Shown();
         _shownAt = now;
         _fontsVersion = fonts.Version;

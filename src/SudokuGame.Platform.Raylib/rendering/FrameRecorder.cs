@@ -23,11 +23,18 @@ internal sealed class FrameRecorder(ITextMeasurer measurer) : IRenderer
     /// <summary>True once this frame's calls are being drawn.</summary>
     public bool IsDrawing => _live != null;
 
+    /// <summary>True between <see cref="BeginFrame"/> and the frame's end, shown or not.</summary>
+    public bool InFrame { get; private set; }
+
     public void BeginFrame()
     {
         _frame.Clear();
         _live = null;
+        InFrame = true;
     }
+
+    /// <summary>The frame ends without being drawn: the picture on the screen stays.</summary>
+    public void Skipped() => InFrame = false;
 
     /// <summary>Makes the calls kept so far on a renderer that draws, and sends it the rest of the frame's as they come.</summary>
     public void ReplayInto(IRenderer target)
@@ -43,6 +50,7 @@ internal sealed class FrameRecorder(ITextMeasurer measurer) : IRenderer
         (_shown, _frame) = (_frame, _shown);
         _live = null;
         HasShown = true;
+        InFrame = false;
     }
 
     private void Keep(in DrawCommand command)

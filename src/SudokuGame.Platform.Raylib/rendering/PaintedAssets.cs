@@ -1,3 +1,4 @@
+using System.Globalization;
 using Raylib_cs;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Diagnostics;
@@ -34,34 +35,50 @@ internal sealed class PaintedAssets(IPictureSource pictures, Func<float> pixelsP
     {
         if (_sprites.TryGetValue(path, out var sprite)) return sprite;
         float scale = pixelsPerUnit();
-        if (_firstPictures.Count < FirstPicturesKept) _firstPictures.Add(path);
-        using (var picture = _ahead?.Take(path, scale) ?? pictures.Paint(path, scale))
+        using (var picture = Paint(path, 0, scale))
         {
             if (picture == null)
             {
                 log.Warning($"No picture is painted for \"{path}\"; showing the placeholder");
                 sprite = Placeholder();
             }
-            else sprite = textures.Add(PictureUpload.ToTexture(picture), picture.Width, picture.Height, scale, smaller => Upload(path, smaller));
+            else sprite = textures.Add(PictureUpload.ToTexture(picture), picture.Width, picture.Height, level => Upload(path, level, scale));
         }
         _sprites[path] = sprite;
         return sprite;
     }
 
-    private Texture2D? Upload(string path, float scale)
+    private Texture2D? Upload(string path, int level, float scale)
     {
-        using var picture = pictures.Paint(path, scale);
+        using var picture = Paint(path, level, scale);
         return picture == null ? null : PictureUpload.ToTexture(picture);
     }
 
-    /// <summary>The first pictures asked for, in order, to be painted ahead on the next start.</summary>
+    // A picture at a level of a scale: painted ahead when it was, else now; the first ones are kept to paint ahead next time.
+    private IPaintedPicture? Paint(string path, int level, float scale)
+    {
+        if (_firstPictures.Count < FirstPicturesKept) _firstPictures.Add(level.ToString(CultureInfo.InvariantCulture) + " " + path);
+        return _ahead?.Take(path, level, scale) ?? pictures.Paint(path, scale / (1 << level));
+    }
+
+    /// <summary>The first pictures painted, in order, as lines "{level} {path}", to be painted ahead on the next start.</summary>
     public IReadOnlyList<string> FirstPictures => _firstPictures;
 
-    /// <summary>Starts painting these pictures on a worker, at the window's scale now, to have them ready when they are asked for.</summary>
-    public void PaintAhead(IReadOnlyList<string> paths)
+    /// <summary>
+    /// Starts painting pictures on a worker, given as <see cref="FirstPictures"/> gives them, at the window's scale now, to have
+    /// them ready when they are asked for; lines of another form are passed over.
+    /// </summary>
+    public void PaintAhead(IReadOnlyList<string> lines)
     {
-        if (_ahead != null || paths.Count == 0) return;
-        _ahead = new PictureAhead(pictures, paths, pixelsPerUnit());
+        if (_ahead != null) return;
+        var wanted = new List<(string Path, int Level)>();
+        foreach (string line in lines)
+        {
+            int space = line.IndexOf(' ');
+            if (space > 0 && int.TryParse(line.AsSpan(0, space), NumberStyles.None, CultureInfo.InvariantCulture, out int level) && level < 8)
+                wanted.Add((line[(space + 1)..], level));
+        }
+        if (wanted.Count > 0) _ahead = new PictureAhead(pictures, wanted, pixelsPerUnit());
     }
 
     public void Dispose() => _ahead?.Dispose();

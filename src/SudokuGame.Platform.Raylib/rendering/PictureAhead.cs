@@ -10,43 +10,47 @@ namespace SudokuGame.Platform.Raylib.Rendering;
 internal sealed class PictureAhead : IDisposable
 {
     private readonly Lock _lock = new();
-    private readonly Dictionary<string, IPaintedPicture?> _painted = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _asked = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string Path, int Level), IPaintedPicture?> _painted = [];
+    private readonly HashSet<(string Path, int Level)> _asked = [];
     private readonly Thread _worker;
     private readonly float _pixelsPerUnit;
     private volatile bool _stopped;
 
-    public PictureAhead(IPictureSource pictures, IReadOnlyList<string> paths, float pixelsPerUnit)
+    /// <summary>Starts painting the pictures, each at <paramref name="pixelsPerUnit"/> halved as many times as its level says.</summary>
+    public PictureAhead(IPictureSource pictures, IReadOnlyList<(string Path, int Level)> wanted, float pixelsPerUnit)
     {
         _pixelsPerUnit = pixelsPerUnit;
-        _worker = new Thread(() => PaintAll(pictures, paths)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Pictures ahead" };
+        _worker = new Thread(() => PaintAll(pictures, wanted)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Pictures ahead" };
         _worker.Start();
     }
 
-    /// <summary>The picture painted ahead for this path at this scale, or null; either way the worker no longer paints it.</summary>
-    public IPaintedPicture? Take(string path, float pixelsPerUnit)
+    /// <summary>
+    /// The picture painted ahead for this path and level, when the window's scale is still <paramref name="pixelsPerUnit"/>, or
+    /// null; either way the worker no longer paints it.
+    /// </summary>
+    public IPaintedPicture? Take(string path, int level, float pixelsPerUnit)
     {
         lock (_lock)
         {
-            _asked.Add(path);
-            if (!_painted.Remove(path, out var picture)) return null;
+            _asked.Add((path, level));
+            if (!_painted.Remove((path, level), out var picture)) return null;
             if (pixelsPerUnit == _pixelsPerUnit) return picture;
             picture?.Dispose();
             return null;
         }
     }
 
-    private void PaintAll(IPictureSource pictures, IReadOnlyList<string> paths)
+    private void PaintAll(IPictureSource pictures, IReadOnlyList<(string Path, int Level)> wanted)
     {
-        foreach (string path in paths)
+        foreach (var key in wanted)
         {
             lock (_lock)
-                if (_stopped || _asked.Contains(path) || _painted.ContainsKey(path)) continue;
-            var picture = pictures.Paint(path, _pixelsPerUnit);
+                if (_stopped || _asked.Contains(key) || _painted.ContainsKey(key)) continue;
+            var picture = pictures.Paint(key.Path, _pixelsPerUnit / (1 << key.Level));
             lock (_lock)
             {
-                if (_stopped || _asked.Contains(path)) picture?.Dispose();
-                else _painted[path] = picture;
+                if (_stopped || _asked.Contains(key)) picture?.Dispose();
+                else _painted[key] = picture;
             }
         }
     }

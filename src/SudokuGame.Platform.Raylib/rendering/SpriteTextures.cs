@@ -11,22 +11,21 @@ namespace SudokuGame.Platform.Raylib.Rendering;
 internal sealed class SpriteTextures : IDisposable
 {
     private const int MostLevels = 5;
-    private readonly List<Entry> _entries = [new(default, 0, null)];
+    private readonly List<Entry> _entries = [new(default, null)];
 
-    /// <summary>Paints the sprite's picture at a number of pixels per canvas unit, or gives null.</summary>
-    public delegate Texture2D? Painter(float pixelsPerUnit);
+    /// <summary>Paints the sprite's picture at a level, halved that many times from the first texture, or gives null.</summary>
+    public delegate Texture2D? Painter(int level);
 
-    private sealed class Entry(Texture2D texture, float pixelsPerUnit, Painter? repaint)
+    private sealed class Entry(Texture2D texture, Painter? repaint)
     {
         public Texture2D?[] Levels { get; } = [texture, null, null, null, null];
-        public float PixelsPerUnit { get; } = pixelsPerUnit;
         public Painter? Repaint { get; } = repaint;
     }
 
-    /// <summary>Keeps a texture painted at <paramref name="pixelsPerUnit"/> and hands out its handle with the picture's natural size.</summary>
-    public SpriteHandle Add(Texture2D texture, float width, float height, float pixelsPerUnit = 1f, Painter? repaint = null)
+    /// <summary>Keeps a texture and hands out its handle with the picture's natural size; <paramref name="repaint"/> paints its smaller levels.</summary>
+    public SpriteHandle Add(Texture2D texture, float width, float height, Painter? repaint = null)
     {
-        _entries.Add(new Entry(texture, pixelsPerUnit, repaint));
+        _entries.Add(new Entry(texture, repaint));
         return new SpriteHandle(_entries.Count - 1, width, height);
     }
 
@@ -49,7 +48,7 @@ internal sealed class SpriteTextures : IDisposable
         if (level == 0) return texture;
         if (entry.Levels[level] is not { } painted)
         {
-            painted = entry.Repaint(entry.PixelsPerUnit / (1 << level)) ?? texture;
+            painted = entry.Repaint(level) ?? texture;
             entry.Levels[level] = painted;
         }
         return painted;
@@ -85,6 +84,6 @@ internal sealed class SpriteTextures : IDisposable
             foreach (var level in entry.Levels)
                 if (level is { } t && t.Id != 0 && unloaded.Add(t.Id)) Rl.UnloadTexture(t);
         _entries.Clear();
-        _entries.Add(new Entry(default, 0, null));
+        _entries.Add(new Entry(default, null));
     }
 }

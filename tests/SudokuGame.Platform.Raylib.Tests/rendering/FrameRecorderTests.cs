@@ -66,6 +66,22 @@ public sealed class FrameRecorderTests
     }
 
     [Fact]
+    public void InFrame_FromBeginFrameToTheFramesEnd()
+    {
+        var recorder = new FrameRecorder(MonospaceTextMeasurer.Instance);
+        Assert.False(recorder.InFrame);
+
+        recorder.BeginFrame();
+        Assert.True(recorder.InFrame);
+        recorder.Shown();
+        Assert.False(recorder.InFrame);
+
+        recorder.BeginFrame();
+        recorder.Skipped();
+        Assert.False(recorder.InFrame);
+    }
+
+    [Fact]
     public void SameAsShown_BeforeAnyFrameWasShown_IsFalse()
     {
         var recorder = new FrameRecorder(MonospaceTextMeasurer.Instance);

@@ -18,6 +18,29 @@ public sealed class PaintedAssetsTests
         public IReadOnlyList<string>? AtlasSprites(string path) => null;
     }
 
+    private sealed class RecordingPictures : IPictureSource
+    {
+        private readonly List<(string Path, float PixelsPerUnit)> _painted = [];
+
+        public List<(string Path, float PixelsPerUnit)> Painted
+        {
+            get
+            {
+                lock (_painted) return [.. _painted];
+            }
+        }
+
+        public Vector2? SizeOf(string path) => null;
+
+        public IPaintedPicture? Paint(string path, float pixelsPerUnit)
+        {
+            lock (_painted) _painted.Add((path, pixelsPerUnit));
+            return null;
+        }
+
+        public IReadOnlyList<string>? AtlasSprites(string path) => null;
+    }
+
     private sealed class RegisteringAudio : ISynthAudio
     {
         public List<(ClipHandle Clip, int Samples)> Registered { get; } = [];
@@ -58,6 +81,20 @@ public sealed class PaintedAssetsTests
         Assert.Equal(fill, assets.FindClip("AudioClip/Fill"));
         Assert.Equal([fill, win], audio.Registered.Select(r => r.Clip));
         Assert.All(audio.Registered, r => Assert.True(r.Samples > 0));
+    }
+
+    [Fact]
+    public void PaintAhead_LinesOfLevelAndPath_PaintEachAtItsLevelOfTheWindowsScale()
+    {
+        var pictures = new RecordingPictures();
+        using var textures = new SpriteTextures();
+        var assets = new PaintedAssets(pictures, () => 0.5f, textures, new RegisteringAudio(), NullLog.Instance);
+
+        assets.PaintAhead(["0 Sprite/Icon/Home", "x Sprite/Icon/Back", "Sprite/Icon/Play", "", "1 Sprite/Stamp/Eiffel Tower"]);
+        Assert.True(SpinWait.SpinUntil(() => pictures.Painted.Count == 2, TimeSpan.FromSeconds(10)));
+        assets.Dispose();
+
+        Assert.Equal([("Sprite/Icon/Home", 0.5f), ("Sprite/Stamp/Eiffel Tower", 0.25f)], pictures.Painted);
     }
 
     [Theory]

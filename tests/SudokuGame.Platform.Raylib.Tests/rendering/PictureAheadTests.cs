@@ -12,7 +12,14 @@ public sealed class PictureAheadTests
         private readonly ManualResetEventSlim _release = new(holdAt == null);
         private readonly CountdownEvent _reached = new(1);
 
+        private readonly Dictionary<string, float> _scales = [];
+
         public List<string> Painted { get; } = [];
+
+        public float ScaleOf(string path)
+        {
+            lock (Painted) return _scales[path];
+        }
 
         public void Release() => _release.Set();
 
@@ -27,7 +34,11 @@ public sealed class PictureAheadTests
                 _reached.Signal();
                 _release.Wait(TimeSpan.FromSeconds(10));
             }
-            lock (Painted) Painted.Add(path);
+            lock (Painted)
+            {
+                Painted.Add(path);
+                _scales[path] = pixelsPerUnit;
+            }
             return new Blank(path);
         }
 
@@ -51,24 +62,26 @@ public sealed class PictureAheadTests
     {
         // Once the worker is held at the last path, the ones before it are painted and kept.
         var source = new GatedSource(holdAt: "Sprite/Z");
-        using var ahead = new PictureAhead(source, ["Sprite/A", "Sprite/B", "Sprite/Z"], 0.5f);
+        using var ahead = new PictureAhead(source, [("Sprite/A", 0), ("Sprite/B", 1), ("Sprite/Z", 0)], 0.5f);
         source.WaitUntilHeld();
 
-        var picture = ahead.Take("Sprite/B", 0.5f);
+        var wrongLevel = ahead.Take("Sprite/A", 1, 0.5f);
+        var picture = ahead.Take("Sprite/B", 1, 0.5f);
         source.Release();
 
-        Assert.Equal("Sprite/B", Assert.IsType<Blank>(picture).Path);
-        Assert.Null(ahead.Take("Sprite/B", 0.5f));
+        Assert.Null(wrongLevel);
+        Assert.Equal(("Sprite/B", 0.25f), (Assert.IsType<Blank>(picture).Path, source.ScaleOf("Sprite/B")));
+        Assert.Null(ahead.Take("Sprite/B", 1, 0.5f));
     }
 
     [Fact]
     public void Take_BeforeTheWorkerGotThere_GivesNothingAndTheWorkerLeavesItOut()
     {
         var source = new GatedSource(holdAt: "Sprite/A");
-        var ahead = new PictureAhead(source, ["Sprite/A", "Sprite/B", "Sprite/C"], 0.5f);
+        var ahead = new PictureAhead(source, [("Sprite/A", 0), ("Sprite/B", 0), ("Sprite/C", 0)], 0.5f);
         source.WaitUntilHeld();
 
-        Assert.Null(ahead.Take("Sprite/B", 0.5f));
+        Assert.Null(ahead.Take("Sprite/B", 0, 0.5f));
         source.Release();
         SpinWait.SpinUntil(() => { lock (source.Painted) return source.Painted.Contains("Sprite/C"); }, TimeSpan.FromSeconds(10));
         ahead.Dispose();
@@ -80,10 +93,10 @@ public sealed class PictureAheadTests
     public void Take_AtAnotherScale_GivesNothingAndDropsThePicture()
     {
         var source = new GatedSource(holdAt: "Sprite/Z");
-        using var ahead = new PictureAhead(source, ["Sprite/A", "Sprite/Z"], 0.5f);
+        using var ahead = new PictureAhead(source, [("Sprite/A", 0), ("Sprite/Z", 0)], 0.5f);
         source.WaitUntilHeld();
 
-        Assert.Null(ahead.Take("Sprite/A", 1f));
+        Assert.Null(ahead.Take("Sprite/A", 0, 1f));
         source.Release();
     }
 }
