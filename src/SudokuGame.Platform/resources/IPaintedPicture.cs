@@ -9,8 +9,10 @@ public interface IPaintedPicture : IDisposable
     /// <summary>The natural height in canvas units.</summary>
     float Height { get; }
 
+    /// <summary>The width in pixels, the natural width times the pixels per unit it was painted at.</summary>
     int PixelWidth { get; }
 
+    /// <summary>The height in pixels.</summary>
     int PixelHeight { get; }
 
     /// <summary>Four bytes a pixel, <see cref="PixelWidth"/> pixels a row.</summary>
