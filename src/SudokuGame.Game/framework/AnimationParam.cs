@@ -1,4 +1,5 @@
 using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Game.Framework;
 

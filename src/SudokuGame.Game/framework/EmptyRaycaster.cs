@@ -1,4 +1,5 @@
 using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Framework;

@@ -1,5 +1,6 @@
 using SudokuGame.Game.Services;
 using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Framework;

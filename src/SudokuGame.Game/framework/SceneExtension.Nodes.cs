@@ -1,6 +1,7 @@
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Game.Framework;
 

@@ -4,6 +4,7 @@ using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Game.Screen;
 

@@ -2,8 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell;
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Screen;

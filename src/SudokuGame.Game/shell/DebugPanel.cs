@@ -100,7 +100,7 @@ public sealed partial class DebugPanel : ViewControllerBase
     // Typing C closes the panel, unless the text goes into one of its fields.
     protected override void Update(float deltaTime)
     {
-        var typed = Host?.Input.UnfocusedText;
+        var typed = Host?.UnfocusedText;
         if (typed != null && typed.Contains('c', StringComparison.OrdinalIgnoreCase)) Node.SetActive(false);
     }
 

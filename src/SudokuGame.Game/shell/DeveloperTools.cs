@@ -34,7 +34,7 @@ public sealed class DeveloperTools : Component
             opened = true;
             panel.Node.SetActive(true);
         }
-        var typed = Host?.Input.UnfocusedText;
+        var typed = Host?.UnfocusedText;
         if (typed != null && typed.Contains('d', StringComparison.OrdinalIgnoreCase) && !editor.ActiveSelf) panel.Node.SetActive(true);
     }
 }

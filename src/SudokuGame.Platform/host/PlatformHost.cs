@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Input;
 using SudokuGame.Platform.Rendering;
@@ -15,7 +14,7 @@ namespace SudokuGame.Platform.Host;
 /// hooks, in tree order), timers, tweens, routines, then layout (layout groups, size fitters, text lines). <see cref="Render"/> then
 /// draws what the frame left, reading cached layout only.
 /// </summary>
-public sealed class PlatformHost
+public sealed class PlatformHost : ISceneHost
 {
     private readonly SceneDrawer drawer;
     private readonly HitTester hitTester = new();
@@ -104,6 +103,12 @@ public sealed class PlatformHost
 
     /// <summary>Runs layout now (layout groups, size fitters, text lines), as the end of each frame does.</summary>
     public void UpdateLayout() => LayoutPass.Run(Root);
+
+    /// <inheritdoc/>
+    public string? UnfocusedText => Input.UnfocusedText;
+
+    /// <inheritdoc/>
+    public void ClearKeyboardFocus() => Input.SetFocus(null);
 
     /// <summary>The topmost node that takes a touch at a world point, or null.</summary>
     public Node? HitTest(Vector2 worldPoint) => hitTester.HitTest(Root, worldPoint);

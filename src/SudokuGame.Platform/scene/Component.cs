@@ -1,5 +1,5 @@
 using SudokuGame.Platform.Architecture;
-using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Platform.Scene;
 
@@ -10,7 +10,7 @@ namespace SudokuGame.Platform.Scene;
 /// once when the node or the component is destroyed (after its <see cref="OnDisable"/>). Hooks of a subtree run parent first, then children
 /// in sibling order, and within a node in the order the components were added.
 /// </summary>
-public abstract class Component
+public abstract class Component : IDestroyable
 {
     private static readonly Dictionary<Type, bool> UpdatesByType = [];
     private static readonly Lock UpdatesGate = new();
@@ -34,7 +34,7 @@ public abstract class Component
     public RectTransform Rect => Node.Rect;
 
     /// <summary>The host of the node's tree, or null while the node is not under a host's root.</summary>
-    public PlatformHost? Host => node?.Host;
+    public ISceneHost? Host => node?.Host;
 
     /// <summary>Whether the component takes part when its node is active.</summary>
     public bool Enabled

@@ -1,4 +1,4 @@
-using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Platform.Scene;
 
@@ -6,7 +6,7 @@ namespace SudokuGame.Platform.Scene;
 /// One object of the scene tree: a name, an active flag, children in sibling order (which is also draw order, later on top),
 /// a rect transform and components. A node without a parent counts as the root of its own tree.
 /// </summary>
-public sealed class Node
+public sealed class Node : IDestroyable
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
@@ -14,7 +14,7 @@ public sealed class Node
     private bool activeSelf = true;
     private bool activeInHierarchy = true;
     private bool destroyed;
-    internal PlatformHost? OwnerHost;
+    internal ISceneHost? OwnerHost;
 
     /// <summary>Creates an active node with a 100x100 rectangle centred on its parent's centre.</summary>
     public Node(string name = "Node")
@@ -59,7 +59,7 @@ public sealed class Node
     }
 
     /// <summary>The host whose tree this node is in, or null while it is not under a host's root.</summary>
-    public PlatformHost? Host => Root.OwnerHost;
+    public ISceneHost? Host => Root.OwnerHost;
 
     /// <summary>The index among the parent's children (0 for a root); setting it moves the node there.</summary>
     public int SiblingIndex

@@ -1,4 +1,5 @@
 using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Platform.Ui;
 

@@ -60,7 +60,7 @@ public sealed class InputField : Selectable, IKeyboardTarget
     public override void OnPointerDown(PointerEvent e)
     {
         base.OnPointerDown(e);
-        if (!IsInteractable()) Host?.Input.SetFocus(null);
+        if (!IsInteractable()) Host?.ClearKeyboardFocus();
     }
 
     public void OnFocusChanged(bool hasFocus)
@@ -104,7 +104,7 @@ public sealed class InputField : Selectable, IKeyboardTarget
         if (changed) Changed();
         else Refresh();
         if ((keys & EditKeys.Paste) != 0 && !string.IsNullOrEmpty(pastedText)) OnTextInput(pastedText);
-        if ((keys & EditKeys.Enter) != 0) Host?.Input.SetFocus(null);
+        if ((keys & EditKeys.Enter) != 0) Host?.ClearKeyboardFocus();
     }
 
     protected override void OnEnable() => Refresh();
@@ -112,7 +112,7 @@ public sealed class InputField : Selectable, IKeyboardTarget
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (focused) Host?.Input.SetFocus(null);
+        if (focused) Host?.ClearKeyboardFocus();
         focused = false;
     }
 

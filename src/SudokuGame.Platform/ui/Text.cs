@@ -1,5 +1,6 @@
 using System.Numerics;
 using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Platform.Ui;
 

@@ -21,17 +21,18 @@ public class NamespaceLayerTests
         ["App"],
     ];
 
-    public static TheoryData<string> Assemblies => new()
+    private static readonly Dictionary<string, string> AssemblyPaths = new()
     {
-        typeof(Sudoku).Assembly.Location,
-        typeof(Node).Assembly.Location,
+        ["SudokuGame.Game"] = typeof(Sudoku).Assembly.Location,
+        ["SudokuGame.Platform"] = typeof(Node).Assembly.Location,
     };
 
-    [Theory(Skip = "the namespaces still form cycles")]
-    [MemberData(nameof(Assemblies))]
-    public void Namespaces_FormNoCycle(string assemblyPath)
+    [Theory]
+    [InlineData("SudokuGame.Game", Skip = "the game's namespaces still form cycles")]
+    [InlineData("SudokuGame.Platform")]
+    public void Namespaces_FormNoCycle(string assembly)
     {
-        var graph = NamespaceGraph.Read(assemblyPath);
+        var graph = NamespaceGraph.Read(AssemblyPaths[assembly]);
         var report = new StringBuilder();
         foreach (var cycle in graph.Cycles())
         {
@@ -46,7 +47,7 @@ public class NamespaceLayerTests
     [Fact(Skip = "the namespaces still form cycles")]
     public void GameNamespaces_UseOnlyTheirOwnAndLowerLayers()
     {
-        var graph = NamespaceGraph.Read(typeof(Sudoku).Assembly.Location);
+        var graph = NamespaceGraph.Read(AssemblyPaths["SudokuGame.Game"]);
         var report = new StringBuilder();
         foreach (var from in graph.Namespaces.Order(StringComparer.Ordinal))
         {

@@ -1,4 +1,4 @@
-namespace SudokuGame.Platform.Animation;
+namespace SudokuGame.Platform.Timing;
 
 /// <summary>A tween of one value through a getter and a setter, from the value at its start (or a given one) to an end value.</summary>
 public sealed class ValueTween<T> : Tween

@@ -1,4 +1,4 @@
-namespace SudokuGame.Platform.Animation;
+namespace SudokuGame.Platform.Timing;
 
 /// <summary>Easing curves; tweens use <see cref="OutQuad"/> unless told otherwise.</summary>
 public enum Ease

@@ -1,6 +1,4 @@
-using SudokuGame.Platform.Scene;
-
-namespace SudokuGame.Platform.Animation;
+namespace SudokuGame.Platform.Timing;
 
 /// <summary>
 /// An animation over time, advanced by the host's frame time. A tween waits its delay, takes its start value when it starts, runs
@@ -107,7 +105,7 @@ public abstract class Tween
     internal bool Advance(double deltaTime)
     {
         if (!IsActive) return true;
-        if (Target is Node { IsDestroyed: true } or Component { IsDestroyed: true })
+        if (Target is IDestroyable { IsDestroyed: true })
         {
             IsActive = false;
             return true;

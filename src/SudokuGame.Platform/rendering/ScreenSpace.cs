@@ -1,7 +1,7 @@
 using System.Numerics;
 using SudokuGame.Platform.Rendering;
 
-namespace SudokuGame.Platform.Host;
+namespace SudokuGame.Platform.Rendering;
 
 /// <summary>
 /// The one place where canvas units become window pixels. The canvas is 1080x1920 units, y up, origin at its centre; it is scaled

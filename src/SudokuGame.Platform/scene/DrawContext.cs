@@ -1,8 +1,7 @@
 using System.Numerics;
-using SudokuGame.Platform.Host;
-using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Rendering;
 
-namespace SudokuGame.Platform.Rendering;
+namespace SudokuGame.Platform.Scene;
 
 /// <summary>What a graphic needs to draw itself: the renderer, the screen mapping and the opacity inherited from canvas groups.</summary>
 public sealed class DrawContext

@@ -1,4 +1,4 @@
-namespace SudokuGame.Platform.Animation;
+namespace SudokuGame.Platform.Timing;
 
 /// <summary>
 /// Tweens and callbacks on one timeline: <see cref="Append"/> puts a tween after everything so far, <see cref="Join"/> starts it with

@@ -1,4 +1,4 @@
-namespace SudokuGame.Platform.Animation;
+namespace SudokuGame.Platform.Timing;
 
 /// <summary>Evaluates easing curves: 0 maps to 0 and 1 to 1; the back curves overshoot in between.</summary>
 public static class Easing

@@ -1,4 +1,4 @@
-namespace SudokuGame.Platform.Animation;
+namespace SudokuGame.Platform.Timing;
 
 /// <summary>How a repeating tween starts its next round.</summary>
 public enum LoopType
