@@ -3,6 +3,7 @@ using System.Globalization;
 using SudokuGame.Engine.Editor;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;

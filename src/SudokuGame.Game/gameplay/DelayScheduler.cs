@@ -1,3 +1,5 @@
+using SudokuGame.Game.Framework;
+
 namespace SudokuGame.Game.Gameplay;
 
 /// <summary>Runs its callback once its time of pump seconds has been counted down.</summary>

@@ -1,3 +1,5 @@
+using SudokuGame.Game.Framework;
+
 namespace SudokuGame.Game.Gameplay;
 
 /// <summary>Places a number in a cell. The win or fail that the number decides has run before the sound is sent.</summary>

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;
 
@@ -7,7 +8,7 @@ namespace SudokuGame.Game.Gameplay;
 public abstract class GameCommand : AbstractCommand
 {
     /// <summary>The environment of the architecture running the command.</summary>
-    protected GameEnvironment Environment => Architecture is Sudoku game ? game.Environment : GameEnvironment.Process;
+    protected GameEnvironment Environment => ControllerEnvironment.Of(Architecture);
 
     protected void PlaySound(string audioName) => SendCommand(new PlaySoundCommand(audioName));
 

@@ -1,12 +1,13 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Gameplay;
 
 /// <summary>What the game remembers of the player: settings, prop stocks, counters, dates, flags and statistics.</summary>
-public interface IPlayerModel : IModel
+public interface IPlayerModel : IThemeModel
 {
-    int ThemeType { get; set; }
+    new int ThemeType { get; set; }
 
     int PlayCountToday { get; set; }
 

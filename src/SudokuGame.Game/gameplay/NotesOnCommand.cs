@@ -1,3 +1,5 @@
+using SudokuGame.Game.Framework;
+
 namespace SudokuGame.Game.Gameplay;
 
 /// <summary>Switches notes mode; switching it on also sounds and animates the notes button.</summary>

@@ -1,5 +1,6 @@
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Gameplay;

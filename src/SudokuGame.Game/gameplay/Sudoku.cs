@@ -1,6 +1,7 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Gameplay;
@@ -30,6 +31,7 @@ public sealed class Sudoku : Architecture<Sudoku>
         RegisterUtility<ITableUtility>(new TableUtility(Environment.Data));
         RegisterUtility<IStorageUtility>(new StorageUtility(Environment.SaveStore));
         RegisterModel<IPlayerModel>(new PlayerModel(Environment));
+        RegisterAlias<IThemeModel, IPlayerModel>();
         RegisterModel<ILevelModel>(new LevelModel(Environment));
         RegisterModel<ISudokuModel>(new SudokuModel());
         RegisterModel<IActivityJigsawModel>(new ActivityJigsawModel(Environment));

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Gameplay;

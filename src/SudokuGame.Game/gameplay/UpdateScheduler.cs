@@ -1,3 +1,5 @@
+using SudokuGame.Game.Framework;
+
 namespace SudokuGame.Game.Gameplay;
 
 /// <summary>Runs its callback in the first pass in which its condition holds.</summary>

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Gameplay;

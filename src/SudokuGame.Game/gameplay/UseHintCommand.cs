@@ -1,4 +1,5 @@
 using System.Globalization;
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Gameplay;

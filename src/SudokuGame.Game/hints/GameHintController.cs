@@ -3,6 +3,7 @@ using SudokuGame.Engine.Engine;
 using SudokuGame.Engine.Hints;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;

@@ -1,4 +1,5 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;

@@ -2,6 +2,7 @@ using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;

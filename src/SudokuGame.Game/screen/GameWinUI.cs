@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;

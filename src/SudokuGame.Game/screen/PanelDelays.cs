@@ -1,3 +1,4 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Platform.Architecture;
 

@@ -1,4 +1,5 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Shell;

@@ -5,6 +5,8 @@ using SudokuGame.Game.Editor;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;

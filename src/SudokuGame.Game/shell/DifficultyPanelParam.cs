@@ -1,3 +1,5 @@
+using SudokuGame.Game.Shell.Ui;
+
 namespace SudokuGame.Game.Shell;
 
 /// <summary>What the difficulty picker runs before it starts a game or opens the daily challenge (the opener closing itself).</summary>

@@ -1,5 +1,6 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Host;

@@ -1,5 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Resources;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;

@@ -1,5 +1,7 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Shell;

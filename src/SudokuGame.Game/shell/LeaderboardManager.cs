@@ -1,3 +1,4 @@
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Shell;

@@ -1,3 +1,5 @@
+using SudokuGame.Game.Shell.Ui;
+
 namespace SudokuGame.Game.Shell;
 
 /// <summary>One tab of the lobby's tab bar: the panel it shows, its picture and its caption.</summary>

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Shell;

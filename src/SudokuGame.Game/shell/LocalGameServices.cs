@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Shell;

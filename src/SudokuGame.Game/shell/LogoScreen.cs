@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Timing;

@@ -1,3 +1,5 @@
+using SudokuGame.Game.Shell.Ui;
+
 namespace SudokuGame.Game.Shell;
 
 /// <summary>What the in-game picker runs whenever it hides, and the panel that opened it.</summary>

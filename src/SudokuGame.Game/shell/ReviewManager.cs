@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Diagnostics;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 

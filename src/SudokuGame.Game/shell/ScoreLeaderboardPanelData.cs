@@ -1,3 +1,5 @@
+using SudokuGame.Game.Shell.Ui;
+
 namespace SudokuGame.Game.Shell;
 
 /// <summary>What the board panel shows: the player's own row, the top rows in rank order, and the board.</summary>

@@ -1,3 +1,5 @@
+using SudokuGame.Game.Shell.Ui;
+
 namespace SudokuGame.Game.Shell;
 
 /// <summary>The settings opened from a running level: the callback resumes it when the settings close.</summary>

@@ -1,3 +1,5 @@
+using SudokuGame.Game.Shell.Ui;
+
 namespace SudokuGame.Game.Shell;
 
 /// <summary>Where the share was asked from: the position decides the share panel's boast.</summary>

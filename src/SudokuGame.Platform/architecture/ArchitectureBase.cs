@@ -47,6 +47,9 @@ public abstract class ArchitectureBase : IArchitecture
         else pendingSystems.Add(system);
     }
 
+    /// <summary>Makes a registered part reachable as another of its types as well, without initialising it again.</summary>
+    public void RegisterAlias<TAlias, TPart>() where TAlias : class where TPart : class, TAlias => Add<TAlias>(Get<TPart>());
+
     public T GetUtility<T>() where T : class, IUtility => Get<T>();
 
     public T GetModel<T>() where T : class, IModel => Get<T>();

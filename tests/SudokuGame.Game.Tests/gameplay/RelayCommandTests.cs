@@ -1,4 +1,5 @@
 using System.Collections;
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using SudokuGame.Engine.Hints;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Hints;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Screen;

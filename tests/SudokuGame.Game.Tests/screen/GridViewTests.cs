@@ -2,6 +2,8 @@ using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Architecture;
 
@@ -174,7 +176,7 @@ public sealed class GridViewTests
         var direction = Vector2.Transform(Vector2.UnitY, System.Numerics.Matrix3x2.CreateRotation(corner.Rotation * MathF.PI / 180f));
         var tip = corner.WorldPosition + direction * c * tips.Rect.WorldScale.X;
         Assert.True(Vector2.Distance(target, tip) < 0.05f, $"{side}: tip at {tip}, target {target}");
-        Assert.Equal(Game.Shell.Localizer.Localize(TipsKey.FillCell), tips.txtTips.Content);
+        Assert.Equal(Game.Shell.Localisation.Localizer.Localize(TipsKey.FillCell), tips.txtTips.Content);
     }
 
     [Fact]
@@ -200,7 +202,7 @@ public sealed class GridViewTests
     {
         using var screen = new ScreenHarness();
         screen.Start(ScreenBoards.Nine);
-        screen.Shell.Manager.HidePanel(Game.Shell.UIConst.GamePanel);
+        screen.Shell.Manager.HidePanel(Game.Shell.Ui.UIConst.GamePanel);
         screen.Start(ScreenBoards.Nine);
         screen.Host.Host.Tweens.KillAll();
         screen.Host.Step();

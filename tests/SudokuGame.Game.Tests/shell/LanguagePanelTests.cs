@@ -1,5 +1,7 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Tests.Shell;

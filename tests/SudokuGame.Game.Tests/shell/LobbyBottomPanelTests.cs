@@ -1,4 +1,5 @@
 using SudokuGame.Game.Modes;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Headless;
 

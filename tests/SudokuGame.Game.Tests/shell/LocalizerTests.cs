@@ -1,6 +1,7 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Ui;

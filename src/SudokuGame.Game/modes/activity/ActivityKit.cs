@@ -1,6 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
@@ -39,12 +40,6 @@ public static class ActivityKit
     /// <summary>A round icon button on the header's right.</summary>
     public static Button HeaderButton(Node header, string name, string icon) =>
         UiKit.IconButton(header, name, 140f, new Vector2(450f, 0f), Icon(icon), t => t.Accent);
-
-    /// <summary>The clock, dice and services of the controller's game.</summary>
-    public static GameEnvironment Environment(IController controller) => (controller.GetArchitecture() as Sudoku)?.Environment ?? GameEnvironment.Process;
-
-    /// <summary>The local time of the controller's game.</summary>
-    public static DateTime Now(IController controller) => Environment(controller).Now;
 
     /// <summary>The sprite "Sprite/" + path.</summary>
     public static SpriteHandle Sprite(string path) => ResManager.Instance.LoadSprite(path);

@@ -1,5 +1,6 @@
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.Tour;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Resources;
 

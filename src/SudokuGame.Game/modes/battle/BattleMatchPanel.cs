@@ -1,5 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Animation;

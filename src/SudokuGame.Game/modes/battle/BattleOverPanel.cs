@@ -1,4 +1,5 @@
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;

@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;

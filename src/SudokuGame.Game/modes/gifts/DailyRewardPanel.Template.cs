@@ -1,6 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;

@@ -3,6 +3,8 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
@@ -56,7 +58,7 @@ public sealed partial class ActivityJigsawPanel : BasePanel
         if (!wired) Wire();
         var jigsaws = Jigsaws;
         Text_ActivityName.Content = jigsaws.EventName.ToUpperInvariant();
-        var (days, hours) = ActivityKit.TimeLeft(ActivityKit.Now(this), this.GetSystem<IActivitySystem>().EndTime);
+        var (days, hours) = ActivityKit.TimeLeft(this.Now(), this.GetSystem<IActivitySystem>().EndTime);
         Text_ActivityTime.Content = string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}{3}", days, Localizer.Localize("common.d"), hours,
             Localizer.Localize("common.h"));
 

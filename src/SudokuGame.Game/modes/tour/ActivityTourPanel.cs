@@ -3,6 +3,7 @@ using System.Numerics;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
@@ -52,7 +53,7 @@ public sealed partial class ActivityTourPanel : BasePanel
         var tour = this.GetModel<IActivityTourModel>();
         Content.AnchoredPosition = new Vector2(0f, -CycleElementY * (tour.LevelId / TourCycleElementData.LevelsPerElement));
         RefreshScrollView();
-        var (days, hours) = ActivityKit.TimeLeft(ActivityKit.Now(this), this.GetSystem<IActivitySystem>().EndTime);
+        var (days, hours) = ActivityKit.TimeLeft(this.Now(), this.GetSystem<IActivitySystem>().EndTime);
         Text_Time.Content = string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", days, hours);
         m_TextLevel.Content = string.Format(CultureInfo.InvariantCulture, "Lv {0}", tour.LevelId + 1);
     }

@@ -4,6 +4,7 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
@@ -94,7 +95,7 @@ public sealed partial class ActivityTourWinPanel : BasePanel
     public void CheckCollectStamp()
     {
         var row = WonRow;
-        var today = ActivityKit.Environment(this).TodayShortDateText();
+        var today = this.Environment().TodayShortDateText();
         var stamp = row.HasStamp ? new GetTourStampPanelParam(today, row.stamp, row.stamp, true)
             : row.HasBadge ? new GetTourStampPanelParam(today, row.badge, row.badge, false)
             : null;

@@ -5,6 +5,7 @@ using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Services;

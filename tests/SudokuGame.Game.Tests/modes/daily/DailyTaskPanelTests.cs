@@ -2,6 +2,7 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;

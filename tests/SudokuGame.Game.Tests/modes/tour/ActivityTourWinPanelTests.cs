@@ -3,6 +3,7 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Modes.Activity;
 using SudokuGame.Game.Tests.Shell;

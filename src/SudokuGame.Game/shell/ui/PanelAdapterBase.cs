@@ -1,0 +1,36 @@
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Services;
+using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
+
+namespace SudokuGame.Game.Shell.Ui;
+
+/// <summary>Moves a title bar down and a bottom bar up on a screen with a notch; elsewhere panels stay where their templates put them.</summary>
+public class PanelAdapterBase : Component
+{
+    public PanelType panelType { get; set; } = PanelType.MAIN;
+
+    public int titleMoveDownHeight { get; set; }
+
+    public int bottomMoveUpHeight { get; set; }
+
+    protected override void OnStart()
+    {
+        titleMoveDownHeight = 70;
+        var windowHeight = Host?.Screen.WindowHeight ?? 0;
+        // The world is the canvas height tall, so its half-height plays the part of a camera's orthographic size.
+        bottomMoveUpHeight = windowHeight <= 0
+            ? 0
+            : (int)(BasePlatform.Instance.GetBottomNaviHeight() / windowHeight * (ScreenSpace.ReferenceHeight / 2) * 2);
+        RunScreenAdaptation();
+    }
+
+    public virtual void RunScreenAdaptation()
+    {
+        if (!BasePlatform.Instance.IsNotchScreen()) return;
+        var position = Rect.AnchoredPosition;
+        if (panelType == PanelType.BOTTOM) Rect.AnchoredPosition = position with { Y = position.Y + bottomMoveUpHeight };
+        else if (panelType == PanelType.TITLE) Rect.AnchoredPosition = position with { Y = position.Y - titleMoveDownHeight };
+    }
+}
