@@ -1,5 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Modes;
+using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;

@@ -1,6 +1,7 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Services;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Host;

@@ -78,6 +78,7 @@ public sealed partial class GameMain : ViewControllerBase
         mAudioManager = Node.GetComponentInChildren<AudioManager>(includeInactive: true);
         UnRegisterWhenDestroyed(this.RegisterEvent<PlaySoundEvent>(OnPlaySound));
         UnRegisterWhenDestroyed(this.RegisterEvent<VibrateEvent>(OnVibrate));
+        UnRegisterWhenDestroyed(this.RegisterEvent<InterAdCooldownEvent>(e => InterAdsCD = e.Seconds));
         UnRegisterWhenDestroyed(this.RegisterEvent<ThemeChangeEvent>(e => PaintBackground(e.ThemeType)));
         PaintBackground(Player.ThemeType);
         FollowLanguage();

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Platform.Storage;
 
@@ -84,7 +85,7 @@ public sealed class LocalGameServices(ISaveStore? store = null) : IGameServicesC
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SaveDataException)
         {
-            Services.Logger.E(e);
+            Logger.E(e);
         }
     }
 

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;

@@ -1,6 +1,7 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
+using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Tests.Gameplay;

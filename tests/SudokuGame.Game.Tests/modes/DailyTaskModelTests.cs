@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
+using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Storage;

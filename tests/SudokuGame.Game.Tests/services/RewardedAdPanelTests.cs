@@ -1,4 +1,6 @@
+using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;

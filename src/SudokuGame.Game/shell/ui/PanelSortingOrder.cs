@@ -56,7 +56,7 @@ public static class PanelSortingOrder
         [UIConst.SharePanel] = Share,
         [UIConst.QuitPanel] = Quit,
         [UIConst.AdsMaskPanel] = AdsMask,
-        [Services.RewardedAdPanel.Name] = Advert,
+        [UIConst.RewardedAdPanel] = Advert,
         [UIConst.WarnPanel] = Toast,
     };
 

@@ -17,6 +17,7 @@ public static class UIConst
     public const string RatePanel = "RatePanel";
     public const string WarnPanel = "WarnPanel";
     public const string AdsMaskPanel = "AdsMaskPanel";
+    public const string RewardedAdPanel = "RewardedAdPanel";
     public const string DailyChallengePanel = "DailyChallengePanel";
     public const string TrophiesPanel = "TrophiesPanel";
     public const string AchievementsPanel = "AchievementsPanel";

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
@@ -6,7 +7,7 @@ using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
-namespace SudokuGame.Game.Services;
+namespace SudokuGame.Game.Shell.Services;
 
 /// <summary>
 /// The simulated rewarded advert, full screen above the advert mask: a countdown to the reward and a close button. Closing (or
@@ -14,7 +15,7 @@ namespace SudokuGame.Game.Services;
 /// </summary>
 public sealed class RewardedAdPanel : BasePanel
 {
-    public const string Name = "RewardedAdPanel";
+    public const string Name = UIConst.RewardedAdPanel;
 
     private SimulatedAdPlayback? playback;
     private int shownSeconds = -1;

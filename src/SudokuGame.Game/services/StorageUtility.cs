@@ -1,7 +1,8 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services;
 using SudokuGame.Platform.Storage;
 
-namespace SudokuGame.Game.Framework;
+namespace SudokuGame.Game.Services;
 
 /// <summary>
 /// The one door to the save store: an existence test before every read, and every store error handed to <see cref="Logger.E"/> and

@@ -1,7 +1,8 @@
+using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 
-namespace SudokuGame.Game.Services;
+namespace SudokuGame.Game.Shell.Services;
 
 /// <summary>The simulated advert the advert screen plays.</summary>
 public sealed class RewardedAdPanelParam(SimulatedAdPlayback playback) : PanelParam

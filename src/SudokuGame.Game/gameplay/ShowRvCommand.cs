@@ -1,9 +1,10 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 
-namespace SudokuGame.Game.Services;
+namespace SudokuGame.Game.Gameplay;
 
 /// <summary>
 /// A rewarded advert the player chose to watch. With an advert ready the advert mask covers the screens, the advert is counted

@@ -1,7 +1,8 @@
+using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 
-namespace SudokuGame.Game.Services;
+namespace SudokuGame.Game.Shell.Services;
 
 /// <summary>Shows the simulated network's rewarded adverts on the advert panel, above the advert mask.</summary>
 public sealed class PanelRewardedAdScreen : IRewardedAdScreen

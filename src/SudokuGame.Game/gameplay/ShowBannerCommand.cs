@@ -1,8 +1,9 @@
+using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 
-namespace SudokuGame.Game.Services;
+namespace SudokuGame.Game.Gameplay;
 
 /// <summary>Settles the bottom banner: whatever is asked, no banner is shown, and every banner-aware panel takes its full height.</summary>
 public sealed class ShowBannerCommand(bool isShow) : AbstractCommand

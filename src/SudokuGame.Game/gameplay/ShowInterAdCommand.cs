@@ -1,8 +1,8 @@
+using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 
-namespace SudokuGame.Game.Services;
+namespace SudokuGame.Game.Gameplay;
 
 /// <summary>
 /// A point of the game flow where an interstitial advert could stand: none is shown, and the flow goes on at once through the
@@ -21,7 +21,7 @@ public sealed class ShowInterAdCommand(string interName, Action? closeCallback =
 
     public void OnInterClosed(string adUnitId)
     {
-        if (InterName == InGamePlacement && GameMain.Instance is { } main) main.InterAdsCD = InGameCoolDown;
+        if (InterName == InGamePlacement) SendEvent(new InterAdCooldownEvent(InGameCoolDown));
         var ads = AdsManager.Instance;
         ads.OnInterstitialAdClosed -= OnInterClosed;
         ads.OnInterstitialAdShowFailed -= OnInterFailed;

@@ -4,7 +4,7 @@ using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
-namespace SudokuGame.Game.Services;
+namespace SudokuGame.Game.Shell.Services;
 
 /// <summary>
 /// Covers every screen and takes every touch while an advert, a consent form or a leaderboard load is in progress; the back key
