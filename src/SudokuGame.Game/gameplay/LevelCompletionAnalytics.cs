@@ -62,10 +62,6 @@ internal static class LevelCompletionAnalytics
         if (format != null) Logger.LogEventFormat(format, completeLevel);
     }
 
-    /// <summary>"winRate": wins over games played, in percent, rounded half to even; 0 for a record without plays.</summary>
-    public static int WinRate(StatisticsData statistics) =>
-        statistics.gamesPlayed == 0 ? 0 : (int)MathF.Round((float)statistics.gamesWon / statistics.gamesPlayed * 100f, MidpointRounding.ToEven);
-
     private static void LogTour(IActivityTourModel tour)
     {
         var factory = EventParamFactory.Instance;
@@ -113,7 +109,7 @@ internal static class LevelCompletionAnalytics
 
         public Params GameType() => Text("gameType", StringConst.GetLevelTypeName(level.LevelType));
 
-        public Params WinRate() => Int("winRate", LevelCompletionAnalytics.WinRate(player.GetStatisticsData(level.CurrentDifficulty)));
+        public Params WinRate() => Int("winRate", Gameplay.WinRate.Percent(player.GetStatisticsData(level.CurrentDifficulty)));
 
         public Params PlayCount() => Int("playCount", player.PlayCount);
 

@@ -9,7 +9,7 @@ public static class ScreenTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        PanelTemplates.Register(templates, UIConst.GamePanel, GamePanelTemplate.Build);
+        PanelTemplate.Register(templates, UIConst.GamePanel, GamePanelTemplate.Build);
         BoardPieces.Register(templates);
     }
 }

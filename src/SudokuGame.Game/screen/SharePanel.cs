@@ -19,6 +19,13 @@ public sealed class SharePanel : BasePanel
 {
     public const string CopiedKey = "share.copied";
 
+    /// <summary>Opens the share panel for a place of the game (its share position) and counts the click.</summary>
+    public static void Open(int sharePos)
+    {
+        UIMain.Instance?.ShowPanel(UIConst.SharePanel, new SharePanelParam(sharePos));
+        Logger.LogEvent(EventConst.click_share, []);
+    }
+
     private readonly string[] contents =
     [
         "I solved this puzzle in {0}, can you beat me?",

@@ -18,6 +18,6 @@ public static class WinLine
         if (levelType == LevelType.TimeRace) return (TimeRace, []);
         if (isNewRecord) return (BestTime, [difficultyName]);
         if (continuousWins > 0) return (Row, [continuousWins + 1]);
-        return (WinRate, [difficultyName, StatisticsContent.WinRate(statistics.gamesPlayed, statistics.gamesWon)]);
+        return (WinRate, [difficultyName, Gameplay.WinRate.Percent(statistics)]);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class WinPanel
         }
     }
 
-    public void ClickShare() => GameMain.Instance?.Share(0);
+    public void ClickShare() => SharePanel.Open(0);
 
     public void ClickChallenge()
     {

@@ -139,7 +139,7 @@ public sealed partial class WinPanel : BasePanel
         Text_BestTime.Content = TimeUtility.GetTimerString(statistics.bestTime);
         int row = Player.ContinuousMainGameCount;
         if (row > 0) Text_Desc.Localize(WinLine.Row, row + 1);
-        else Text_Desc.Localize(WinLine.WinRate, Text_Difficulty.Content, StatisticsContent.WinRate(statistics.gamesPlayed, statistics.gamesWon));
+        else Text_Desc.Localize(WinLine.WinRate, Text_Difficulty.Content, Gameplay.WinRate.Percent(statistics));
     }
 
     /// <summary>The reward box of the day's classic wins, or the daily challenge's month box.</summary>

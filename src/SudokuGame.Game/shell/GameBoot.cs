@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;

@@ -1,5 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
@@ -51,11 +52,7 @@ public sealed partial class GameMain : ViewControllerBase
     public void Quit() => QuitRequested = true;
 
     /// <summary>Shows the share panel for the position and logs "click_share".</summary>
-    public void Share(int sharePos)
-    {
-        UIMain.Instance?.ShowPanel(UIConst.SharePanel, new SharePanelParam(sharePos));
-        Logger.LogEvent(EventConst.click_share, []);
-    }
+    public void Share(int sharePos) => SharePanel.Open(sharePos);
 
     protected override void OnAwake()
     {

@@ -1,5 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
@@ -21,7 +22,7 @@ public sealed class GuideWinPanel : BasePanel
     public void ClickNewGame() =>
         UIMain.Instance?.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = StartFirstRealGame });
 
-    public void ClickShare() => GameMain.Instance?.Share(SharePosition);
+    public void ClickShare() => SharePanel.Open(SharePosition);
 
     private void StartFirstRealGame()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;

@@ -1,6 +1,7 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
@@ -17,7 +18,7 @@ namespace SudokuGame.Game.Shell;
 /// the daily quiz, the current activity, the time race, the score badge, the leaderboards and the settings. Each show refreshes
 /// it, brings up the tab bar and opens at most one of the day's popups.
 /// </summary>
-public sealed partial class LobbyPanel : BasePanel
+public sealed partial class LobbyPanel : BasePanel, ILobbyMarks
 {
     public Button Button_NewGame { get; set; } = null!;
 
@@ -163,4 +164,6 @@ public sealed partial class LobbyPanel : BasePanel
     }
 
     public void ShowCalendarLight() => calendarAnimator.SetTrigger(CardKit.ShowTrigger);
+
+    public void HideDailyTaskRedDot() => dailyTaskRedDot.SetActive(false);
 }

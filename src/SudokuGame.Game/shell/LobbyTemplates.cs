@@ -8,10 +8,10 @@ public static class LobbyTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        PanelTemplates.Register(templates, UIConst.LobbyPanel, LobbyPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.LobbyBottomPanel, LobbyBottomPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.DifficultyPanel, DifficultyPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.NewGamePanel, NewGamePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.GuideNewGamePanel, NewGamePanel.BuildGuideTemplate);
+        PanelTemplate.Register(templates, UIConst.LobbyPanel, LobbyPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.LobbyBottomPanel, LobbyBottomPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.DifficultyPanel, DifficultyPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.NewGamePanel, NewGamePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.GuideNewGamePanel, NewGamePanel.BuildGuideTemplate);
     }
 }

@@ -8,10 +8,10 @@ public static class RecordTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        PanelTemplates.Register(templates, UIConst.StatisticsPanel, StatisticsPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.ScoreBadgePanel, ScoreBadgePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.GetScoreTitlePanel, GetScoreTitlePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.LeaderboardsChoosePanel, LeaderboardsChoosePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.ScoreLeaderboardPanel, ScoreLeaderboardPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.StatisticsPanel, StatisticsPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.ScoreBadgePanel, ScoreBadgePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.GetScoreTitlePanel, GetScoreTitlePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.LeaderboardsChoosePanel, LeaderboardsChoosePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.ScoreLeaderboardPanel, ScoreLeaderboardPanel.BuildTemplate);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
@@ -42,7 +43,7 @@ public sealed partial class ScoreBadgePanel : BasePanel
         RefreshProgress(score);
     }
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
     public void ClickBack() => Hide();
 

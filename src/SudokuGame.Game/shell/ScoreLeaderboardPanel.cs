@@ -1,4 +1,6 @@
 using System.Globalization;
+using SudokuGame.Game.Gameplay.Leaderboards;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
@@ -87,7 +89,7 @@ public sealed partial class ScoreLeaderboardPanel : BasePanel
 
     public void ClickBack() => Hide();
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
     /// <summary>The avatar of a user: always the same picture for the same id.</summary>
     public SpriteHandle GetAvatar(string userId) => m_Avatars.Length == 0 ? default : m_Avatars[AvatarIndex(userId, m_Avatars.Length)];

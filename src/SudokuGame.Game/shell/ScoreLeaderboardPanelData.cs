@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Game.Shell;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;

@@ -29,23 +29,12 @@ public sealed class StatisticsContent : ViewControllerBase
     public void RefreshUI()
     {
         var record = this.GetModel<IPlayerModel>().GetStatisticsData(Difficulty);
-        var rate = WinRate(record.gamesPlayed, record.gamesWon);
+        var rate = WinRate.Percent(record);
         Text_GamesPlayed.Content = record.gamesPlayed.ToString(CultureInfo.InvariantCulture);
         Text_GamesWon.Content = record.gamesWon.ToString(CultureInfo.InvariantCulture);
         Text_WinRate.Content = string.Format(CultureInfo.InvariantCulture, "{0}%", rate);
         Text_BestTime.Content = TimeUtility.GetTimerString(record.bestTime);
         Text_AverageTime.Content = TimeUtility.GetTimerString(record.averageTime);
         Image_WinRate.FillAmount = rate / 100f;
-    }
-
-    /// <summary>
-    /// Won over played as a whole percentage, computed in single precision and rounded half to even; 0 with no win. A record with
-    /// wins but no games played (never written by play) shows 0 rather than dividing by zero.
-    /// </summary>
-    public static int WinRate(int gamesPlayed, int gamesWon)
-    {
-        if (gamesWon <= 0 || gamesPlayed <= 0) return 0;
-        var rate = (float)gamesWon / (float)gamesPlayed * 100f;
-        return (int)MathF.Round(rate, MidpointRounding.ToEven);
     }
 }

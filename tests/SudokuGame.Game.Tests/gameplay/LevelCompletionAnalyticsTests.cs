@@ -66,7 +66,7 @@ public class LevelCompletionAnalyticsTests
     [InlineData(1, 3, 33)]
     [InlineData(0, 0, 0)]
     public void WinRate_RoundsHalvesToTheEvenNeighbour(int won, int played, int rate) =>
-        Assert.Equal(rate, LevelCompletionAnalytics.WinRate(new StatisticsData { gamesWon = won, gamesPlayed = played }));
+        Assert.Equal(rate, WinRate.Percent(new StatisticsData { gamesWon = won, gamesPlayed = played }));
 
     [Fact]
     public void TheDifficultyMilestone_CarriesOnlyTheGroup()

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Ui;

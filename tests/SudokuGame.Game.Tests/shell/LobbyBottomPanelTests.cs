@@ -1,3 +1,4 @@
+using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Diagnostics;

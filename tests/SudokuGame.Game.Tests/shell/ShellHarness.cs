@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
@@ -119,7 +120,7 @@ internal sealed class ShellHarness : IDisposable
     public void Wait(float seconds) => Host.Step((int)MathF.Round(seconds / Host.FrameTime));
 
     /// <summary>Registers a template for a panel name (before the panel is first shown).</summary>
-    public void Template(string panelName, Action<Node> build) => Templates.Register(PanelTemplates.Folder + panelName, build);
+    public void Template(string panelName, Action<Node> build) => Templates.Register(PanelTemplate.Folder + panelName, build);
 
     public void Dispose()
     {

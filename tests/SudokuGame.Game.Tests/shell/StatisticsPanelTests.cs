@@ -1,4 +1,5 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 
@@ -29,7 +30,7 @@ public class StatisticsPanelTests : IDisposable
     [InlineData(5, 0, 0)]
     [InlineData(0, 2, 0)]
     public void WinRate_RoundsHalvesToEven_AndIsZeroWithoutWinsOrGames(int played, int won, int rate) =>
-        Assert.Equal(rate, StatisticsContent.WinRate(played, won));
+        Assert.Equal(rate, WinRate.Percent(played, won));
 
     [Fact]
     public void Show_FillsEveryPageFromItsRecord_AndAnUnplayedDifficultyShowsZeros()

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
@@ -35,7 +36,7 @@ public sealed class AchievementsPanel : BasePanel
         return ((int)playTime.TotalMinutes, playTime >= TwoMinutes ? "common.mins" : "common.min");
     }
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
     public void ClickStatistics()
     {

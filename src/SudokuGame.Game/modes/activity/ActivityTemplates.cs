@@ -11,14 +11,14 @@ public static class ActivityTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        PanelTemplates.Register(templates, UIConst.ActivityTourPanel, ActivityTourPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.ActivityTourWinPanel, ActivityTourWinPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.GetTourStampPanel, GetTourStampPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.TourPostcardPanel, TourPostcardPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.ActivityJigsawPanel, ActivityJigsawPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.UnlockJigsawPanel, UnlockJigsawPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.PostcardPanel, PostcardPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.AchievementsPanel, AchievementsPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.CurrentActivityPanel, CurrentActivityPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.ActivityTourPanel, ActivityTourPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.ActivityTourWinPanel, ActivityTourWinPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.GetTourStampPanel, GetTourStampPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.TourPostcardPanel, TourPostcardPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.ActivityJigsawPanel, ActivityJigsawPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.UnlockJigsawPanel, UnlockJigsawPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.PostcardPanel, PostcardPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.AchievementsPanel, AchievementsPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.CurrentActivityPanel, CurrentActivityPanel.BuildTemplate);
     }
 }

@@ -44,7 +44,7 @@ public sealed class CurrentActivityPanel : BasePanel
     public void ClickClose()
     {
         Hide();
-        UIMain.Instance?.GetPanel<LobbyPanel>(UIConst.LobbyPanel)?.CheckBattleHints();
+        (UIMain.Instance?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks)?.CheckBattleHints();
     }
 
     /// <summary>A card over the dim backdrop: the title and close, the activity card, the level reached, a line about the event and play.</summary>

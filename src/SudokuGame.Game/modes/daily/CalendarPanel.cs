@@ -1,6 +1,7 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
@@ -86,7 +87,7 @@ public sealed partial class CalendarPanel : BasePanel
         Logger.LogEvent(EventConst.click_date_play, [EventParamFactory.Instance.GetParam("gameType", StringConst.GetLevelTypeName(m_LevelType))]);
     }
 
-    public void ClickShare() => GameMain.Instance?.Share(0);
+    public void ClickShare() => SharePanel.Open(0);
 
     public void ClickClose() => Hide();
 }

@@ -181,7 +181,7 @@ public sealed partial class DailyTaskPanel : BasePanel
 
     public void ClickClose() => Hide();
 
-    private LobbyPanel? Lobby => UIMain.Instance?.GetPanel<LobbyPanel>(UIConst.LobbyPanel);
+    private ILobbyMarks? Lobby => UIMain.Instance?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks;
 
     private void UpdateAnswers()
     {
@@ -234,7 +234,7 @@ public sealed partial class DailyTaskPanel : BasePanel
             _dailyTaskItems[day.Day].Init(this, day.Day, false, true, quiz.IsCorrectAnswer(day));
         Logger.LogEvent(EventConst.daily_streak,
             [EventParamFactory.Instance.GetParam("streak", quiz.GetDailyStreak()), EventParamFactory.Instance.GetParam("crown", quiz.Score)]);
-        Lobby?.dailyTaskRedDot.SetActive(false);
+        Lobby?.HideDailyTaskRedDot();
     }
 
     /// <summary>A copy of the day's crown grows at the centre, then settles on the crown counter, which then counts the new total.</summary>

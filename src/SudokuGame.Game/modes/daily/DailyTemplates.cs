@@ -9,9 +9,9 @@ public static class DailyTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        PanelTemplates.Register(templates, UIConst.DailyChallengePanel, DailyChallengePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.TrophiesPanel, TrophiesPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.CalendarPanel, CalendarPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.DailyTaskPanel, DailyTaskPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.DailyChallengePanel, DailyChallengePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.TrophiesPanel, TrophiesPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.CalendarPanel, CalendarPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.DailyTaskPanel, DailyTaskPanel.BuildTemplate);
     }
 }

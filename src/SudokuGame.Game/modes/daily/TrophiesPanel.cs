@@ -1,5 +1,6 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
@@ -65,7 +66,7 @@ public sealed partial class TrophiesPanel : BasePanel
 
     public void ClickBack() => Hide();
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
     public void ClickPrevYear() => m_PageView.PageTo(Math.Max(0, m_PageView.CurrentPageIndex - 1));
 

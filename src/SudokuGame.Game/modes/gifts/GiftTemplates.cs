@@ -9,7 +9,7 @@ public static class GiftTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        PanelTemplates.Register(templates, UIConst.DailyRewardPanel, DailyRewardPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.DailyBonusPanel, DailyBonusPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.DailyRewardPanel, DailyRewardPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.DailyBonusPanel, DailyBonusPanel.BuildTemplate);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
@@ -33,7 +34,7 @@ public sealed class UnlockJigsawPanel : BasePanel
 
     public void ClickCollect() => Hide();
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
     /// <summary>A card over the dim backdrop: the title, the picture in a white frame on its glow, its name and date, collect and share.</summary>
     public static void BuildTemplate(Node root)

@@ -2,6 +2,7 @@ using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
@@ -40,7 +41,7 @@ public sealed class GetTourStampPanel : BasePanel
 
     public void ClickCollect() => Hide();
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
     /// <summary>A card over the dim backdrop: a title, the reward on its glow (a stamp on a postcard), its name and date, collect and share.</summary>
     public static void BuildTemplate(Node root)

@@ -5,7 +5,7 @@ using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Gameplay;
 
 /// <summary>
 /// Runs the first-game tutorial on the tutorial puzzle, whose answers put 5 in cell 40, 4 in cell 47 and 6 in cell 57. Step 1

@@ -11,7 +11,7 @@ using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Modes.Activity;
 
 /// <summary>The card of the current activity (jigsaw or world tour): its kind, name and picture, and the time left to play it.</summary>
 public sealed class LobbyActivityUI : ViewControllerBase

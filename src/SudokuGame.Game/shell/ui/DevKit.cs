@@ -4,7 +4,7 @@ using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Shell.Ui;
 
 /// <summary>
 /// Plain controls for the developer screens: a dark full-screen sheet above every panel holding a scrolling column of rows, and

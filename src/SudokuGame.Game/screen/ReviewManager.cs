@@ -6,7 +6,7 @@ using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Diagnostics;
 
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Screen;
 
 /// <summary>Opens the store's in-app review when the rating prompt asks for it; the flow runs over frames and its outcome is ignored.</summary>
 public sealed class ReviewManager : MonoSingleton<ReviewManager>, IController

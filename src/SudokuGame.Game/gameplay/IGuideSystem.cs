@@ -1,7 +1,7 @@
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Gameplay;
 
 /// <summary>The first-game tutorial: four guided moves on a fixed puzzle, then a short closing sequence.</summary>
 public interface IGuideSystem : ISystem

@@ -1,6 +1,6 @@
 using SudokuGame.Game.Shell.Ui;
 
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Shell.Ui;
 
 /// <summary>What the difficulty picker runs before it starts a game or opens the daily challenge (the opener closing itself).</summary>
 public sealed class DifficultyPanelParam : PanelParam

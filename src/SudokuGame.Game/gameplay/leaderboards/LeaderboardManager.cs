@@ -1,7 +1,7 @@
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Gameplay.Leaderboards;
 
 /// <summary>
 /// The game-services front: signs the player in, reports scores, and loads the top of a leaderboard with the players' names for

@@ -1,4 +1,4 @@
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Gameplay.Leaderboards;
 
 /// <summary>The platform's game-services client: sign-in, score reports and leaderboard queries. Answers come on the main thread.</summary>
 public interface IGameServicesClient

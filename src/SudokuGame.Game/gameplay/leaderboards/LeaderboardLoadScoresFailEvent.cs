@@ -1,4 +1,4 @@
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Gameplay.Leaderboards;
 
 /// <summary>Loading the top of a leaderboard failed.</summary>
 public sealed class LeaderboardLoadScoresFailEvent(string leaderboardId, LeaderboardLoadScoresFailReason failReason)

@@ -1,4 +1,4 @@
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Screen;
 
 /// <summary>The desktop has no review sheet: launching the review opens the store page instead.</summary>
 public sealed class DesktopStoreReview(Action openStorePage) : IStoreReview

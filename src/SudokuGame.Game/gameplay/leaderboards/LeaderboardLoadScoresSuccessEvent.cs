@@ -1,4 +1,4 @@
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Gameplay.Leaderboards;
 
 /// <summary>The top of a leaderboard arrived with the players' names.</summary>
 public sealed class LeaderboardLoadScoresSuccessEvent(LeaderboardPlayerData playerData, LeaderboardPlayerData[] playersData, string leaderboardId)

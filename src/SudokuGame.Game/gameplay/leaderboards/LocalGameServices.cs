@@ -3,7 +3,7 @@ using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Platform.Storage;
 
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Gameplay.Leaderboards;
 
 /// <summary>
 /// The desktop's game services: one local player, always signed in, whose best score per leaderboard is kept (highest for the

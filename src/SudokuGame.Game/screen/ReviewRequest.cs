@@ -1,4 +1,4 @@
-namespace SudokuGame.Game.Shell;
+namespace SudokuGame.Game.Screen;
 
 /// <summary>A pending step of the store's review flow: done once the store answered, with an error code when it refused.</summary>
 public sealed class ReviewRequest
