@@ -123,7 +123,7 @@ public sealed partial class GameHintController
     {
         hintFrame.Node.SetActive(true);
         hintFrame.Rect.SizeDelta = new Vector2(TargetCellFrame, TargetCellFrame);
-        hintFrame.Rect.WorldPosition = gridView.GetCellView(cell.Index).Rect.WorldPosition;
+        hintFrame.Rect.WorldPosition = gridView.GetHintCell(cell.Index).Rect.WorldPosition;
     }
 
     /// <summary>The frame around a row, a column or a box: the region's cells and the lines between them, 10 units more on every side.</summary>
@@ -131,7 +131,7 @@ public sealed partial class GameHintController
     {
         hintFrame.Node.SetActive(true);
         int n = region.Count;
-        float c = GetCellSize(n);
+        float c = gridView.CellSizeFor(n);
         var size = region switch
         {
             Row => new Vector2(n * c + 3 * n - 1, c),
@@ -141,7 +141,7 @@ public sealed partial class GameHintController
         };
         hintFrame.Rect.SizeDelta = size + new Vector2(20f, 20f);
         var sum = Vector2.Zero;
-        foreach (var index in region.CellIndexes) sum += gridView.GetCellView(index).Rect.WorldPosition;
+        foreach (var index in region.CellIndexes) sum += gridView.GetHintCell(index).Rect.WorldPosition;
         hintFrame.Rect.WorldPosition = sum / n;
     }
 }

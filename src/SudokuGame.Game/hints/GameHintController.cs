@@ -45,7 +45,7 @@ public sealed partial class GameHintController : ViewControllerBase, ICellSoluti
     public Color[] targetRegionColors { get; set; } = ThemePalette.Colors(t => t.TargetRegion);
     public Color[] targetNotesColors { get; set; } = ThemePalette.Colors(t => t.TargetNotes);
 
-    public GridView gridView { get; set; } = null!;
+    public IHintBoard gridView { get; set; } = null!;
     public CanvasGroup hintView { get; set; } = null!;
     public Image hintFrame { get; set; } = null!;
     public Text textHintName { get; set; } = null!;
@@ -90,7 +90,6 @@ public sealed partial class GameHintController : ViewControllerBase, ICellSoluti
     public int GetCellSolution(int index) => this.GetModel<ISudokuModel>().GetAnswerAt(index);
 
     /// <summary>The cell size of a board of that many lines.</summary>
-    public static float GetCellSize(int gridSize) => BoardSizes.Of(gridSize).CellSize;
 
     public void ShowHint(GameHintBase gameHint)
     {
@@ -195,7 +194,7 @@ public sealed partial class GameHintController : ViewControllerBase, ICellSoluti
     {
         if (_hintCells.TryGetValue(index, out var cell)) return cell;
         cell = HintTemplates.NewHintCell(hintCellParent, this);
-        cell.InitWithCellView(_gameHint!.HintGrid.GetCell(index), gridView.GetCellView(index));
+        cell.InitWithCellView(_gameHint!.HintGrid.GetCell(index), gridView.GetHintCell(index));
         _hintCells[index] = cell;
         return cell;
     }

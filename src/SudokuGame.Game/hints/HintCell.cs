@@ -44,16 +44,16 @@ public sealed class HintCell : ViewControllerBase
 
     private Grid Board => this.GetModel<ISudokuModel>().CurrentGrid!;
 
-    public void InitWithCellView(Cell cell, CellView cellView)
+    public void InitWithCellView(Cell cell, IHintBoardCell cellView)
     {
         _cell = cell;
         Rect.SizeDelta = cellView.Rect.Size;
         Rect.WorldPosition = cellView.Rect.WorldPosition;
-        txtNumber.FontSize = cellView.Txt_Number.FontSize;
+        txtNumber.FontSize = cellView.NumberFontSize;
         ShowBoardNumber();
-        _numberColor = cellView.ColorNumberNormal;
+        _numberColor = cellView.NumberColor;
         txtNumber.Color = _numberColor;
-        _cellColor = cellView.Img_Bg.Color;
+        _cellColor = cellView.BackgroundColor;
         imgBg.Color = _cellColor;
         var grid = Board;
         int n = grid.LineCount;
@@ -61,7 +61,7 @@ public sealed class HintCell : ViewControllerBase
         for (var number = 1; number <= n; number++)
         {
             var digit = HintTemplates.NewHintCellNotes(notesParent);
-            digit.Init(number, cellView.GetCellNotes(number));
+            digit.Init(number, cellView.GetHintNote(number));
             digit.ClearHint();
             digit.ShowNotes(grid.HasCandidateValue(cell.Index, number));
             _allHintCellNotes[number - 1] = digit;

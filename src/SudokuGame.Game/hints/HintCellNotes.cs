@@ -12,7 +12,7 @@ public sealed class HintCellNotes : ViewControllerBase
 {
     public const string RemovedTrigger = "Removed";
 
-    private Color _txtNumberColor = CellView.NotesNormalColor;
+    private Color _txtNumberColor = HintInk.NotesNormal;
 
     public Text txtNumber { get; set; } = null!;
     public Image imgHintBg { get; set; } = null!;
@@ -20,12 +20,12 @@ public sealed class HintCellNotes : ViewControllerBase
     public CanvasGroup Group { get; set; } = null!;
 
     /// <summary>Where it is and how it reads are copied from the board's mark of the same number.</summary>
-    public void Init(int number, CellNotesView cellNotesView)
+    public void Init(int number, IHintBoardNote cellNotesView)
     {
         Rect.SizeDelta = cellNotesView.Rect.Size;
         Rect.WorldPosition = cellNotesView.Rect.WorldPosition;
         txtNumber.Content = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        txtNumber.FontSize = cellNotesView.TxtNumber.FontSize;
+        txtNumber.FontSize = cellNotesView.FontSize;
         txtNumber.Color = _txtNumberColor;
     }
 

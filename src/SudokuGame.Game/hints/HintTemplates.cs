@@ -22,7 +22,7 @@ public static class HintTemplates
     private static readonly Vector2 PagingButton = new(300f, 110f);
 
     /// <summary>Builds the walkthrough over the game screen and returns its controller.</summary>
-    public static GameHintController BuildOverlay(Node root, GridView gridView)
+    public static GameHintController BuildOverlay(Node root, IHintBoard gridView)
     {
         var host = root.AddChild("GameHintController");
         host.Rect.Stretch();

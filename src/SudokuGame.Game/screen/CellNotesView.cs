@@ -1,4 +1,5 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
@@ -7,7 +8,7 @@ using SudokuGame.Platform.Ui;
 namespace SudokuGame.Game.Screen;
 
 /// <summary>One pencil mark of a cell: the number's character, shown while the cell has that note.</summary>
-public sealed class CellNotesView : ViewControllerBase
+public sealed class CellNotesView : ViewControllerBase, IHintBoardNote
 {
     private Text txtNumber = null!;
     private bool _isShow;
@@ -37,4 +38,6 @@ public sealed class CellNotesView : ViewControllerBase
     public void SetNotesColor(Color color) => txtNumber.Color = color;
 
     public void SetNotesFontSize(float fontSize) => txtNumber.FontSize = fontSize;
+
+    float IHintBoardNote.FontSize => TxtNumber.FontSize;
 }

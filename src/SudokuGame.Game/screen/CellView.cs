@@ -2,6 +2,7 @@ using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
@@ -16,10 +17,10 @@ namespace SudokuGame.Game.Screen;
 /// wrong one, and its pencil marks. It hears the board's events itself and redraws only its own cell; the board view routes taps
 /// and drags to it, which it turns into selection and fill commands.
 /// </summary>
-public sealed partial class CellView : ViewControllerBase
+public sealed partial class CellView : ViewControllerBase, IHintBoardCell
 {
     /// <summary>The grey of a pencil mark that is neither wrong nor the selected cell's number, on every theme.</summary>
-    public static readonly Color NotesNormalColor = Color.FromFloats(0.34117648f, 0.35686275f, 0.39215687f);
+    public static readonly Color NotesNormalColor = HintInk.NotesNormal;
 
     private static readonly Color TargetNotesLight = Color.FromFloats(0.78f, 0.78f, 0.78f);
 
@@ -162,6 +163,14 @@ public sealed partial class CellView : ViewControllerBase
 
     /// <summary>The pencil mark of a number, 1 to N.</summary>
     public CellNotesView GetCellNotes(int number) => _cellNotesViews[number - 1];
+
+    float IHintBoardCell.NumberFontSize => Txt_Number.FontSize;
+
+    Color IHintBoardCell.NumberColor => ColorNumberNormal;
+
+    Color IHintBoardCell.BackgroundColor => Img_Bg.Color;
+
+    IHintBoardNote IHintBoardCell.GetHintNote(int number) => GetCellNotes(number);
 
     /// <summary>Blanks the cell: no number, no marks, the normal background (while paused and before the reveal).</summary>
     public void Hide()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
@@ -14,7 +15,7 @@ namespace SudokuGame.Game.Screen;
 /// selection, zooms the 16x16 board (the mouse wheel stands in for the pinch) and pans it while zoomed, places the tip bubble of
 /// a refused move, and lends the hint overlay its cells. It never changes the game itself: the cell views send the commands.
 /// </summary>
-public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointerUpHandler, IDragHandler, IZoomHandler
+public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointerUpHandler, IDragHandler, IZoomHandler, IHintBoard
 {
     /// <summary>The zoom one wheel step makes.</summary>
     public const float WheelZoomStep = 0.25f;
@@ -55,6 +56,10 @@ public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointer
     }
 
     public CellView GetCellView(int index) => mCellViews[index];
+
+    IHintBoardCell IHintBoard.GetHintCell(int index) => mCellViews[index];
+
+    float IHintBoard.CellSizeFor(int lineCount) => BoardSizes.Of(lineCount).CellSize;
 
     public void EnterHint()
     {

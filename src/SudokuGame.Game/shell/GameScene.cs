@@ -15,6 +15,8 @@ public static class GameScene
     {
         PanelTemplates.Register(templates);
         RecordTemplates.Register(templates);
+        Modes.Tour.TourTemplates.Register(templates);
+        Modes.Jigsaw.JigsawTemplates.Register(templates);
         Modes.Activity.ActivityTemplates.Register(templates);
         Modes.Daily.DailyTemplates.Register(templates);
         Modes.Battle.BattleTemplates.Register(templates);

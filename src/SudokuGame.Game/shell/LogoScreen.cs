@@ -38,27 +38,8 @@ public sealed class LogoScreen : Component
         root.GetComponent<Canvas>()!.Order = PanelSortingOrder.Logo;
         root.AddComponent<CanvasGroup>();
         UiKit.Fill(root, "Background", t => t.Background);
-        BuildEmblem(root, new Vector2(0f, 160f), 440f);
+        Emblem.Build(root, new Vector2(0f, 160f), 440f);
         UiKit.Label(root, "Title", new Vector2(900f, 160f), new Vector2(0f, -200f), 120f, t => t.TextPrimary).Content = Title;
         return root.AddComponent<LogoScreen>();
-    }
-
-    /// <summary>The game's emblem: a rounded accent tile holding a three-by-three grid with a few digits.</summary>
-    public static void BuildEmblem(Node parent, Vector2 offset, float size)
-    {
-        var tile = UiKit.Box(parent, "Emblem", new Vector2(size, size), offset, t => t.Accent, size * 0.2f);
-        tile.RaycastTarget = false;
-        var cell = size * 0.26f;
-        var step = size * 0.29f;
-        int[] digits = [1, 0, 7, 0, 5, 0, 3, 0, 9];
-        for (var i = 0; i < 9; i++)
-        {
-            var position = new Vector2((i % 3 - 1) * step, (1 - i / 3) * step);
-            var box = UiKit.Box(tile.Node, "Cell" + i.ToString(CultureInfo.InvariantCulture), new Vector2(cell, cell), position, t => t.Surface, cell * 0.22f);
-            box.RaycastTarget = false;
-            if (digits[i] == 0) continue;
-            UiKit.Label(box.Node, "Digit", new Vector2(cell, cell), Vector2.Zero, cell * 0.7f, t => t.Accent).Content =
-                digits[i].ToString(CultureInfo.InvariantCulture);
-        }
     }
 }
