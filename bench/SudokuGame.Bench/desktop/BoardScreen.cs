@@ -1,4 +1,5 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.App;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

@@ -1,3 +1,4 @@
+using SudokuGame.Game.App;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell;
 

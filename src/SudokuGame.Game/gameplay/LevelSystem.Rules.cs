@@ -1,7 +1,6 @@
 using System.Collections.Immutable;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
 using SudokuGame.Platform.Diagnostics;
 
@@ -73,7 +72,7 @@ public sealed partial class LevelSystem
     {
         var level = GetModel<ILevelModel>();
         var board = GetModel<ISudokuModel>();
-        if (level.LevelType == LevelType.Normal) level.SetCellScore(cellIndex, GenerateCellScore(cellIndex));
+        if (Architecture.CurrentLevelMode().IsMainGame) level.SetCellScore(cellIndex, GenerateCellScore(cellIndex));
         if (board.CheckGameWin()) Win(level);
         else AnnounceCompletedRegions(board);
     }
@@ -81,13 +80,14 @@ public sealed partial class LevelSystem
     private void Win(ILevelModel level)
     {
         var player = GetModel<IPlayerModel>();
+        var mode = Architecture.CurrentLevelMode();
         var difficulty = level.CurrentDifficulty;
         level.Paused = true;
         level.IsWin = true;
         int bestTime = player.GetBestTimeOfDifficulty(difficulty);
         bool newRecord = level.Timer < bestTime || bestTime == 0;
         player.TotalCompleteLevel++;
-        if (level.LevelType == LevelType.Normal) player.TodayCompleteCount++;
+        if (mode.IsMainGame) player.TodayCompleteCount++;
         player.AddCompleteCountOfDifficulty(difficulty);
         int roundTime = (int)level.Timer;
         if (newRecord)
@@ -98,40 +98,11 @@ public sealed partial class LevelSystem
         }
         player.SetAverageTimeOfDifficulty(difficulty, roundTime);
         if (_difficultyGroupsDict.ContainsKey(difficulty)) level.RecordRoundTime(difficulty, roundTime);
-        LevelCompletionAnalytics.LogCompleteLevel(level, player, GetModel<IActivityJigsawModel>(), GetModel<IActivityTourModel>());
-        RecordModeWin(level);
-        SaveRoundHistoryOfModeLevel(level);
+        LevelCompletionAnalytics.LogCompleteLevel(level, player, mode, Architecture);
+        mode.OnWin(Architecture, level);
+        SaveRoundHistoryOfModeLevel(mode, level);
         level.IsNewRecorder = newRecord;
         SendEvent<GameWinEvent>();
-    }
-
-    private void RecordModeWin(ILevelModel level)
-    {
-        switch (level.LevelType)
-        {
-            case LevelType.Battle:
-                GetSystem<IBattleSystem>().Win();
-                break;
-            case LevelType.DailyChallenge:
-                var daily = GetModel<DailyChallengeModel>();
-                var day = daily.GetCurrentDailyData();
-                if (day == null)
-                {
-                    Logger.E("daily data is null!!!");
-                    break;
-                }
-                if (!day.isCompleted)
-                {
-                    daily.MarkDateComplete(day.date);
-                    day.isCompleted = true;
-                }
-                day.completedCount++;
-                break;
-            case LevelType.TimeRace:
-                if (level.TimeRaceData != null) level.TimeRaceData.GameOver = true;
-                Logger.LogEvent(EventConst.pass_time, []);
-                break;
-        }
     }
 
     /// <summary>The row, column and box of the filled cell that now hold their answers, each as a wave of completion events.</summary>
@@ -171,12 +142,10 @@ public sealed partial class LevelSystem
         if (level.Hearts > 0) return;
         level.Paused = true;
         RecordFailRoundTime();
-        SaveRoundHistoryOfModeLevel(level);
+        var mode = Architecture.CurrentLevelMode();
+        SaveRoundHistoryOfModeLevel(mode, level);
         SendEvent<GameFailEvent>();
-        if (level.LevelType != LevelType.TimeRace || level.TimeRaceData == null) return;
-        level.TimeRaceData.GameOver = true;
-        level.TimeRaceData.FailReason = 2;
-        Logger.LogEvent(EventConst.fail_time, []);
+        mode.OnLostByMistakes(level);
     }
 
     private void OnUpdate(UpdateEvent e)
@@ -185,13 +154,7 @@ public sealed partial class LevelSystem
         if (level.Paused) return;
         level.Timer += e.DeltaTime;
         LogPlayTimeMilestone(e.DeltaTime);
-        var race = level.TimeRaceData;
-        if (level.LevelType != LevelType.TimeRace || race == null || race.GameOver) return;
-        if ((environment.Now - race.StartTime).TotalSeconds < race.Goal) return;
-        race.GameOver = true;
-        race.FailReason = 1;
-        SendEvent<GameFailEvent>();
-        Logger.LogEvent(EventConst.fail_time, []);
+        Architecture.CurrentLevelMode().OnTick(Architecture, level);
     }
 
     private void LogPlayTimeMilestone(float deltaTime)
@@ -212,9 +175,9 @@ public sealed partial class LevelSystem
     /// The round history changes with the wins and fails of every kind of level, but the save of the main game writes it only
     /// for classic levels; a mode level's result is written at once so that it is not lost when no classic save follows.
     /// </summary>
-    private static void SaveRoundHistoryOfModeLevel(ILevelModel level)
+    private static void SaveRoundHistoryOfModeLevel(ILevelMode mode, ILevelModel level)
     {
-        if (level.LevelType != LevelType.Normal) level.Save();
+        if (!mode.IsMainGame) level.Save();
     }
 
     private static string? TimeLeaderboard(SudokuDifficulty difficulty) => difficulty switch

@@ -1,3 +1,6 @@
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Diagnostics;
+
 namespace SudokuGame.Game.Gameplay;
 
 /// <summary>
@@ -25,6 +28,15 @@ internal sealed class ModeLevelSnapshot
     public List<GridData>? Histories { get; }
 
     public LevelData LevelData { get; }
+
+    /// <summary>The running level's snapshot when the record holds this level's givens; null, with a line in the log, when not.</summary>
+    public static ModeLevelSnapshot? TakeFor(IArchitecture game, string? recordBaseGrid)
+    {
+        var snapshot = Take(game.GetModel<ISudokuModel>(), game.GetModel<ILevelModel>());
+        if (snapshot != null && snapshot.BaseGrid == recordBaseGrid) return snapshot;
+        ControllerEnvironment.Of(game).Log.Error("The running level does not belong to its mode record; the record is kept as it was.");
+        return null;
+    }
 
     /// <summary>The running level; null when no board is loaded.</summary>
     public static ModeLevelSnapshot? Take(ISudokuModel board, ILevelModel level)

@@ -39,7 +39,7 @@ public sealed class ScoreSystem(GameEnvironment environment) : AbstractSystem, I
     public void PassLevel()
     {
         var level = GetModel<ILevelModel>();
-        if (level.LevelType != LevelType.Normal) return;
+        if (!Architecture.CurrentLevelMode().IsMainGame) return;
         int points = BasePoints(level.CurrentDifficulty, level.CurrentDiffLevel);
         if (level.Mistakes == 0) points += NoMistakeBonus;
         if (level.HintCount == 0) points += NoHintBonus;

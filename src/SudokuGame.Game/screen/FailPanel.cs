@@ -21,23 +21,20 @@ public sealed class FailPanel : BasePanel
 
     public Button Button_Restart { get; set; } = null!;
 
-    /// <summary>The level kinds whose loss offers the same puzzle again.</summary>
-    public static bool IsRestartable(LevelType type) => type is LevelType.DailyChallenge or LevelType.Jigsaw or LevelType.Tour;
-
-    private LevelType Type => this.GetModel<ILevelModel>().LevelType;
+    private bool Restartable => this.CurrentLevelMode().RestartsOnFail;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         this.SendCommand(new PlaySoundCommand(AudioConst.Fail));
-        bool restartable = IsRestartable(Type);
+        bool restartable = Restartable;
         Button_Restart.Node.SetActive(restartable);
         Button_NewGame.Node.SetActive(!restartable);
     }
 
     public override void Escape()
     {
-        if (IsRestartable(Type)) ClickRestart();
+        if (Restartable) ClickRestart();
         else ClickNewGame();
     }
 
@@ -54,22 +51,7 @@ public sealed class FailPanel : BasePanel
     public void ClickRestart()
     {
         Hide();
-        switch (Type)
-        {
-            case LevelType.DailyChallenge:
-                this.SendCommand(new NewDailyChallengeGameCommand(this.GetModel<DailyChallengeModel>().CurrentDate));
-                Logger.LogEvent(EventConst.click_daily_restart, []);
-                break;
-            case LevelType.Jigsaw:
-                var jigsaw = this.GetModel<IActivityJigsawModel>();
-                this.SendCommand(new NewActivityJigsawGameCommand(jigsaw.JigsawIndex, jigsaw.Index));
-                break;
-            case LevelType.Tour:
-                var tour = this.GetModel<IActivityTourModel>();
-                tour.Save();
-                this.SendCommand(new StartActivityTourGameCommand(tour.LevelId + 1));
-                break;
-        }
+        this.CurrentLevelMode().Restart(GetArchitecture());
     }
 
     public void ClickNewGame() => Manager!.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = Hide });

@@ -177,43 +177,38 @@ public sealed partial class GamePanel
         Text_Hearts.Node.SetActive(player.MistakesLimitOn);
         Text_Hearts.Rect.AnchoredPosition = new Vector2(0f, Text_Hearts.Rect.AnchoredPosition.Y);
         Text_TimeRace.Node.SetActive(false);
-        BattleGameInfo.Node.SetActive(false);
+        foreach (var header in ModeHeaders.Values) header.Node.SetActive(false);
     }
 
     private void ApplyLevelTypeVisibility()
     {
-        switch (Level.LevelType)
+        var mode = this.CurrentLevelMode();
+        var hidden = mode.HiddenParts;
+        HideWhen(hidden, GameScreenParts.NewGameButton, Btn_NewGame.Node);
+        HideWhen(hidden, GameScreenParts.Difficulty, Text_Difficulty.Node);
+        HideWhen(hidden, GameScreenParts.SettingButton, Btn_Setting.Node);
+        HideWhen(hidden, GameScreenParts.ThemeButton, Btn_Theme.Node);
+        HideWhen(hidden, GameScreenParts.HintButton, Btn_Hint.Node);
+        HideWhen(hidden, GameScreenParts.AutoNotesButton, Btn_AutoNotes.Node);
+        HideWhen(hidden, GameScreenParts.Timer, Go_Time);
+        HideWhen(hidden, GameScreenParts.Timer, Btn_Pause.Node);
+        HideWhen(hidden, GameScreenParts.Hearts, Text_Hearts.Node);
+        if (mode.HeaderDate(GetArchitecture()) is { } date)
         {
-            case LevelType.DailyChallenge:
-                Btn_NewGame.Node.SetActive(false);
-                Text_Difficulty.Node.SetActive(false);
-                Text_Date.Node.SetActive(true);
-                var date = this.GetModel<DailyChallengeModel>().CurrentDate;
-                Text_Date.Content = TimeUtility.GetMonthDayString(date.Month, date.Day);
-                break;
-            case LevelType.Jigsaw or LevelType.Tour:
-                Btn_NewGame.Node.SetActive(false);
-                break;
-            case LevelType.Battle:
-                Btn_NewGame.Node.SetActive(false);
-                Text_Difficulty.Node.SetActive(false);
-                Btn_Setting.Node.SetActive(false);
-                Btn_Theme.Node.SetActive(false);
-                Btn_Hint.Node.SetActive(false);
-                Btn_AutoNotes.Node.SetActive(false);
-                Go_Time.SetActive(false);
-                Btn_Pause.Node.SetActive(false);
-                Text_Hearts.Node.SetActive(false);
-                break;
-            case LevelType.TimeRace:
-                Btn_NewGame.Node.SetActive(false);
-                Go_Time.SetActive(false);
-                Btn_Pause.Node.SetActive(false);
-                Text_Hearts.Rect.AnchoredPosition = new Vector2(TimeRaceHeartsX, Text_Hearts.Rect.AnchoredPosition.Y);
-                Text_TimeRace.Node.SetActive(true);
-                break;
+            Text_Date.Node.SetActive(true);
+            Text_Date.Content = date;
+        }
+        if (mode.HasRaceClock)
+        {
+            Text_Hearts.Rect.AnchoredPosition = new Vector2(TimeRaceHeartsX, Text_Hearts.Rect.AnchoredPosition.Y);
+            Text_TimeRace.Node.SetActive(true);
         }
         if (Level.IsGuide) Text_Hearts.Node.SetActive(false);
+    }
+
+    private static void HideWhen(GameScreenParts hidden, GameScreenParts part, Node node)
+    {
+        if ((hidden & part) != 0) node.SetActive(false);
     }
 
     private void OnTimerOn(TimerOnEvent e)
@@ -226,7 +221,7 @@ public sealed partial class GamePanel
     private void RefreshTimer()
     {
         var level = Level;
-        if (level.LevelType == LevelType.TimeRace)
+        if (this.CurrentLevelMode().HasRaceClock)
         {
             var race = level.TimeRaceData;
             double remaining = race == null ? 0 : race.Goal - (this.Now() - race.StartTime).TotalSeconds;

@@ -66,9 +66,9 @@ public sealed partial class GamePanel
 
     private void OnBtnBackClick()
     {
-        if (Level.LevelType == LevelType.Battle)
+        if (this.CurrentLevelMode().LeaveConfirmPanel is { } confirm)
         {
-            Panels.ShowPanel(UIConst.ExitBattlePanel);
+            Panels.ShowPanel(confirm);
             return;
         }
         this.SendCommand(new ShowInterAdCommand("inter_back", OnBack));
@@ -79,13 +79,7 @@ public sealed partial class GamePanel
     {
         Panels.HidePanel(UIConst.GamePanel);
         this.SendCommand(new SaveDataCommand());
-        Panels.ShowPanel(Level.LevelType switch
-        {
-            LevelType.DailyChallenge => UIConst.DailyChallengePanel,
-            LevelType.Jigsaw => UIConst.ActivityJigsawPanel,
-            LevelType.Tour => UIConst.ActivityTourPanel,
-            _ => UIConst.LobbyPanel,
-        });
+        Panels.ShowPanel(this.CurrentLevelMode().ReturnPanel);
     }
 
     private void OnGameStart(GameStartEvent e)
@@ -93,8 +87,7 @@ public sealed partial class GamePanel
         Level.IsNewRecorder = false;
         this.GetModel<IScoreModel>().HasNewBadge = false;
         var player = Player;
-        var type = Level.LevelType;
-        if (player.HintsNumber == 0 && player.ShowGetMoreProp && player.PlayCountToday >= 3 && type is not (LevelType.TimeRace or LevelType.Battle))
+        if (player.HintsNumber == 0 && player.ShowGetMoreProp && player.PlayCountToday >= 3 && !this.CurrentLevelMode().IsRace)
         {
             // The offer's own close starts the level.
             Panels.ShowPanel(UIConst.GetMorePropPanel).HideCallback(() => StartGame(e.IsNewGame));
@@ -135,7 +128,7 @@ public sealed partial class GamePanel
         player.EnterGameCount++;
         if (player.EnterGameCount is >= 2 and <= 10) Logger.LogEventFormat(EventConst.play_levelX, player.EnterGameCount);
         Logger.LogEvent(EventConst.play_level, PlayParams());
-        if (Level.LevelType == LevelType.Normal) Logger.LogEvent(EventConst.play_game, PlayParams());
+        if (this.CurrentLevelMode().IsMainGame) Logger.LogEvent(EventConst.play_game, PlayParams());
     }
 
     private List<EventParam> PlayParams()
@@ -143,7 +136,7 @@ public sealed partial class GamePanel
         var level = Level;
         var factory = EventParamFactory.Instance;
         var list = LevelEventParams.WithCostAndMistakes(level);
-        list.Add(factory.GetParam("gameType", StringConst.GetLevelTypeName(level.LevelType)));
+        list.Add(factory.GetParam("gameType", this.CurrentLevelMode().AnalyticsName));
         list.Add(factory.GetParam("userType", Player.PlayerType));
         list.Add(factory.GetParam("levelGroupId", level.GroupID));
         return list;
@@ -152,23 +145,17 @@ public sealed partial class GamePanel
     private void StartStep()
     {
         this.SendCommand(new PauseSudokuCommand(false));
-        switch (Level.LevelType)
+        var mode = this.CurrentLevelMode();
+        if (mode.IsMainGame)
         {
-            case LevelType.Normal:
-                var score = this.GetModel<IScoreModel>();
-                m_GameWinUI.InitScore(score.Score, score.Level);
-                break;
-            case LevelType.DailyChallenge:
-                Panels.ShowPanel(UIConst.GameStartTipsPanel);
-                break;
-            case LevelType.Battle:
-                this.GetSystem<IBattleSystem>().Start();
-                BattleGameInfo.Node.SetActive(true);
-                BattleGameInfo.Init();
-                break;
-            case LevelType.TimeRace when Level.TimeRaceData is { } race:
-                race.StartTime = this.Now();
-                break;
+            var score = this.GetModel<IScoreModel>();
+            m_GameWinUI.InitScore(score.Score, score.Level);
+        }
+        mode.OnStart(GetArchitecture(), Panels);
+        if (ModeHeaders.TryGetValue(mode.Type, out var header))
+        {
+            header.Node.SetActive(true);
+            header.Init();
         }
         var player = Player;
         if (m_IsGuide || !player.HasBigNumberTips) return;
@@ -192,7 +179,7 @@ public sealed partial class GamePanel
     private void ApplicationPauseHandler(ApplicationPauseEvent e)
     {
         if (!e.PauseStatus || AdsManager.Instance.IsShowAdPausedGame() || Level.Paused || this.GetSystem<IGuideSystem>().IsInGuide) return;
-        if (Level.LevelType is LevelType.Battle or LevelType.TimeRace) return;
+        if (this.CurrentLevelMode().IsRace) return;
         PauseMask.SetActive(true);
         this.SendCommand(new PauseSudokuCommand(true));
     }

@@ -64,21 +64,12 @@ public sealed partial class GamePanel
     private void OnGameWinInterAd()
     {
         m_SkipMask.Node.SetActive(false);
-        var type = Level.LevelType;
-        Panels.ShowPanel(type switch
-        {
-            LevelType.Battle => UIConst.BattleWinPanel,
-            LevelType.Tour => UIConst.ActivityTourWinPanel,
-            _ when Level.IsGuide => UIConst.GuideWinPanel,
-            _ => UIConst.WinPanel,
-        });
+        Panels.ShowPanel(this.CurrentLevelMode().WinPanel ?? (Level.IsGuide ? UIConst.GuideWinPanel : UIConst.WinPanel));
     }
 
     private void GameFailHandler()
     {
-        var type = Level.LevelType;
-        if (type == LevelType.Battle) this.GetSystem<IBattleSystem>().Lose();
-        else Panels.ShowPanel(type == LevelType.TimeRace ? UIConst.TimeRaceFailPanel : UIConst.FailPanel);
+        if (this.CurrentLevelMode().OnLost(GetArchitecture()) is { } panel) Panels.ShowPanel(panel);
         this.SendCommand(new SaveDataCommand());
     }
 }

@@ -58,7 +58,8 @@ public sealed partial class GamePanel : BasePanel
     public GridView GridView { get; set; } = null!;
 
     /// <summary>The battle header, enabled only while a battle is played.</summary>
-    public BattleGameInfo BattleGameInfo { get; set; } = null!;
+    /// <summary>The kinds of level's own views on the level line, shown while a level of their kind runs.</summary>
+    public Dictionary<LevelType, ILevelHeader> ModeHeaders { get; } = [];
 
     public Node PauseMask { get; set; } = null!;
     public Node ThemePanel { get; set; } = null!;

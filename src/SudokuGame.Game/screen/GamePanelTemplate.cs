@@ -1,7 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Hints;
-using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
@@ -28,12 +28,12 @@ public static partial class GamePanelTemplate
     private const float NewGameY = -842f;
     private const float BoardFrameSide = 1054f;
 
-    public static void Build(Node root)
+    public static void Build(Node root, LevelModes modes)
     {
         var panel = UiKit.Panel<GamePanel>(root);
         UiKit.Fill(root, "Background", t => t.Background);
         BuildBar(root, panel);
-        BuildLevelLine(root, panel);
+        BuildLevelLine(root, panel, modes);
         BuildBoard(root, panel);
         BuildProps(root, panel);
         BuildPad(root, panel);
@@ -60,7 +60,7 @@ public static partial class GamePanelTemplate
         panel.Btn_Setting = UiKit.IconButton(bar, "Btn_Setting", 112f, new Vector2(468f, 0f), Icon("Settings"), t => t.TextPrimary);
     }
 
-    private static void BuildLevelLine(Node root, GamePanel panel)
+    private static void BuildLevelLine(Node root, GamePanel panel, LevelModes modes)
     {
         var line = UiKit.Place(root.AddChild("LevelLine"), new Vector2(1040f, 80f), new Vector2(0f, LineY));
         var left = new Vector2(-350f, 0f);
@@ -74,7 +74,8 @@ public static partial class GamePanelTemplate
         panel.Text_Time = UiKit.Label(panel.Go_Time, "Text_Time", new Vector2(220f, 70f), Vector2.Zero, 44f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleRight);
         panel.Btn_Pause = UiKit.IconButton(line, "Btn_Pause", 88f, new Vector2(476f, 0f), Icon("Pause"), t => t.TextSecondary);
-        panel.BattleGameInfo = BattleGameInfo.Build(UiKit.Place(line.AddChild("BattleGameInfo"), new Vector2(1040f, 80f), Vector2.Zero));
+        foreach (var mode in modes.All)
+            if (mode.BuildHeader(line) is { } header) panel.ModeHeaders.Add(mode.Type, header);
     }
 
     private static GuideLevelThumb BuildGuideThumb(Node line)

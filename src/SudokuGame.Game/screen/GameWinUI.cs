@@ -49,7 +49,8 @@ public sealed class GameWinUI : ViewControllerBase
     public void PlayWin(bool isNewRecord, Action completion)
     {
         var levelModel = this.GetModel<ILevelModel>();
-        if (levelModel.LevelType == LevelType.Battle)
+        var mode = this.CurrentLevelMode();
+        if (!mode.ShowsWinBanner)
         {
             completion();
             return;
@@ -58,13 +59,13 @@ public sealed class GameWinUI : ViewControllerBase
         m_TextScore.Node.SetActive(false);
         m_RtfScoreTopUI.Rect.AnchoredPosition = new Vector2(0f, 137f);
         // The score strip belongs to classic levels; no other kind of win moves it.
-        m_RtfScoreTopUI.SetActive(levelModel.LevelType == LevelType.Normal);
+        m_RtfScoreTopUI.SetActive(mode.IsMainGame);
         m_CanvasGroup.Alpha = 1f;
         m_TextScore.Rect.AnchoredPosition = new Vector2(0f, 158f);
         Node.SetActive(true);
         var player = this.GetModel<IPlayerModel>();
         var difficulty = levelModel.CurrentDifficulty;
-        var (key, args) = WinLine.For(levelModel.LevelType, isNewRecord, player.ContinuousMainGameCount,
+        var (key, args) = WinLine.For(mode.WinLine, isNewRecord, player.ContinuousMainGameCount,
             Localizer.Localize(Localizer.GetDifficultyKey(difficulty)), player.GetStatisticsData(difficulty));
         m_TextWin.Localize(key, args);
         this.SendCommand(new DelayCommand(ShowSeconds, () => FadeOut(completion)));
@@ -84,7 +85,7 @@ public sealed class GameWinUI : ViewControllerBase
 
     private bool ReachedNewTitle()
     {
-        if (this.GetModel<ILevelModel>().LevelType != LevelType.Normal) return false;
+        if (!this.CurrentLevelMode().IsMainGame) return false;
         var score = this.GetModel<IScoreModel>();
         return !ReferenceEquals(score.Levels.Get(m_Level), score.Levels.Get(score.Level));
     }

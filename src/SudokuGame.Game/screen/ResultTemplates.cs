@@ -1,5 +1,4 @@
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Screen;
@@ -10,11 +9,8 @@ public static class ResultTemplates
     public static void Register(TemplateRegistry templates)
     {
         PanelTemplate.Register(templates, UIConst.PausePanel, PausePanel.BuildTemplate);
-        PanelTemplate.Register(templates, UIConst.GameStartTipsPanel, GameStartTipsPanel.BuildTemplate);
         PanelTemplate.Register(templates, UIConst.GetMorePropPanel, GetMorePropPanel.BuildTemplate);
         PanelTemplate.Register(templates, UIConst.WinPanel, WinPanel.BuildTemplate);
         PanelTemplate.Register(templates, UIConst.FailPanel, FailPanel.BuildTemplate);
-        PanelTemplate.Register(templates, UIConst.TimeRaceFailPanel, TimeRaceFailPanel.BuildTemplate);
-        PanelTemplate.Register(templates, UIConst.TimeRaceGoalPanel, TimeRaceGoalPanel.BuildTemplate);
     }
 }

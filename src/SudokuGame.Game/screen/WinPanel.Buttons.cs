@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.TimeRace;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
@@ -13,17 +14,9 @@ public sealed partial class WinPanel
 
     public void ClickContinue()
     {
-        var type = Level.LevelType;
+        var mode = this.CurrentLevelMode();
         LeaveGame();
-        if (type == LevelType.Jigsaw)
-        {
-            Manager!.ShowPanel(UIConst.ActivityJigsawPanel);
-        }
-        else if (type == LevelType.DailyChallenge)
-        {
-            Manager!.ShowPanel(UIConst.DailyChallengePanel, new DailyChallengePanelParam { playRewardFly = true });
-            Logger.LogEvent(EventConst.click_daily_continue, []);
-        }
+        mode.Continue(Manager!);
     }
 
     public void ClickShare() => SharePanel.Open(0);
@@ -38,8 +31,7 @@ public sealed partial class WinPanel
     public void ClickNewRound()
     {
         Hide();
-        this.SendCommand(new StartTimeRaceGameCommand());
-        Logger.LogEvent(EventConst.time_new_round, []);
+        this.CurrentLevelMode().StartNewRound(GetArchitecture());
     }
 
     public void ClickJigsaw()

@@ -74,11 +74,12 @@ public sealed partial class WinPanel : BasePanel
         var level = Level;
         Text_Time.Content = TimeUtility.GetTimerString(level.Timer);
         Text_Difficulty.LocalizeDifficulty((int)level.CurrentDifficulty);
-        ShowButtons(level.LevelType);
-        ShowScore(level.LevelType == LevelType.Normal);
-        if (level.LevelType == LevelType.Normal) m_TextScore.Content = "+" + this.GetSystem<IScoreSystem>().CurrentAddedScore;
+        var mode = this.CurrentLevelMode();
+        ShowButtons(mode.NextChoice);
+        ShowScore(mode.IsMainGame);
+        if (mode.IsMainGame) m_TextScore.Content = "+" + this.GetSystem<IScoreSystem>().CurrentAddedScore;
         Image_Title.Sprite = Sprites_Title[this.Environment().Random.Next(0, Sprites_Title.Length)];
-        ShowTimesAndPraise(level);
+        ShowTimesAndPraise(level, mode);
         this.SendCommand(new PlaySoundCommand(AudioConst.Win));
         mChainDelay = this.GetSystem<IUpdateSystem>().Delay(ChainDelaySeconds, CheckOpenBox);
     }
@@ -99,16 +100,15 @@ public sealed partial class WinPanel : BasePanel
         mChainDelay = null;
     }
 
-    private void ShowButtons(LevelType type)
+    private void ShowButtons(NextLevelChoice next)
     {
         Button_Challenge.Node.SetActive(false);
         Button_Jigsaw.Node.SetActive(false);
         Button_Tour.Node.SetActive(false);
-        bool keepsPuzzle = type is LevelType.DailyChallenge or LevelType.Jigsaw;
-        Button_NewGame.Node.SetActive(!keepsPuzzle && type != LevelType.TimeRace);
-        Button_Continue.Node.SetActive(keepsPuzzle);
-        Button_NewRound.Node.SetActive(type == LevelType.TimeRace);
-        if (keepsPuzzle) return;
+        Button_NewGame.Node.SetActive(next == NextLevelChoice.NewGame);
+        Button_Continue.Node.SetActive(next == NextLevelChoice.Continue);
+        Button_NewRound.Node.SetActive(next == NextLevelChoice.NewRound);
+        if (next == NextLevelChoice.Continue) return;
         GetExtraButton().Node.SetActive(true);
         _extraButtonType = (_extraButtonType + 1) % 2;
     }
@@ -125,9 +125,9 @@ public sealed partial class WinPanel : BasePanel
         };
     }
 
-    private void ShowTimesAndPraise(ILevelModel level)
+    private void ShowTimesAndPraise(ILevelModel level, ILevelMode mode)
     {
-        if (level.LevelType == LevelType.TimeRace)
+        if (mode.HasRaceClock)
         {
             Text_BestTimeDesc.Localize("win.goaltime");
             Text_BestTime.Content = TimeUtility.GetTimerString((int)(level.TimeRaceData?.Goal ?? 0f));
@@ -147,29 +147,8 @@ public sealed partial class WinPanel : BasePanel
     {
         mChainDelay = null;
         if (!IsShow) return;
-        switch (Level.LevelType)
-        {
-            case LevelType.Normal:
-                var player = Player;
-                int count = player.TodayCompleteCount;
-                if (!RewardBoxCounts.IsBoxDue(count, player.TodayGiftProcess)) break;
-                player.TodayGiftProcess = count;
-                Manager!.ShowPanel(UIConst.OpenBoxPanel).HideCallback(CheckDailyReward);
-                Logger.LogEvent(ResultChainRules.ClassicBoxEvent(count), []);
-                return;
-            case LevelType.DailyChallenge:
-                var daily = this.GetModel<DailyChallengeModel>();
-                var month = DailyChallengeModel.MonthOf(daily.CurrentDate);
-                var record = daily.GetCurrentDailyData();
-                var boxEvent = record == null ? null
-                    : ResultChainRules.DailyBoxEvent(record.completedCount, daily.GetMonthCompleteCount(month), DailyChallengeModel.DaysInMonth(month));
-                if (boxEvent == null) break;
-                Manager!.ShowPanel(UIConst.OpenBoxPanel, new OpenBoxPanelParam(OpenBoxPanelParam.DailyChallenge, null)).HideCallback(CheckDailyReward);
-                Logger.LogEvent(boxEvent, [EventParamFactory.Instance.GetParam("userType", Player.PlayerType)]);
-                return;
-            default:
-                return;
-        }
+        var box = this.CurrentLevelMode().OpenResultBox(GetArchitecture(), Manager!, CheckDailyReward);
+        if (box != ResultBox.NoneDue) return;
         CheckDailyReward();
     }
 

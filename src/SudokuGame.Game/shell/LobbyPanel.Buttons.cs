@@ -1,5 +1,9 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Modes.Jigsaw;
+using SudokuGame.Game.Modes.TimeRace;
+using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;

@@ -1,5 +1,7 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Diagnostics;
 

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes;
 
 namespace SudokuGame.Game.Tests.Gameplay;

@@ -1,6 +1,8 @@
 using System.Collections;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 

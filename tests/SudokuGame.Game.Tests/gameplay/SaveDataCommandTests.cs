@@ -1,5 +1,8 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Modes.Jigsaw;
+using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Diagnostics;
 

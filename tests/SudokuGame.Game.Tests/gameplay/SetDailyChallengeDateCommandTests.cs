@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes;
 
 namespace SudokuGame.Game.Tests.Gameplay;

@@ -1,5 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Modes;
 
 namespace SudokuGame.Game.Tests.Gameplay;

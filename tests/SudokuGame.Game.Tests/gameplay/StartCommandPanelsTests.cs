@@ -1,5 +1,10 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Modes.Jigsaw;
+using SudokuGame.Game.Modes.TimeRace;
+using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

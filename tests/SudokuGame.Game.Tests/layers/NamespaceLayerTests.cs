@@ -28,7 +28,7 @@ public class NamespaceLayerTests
     };
 
     [Theory]
-    [InlineData("SudokuGame.Game", Skip = "the game's namespaces still form cycles")]
+    [InlineData("SudokuGame.Game")]
     [InlineData("SudokuGame.Platform")]
     public void Namespaces_FormNoCycle(string assembly)
     {
@@ -44,7 +44,7 @@ public class NamespaceLayerTests
         Assert.True(report.Length == 0, report.ToString());
     }
 
-    [Fact(Skip = "the namespaces still form cycles")]
+    [Fact]
     public void GameNamespaces_UseOnlyTheirOwnAndLowerLayers()
     {
         var graph = NamespaceGraph.Read(AssemblyPaths["SudokuGame.Game"]);

@@ -1,5 +1,7 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Activity;
+using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Diagnostics;

@@ -1,6 +1,7 @@
+using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Storage;
-using static SudokuGame.Game.Modes.BattleLeaderboardPlayer;
+using static SudokuGame.Game.Modes.Battle.BattleLeaderboardPlayer;
 
 namespace SudokuGame.Game.Tests.Modes;
 

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;

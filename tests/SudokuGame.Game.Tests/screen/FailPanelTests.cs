@@ -1,6 +1,8 @@
+using SudokuGame.Game.App;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
@@ -58,7 +60,8 @@ public sealed class FailPanelTests : IDisposable
     [InlineData(LevelType.Tour, true)]
     [InlineData(LevelType.Normal, false)]
     [InlineData(LevelType.TimeRace, false)]
-    public void IsRestartable_TheDailyChallengeJigsawAndTour(LevelType type, bool restartable) => Assert.Equal(restartable, FailPanel.IsRestartable(type));
+    public void RestartsOnFail_TheDailyChallengeJigsawAndTour(LevelType type, bool restartable) =>
+        Assert.Equal(restartable, GameComposition.Process.LevelModes[type].RestartsOnFail);
 
     [Fact]
     public void ExtraHeart_AfterAWatchedAdvert_ResumesTheLevelWithOneHeart()

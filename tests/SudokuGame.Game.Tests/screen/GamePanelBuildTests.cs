@@ -1,5 +1,7 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
@@ -42,7 +44,7 @@ public sealed class GamePanelBuildTests
             ["NewGame"] = panel.Btn_NewGame.Node, ["Difficulty"] = panel.Text_Difficulty.Node, ["Date"] = panel.Text_Date.Node,
             ["Setting"] = panel.Btn_Setting.Node, ["Theme"] = panel.Btn_Theme.Node, ["Hint"] = panel.Btn_Hint.Node,
             ["AutoNotes"] = panel.Btn_AutoNotes.Node, ["Time"] = panel.Go_Time, ["Pause"] = panel.Btn_Pause.Node,
-            ["Hearts"] = panel.Text_Hearts.Node, ["TimeRace"] = panel.Text_TimeRace.Node, ["Battle"] = panel.BattleGameInfo.Node,
+            ["Hearts"] = panel.Text_Hearts.Node, ["TimeRace"] = panel.Text_TimeRace.Node, ["Battle"] = panel.ModeHeaders[LevelType.Battle].Node,
             ["GuideStep"] = panel.Text_GuideStep.Node,
         };
         var expected = shown.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();

@@ -1,3 +1,4 @@
+using SudokuGame.Game.App;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
@@ -22,7 +23,7 @@ public sealed class GameWinUITests
     public void WinLine_IsChosenInOrder_WithTheWinRateRoundedHalfToEven(LevelType type, bool newRecord, int streak, int won, int played,
         string key, string args)
     {
-        var (actualKey, actualArgs) = WinLine.For(type, newRecord, streak, "Easy", new StatisticsData { gamesWon = won, gamesPlayed = played });
+        var (actualKey, actualArgs) = WinLine.For(GameComposition.Process.LevelModes[type].WinLine, newRecord, streak, "Easy", new StatisticsData { gamesWon = won, gamesPlayed = played });
         Assert.Equal(key, actualKey);
         Assert.Equal(args, string.Join(' ', actualArgs));
     }

@@ -1,4 +1,6 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Modes.TimeRace;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;

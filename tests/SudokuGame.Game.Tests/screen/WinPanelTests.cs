@@ -1,5 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;

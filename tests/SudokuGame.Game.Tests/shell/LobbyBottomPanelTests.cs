@@ -1,4 +1,6 @@
 using SudokuGame.Game.Modes.Activity;
+using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

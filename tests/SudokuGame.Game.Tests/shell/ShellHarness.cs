@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using SudokuGame.Game.App;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;

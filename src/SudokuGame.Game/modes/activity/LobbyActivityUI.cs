@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Jigsaw;
+using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;

@@ -14,7 +14,7 @@ namespace SudokuGame.Game.Modes.Battle;
 /// drives the opponent's clock every frame, feeds it the player's pace on each correct fill, and opens the result when the
 /// battle ends other than by the player's own completed board (which ends through the game screen's win sequence).
 /// </summary>
-public sealed class BattleGameInfo : ViewControllerBase
+public sealed class BattleGameInfo : ViewControllerBase, ILevelHeader
 {
     // The header stands a little above the middle of its line, clear of the board's frame below.
     private const float Lift = 6f;

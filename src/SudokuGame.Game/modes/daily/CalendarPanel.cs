@@ -1,6 +1,8 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Jigsaw;
+using SudokuGame.Game.Modes.TimeRace;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
@@ -84,7 +86,7 @@ public sealed partial class CalendarPanel : BasePanel
                 manager.ShowPanel(UIConst.DailyChallengePanel);
                 break;
         }
-        Logger.LogEvent(EventConst.click_date_play, [EventParamFactory.Instance.GetParam("gameType", StringConst.GetLevelTypeName(m_LevelType))]);
+        Logger.LogEvent(EventConst.click_date_play, [EventParamFactory.Instance.GetParam("gameType", this.LevelModes()[m_LevelType].AnalyticsName)]);
     }
 
     public void ClickShare() => SharePanel.Open(0);

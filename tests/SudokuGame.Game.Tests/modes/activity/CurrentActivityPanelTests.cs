@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Shell.Ui;

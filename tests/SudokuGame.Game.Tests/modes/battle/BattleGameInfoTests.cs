@@ -1,6 +1,7 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
@@ -24,7 +25,7 @@ public sealed class BattleGameInfoTests : IDisposable
         s.Battle.Avatar = 5;
         s.Battle.Level = 2;
         s.PlayBattle(false, opponentDraws.Length == 0 ? SteadyOpponent : opponentDraws);
-        header = s.Game.BattleGameInfo;
+        header = (BattleGameInfo)s.Game.ModeHeaders[LevelType.Battle];
         return header;
     }
 

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Tests.Gameplay;

@@ -1,0 +1,13 @@
+using SudokuGame.Platform.Architecture;
+
+namespace SudokuGame.Game.Gameplay;
+
+/// <summary>The mode of the running level, for the systems, commands and views that ask it.</summary>
+public static class LevelModeExtensions
+{
+    public static ILevelMode CurrentLevelMode(this IArchitecture game) => Gameplay.LevelModes.Of(game)[game.GetModel<ILevelModel>().LevelType];
+
+    public static ILevelMode CurrentLevelMode(this IController controller) => controller.GetArchitecture().CurrentLevelMode();
+
+    public static LevelModes LevelModes(this IController controller) => Gameplay.LevelModes.Of(controller.GetArchitecture());
+}

@@ -1,0 +1,18 @@
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes;
+
+namespace SudokuGame.Game.Modes.Daily;
+
+/// <summary>Chooses the daily challenge's date to show, from the challenge's first day to today; any other date is ignored.</summary>
+public sealed class SetDailyChallengeDateCommand(DateTime datetime) : GameCommand
+{
+    private readonly DateTime mDatetime = datetime;
+
+    protected override void OnExecute()
+    {
+        var daily = GetModel<DailyChallengeModel>();
+        if (!daily.IsSelectableDate(mDatetime)) return;
+        daily.CurrentDate = mDatetime.Date;
+        SendEvent<DailyChallengeDateChangeEvent>();
+    }
+}

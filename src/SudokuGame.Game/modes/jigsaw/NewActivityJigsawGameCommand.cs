@@ -1,0 +1,60 @@
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes;
+using SudokuGame.Game.Services;
+using SudokuGame.Platform.Diagnostics;
+
+namespace SudokuGame.Game.Modes.Jigsaw;
+
+/// <summary>
+/// Starts a piece of a jigsaw: its record resumed while it is neither won nor lost, played again from its givens otherwise, and
+/// on the piece's first start a new level of the piece's difficulty.
+/// </summary>
+public sealed class NewActivityJigsawGameCommand(int jigsawIndex, int index) : LevelStartCommand
+{
+    /// <summary>A jigsaw play logs the day's third and fifth plays only.</summary>
+    private static readonly IReadOnlyDictionary<int, string> JigsawPlayTodayEvents = new Dictionary<int, string>
+    {
+        [3] = EventConst.round3_time24h,
+        [5] = EventConst.time24h_round5,
+    };
+
+    private readonly int mJigsawIndex = jigsawIndex;
+    private readonly int mIndex = index;
+
+    protected override void OnExecute()
+    {
+        var jigsaw = GetModel<IActivityJigsawModel>();
+        jigsaw.JigsawIndex = mJigsawIndex;
+        jigsaw.Index = mIndex;
+        var record = jigsaw.GetLevelData(mJigsawIndex, mIndex);
+        var identity = jigsaw.GetDifficultyConfig(mJigsawIndex, mIndex);
+        if (record == null || identity == null)
+        {
+            Environment.Log.Error("The jigsaw activity has no piece " + mIndex + " of jigsaw " + mJigsawIndex + "; no level is started.");
+            return;
+        }
+        bool isNewGame;
+        if (!string.IsNullOrEmpty(record.baseGrid) && LevelTexts.IsValid(record.baseGrid))
+        {
+            // A record never saved since its start holds its givens alone (an empty board); it starts again.
+            bool saved = record.levelData != null;
+            var levelData = record.levelData = RecordOrNew(record.levelData, record.baseGrid, identity);
+            isNewGame = !saved || levelData.isWin || levelData.hearts <= 0 || !CanResume(record.baseGrid, record.currentGrid, record.histories);
+            RestoreRecord(record.baseGrid, levelData, isNewGame ? null : record.currentGrid, record.histories);
+            Level.LevelType = LevelType.Jigsaw;
+        }
+        else
+        {
+            var cells = StartLevel(identity.difficulty, identity.level);
+            if (cells == null) return;
+            Level.LevelType = LevelType.Jigsaw;
+            record.baseGrid = cells;
+            isNewGame = true;
+        }
+        OpenGame(isNewGame ? EventConst.inter_newgame : EventConst.inter_continue, isNewGame);
+        var parameters = LevelEventParams.Standard(Level);
+        parameters.Add(EventParamFactory.Instance.GetParam("jigsawName", jigsaw.GetJigsawName(mJigsawIndex)));
+        Logger.LogEvent(EventConst.play_event_jigsaw, parameters);
+        if (isNewGame) CountNewPlay(JigsawPlayTodayEvents);
+    }
+}
