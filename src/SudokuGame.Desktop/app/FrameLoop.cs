@@ -21,9 +21,9 @@ internal sealed class FrameLoop(DesktopBackend backend, PlatformHost host, IDesk
     // A stall (a window drag, a slow first frame) must not fling timers and tweens forward.
     private const float LongestStep = 0.1f;
 
-    /// <summary>Runs the loop; the exit code is 0, or 1 when a script step or a screenshot failed.</summary>
     private volatile bool _stopRequested;
 
+    /// <summary>Runs the loop; the exit code is 0, or 1 when a script step or a screenshot failed.</summary>
     public int Run(ScriptRunner? script)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);

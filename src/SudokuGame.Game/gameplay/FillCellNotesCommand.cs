@@ -11,7 +11,7 @@ public sealed class FillCellNotesCommand(int index, int number) : GameCommand
 
     protected override void OnExecute()
     {
-        if (GetSystem<ISudokuSystem>().FillCellNotes(mIndex, mNumber) != 1) return;
+        if (GetSystem<ISudokuSystem>().FillCellNotes(mIndex, mNumber) != NoteResult.Added) return;
         PlaySound(AudioConst.Pencil);
         var level = GetModel<ILevelModel>();
         level.PencilCount++;

@@ -12,10 +12,10 @@ public sealed class FillNumberCommand(int index, int number) : GameCommand
     {
         switch (GetSystem<ISudokuSystem>().FillNumber(mIndex, mNumber))
         {
-            case 1:
+            case FillResult.Correct:
                 PlaySound(AudioConst.Fill);
                 break;
-            case 2:
+            case FillResult.Wrong:
                 PlaySound(AudioConst.Wrong);
                 Vibrate();
                 break;

@@ -15,10 +15,10 @@ public interface ISudokuSystem : ISystem
 
     void SelectNumber(int number);
 
-    /// <summary>0 refused, 1 correct number placed, 2 wrong number placed.</summary>
+    /// <summary>A <see cref="FillResult"/>: refused, or a correct or wrong number placed.</summary>
     int FillNumber(int index, int number);
 
-    /// <summary>0 refused, 1 note added, 2 note removed.</summary>
+    /// <summary>A <see cref="NoteResult"/>: refused, or a note added or removed.</summary>
     int FillCellNotes(int index, int number);
 
     void AutoNotes();

@@ -16,12 +16,12 @@ internal static class LevelCompletionAnalytics
         var p = new LevelCompletionParams(level, player, mode);
         if (player.TotalCompleteLevel == 1)
         {
-            Logger.LogEvent(mode.FirstCompletionEvent ?? "first_complete_" + DifficultyWord(difficulty), []);
+            Logger.LogEvent(mode.FirstCompletionEvent ?? DifficultyEvents(difficulty).FirstComplete, []);
             Logger.LogEvent(EventConst.first_complete_level, p.Standard().Cost().Mistakes().UserType().GameType().HintCount().WinRate().PlayCount().List);
         }
         Logger.LogEvent(EventConst.complete_level, p.Standard().Cost().Mistakes().HintCount().AutoPencil().UserType().GameType().WinRate()
             .Group().LtRound().FontSize().List);
-        Logger.LogEvent("complete_" + DifficultyWord(difficulty), []);
+        Logger.LogEvent(DifficultyEvents(difficulty).Complete, []);
         mode.LogCompletion(game, p);
         int total = player.TotalCompleteLevel;
         if (Array.IndexOf(RoundMilestones, total) < 0) return;
@@ -35,25 +35,26 @@ internal static class LevelCompletionAnalytics
     {
         string? format = difficulty switch
         {
-            SudokuDifficulty.Easy => "lt_easy_{0}",
-            SudokuDifficulty.Medium => "lt_medium_{0}",
-            SudokuDifficulty.Hard => "lt_hard_{0}",
-            SudokuDifficulty.Expert => "lt_expert_{0}",
-            SudokuDifficulty.Grid6x6 => "lt_6x6_{0}",
-            SudokuDifficulty.Grid16x16 or SudokuDifficulty.Extreme => "lt_16x16_{0}",
+            SudokuDifficulty.Easy => EventConst.lt_easy_X,
+            SudokuDifficulty.Medium => EventConst.lt_medium_X,
+            SudokuDifficulty.Hard => EventConst.lt_hard_X,
+            SudokuDifficulty.Expert => EventConst.lt_expert_X,
+            SudokuDifficulty.Grid6x6 => EventConst.lt_6x6_X,
+            SudokuDifficulty.Grid16x16 => EventConst.lt_16x16_X,
+            SudokuDifficulty.Extreme => EventConst.lt_extreme_X,
             _ => null,
         };
         if (format != null) Logger.LogEventFormat(format, completeLevel);
     }
 
-    private static string DifficultyWord(SudokuDifficulty difficulty) => difficulty switch
+    private static (string FirstComplete, string Complete) DifficultyEvents(SudokuDifficulty difficulty) => difficulty switch
     {
-        SudokuDifficulty.Easy => "easy",
-        SudokuDifficulty.Medium => "medium",
-        SudokuDifficulty.Hard => "hard",
-        SudokuDifficulty.Expert => "expert",
-        SudokuDifficulty.Grid6x6 => "6X6",
-        SudokuDifficulty.Grid16x16 => "16X16",
-        _ => "extreme",
+        SudokuDifficulty.Easy => (EventConst.first_complete_easy, EventConst.complete_easy),
+        SudokuDifficulty.Medium => (EventConst.first_complete_medium, EventConst.complete_medium),
+        SudokuDifficulty.Hard => (EventConst.first_complete_hard, EventConst.complete_hard),
+        SudokuDifficulty.Expert => (EventConst.first_complete_expert, EventConst.complete_expert),
+        SudokuDifficulty.Grid6x6 => (EventConst.first_complete_6X6, EventConst.complete_6X6),
+        SudokuDifficulty.Grid16x16 => (EventConst.first_complete_16X16, EventConst.complete_16X16),
+        _ => (EventConst.first_complete_extreme, EventConst.complete_extreme),
     };
 }

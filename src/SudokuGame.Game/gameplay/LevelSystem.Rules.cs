@@ -13,8 +13,8 @@ public sealed partial class LevelSystem
 
     private static readonly (int Minutes, string EventName)[] PlayTimeMilestones =
     [
-        (5, EventConst.play5min), (7, "play7min"), (10, "play10min"), (15, "play15min"),
-        (20, "play20min"), (30, "play30min"), (40, "play40min"), (50, "play50min"),
+        (5, EventConst.play5min), (7, EventConst.play7min), (10, EventConst.play10min), (15, EventConst.play15min),
+        (20, EventConst.play20min), (30, EventConst.play30min), (40, EventConst.play40min), (50, EventConst.play50min),
     ];
 
     public int GenerateCellScore(int cellIndex)

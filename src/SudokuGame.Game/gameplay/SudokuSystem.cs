@@ -39,14 +39,14 @@ public sealed partial class SudokuSystem : AbstractSystem, ISudokuSystem
         if (current == answer || current == number)
         {
             RefuseFill(board, index);
-            return 0;
+            return FillResult.Refused;
         }
         board.SaveHistory();
         grid.SetCellValueAndRemoveCandidates(index, number);
         UpdateCellsStatus(board);
         bool correct = number == answer;
         SendEvent(new FillNumberEvent(correct, index));
-        return correct ? 1 : 2;
+        return correct ? FillResult.Correct : FillResult.Wrong;
     }
 
     public int FillCellNotes(int index, int number)
@@ -56,19 +56,19 @@ public sealed partial class SudokuSystem : AbstractSystem, ISudokuSystem
         if (grid.GetCellValue(index) != 0)
         {
             RefuseFill(board, index);
-            return 0;
+            return NoteResult.Refused;
         }
         board.SaveHistory();
         int result;
         if (grid.HasCandidateValue(index, number))
         {
             grid.RemoveCandidate(index, number);
-            result = 2;
+            result = NoteResult.Removed;
         }
         else
         {
             grid.AddCandidate(index, number);
-            result = 1;
+            result = NoteResult.Added;
         }
         SendEvent(new FillCellNotesEvent(index));
         return result;

@@ -45,7 +45,7 @@ public sealed class SharePanel : BasePanel
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        sharePos = param is SharePanelParam share ? share.SharePos : 0;
+        sharePos = param is SharePanelParam share ? share.SharePos : SharePlace.Result;
     }
 
     public void ClickShare() => Share();
@@ -69,7 +69,7 @@ public sealed class SharePanel : BasePanel
     {
         var random = this.Environment().Random;
         var level = this.GetModel<ILevelModel>();
-        var first = sharePos switch { 1 => 2, 2 => 3, _ => level.IsWin ? 0 : 1 };
+        var first = sharePos switch { SharePlace.Records => 2, SharePlace.Tutorial => 3, _ => level.IsWin ? 0 : 1 };
         var index = random.Next(first, contents.Length);
         var text = index switch
         {

@@ -19,7 +19,7 @@ public sealed partial class WinPanel
         mode.Continue(Manager!);
     }
 
-    public void ClickShare() => SharePanel.Open(0);
+    public void ClickShare() => SharePanel.Open(SharePlace.Result);
 
     public void ClickChallenge()
     {

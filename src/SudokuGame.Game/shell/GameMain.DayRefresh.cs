@@ -55,7 +55,7 @@ public sealed partial class GameMain
             Param("login", login),
         ]);
         if (login <= player.LastLoginDays || !EventConst.LoginDays.Contains(login)) return;
-        Logger.LogEvent(string.Format(CultureInfo.InvariantCulture, "login_{0}D", login),
+        Logger.LogEvent(string.Format(CultureInfo.InvariantCulture, EventConst.login_XD, login),
         [
             Param("ltRound", player.TotalCompleteLevel), Param("userType", player.PlayerType), Param("year", first.Year),
             Param("month", first.Month), Param("date", first.Day),

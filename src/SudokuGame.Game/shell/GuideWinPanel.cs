@@ -10,7 +10,7 @@ namespace SudokuGame.Game.Shell;
 /// <summary>The result of the tutorial level: the win sound, a new game, or sharing the first win.</summary>
 public sealed class GuideWinPanel : BasePanel
 {
-    public const int SharePosition = 2;
+    public const int SharePosition = SharePlace.Tutorial;
 
     public override void OnShow(PanelParam? param = null)
     {

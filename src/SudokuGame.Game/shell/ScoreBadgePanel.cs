@@ -43,7 +43,7 @@ public sealed partial class ScoreBadgePanel : BasePanel
         RefreshProgress(score);
     }
 
-    public void ClickShare() => SharePanel.Open(1);
+    public void ClickShare() => SharePanel.Open(SharePlace.Records);
 
     public void ClickBack() => Hide();
 

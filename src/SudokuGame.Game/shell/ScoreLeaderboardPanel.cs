@@ -89,7 +89,7 @@ public sealed partial class ScoreLeaderboardPanel : BasePanel
 
     public void ClickBack() => Hide();
 
-    public void ClickShare() => SharePanel.Open(1);
+    public void ClickShare() => SharePanel.Open(SharePlace.Records);
 
     /// <summary>The avatar of a user: always the same picture for the same id.</summary>
     public SpriteHandle GetAvatar(string userId) => m_Avatars.Length == 0 ? default : m_Avatars[AvatarIndex(userId, m_Avatars.Length)];

@@ -74,7 +74,7 @@ public sealed partial class StatisticsPanel : BasePanel
 
     public void ClickClose() => Hide();
 
-    public void ClickShare() => SharePanel.Open(1);
+    public void ClickShare() => SharePanel.Open(SharePlace.Records);
 
     protected override void OnEnable()
     {

@@ -45,7 +45,7 @@ public sealed class NewBattleGameCommandTests
     [InlineData(0.4, 2)]
     public void Execute_ANormalBattle_PlaysTheBattleTableBelowTheShare_ElseAnEasyLevelOfThePlayersGroup(double draw, int groupId)
     {
-        using var h = Boot(new ScriptedRandom().Then(draw));
+        using var h = Boot(new ScriptedRandom().Script(draw));
         h.Player.PlayerType = 1;
 
         h.Game.SendCommand(new NewBattleGameCommand(false));

@@ -13,7 +13,7 @@ public sealed class StartTimeRaceGameCommandTests
     [InlineData(3, SudokuDifficulty.Medium, 7, 350f)]
     public void Execute_PlaysThePresetsLevelAgainstItsGoal_AndLeavesTheStartToTheGoalPanel(int preset, SudokuDifficulty difficulty, int diffLevel, float goal)
     {
-        using var h = new GameHarness(random: new ScriptedRandom().Then(preset));
+        using var h = new GameHarness(random: new ScriptedRandom().Script(preset));
         h.Player.PlayCount = 2;
 
         var entries = Timeline.Of(h, new StartTimeRaceGameCommand());

@@ -1,4 +1,4 @@
-namespace SudokuGame.Game.Tests.Modes;
+namespace SudokuGame.Game.Tests;
 
 /// <summary>
 /// Dice whose next draws a test lays out: an int answers the next <c>Next(min, max)</c> and must lie in its range, a double
