@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Services;
 
 namespace SudokuGame.Desktop.Tests;

@@ -8,6 +8,7 @@ using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.TimeRace;
 using SudokuGame.Game.Modes.Tour;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 

@@ -1,5 +1,7 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Records;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Audio;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;

@@ -2,6 +2,7 @@ using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

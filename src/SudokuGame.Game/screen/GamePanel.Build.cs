@@ -4,6 +4,7 @@ using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
@@ -121,7 +122,7 @@ public sealed partial class GamePanel
     public void ClickThemeButton()
     {
         ThemePanel.SetActive(true);
-        Services.Logger.LogEvent(Services.EventConst.click_theme, []);
+        Logger.LogEvent(EventConst.click_theme, []);
     }
 
     public void ClickThemePanel() => ThemePanel.SetActive(false);

@@ -1,5 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;

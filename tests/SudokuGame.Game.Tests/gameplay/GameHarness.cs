@@ -4,6 +4,7 @@ using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Services;

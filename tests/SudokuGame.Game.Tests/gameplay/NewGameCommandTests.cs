@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Tests.Gameplay;

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

@@ -1,6 +1,7 @@
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Rendering;
 

@@ -1,6 +1,8 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

@@ -2,6 +2,7 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes;
+using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

@@ -1,6 +1,9 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

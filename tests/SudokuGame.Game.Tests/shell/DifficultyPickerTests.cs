@@ -2,6 +2,7 @@ using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes;
+using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 

@@ -3,6 +3,8 @@ using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell.Guide;
+using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;

@@ -1,5 +1,6 @@
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell.Records;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;

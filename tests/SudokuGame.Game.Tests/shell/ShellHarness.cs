@@ -3,6 +3,8 @@ using SudokuGame.Game.App;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

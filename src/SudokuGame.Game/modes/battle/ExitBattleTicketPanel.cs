@@ -1,4 +1,5 @@
 using System.Numerics;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;

@@ -4,6 +4,7 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.TimeRace;
 using SudokuGame.Game.Screen;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services;
+using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

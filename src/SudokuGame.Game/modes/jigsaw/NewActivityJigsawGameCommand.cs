@@ -1,5 +1,6 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services;
 using SudokuGame.Platform.Diagnostics;
 

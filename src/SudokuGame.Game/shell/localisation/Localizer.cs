@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Services;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Rendering;

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Modes.Activity;
+using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

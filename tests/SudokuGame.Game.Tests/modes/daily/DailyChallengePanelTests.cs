@@ -2,6 +2,7 @@ using System.Numerics;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;

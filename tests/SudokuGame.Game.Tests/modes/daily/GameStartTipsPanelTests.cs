@@ -1,0 +1,40 @@
+using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Game.Shell;
+using SudokuGame.Game.Tests.Shell;
+
+namespace SudokuGame.Game.Tests.Modes.Daily;
+
+[Collection(ProcessWideShellState.Name)]
+public sealed class GameStartTipsPanelTests : IDisposable
+{
+    private readonly ShellHarness h = new();
+
+    public void Dispose() => h.Dispose();
+
+    [Theory]
+    [InlineData(SudokuDifficulty.Easy, 3)]
+    [InlineData(SudokuDifficulty.Medium, 6)]
+    [InlineData(SudokuDifficulty.Hard, 10)]
+    [InlineData(SudokuDifficulty.Expert, 15)]
+    [InlineData(SudokuDifficulty.Extreme, 3)]
+    public void Minutes_ByDifficulty(SudokuDifficulty difficulty, int minutes) => Assert.Equal(minutes, GameStartTipsPanel.Minutes(difficulty));
+
+    [Fact]
+    public void Tip_OfALevelWithoutItsShare_SaysNoughtPercent_AndHidesItselfTwoSecondsLater()
+    {
+        var level = h.Game.GetModel<ILevelModel>();
+        (level.CurrentDifficulty, level.CurrentDiffLevel, level.CurrentLevelId) = (SudokuDifficulty.Hard, 99, 12345);
+
+        var panel = (GameStartTipsPanel)h.Manager.ShowPanel(UIConst.GameStartTipsPanel);
+
+        Assert.Equal("<color=#FABE56>0.00%</color> of players completed\nthis Sudoku in <color=#FABE56>10</color> minutes!", panel.m_TipsText.Content);
+        h.Wait(1.9f);
+        Assert.True(panel.IsShow);
+        h.Wait(0.2f);
+        Assert.False(panel.IsShow);
+    }
+}

@@ -1,0 +1,40 @@
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Services;
+using SudokuGame.Platform.Desktop;
+using SudokuGame.Platform.Headless;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Game.Tests.Services.Platform;
+
+[Collection(ProcessAdsManager.Name)]
+public sealed class DesktopServicesTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "desktop-services-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Install_ConnectsTheFrontsToTheStandIns()
+    {
+        var host = new HeadlessHost();
+        var screen = new HeadlessRewardedAdScreen();
+        var services = DesktopServices.Install(host.Host, folder, new ResourceLibrary(new MemoryTextSource(), new HeadlessAssets(), new TemplateRegistry()),
+            new RecordingClipboard(), new RecordingUrlOpener(), screen, TimeProvider.System, GameSettings.Shipped);
+
+        new StorageUtility().Save("daily_rv_count", 3);
+        Assert.True(File.Exists(services.SaveStore.PathOf(null)));
+        Assert.Same(services.Platform, BasePlatform.Instance);
+        Assert.Equal(services.AdUserId, InstallId.LoadOrCreate(folder));
+        Assert.Matches("^[0-9a-f]{32}$", services.AdUserId);
+
+        var ads = AdsManager.Instance;
+        ads.SetShowAdPausedGame();
+        services.AdNetwork.FullScreenClosed!();
+        Assert.False(ads.IsShowAdPausedGame());
+    }
+}
