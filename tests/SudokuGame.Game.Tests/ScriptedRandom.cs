@@ -7,24 +7,24 @@ namespace SudokuGame.Game.Tests;
 /// </summary>
 internal sealed class ScriptedRandom(int seed = 7) : Random
 {
-    private readonly Random fallback = new(seed);
-    private readonly Queue<object> script = new();
+    private readonly Random _fallback = new(seed);
+    private readonly Queue<object> _script = new();
 
     /// <summary>When set, a draw with nothing scripted fails instead of falling back.</summary>
     public bool Strict { get; set; }
 
     /// <summary>Scripted draws not taken yet.</summary>
-    public int Left => script.Count;
+    public int Left => _script.Count;
 
     public ScriptedRandom Script(params object[] draws)
     {
-        foreach (var draw in draws) script.Enqueue(draw);
+        foreach (var draw in draws) _script.Enqueue(draw);
         return this;
     }
 
     public override int Next(int minValue, int maxValue)
     {
-        if (!TryTake(out var draw, $"Next({minValue}, {maxValue})")) return fallback.Next(minValue, maxValue);
+        if (!TryTake(out var draw, $"Next({minValue}, {maxValue})")) return _fallback.Next(minValue, maxValue);
         if (draw is not int value) throw new InvalidOperationException($"Next({minValue}, {maxValue}) drawn where {draw} was scripted.");
         var highest = Math.Max(minValue, maxValue - 1);
         if (value < minValue || value > highest) throw new InvalidOperationException($"Scripted {value} is outside Next({minValue}, {maxValue}).");
@@ -37,7 +37,7 @@ internal sealed class ScriptedRandom(int seed = 7) : Random
 
     public override double NextDouble()
     {
-        if (!TryTake(out var draw, "NextDouble()")) return fallback.NextDouble();
+        if (!TryTake(out var draw, "NextDouble()")) return _fallback.NextDouble();
         return draw is double value ? value : throw new InvalidOperationException($"NextDouble() drawn where {draw} was scripted.");
     }
 
@@ -45,7 +45,7 @@ internal sealed class ScriptedRandom(int seed = 7) : Random
 
     private bool TryTake(out object draw, string call)
     {
-        if (script.TryDequeue(out draw!)) return true;
+        if (_script.TryDequeue(out draw!)) return true;
         if (Strict) throw new InvalidOperationException(call + " drawn with nothing scripted.");
         return false;
     }

@@ -7,11 +7,11 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>Erases a cell. The eraser button animates whatever the outcome; a refusal vibrates.</summary>
 public sealed class ClearCellCommand(int index) : GameCommand
 {
-    private readonly int mIndex = index;
+    private readonly int _index = index;
 
     protected override void OnExecute()
     {
-        bool cleared = GetSystem<ISudokuSystem>().ClearCell(mIndex);
+        bool cleared = GetSystem<ISudokuSystem>().ClearCell(_index);
         AnimateProp(PropTypes.Eraser);
         if (!cleared)
         {

@@ -6,8 +6,8 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>Runs a callback once, that many seconds of frame time later; never inside the command, even for 0 seconds.</summary>
 public sealed class DelayCommand(float time, Action callback) : AbstractCommand
 {
-    private readonly float mTime = time;
-    private readonly Action mCallback = callback;
+    private readonly float _time = time;
+    private readonly Action _callback = callback;
 
-    protected override void OnExecute() => GetSystem<IUpdateSystem>().Delay(mTime, mCallback);
+    protected override void OnExecute() => GetSystem<IUpdateSystem>().Delay(_time, _callback);
 }

@@ -5,12 +5,12 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>Runs its callback once its time of pump seconds has been counted down.</summary>
 public sealed class DelayScheduler(float timer, Action callback) : IUpdateScheduler
 {
-    private float mTimer = timer;
-    private readonly Action mCallabck = callback;
+    private float _timer = timer;
+    private readonly Action _callabck = callback;
 
-    public bool Check() => mTimer <= 0;
+    public bool Check() => _timer <= 0;
 
-    public void Run() => mCallabck();
+    public void Run() => _callabck();
 
-    public void Update(float deltaTime) => mTimer -= deltaTime;
+    public void Update(float deltaTime) => _timer -= deltaTime;
 }

@@ -7,12 +7,12 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>Toggles a note in a cell. Only an added note sounds and counts; the level's first one is logged.</summary>
 public sealed class FillCellNotesCommand(int index, int number) : GameCommand
 {
-    private readonly int mIndex = index;
-    private readonly int mNumber = number;
+    private readonly int _index = index;
+    private readonly int _number = number;
 
     protected override void OnExecute()
     {
-        if (GetSystem<ISudokuSystem>().FillCellNotes(mIndex, mNumber) != NoteResult.Added) return;
+        if (GetSystem<ISudokuSystem>().FillCellNotes(_index, _number) != NoteResult.Added) return;
         PlaySound(AudioConst.Pencil);
         var level = GetModel<ILevelModel>();
         level.PencilCount++;

@@ -5,12 +5,12 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>Places a number in a cell. The win or fail that the number decides has run before the sound is sent.</summary>
 public sealed class FillNumberCommand(int index, int number) : GameCommand
 {
-    private readonly int mIndex = index;
-    private readonly int mNumber = number;
+    private readonly int _index = index;
+    private readonly int _number = number;
 
     protected override void OnExecute()
     {
-        switch (GetSystem<ISudokuSystem>().FillNumber(mIndex, mNumber))
+        switch (GetSystem<ISudokuSystem>().FillNumber(_index, _number))
         {
             case FillResult.Correct:
                 PlaySound(AudioConst.Fill);

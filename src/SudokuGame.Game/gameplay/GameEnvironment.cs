@@ -19,13 +19,13 @@ namespace SudokuGame.Game.Gameplay;
 /// </summary>
 public sealed class GameEnvironment
 {
-    private static GameEnvironment process = new();
+    private static GameEnvironment _process = new();
 
     /// <summary>The environment of the process's architecture; until the entry object sets one, saves stay in memory.</summary>
     public static GameEnvironment Process
     {
-        get => Volatile.Read(ref process);
-        set => Volatile.Write(ref process, value);
+        get => Volatile.Read(ref _process);
+        set => Volatile.Write(ref _process, value);
     }
 
     public ISaveStore SaveStore { get; init; } = new MemorySaveStore();

@@ -23,7 +23,7 @@ public sealed class GuideSystem : AbstractSystem, IGuideSystem
     private const int RowTarget = 47;
     private const int ColumnTarget = 57;
 
-    private readonly List<IUpdateScheduler> mPending = [];
+    private readonly List<IUpdateScheduler> _pending = [];
 
     public RectTransform? TriggerArea { get; set; }
 
@@ -97,17 +97,17 @@ public sealed class GuideSystem : AbstractSystem, IGuideSystem
         IUpdateScheduler? scheduler = null;
         scheduler = GetSystem<IUpdateSystem>().Delay(seconds, () =>
         {
-            mPending.Remove(scheduler!);
+            _pending.Remove(scheduler!);
             action();
         });
-        mPending.Add(scheduler);
+        _pending.Add(scheduler);
     }
 
     private void CancelPending()
     {
         var update = GetSystem<IUpdateSystem>();
-        foreach (var scheduler in mPending) update.Cancel(scheduler);
-        mPending.Clear();
+        foreach (var scheduler in _pending) update.Cancel(scheduler);
+        _pending.Clear();
     }
 
     private void StepPointAtCentre()

@@ -11,11 +11,11 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
     public const string SudokuSaveFile = "sudoku";
     public const string SudokuDataKey = "sudoku_data";
 
-    private readonly string SAVE_KEY_LEVEL_DATA = "level_data";
-    private readonly string SAVE_KEY_DIFFICULTY_LEVEL_DATA = "difficulty_level_data";
+    private readonly string _saveKEYLEVELDATA = "level_data";
+    private readonly string _saveKEYDIFFICULTYLEVELDATA = "difficulty_level_data";
 
-    private Dictionary<SudokuDifficulty, DifficultyLevelData> difficultyLevelDatas = [];
-    private List<int> cellScores = [];
+    private Dictionary<SudokuDifficulty, DifficultyLevelData> _difficultyLevelDatas = [];
+    private List<int> _cellScores = [];
 
     public SudokuDifficulty CurrentDifficulty { get; set; }
 
@@ -61,19 +61,19 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
 
     public SudokuData? MainGameData { get; set; }
 
-    public IReadOnlyList<int> CellScores => cellScores;
+    public IReadOnlyList<int> CellScores => _cellScores;
 
     protected override void OnInit()
     {
         var storage = GetUtility<IStorageUtility>();
-        MainGameLevelData = SavedRecords.Load<LevelData?>(storage, SAVE_KEY_LEVEL_DATA, null, null, environment.Log);
+        MainGameLevelData = SavedRecords.Load<LevelData?>(storage, _saveKEYLEVELDATA, null, null, environment.Log);
         MainGameData = SavedRecords.Load<SudokuData?>(storage, SudokuDataKey, SudokuSaveFile, null, environment.Log);
-        difficultyLevelDatas = SavedRecords.Load(storage, SAVE_KEY_DIFFICULTY_LEVEL_DATA, null,
+        _difficultyLevelDatas = SavedRecords.Load(storage, _saveKEYDIFFICULTYLEVELDATA, null,
             new Dictionary<SudokuDifficulty, DifficultyLevelData>(), environment.Log);
         if (MainGameLevelData != null && MainGameData != null && !CanResume(MainGameLevelData, MainGameData))
         {
             // A saved game whose board does not fit its puzzle cannot be resumed; it is kept aside and not offered.
-            var aside = SavedRecords.KeepAside(storage, SAVE_KEY_LEVEL_DATA, null, MainGameLevelData);
+            var aside = SavedRecords.KeepAside(storage, _saveKEYLEVELDATA, null, MainGameLevelData);
             SavedRecords.KeepAside(storage, SudokuDataKey, SudokuSaveFile, MainGameData);
             environment.Log.Error("The saved main game does not fit its puzzle; it is kept as \"" + aside + "\".");
             MainGameLevelData = null;
@@ -96,7 +96,7 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
         AutoPencilCount = 0;
         InterAdCount = 0;
         GuideThumb = 0;
-        cellScores = new List<int>(new int[grid.CellCount]);
+        _cellScores = new List<int>(new int[grid.CellCount]);
     }
 
     public void LoadLevelData(LevelData levelData)
@@ -120,14 +120,14 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
         int cellCount = levelData.cells?.Length ?? 0;
         if (levelData.cellScores == null || levelData.cellScores.Count != cellCount)
             levelData.cellScores = new List<int>(new int[cellCount]);
-        cellScores = levelData.cellScores;
+        _cellScores = levelData.cellScores;
     }
 
     public void Save()
     {
         var storage = GetUtility<IStorageUtility>();
-        storage.Save(SAVE_KEY_LEVEL_DATA, MainGameLevelData);
-        storage.Save(SAVE_KEY_DIFFICULTY_LEVEL_DATA, difficultyLevelDatas);
+        storage.Save(_saveKEYLEVELDATA, MainGameLevelData);
+        storage.Save(_saveKEYDIFFICULTYLEVELDATA, _difficultyLevelDatas);
     }
 
     public void RecordRoundTime(SudokuDifficulty difficulty, int time)
@@ -136,7 +136,7 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
         GetOrCreate(difficulty).AddNewRoundTime(time);
     }
 
-    public DifficultyLevelData? GetDifficultyLevelData(SudokuDifficulty difficulty) => difficultyLevelDatas.GetValueOrDefault(difficulty);
+    public DifficultyLevelData? GetDifficultyLevelData(SudokuDifficulty difficulty) => _difficultyLevelDatas.GetValueOrDefault(difficulty);
 
     public void RecordDifficultyMaxGroupId(SudokuDifficulty difficulty, int groupId)
     {
@@ -147,14 +147,14 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
 
     public void SetCellScore(int cellIndex, int score)
     {
-        if (cellIndex < 0 || cellIndex >= cellScores.Count || cellScores[cellIndex] > 0) return;
-        cellScores[cellIndex] = score;
+        if (cellIndex < 0 || cellIndex >= _cellScores.Count || _cellScores[cellIndex] > 0) return;
+        _cellScores[cellIndex] = score;
     }
 
     public int GetTotalCellScore()
     {
         var total = 0;
-        foreach (var score in cellScores) total += score;
+        foreach (var score in _cellScores) total += score;
         return total;
     }
 
@@ -166,9 +166,9 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
 
     private DifficultyLevelData GetOrCreate(SudokuDifficulty difficulty)
     {
-        if (difficultyLevelDatas.TryGetValue(difficulty, out var data)) return data;
+        if (_difficultyLevelDatas.TryGetValue(difficulty, out var data)) return data;
         data = new DifficultyLevelData { difficulty = difficulty };
-        difficultyLevelDatas.Add(difficulty, data);
+        _difficultyLevelDatas.Add(difficulty, data);
         return data;
     }
 }

@@ -5,18 +5,18 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>The level mode of every kind of level, as the composition root gives them; no level running has a mode that does nothing.</summary>
 public sealed class LevelModes
 {
-    private readonly Dictionary<LevelType, ILevelMode> modes = [];
+    private readonly Dictionary<LevelType, ILevelMode> _modes = [];
 
     public LevelModes(IEnumerable<ILevelMode> modes)
     {
-        this.modes[LevelType.None] = NoLevelMode.Instance;
-        foreach (var mode in modes) this.modes.Add(mode.Type, mode);
+        this._modes[LevelType.None] = NoLevelMode.Instance;
+        foreach (var mode in modes) this._modes.Add(mode.Type, mode);
     }
 
-    public IEnumerable<ILevelMode> All => modes.Values;
+    public IEnumerable<ILevelMode> All => _modes.Values;
 
     public ILevelMode this[LevelType type] =>
-        modes.TryGetValue(type, out var mode) ? mode : throw new KeyNotFoundException("No level mode is composed for " + type + ".");
+        _modes.TryGetValue(type, out var mode) ? mode : throw new KeyNotFoundException("No level mode is composed for " + type + ".");
 
     /// <summary>The modes of a game's architecture.</summary>
     public static LevelModes Of(IArchitecture game) =>

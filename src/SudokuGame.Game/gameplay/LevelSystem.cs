@@ -14,7 +14,7 @@ namespace SudokuGame.Game.Gameplay;
 /// </summary>
 public sealed partial class LevelSystem(GameEnvironment environment) : AbstractSystem, ILevelSystem
 {
-    private Dictionary<SudokuDifficulty, Dictionary<int, List<int>>> mLevelsConfig = [];
+    private Dictionary<SudokuDifficulty, Dictionary<int, List<int>>> _levelsConfig = [];
 
     private Random Random => environment.Random;
 
@@ -23,7 +23,7 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
     protected override void OnInit()
     {
         RegisterEvent<UpdateEvent>(OnUpdate);
-        mLevelsConfig = ReadCatalog();
+        _levelsConfig = ReadCatalog();
         RegisterEvent<FillNumberEvent>(OnNumberFilled);
         LoadDifficultyConfig(GetModel<IPlayerModel>().UserGroup);
         LoadNewbieLevels();
@@ -74,7 +74,7 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
     };
 
     private List<int>? GetCatalogIds(SudokuDifficulty difficulty, int diffLevel) =>
-        mLevelsConfig.TryGetValue(difficulty, out var levels) ? levels.GetValueOrDefault(diffLevel) : null;
+        _levelsConfig.TryGetValue(difficulty, out var levels) ? levels.GetValueOrDefault(diffLevel) : null;
 
     /// <summary>The id beside the given one in the catalogue list; the ends give themselves, an unlisted id the first.</summary>
     private int NeighbourId(SudokuDifficulty difficulty, int diffLevel, int levelId, int step)

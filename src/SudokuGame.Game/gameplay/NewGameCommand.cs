@@ -23,11 +23,11 @@ public sealed class NewGameCommand(SudokuDifficulty difficulty) : LevelStartComm
         [SudokuDifficulty.Extreme] = (EventConst.first_play_extreme, EventConst.play_extreme),
     };
 
-    private readonly SudokuDifficulty mDifficulty = difficulty;
+    private readonly SudokuDifficulty _difficulty = difficulty;
 
     protected override void OnExecute()
     {
-        var cells = GetSystem<ILevelSystem>().LoadGrid(mDifficulty);
+        var cells = GetSystem<ILevelSystem>().LoadGrid(_difficulty);
         if (cells == null) return;
         StartBoard(cells);
         var level = Level;
@@ -37,13 +37,13 @@ public sealed class NewGameCommand(SudokuDifficulty difficulty) : LevelStartComm
         LogPlayToday(PlayTodayEvents);
         CountPlay();
         var saved = level.MainGameLevelData;
-        player.ContinuousMainGameCount = saved != null && saved.isWin && saved.difficulty == mDifficulty ? player.ContinuousMainGameCount + 1 : 0;
+        player.ContinuousMainGameCount = saved != null && saved.isWin && saved.difficulty == _difficulty ? player.ContinuousMainGameCount + 1 : 0;
         bool firstLevel = player.PlayCount == 1;
         ShowPanel(UIConst.GamePanel);
         if (firstLevel) SendEvent(new GameStartEvent(true));
         else SendCommand(new ShowInterAdCommand(EventConst.inter_newgame, () => SendEvent(new GameStartEvent(true))));
         LogLevelEvent(EventConst.new_round);
-        var events = PlayEvents[mDifficulty];
+        var events = PlayEvents[_difficulty];
         if (firstLevel)
         {
             Logger.LogEvent(events.FirstPlay, []);

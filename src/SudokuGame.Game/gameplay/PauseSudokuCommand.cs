@@ -5,11 +5,11 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>Pauses (true) or resumes (false) the running level; a paused level's clock stands still.</summary>
 public sealed class PauseSudokuCommand(bool paused) : AbstractCommand
 {
-    private readonly bool mPuased = paused;
+    private readonly bool _puased = paused;
 
     protected override void OnExecute()
     {
-        GetModel<ILevelModel>().Paused = mPuased;
-        SendEvent(new PauseSudokuEvent(mPuased));
+        GetModel<ILevelModel>().Paused = _puased;
+        SendEvent(new PauseSudokuEvent(_puased));
     }
 }

@@ -18,49 +18,49 @@ public sealed class PlayerModel(GameEnvironment environment) : AbstractModel, IP
 {
     public const string SaveKey = "player_data";
 
-    private PlayerData data = new();
-    private List<DRCalendarCopy> calendarCopies = [];
+    private PlayerData _data = new();
+    private List<DRCalendarCopy> _calendarCopies = [];
 
     public int ThemeType
     {
-        get => data.themeType;
+        get => _data.themeType;
         set
         {
-            if (data.themeType == value) return;
-            data.themeType = value;
+            if (_data.themeType == value) return;
+            _data.themeType = value;
             SendEvent(new ThemeChangeEvent(value));
         }
     }
 
     public bool TimerOn
     {
-        get => data.timerOn;
+        get => _data.timerOn;
         set
         {
-            if (data.timerOn == value) return;
-            data.timerOn = value;
+            if (_data.timerOn == value) return;
+            _data.timerOn = value;
             SendEvent(new TimerOnEvent(value));
         }
     }
 
     public bool MistakesLimitOn
     {
-        get => data.mistakesOn;
+        get => _data.mistakesOn;
         set
         {
-            if (data.mistakesOn == value) return;
-            data.mistakesOn = value;
+            if (_data.mistakesOn == value) return;
+            _data.mistakesOn = value;
             SendEvent(new MistakesLimitOnEvent(value));
         }
     }
 
     public bool IsBigNumber
     {
-        get => data.isBigNumber;
+        get => _data.isBigNumber;
         set
         {
-            if (data.isBigNumber == value) return;
-            data.isBigNumber = value;
+            if (_data.isBigNumber == value) return;
+            _data.isBigNumber = value;
             SendEvent(new SetBigNumberEvent(value));
             Logger.LogEvent(EventConst.set_number_size, [EventParamFactory.Instance.GetParam("number_size", value ? 1 : 0)]);
         }
@@ -68,21 +68,21 @@ public sealed class PlayerModel(GameEnvironment environment) : AbstractModel, IP
 
     public int Language
     {
-        get => data.language;
+        get => _data.language;
         set
         {
-            if (data.language == value) return;
-            data.language = value;
+            if (_data.language == value) return;
+            _data.language = value;
             environment.SwitchLanguage(value);
         }
     }
 
     public int UserGroup
     {
-        get => data.userGroup;
+        get => _data.userGroup;
         set
         {
-            data.userGroup = value;
+            _data.userGroup = value;
             Logger.UserGroup = value;
         }
     }
@@ -93,114 +93,114 @@ public sealed class PlayerModel(GameEnvironment environment) : AbstractModel, IP
 
     public bool ConfirmPrivacy { get; set; }
 
-    public int PlayCountToday { get => data.playCountToday; set => data.playCountToday = value; }
+    public int PlayCountToday { get => _data.playCountToday; set => _data.playCountToday = value; }
 
-    public int PlayCount { get => data.playCount; set => data.playCount = value; }
+    public int PlayCount { get => _data.playCount; set => _data.playCount = value; }
 
-    public int EnterGameCount { get => data.enterGameCount; set => data.enterGameCount = value; }
+    public int EnterGameCount { get => _data.enterGameCount; set => _data.enterGameCount = value; }
 
-    public int PlayerType { get => data.playerType; set => data.playerType = value; }
+    public int PlayerType { get => _data.playerType; set => _data.playerType = value; }
 
-    public int RateCount { get => data.rateCount; set => data.rateCount = value; }
+    public int RateCount { get => _data.rateCount; set => _data.rateCount = value; }
 
-    public int HintsNumber { get => data.hintsNum; set => data.hintsNum = value; }
+    public int HintsNumber { get => _data.hintsNum; set => _data.hintsNum = value; }
 
-    public int AutoNotesNumber { get => data.autoNotesNum; set => data.autoNotesNum = value; }
+    public int AutoNotesNumber { get => _data.autoNotesNum; set => _data.autoNotesNum = value; }
 
-    public int LastLoginDays { get => data.lastLoginDays; set => data.lastLoginDays = value; }
+    public int LastLoginDays { get => _data.lastLoginDays; set => _data.lastLoginDays = value; }
 
-    public int TotalCompleteLevel { get => data.totalCompleteLevel; set => data.totalCompleteLevel = value; }
+    public int TotalCompleteLevel { get => _data.totalCompleteLevel; set => _data.totalCompleteLevel = value; }
 
-    public int RvCount { get => data.rvCount; set => data.rvCount = value; }
+    public int RvCount { get => _data.rvCount; set => _data.rvCount = value; }
 
-    public int InterAdCount { get => data.interAdCount; set => data.interAdCount = value; }
+    public int InterAdCount { get => _data.interAdCount; set => _data.interAdCount = value; }
 
-    public int PlayTimeLogMark { get => data.playTimeLogMark; set => data.playTimeLogMark = value; }
+    public int PlayTimeLogMark { get => _data.playTimeLogMark; set => _data.playTimeLogMark = value; }
 
-    public int TodayCompleteCount { get => data.todayCompleteCount; set => data.todayCompleteCount = value; }
+    public int TodayCompleteCount { get => _data.todayCompleteCount; set => _data.todayCompleteCount = value; }
 
-    public int TodayGiftProcess { get => data.todayGiftProgress; set => data.todayGiftProgress = value; }
+    public int TodayGiftProcess { get => _data.todayGiftProgress; set => _data.todayGiftProgress = value; }
 
-    public int SessionCount24h { get => data.sessionCount24h; set => data.sessionCount24h = value; }
+    public int SessionCount24h { get => _data.sessionCount24h; set => _data.sessionCount24h = value; }
 
-    public int ContinuousMainGameCount { get => data.continuousMainGameCount; set => data.continuousMainGameCount = value; }
+    public int ContinuousMainGameCount { get => _data.continuousMainGameCount; set => _data.continuousMainGameCount = value; }
 
-    public int InAppReviewCount { get => data.InAppReviewCount; set => data.InAppReviewCount = value; }
+    public int InAppReviewCount { get => _data.InAppReviewCount; set => _data.InAppReviewCount = value; }
 
-    public int UnlockExpertLevels { get => data.unlockExpertLevels; set => data.unlockExpertLevels = value; }
+    public int UnlockExpertLevels { get => _data.unlockExpertLevels; set => _data.unlockExpertLevels = value; }
 
-    public int UnlockExtremeLevels { get => data.unlockExtremeLevels; set => data.unlockExtremeLevels = value; }
+    public int UnlockExtremeLevels { get => _data.unlockExtremeLevels; set => _data.unlockExtremeLevels = value; }
 
-    public bool AudioEffectOn { get => data.audioEffectOn; set => data.audioEffectOn = value; }
+    public bool AudioEffectOn { get => _data.audioEffectOn; set => _data.audioEffectOn = value; }
 
-    public bool VibrationOn { get => data.vibrationOn; set => data.vibrationOn = value; }
+    public bool VibrationOn { get => _data.vibrationOn; set => _data.vibrationOn = value; }
 
-    public bool NotificationOn { get => data.notificationOn; set => data.notificationOn = value; }
+    public bool NotificationOn { get => _data.notificationOn; set => _data.notificationOn = value; }
 
-    public bool NumberFirstOn { get => data.numberFirstOn; set => data.numberFirstOn = value; }
+    public bool NumberFirstOn { get => _data.numberFirstOn; set => _data.numberFirstOn = value; }
 
-    public bool HasDailyBonus { get => data.hasDailyBonus; set => data.hasDailyBonus = value; }
+    public bool HasDailyBonus { get => _data.hasDailyBonus; set => _data.hasDailyBonus = value; }
 
-    public bool IsFirstDay { get => data.isFirstDay; set => data.isFirstDay = value; }
+    public bool IsFirstDay { get => _data.isFirstDay; set => _data.isFirstDay = value; }
 
-    public bool DailyChallengeRedDot { get => data.dailyChallengeRedDot; set => data.dailyChallengeRedDot = value; }
+    public bool DailyChallengeRedDot { get => _data.dailyChallengeRedDot; set => _data.dailyChallengeRedDot = value; }
 
-    public bool UserGroupGiven { get => data.userGroupGiven; set => data.userGroupGiven = value; }
+    public bool UserGroupGiven { get => _data.userGroupGiven; set => _data.userGroupGiven = value; }
 
-    public bool ShowDailyReward { get => data.showDailyReward; set => data.showDailyReward = value; }
+    public bool ShowDailyReward { get => _data.showDailyReward; set => _data.showDailyReward = value; }
 
-    public bool ShowCurrentActivity { get => data.showCurrentActivity; set => data.showCurrentActivity = value; }
+    public bool ShowCurrentActivity { get => _data.showCurrentActivity; set => _data.showCurrentActivity = value; }
 
-    public bool ShowGetMoreProp { get => data.showGetMoreProp; set => data.showGetMoreProp = value; }
+    public bool ShowGetMoreProp { get => _data.showGetMoreProp; set => _data.showGetMoreProp = value; }
 
-    public bool ShowBattleHints { get => data.showBattleHints; set => data.showBattleHints = value; }
+    public bool ShowBattleHints { get => _data.showBattleHints; set => _data.showBattleHints = value; }
 
-    public bool HasBigNumberTips { get => data.hasBigNumberTips; set => data.hasBigNumberTips = value; }
+    public bool HasBigNumberTips { get => _data.hasBigNumberTips; set => _data.hasBigNumberTips = value; }
 
-    public bool HasHintTips { get => data.hasHintTips; set => data.hasHintTips = value; }
+    public bool HasHintTips { get => _data.hasHintTips; set => _data.hasHintTips = value; }
 
-    public bool SmartHintOn { get => data.smartHintOn; set => data.smartHintOn = value; }
+    public bool SmartHintOn { get => _data.smartHintOn; set => _data.smartHintOn = value; }
 
-    public DateTime FirstDateTime { get => data.firstDateTime; set => data.firstDateTime = value; }
+    public DateTime FirstDateTime { get => _data.firstDateTime; set => _data.firstDateTime = value; }
 
-    public DateTime LastLoginDateTime { get => data.lastLoginDateTime; set => data.lastLoginDateTime = value; }
+    public DateTime LastLoginDateTime { get => _data.lastLoginDateTime; set => _data.lastLoginDateTime = value; }
 
-    public DateTime LastRateDateTime { get => data.lastRateTime; set => data.lastRateTime = value; }
+    public DateTime LastRateDateTime { get => _data.lastRateTime; set => _data.lastRateTime = value; }
 
-    public DateTime LastInGameInterAdTime { get => data.lastInGameInterAdTime; set => data.lastInGameInterAdTime = value; }
+    public DateTime LastInGameInterAdTime { get => _data.lastInGameInterAdTime; set => _data.lastInGameInterAdTime = value; }
 
-    public DateTime InAppReviewTime { get => data.InAppReviewTime; set => data.InAppReviewTime = value; }
+    public DateTime InAppReviewTime { get => _data.InAppReviewTime; set => _data.InAppReviewTime = value; }
 
-    public DateTime LastOpinionsPopTime { get => data.lastOpinionsPopTime; set => data.lastOpinionsPopTime = value; }
+    public DateTime LastOpinionsPopTime { get => _data.lastOpinionsPopTime; set => _data.lastOpinionsPopTime = value; }
 
     protected override void OnInit()
     {
         var storage = GetUtility<IStorageUtility>();
-        data = SavedRecords.Load(storage, SaveKey, null, new PlayerData(), environment.Log);
-        data.propUsedRecords ??= [];
-        data.statisticsDatas ??= [];
-        UserGroup = data.userGroup;
-        PlayTime = TimeSpan.FromSeconds(data.playTime);
-        calendarCopies = Tables.LoadOrEmpty<DRCalendarCopy>(GetUtility<ITableUtility>(), "CalendarCopy", environment.Log);
-        if (data.language == SystemLanguage.Unknown)
-            data.language = Localizer.Languages.Contains(environment.DeviceLanguage) ? environment.DeviceLanguage : SystemLanguage.English;
-        environment.StartLocalization(data.language);
+        _data = SavedRecords.Load(storage, SaveKey, null, new PlayerData(), environment.Log);
+        _data.propUsedRecords ??= [];
+        _data.statisticsDatas ??= [];
+        UserGroup = _data.userGroup;
+        PlayTime = TimeSpan.FromSeconds(_data.playTime);
+        _calendarCopies = Tables.LoadOrEmpty<DRCalendarCopy>(GetUtility<ITableUtility>(), "CalendarCopy", environment.Log);
+        if (_data.language == SystemLanguage.Unknown)
+            _data.language = Localizer.Languages.Contains(environment.DeviceLanguage) ? environment.DeviceLanguage : SystemLanguage.English;
+        environment.StartLocalization(_data.language);
     }
 
     public void Save()
     {
-        data.playTime = (long)PlayTime.TotalSeconds;
-        GetUtility<IStorageUtility>().Save(SaveKey, data);
+        _data.playTime = (long)PlayTime.TotalSeconds;
+        GetUtility<IStorageUtility>().Save(SaveKey, _data);
     }
 
-    public int GetPropUsedCount(int propType) => data.propUsedRecords.GetValueOrDefault(propType);
+    public int GetPropUsedCount(int propType) => _data.propUsedRecords.GetValueOrDefault(propType);
 
-    public void AddPropUsedCount(int propType) => data.propUsedRecords[propType] = GetPropUsedCount(propType) + 1;
+    public void AddPropUsedCount(int propType) => _data.propUsedRecords[propType] = GetPropUsedCount(propType) + 1;
 
     public void SetBestTimeOfDifficulty(SudokuDifficulty difficulty, int time) => GetStatisticsData(difficulty).bestTime = time;
 
     public int GetBestTimeOfDifficulty(SudokuDifficulty difficulty) =>
-        data.statisticsDatas.TryGetValue(difficulty, out var statistics) ? statistics.bestTime : 0;
+        _data.statisticsDatas.TryGetValue(difficulty, out var statistics) ? statistics.bestTime : 0;
 
     /// <summary>Folds one more winning time into the mean; the win has already been counted.</summary>
     public void SetAverageTimeOfDifficulty(SudokuDifficulty difficulty, int time)
@@ -221,9 +221,9 @@ public sealed class PlayerModel(GameEnvironment environment) : AbstractModel, IP
 
     public StatisticsData GetStatisticsData(SudokuDifficulty difficulty)
     {
-        if (data.statisticsDatas.TryGetValue(difficulty, out var statistics)) return statistics;
+        if (_data.statisticsDatas.TryGetValue(difficulty, out var statistics)) return statistics;
         statistics = new StatisticsData();
-        data.statisticsDatas.Add(difficulty, statistics);
+        _data.statisticsDatas.Add(difficulty, statistics);
         return statistics;
     }
 
@@ -241,7 +241,7 @@ public sealed class PlayerModel(GameEnvironment environment) : AbstractModel, IP
 
     /// <summary>The calendar text of a day of the year, the rows taken in turn; empty when the table has no rows.</summary>
     public string GetCalendarCopy(int dayOfYear) =>
-        calendarCopies.Count == 0 ? "" : calendarCopies[((dayOfYear % calendarCopies.Count) + calendarCopies.Count) % calendarCopies.Count].Content;
+        _calendarCopies.Count == 0 ? "" : _calendarCopies[((dayOfYear % _calendarCopies.Count) + _calendarCopies.Count) % _calendarCopies.Count].Content;
 
     /// <summary>Once a day, from a full day after the very moment of the first launch.</summary>
     public bool HasDailyReward() => ShowDailyReward && Now - FirstDateTime >= TimeSpan.FromDays(1);

@@ -7,7 +7,7 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>Removes the given notes of each cell, for the automatic fill of the developer tools.</summary>
 public sealed class RemoveCandidatesCommand(IReadOnlyDictionary<Cell, BitArray> removedCandidates) : AbstractCommand
 {
-    private readonly IReadOnlyDictionary<Cell, BitArray> mRemovedCandidates = removedCandidates;
+    private readonly IReadOnlyDictionary<Cell, BitArray> _removedCandidates = removedCandidates;
 
-    protected override void OnExecute() => GetSystem<ISudokuSystem>().RemoveCandidates(mRemovedCandidates);
+    protected override void OnExecute() => GetSystem<ISudokuSystem>().RemoveCandidates(_removedCandidates);
 }

@@ -11,7 +11,7 @@ public sealed class ScoreSystem(GameEnvironment environment) : AbstractSystem, I
     private const int NoMistakeBonus = 10;
     private const int NoHintBonus = 5;
 
-    private readonly Dictionary<SudokuDifficulty, Dictionary<int, int>> m_DifficultyScores = new()
+    private readonly Dictionary<SudokuDifficulty, Dictionary<int, int>> _difficultyScores = new()
     {
         [SudokuDifficulty.Easy] = new() { [0] = 30, [1] = 35, [3] = 20, [4] = 25, [6] = 15, [7] = 10, [8] = 40, [9] = 45 },
         [SudokuDifficulty.Medium] = new()
@@ -57,7 +57,7 @@ public sealed class ScoreSystem(GameEnvironment environment) : AbstractSystem, I
         environment.Leaderboards.ReportScore(GetModel<IScoreModel>().TotalScore, LeaderboardConst.ScoreLeaderboardID);
 
     private int BasePoints(SudokuDifficulty difficulty, int diffLevel) =>
-        m_DifficultyScores.TryGetValue(difficulty, out var levels) && levels.TryGetValue(diffLevel, out var points)
+        _difficultyScores.TryGetValue(difficulty, out var levels) && levels.TryGetValue(diffLevel, out var points)
             ? points
             : UnlistedLevelPoints;
 

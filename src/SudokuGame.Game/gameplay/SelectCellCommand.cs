@@ -5,7 +5,7 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>Selects a cell of the board.</summary>
 public sealed class SelectCellCommand(int index) : AbstractCommand
 {
-    private readonly int mIndex = index;
+    private readonly int _index = index;
 
-    protected override void OnExecute() => GetSystem<ISudokuSystem>().SelectCell(mIndex);
+    protected override void OnExecute() => GetSystem<ISudokuSystem>().SelectCell(_index);
 }

@@ -15,11 +15,11 @@ public sealed class ShowInterAdCommand(string interName, Action? closeCallback =
     public const string InGamePlacement = "inter_in_game";
     private const float InGameCoolDown = 5f;
 
-    private Action? mCallback = closeCallback;
+    private Action? _callback = closeCallback;
 
     public string InterName { get; } = interName ?? "";
 
-    protected override void OnExecute() => mCallback?.Invoke();
+    protected override void OnExecute() => _callback?.Invoke();
 
     public void OnInterClosed(string adUnitId)
     {
@@ -27,7 +27,7 @@ public sealed class ShowInterAdCommand(string interName, Action? closeCallback =
         var ads = AdsManager.Instance;
         ads.OnInterstitialAdClosed -= OnInterClosed;
         ads.OnInterstitialAdShowFailed -= OnInterFailed;
-        mCallback?.Invoke();
+        _callback?.Invoke();
         UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
         Logger.LogEvent(EventConst.inter_end, []);
     }
@@ -38,7 +38,7 @@ public sealed class ShowInterAdCommand(string interName, Action? closeCallback =
         ads.OnInterstitialAdClosed -= OnInterClosed;
         ads.OnInterstitialAdShowFailed -= OnInterFailed;
         ads.OnInterstitialAdShowSuccess -= OnInterShowSuccess;
-        mCallback?.Invoke();
+        _callback?.Invoke();
         UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
         Logger.LogAttributionEvent(EventConst.inter_fail);
     }

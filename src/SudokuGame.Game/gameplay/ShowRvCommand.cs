@@ -20,7 +20,7 @@ public sealed class ShowRvCommand(string rvName, Action? completeCallback, Actio
     private static readonly (int Count, string Event)[] Milestones =
         [(20, EventConst.showrv20), (40, EventConst.showrv40), (50, EventConst.showrv50), (60, EventConst.showrv60)];
 
-    private Action? mCompleteCallback = completeCallback;
+    private Action? _completeCallback = completeCallback;
     private Action? _onClosed = onClosed;
 
     public string RvName { get; } = rvName ?? "";
@@ -47,8 +47,8 @@ public sealed class ShowRvCommand(string rvName, Action? completeCallback, Actio
 
     private void OnRewarded()
     {
-        var reward = mCompleteCallback;
-        mCompleteCallback = null;
+        var reward = _completeCallback;
+        _completeCallback = null;
         reward?.Invoke();
     }
 

@@ -9,9 +9,9 @@ namespace SudokuGame.Game.Gameplay;
 /// </summary>
 public sealed class Sudoku : Architecture<Sudoku>
 {
-    private static IGameComposition? process;
+    private static IGameComposition? _process;
 
-    private readonly IGameComposition composition;
+    private readonly IGameComposition _composition;
 
     /// <summary>The process's architecture, over <see cref="GameEnvironment.Process"/>.</summary>
     public Sudoku() : this(GameEnvironment.Process)
@@ -20,14 +20,14 @@ public sealed class Sudoku : Architecture<Sudoku>
 
     /// <summary>An architecture over its own environment; call <see cref="ArchitectureBase.Initialize"/> before use.</summary>
     public Sudoku(GameEnvironment environment)
-        : this(environment, Volatile.Read(ref process) ?? throw new InvalidOperationException("The game has not been composed."))
+        : this(environment, Volatile.Read(ref _process) ?? throw new InvalidOperationException("The game has not been composed."))
     {
     }
 
     public Sudoku(GameEnvironment environment, IGameComposition composition)
     {
         Environment = environment;
-        this.composition = composition;
+        this._composition = composition;
         LevelModes = composition.LevelModes;
     }
 
@@ -37,7 +37,7 @@ public sealed class Sudoku : Architecture<Sudoku>
     public LevelModes LevelModes { get; }
 
     /// <summary>Sets how every architecture is composed; the composition root does this once, before the first architecture.</summary>
-    public static void Compose(IGameComposition composition) => Volatile.Write(ref process, composition);
+    public static void Compose(IGameComposition composition) => Volatile.Write(ref _process, composition);
 
-    protected override void Init() => composition.Register(this);
+    protected override void Init() => _composition.Register(this);
 }

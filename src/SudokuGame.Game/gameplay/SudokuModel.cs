@@ -6,19 +6,19 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>The board state. The solution is found once per level load; every move is judged against it.</summary>
 public sealed class SudokuModel : AbstractModel, ISudokuModel
 {
-    private readonly BruteForce solver = new();
-    private readonly List<Grid> m_History = [];
-    private Grid? mCurrentGrid;
-    private Grid? mSolutionGrid;
-    private CellModel[] mCells = [];
+    private readonly BruteForce _solver = new();
+    private readonly List<Grid> _history = [];
+    private Grid? _currentGrid;
+    private Grid? _solutionGrid;
+    private CellModel[] _cells = [];
 
-    public Grid? CurrentGrid => mCurrentGrid;
+    public Grid? CurrentGrid => _currentGrid;
 
-    public Grid? SolutionGrid => mSolutionGrid;
+    public Grid? SolutionGrid => _solutionGrid;
 
-    private Grid Current => mCurrentGrid ?? throw new InvalidOperationException("No level is loaded.");
+    private Grid Current => _currentGrid ?? throw new InvalidOperationException("No level is loaded.");
 
-    private Grid Solution => mSolutionGrid ?? throw new InvalidOperationException("No level is loaded.");
+    private Grid Solution => _solutionGrid ?? throw new InvalidOperationException("No level is loaded.");
 
     public int BoxCountHorizontal => Current.BoxCountInRow;
 
@@ -40,7 +40,7 @@ public sealed class SudokuModel : AbstractModel, ISudokuModel
 
     public bool Pressed { get; set; }
 
-    public List<Grid> History => m_History;
+    public List<Grid> History => _history;
 
     protected override void OnInit()
     {
@@ -61,16 +61,16 @@ public sealed class SudokuModel : AbstractModel, ISudokuModel
         current.FixGivens();
         var solution = new Grid(current.LineCount);
         current.CopyTo(solution);
-        solver.SolveSolution(solution);
-        mCurrentGrid = current;
-        mSolutionGrid = solution;
-        mCells = new CellModel[current.CellCount];
-        for (var i = 0; i < mCells.Length; i++)
+        _solver.SolveSolution(solution);
+        _currentGrid = current;
+        _solutionGrid = solution;
+        _cells = new CellModel[current.CellCount];
+        for (var i = 0; i < _cells.Length; i++)
         {
             var cell = current.GetCell(i);
-            mCells[i] = new CellModel(i, cell.Row, cell.Col);
+            _cells[i] = new CellModel(i, cell.Row, cell.Col);
         }
-        m_History.Clear();
+        _history.Clear();
         CellSelected = null;
         NumberSelected = 0;
         Pressed = false;
@@ -79,13 +79,13 @@ public sealed class SudokuModel : AbstractModel, ISudokuModel
 
     public void LoadHistories(GridData currentGrid, List<GridData> histories)
     {
-        m_History.Clear();
+        _history.Clear();
         foreach (var entry in histories)
         {
             var grid = new Grid(LineCount);
             grid.ParseCells(entry.cells);
             grid.ParseCandidates(entry.candidates);
-            m_History.Add(grid);
+            _history.Add(grid);
         }
         Current.ParseCells(currentGrid.cells);
         Current.ParseCandidates(currentGrid.candidates);
@@ -95,10 +95,10 @@ public sealed class SudokuModel : AbstractModel, ISudokuModel
     {
         var copy = new Grid(LineCount);
         Current.CopyTo(copy);
-        m_History.Add(copy);
+        _history.Add(copy);
     }
 
-    public CellModel GetCell(int index) => mCells[index];
+    public CellModel GetCell(int index) => _cells[index];
 
     public int GetAnswerAt(int index) => Solution.GetCellValue(index);
 

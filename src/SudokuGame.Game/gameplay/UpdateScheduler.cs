@@ -5,12 +5,12 @@ namespace SudokuGame.Game.Gameplay;
 /// <summary>Runs its callback in the first pass in which its condition holds.</summary>
 public sealed class UpdateScheduler(Func<bool> checkFunc, Action? callback) : IUpdateScheduler
 {
-    private readonly Func<bool> mCheckFunc = checkFunc;
-    private readonly Action? mCallback = callback;
+    private readonly Func<bool> _checkFunc = checkFunc;
+    private readonly Action? _callback = callback;
 
-    public bool Check() => mCheckFunc();
+    public bool Check() => _checkFunc();
 
-    public void Run() => mCallback?.Invoke();
+    public void Run() => _callback?.Invoke();
 
     public void Update(float deltaTime)
     {

@@ -9,9 +9,9 @@ namespace SudokuGame.Game.Gameplay;
 /// </summary>
 public sealed class UpdateSystem(GameEnvironment environment) : AbstractSystem, IUpdateSystem
 {
-    private readonly List<IUpdateScheduler> mUpdateSchedulers = [];
-    private readonly List<IUpdateScheduler> mSchedulersToRun = [];
-    private readonly UpdateEvent mUpdateEvent = new(0f);
+    private readonly List<IUpdateScheduler> _updateSchedulers = [];
+    private readonly List<IUpdateScheduler> _schedulersToRun = [];
+    private readonly UpdateEvent _updateEvent = new(0f);
 
     protected override void OnInit()
     {
@@ -19,21 +19,21 @@ public sealed class UpdateSystem(GameEnvironment environment) : AbstractSystem, 
 
     public void OnUpdate(float deltaTime)
     {
-        mUpdateEvent.DeltaTime = deltaTime;
-        SendEvent(mUpdateEvent);
-        mSchedulersToRun.Clear();
-        for (var i = 0; i < mUpdateSchedulers.Count; i++)
+        _updateEvent.DeltaTime = deltaTime;
+        SendEvent(_updateEvent);
+        _schedulersToRun.Clear();
+        for (var i = 0; i < _updateSchedulers.Count; i++)
         {
-            var scheduler = mUpdateSchedulers[i];
+            var scheduler = _updateSchedulers[i];
             scheduler.Update(deltaTime);
-            if (scheduler.Check()) mSchedulersToRun.Add(scheduler);
+            if (scheduler.Check()) _schedulersToRun.Add(scheduler);
         }
         // A callback may schedule more: those join the list behind the ones running now and wait for the next frame. It may also
         // cancel one that is due in this pass: that one is no longer listed and is skipped.
-        for (var i = 0; i < mSchedulersToRun.Count; i++)
+        for (var i = 0; i < _schedulersToRun.Count; i++)
         {
-            var scheduler = mSchedulersToRun[i];
-            if (mUpdateSchedulers.Remove(scheduler)) scheduler.Run();
+            var scheduler = _schedulersToRun[i];
+            if (_updateSchedulers.Remove(scheduler)) scheduler.Run();
         }
         if (environment.BackKeyDown()) environment.TopPanel()?.Escape();
     }
@@ -42,13 +42,13 @@ public sealed class UpdateSystem(GameEnvironment environment) : AbstractSystem, 
 
     public IUpdateScheduler UpdateCheck(Func<bool> condition, Action? callback) => Add(new UpdateScheduler(condition, callback));
 
-    public void Cancel(IUpdateScheduler scheduler) => mUpdateSchedulers.Remove(scheduler);
+    public void Cancel(IUpdateScheduler scheduler) => _updateSchedulers.Remove(scheduler);
 
     public void OnApplicationPause(bool pauseStatus) => SendEvent(new ApplicationPauseEvent(pauseStatus));
 
     private IUpdateScheduler Add(IUpdateScheduler scheduler)
     {
-        mUpdateSchedulers.Add(scheduler);
+        _updateSchedulers.Add(scheduler);
         return scheduler;
     }
 }

@@ -24,7 +24,7 @@ public sealed class UseHintCommand(int index) : GameCommand
 
     private const int LifetimeHintFlood = 110;
 
-    private readonly int mIndex = index;
+    private readonly int _index = index;
 
     protected override void OnExecute()
     {
@@ -36,7 +36,7 @@ public sealed class UseHintCommand(int index) : GameCommand
         }
         AnimateProp(PropTypes.Hint);
         bool smart = ShowSmartHint(player);
-        if (!smart && !GetSystem<ISudokuSystem>().Hint(mIndex))
+        if (!smart && !GetSystem<ISudokuSystem>().Hint(_index))
         {
             Vibrate();
             return;

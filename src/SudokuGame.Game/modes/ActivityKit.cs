@@ -114,7 +114,7 @@ public static class ActivityKit
     /// <summary>Moves its node up and down on a sine about its resting place while it is on screen.</summary>
     private sealed class Float : Component
     {
-        private float time;
+        private float _time;
 
         public Vector2 Rest { get; init; }
         public float Height { get; init; }
@@ -122,8 +122,8 @@ public static class ActivityKit
 
         protected override void Update(float deltaTime)
         {
-            time = (time + deltaTime) % Period;
-            Rect.AnchoredPosition = Rest + new Vector2(0f, Height * 0.5f * (1f - MathF.Cos(time / Period * 2f * MathF.PI)));
+            _time = (_time + deltaTime) % Period;
+            Rect.AnchoredPosition = Rest + new Vector2(0f, Height * 0.5f * (1f - MathF.Cos(_time / Period * 2f * MathF.PI)));
         }
     }
 }

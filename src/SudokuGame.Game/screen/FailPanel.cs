@@ -18,9 +18,9 @@ namespace SudokuGame.Game.Screen;
 /// </summary>
 public sealed class FailPanel : BasePanel
 {
-    public Button Button_NewGame { get; set; } = null!;
+    public Button ButtonNewGame { get; set; } = null!;
 
-    public Button Button_Restart { get; set; } = null!;
+    public Button ButtonRestart { get; set; } = null!;
 
     private bool Restartable => this.CurrentLevelMode().RestartsOnFail;
 
@@ -29,8 +29,8 @@ public sealed class FailPanel : BasePanel
         base.OnShow(param);
         this.SendCommand(new PlaySoundCommand(AudioConst.Fail));
         bool restartable = Restartable;
-        Button_Restart.Node.SetActive(restartable);
-        Button_NewGame.Node.SetActive(!restartable);
+        ButtonRestart.Node.SetActive(restartable);
+        ButtonNewGame.Node.SetActive(!restartable);
     }
 
     public override void Escape()
@@ -74,12 +74,12 @@ public sealed class FailPanel : BasePanel
         CardKit.IconPill(card.Node, "Button_Rv", new Vector2(720f, 140f), new Vector2(0f, -190f), "fail.heart.watch", "Video")
             .OnClick.AddListener(panel.ClickRv);
         var way = new Vector2(720f, 130f);
-        panel.Button_NewGame = CardKit.IconPill(card.Node, "Button_NewGame", way, new Vector2(0f, -350f), "common.newgame", "NewGame",
+        panel.ButtonNewGame = CardKit.IconPill(card.Node, "Button_NewGame", way, new Vector2(0f, -350f), "common.newgame", "NewGame",
             ButtonStyle.Secondary);
-        panel.Button_NewGame.OnClick.AddListener(panel.ClickNewGame);
-        panel.Button_Restart = CardKit.IconPill(card.Node, "Button_Restart", way, new Vector2(0f, -350f), "fail.restart", "Refresh",
+        panel.ButtonNewGame.OnClick.AddListener(panel.ClickNewGame);
+        panel.ButtonRestart = CardKit.IconPill(card.Node, "Button_Restart", way, new Vector2(0f, -350f), "fail.restart", "Refresh",
             ButtonStyle.Secondary);
-        panel.Button_Restart.OnClick.AddListener(panel.ClickRestart);
+        panel.ButtonRestart.OnClick.AddListener(panel.ClickRestart);
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card.Node)];
     }
 }

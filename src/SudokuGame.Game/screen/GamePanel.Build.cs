@@ -20,36 +20,36 @@ public sealed partial class GamePanel
 
     private const string MistakesKey = "game.mistakes";
 
-    private readonly SecondsLabel timeLabel = new();
-    private readonly SecondsLabel raceLabel = new();
+    private readonly SecondsLabel _timeLabel = new();
+    private readonly SecondsLabel _raceLabel = new();
 
     /// <summary>Builds the board, the number pad and the labels for the level the models hold.</summary>
     public void InitGame()
     {
         var factory = FactoryManager.Instance!;
-        foreach (var view in mCellViews) view.Recycle();
-        for (int i = Tf_Grid.ChildCount - 1; i >= 0; i--)
+        foreach (var view in _cellViews) view.Recycle();
+        for (int i = TfGrid.ChildCount - 1; i >= 0; i--)
         {
-            var child = Tf_Grid.GetChild(i);
-            if (child != Tf_Notes) factory.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.Box, child);
+            var child = TfGrid.GetChild(i);
+            if (child != TfNotes) factory.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.Box, child);
         }
-        foreach (var key in mNumbers) key.Recycle();
-        mCellViews = [];
-        mNumbers = [];
+        foreach (var key in _numbers) key.Recycle();
+        _cellViews = [];
+        _numbers = [];
 
         // Shown before any level was loaded (a screen test of the panel manager), the panel stays without a board.
         var board = Board;
         if (board.CurrentGrid == null) return;
         int lineCount = board.LineCount;
-        mNumbers = new SelectNumber[lineCount];
+        _numbers = new SelectNumber[lineCount];
         for (var n = 1; n <= lineCount; n++)
         {
             var piece = factory.GetGameObjectResource(FactoryType.GameFactory, BoardPieces.SelectNumber)!;
-            piece.SetParent(n > 9 ? Tf_NumbersExtra : Tf_Numbers);
+            piece.SetParent(n > 9 ? TfNumbersExtra : TfNumbers);
             piece.SetAsLastSibling();
             var key = piece.GetComponent<SelectNumber>()!;
             key.SetNumber(n);
-            mNumbers[n - 1] = key;
+            _numbers[n - 1] = key;
         }
 
         var sizes = BoardSizes.Of(lineCount);
@@ -64,58 +64,58 @@ public sealed partial class GamePanel
             layout.CellSize = new Vector2(sizes.CellSize, sizes.CellSize);
             layout.Spacing = sizes.CellSpacing;
             layout.ColumnCount = board.BoxCellCountHorizontal;
-            box.SetParent(Tf_Grid, k);
+            box.SetParent(TfGrid, k);
         }
-        Tf_Notes.SetAsLastSibling();
+        TfNotes.SetAsLastSibling();
 
         var grid = board.CurrentGrid!;
-        mCellViews = new CellView[board.CellCount];
-        for (var i = 0; i < mCellViews.Length; i++)
+        _cellViews = new CellView[board.CellCount];
+        for (var i = 0; i < _cellViews.Length; i++)
         {
             var piece = factory.GetGameObjectResource(FactoryType.GameFactory, BoardPieces.Cell)!;
             var view = piece.GetComponent<CellView>()!;
             view.Init(i);
-            piece.SetParent(Tf_Grid.GetChild(grid.GetCell(i).BoxIndex));
+            piece.SetParent(TfGrid.GetChild(grid.GetCell(i).BoxIndex));
             piece.SetAsLastSibling();
             view.Hide();
-            mCellViews[i] = view;
+            _cellViews[i] = view;
         }
-        GridView.Init(mCellViews);
+        GridView.Init(_cellViews);
         Host?.UpdateLayout();
-        foreach (var view in mCellViews) view.PlaceNotesOn(Tf_Notes);
+        foreach (var view in _cellViews) view.PlaceNotesOn(TfNotes);
 
         SetNotesOn(board.NotesOn);
         RefreshHearts();
         ApplyBaseVisibility();
         RefreshHintNumber();
         RefreshAutoNotesNumber();
-        Text_Difficulty.LocalizeDifficulty((int)Level.CurrentDifficulty);
+        TextDifficulty.LocalizeDifficulty((int)Level.CurrentDifficulty);
         ApplyLevelTypeVisibility();
-        Text_GuideStep.Node.SetActive(Level.IsGuide);
-        timeLabel.Reset();
-        raceLabel.Reset();
+        TextGuideStep.Node.SetActive(Level.IsGuide);
+        _timeLabel.Reset();
+        _raceLabel.Reset();
         RefreshTimer();
     }
 
     public void SetNotesOn(bool on)
     {
-        Btn_Notes.Node.Find("Off")?.SetActive(!on);
-        Btn_Notes.Node.Find("NoteAnimation")?.SetActive(on);
+        BtnNotes.Node.Find("Off")?.SetActive(!on);
+        BtnNotes.Node.Find("NoteAnimation")?.SetActive(on);
     }
 
     /// <summary>The mistakes made so far, out of three.</summary>
-    public void RefreshHearts() => Text_Hearts.Localize(MistakesKey, 3 - Level.Hearts);
+    public void RefreshHearts() => TextHearts.Localize(MistakesKey, 3 - Level.Hearts);
 
-    public void RefreshHintNumber() => ShowStock(Btn_Hint, Player.HintsNumber);
+    public void RefreshHintNumber() => ShowStock(BtnHint, Player.HintsNumber);
 
-    public void RefreshAutoNotesNumber() => ShowStock(Btn_AutoNotes, Player.AutoNotesNumber);
+    public void RefreshAutoNotesNumber() => ShowStock(BtnAutoNotes, Player.AutoNotesNumber);
 
     public void OnPageNumbersChanged(int pageIndex)
     {
-        for (var i = 0; i < Page_Numbers.Length; i++)
+        for (var i = 0; i < PageNumbers.Length; i++)
         {
-            Page_Numbers[i].Find("On")?.SetActive(i == pageIndex);
-            Page_Numbers[i].Find("Off")?.SetActive(i != pageIndex);
+            PageNumbers[i].Find("On")?.SetActive(i == pageIndex);
+            PageNumbers[i].Find("Off")?.SetActive(i != pageIndex);
         }
     }
 
@@ -144,21 +144,21 @@ public sealed partial class GamePanel
 
     private void SetUpNumberPaging(bool paged)
     {
-        var indicator = Page_Numbers.Length > 0 ? Page_Numbers[0].Parent : null;
+        var indicator = PageNumbers.Length > 0 ? PageNumbers[0].Parent : null;
         // Up to nine keys share the pad's width, lining up with the board's columns; 16x16 keys keep their width on two pages.
-        Tf_Numbers.GetComponent<HorizontalLayoutGroup>()!.ExpandChildren = !paged;
-        Scroll_Numbers.Enabled = paged;
-        Tf_NumbersExtra.SetActive(paged);
+        TfNumbers.GetComponent<HorizontalLayoutGroup>()!.ExpandChildren = !paged;
+        ScrollNumbers.Enabled = paged;
+        TfNumbersExtra.SetActive(paged);
         indicator?.SetActive(paged);
         if (paged)
         {
-            PageView_Numbers.OnPageChanged = OnPageNumbersChanged;
-            PageView_Numbers.DirectPageTo(0);
+            PageViewNumbers.OnPageChanged = OnPageNumbersChanged;
+            PageViewNumbers.DirectPageTo(0);
         }
         else
         {
-            PageView_Numbers.OnPageChanged = null;
-            Scroll_Numbers.HorizontalNormalizedPosition = 0f;
+            PageViewNumbers.OnPageChanged = null;
+            ScrollNumbers.HorizontalNormalizedPosition = 0f;
         }
     }
 
@@ -166,18 +166,18 @@ public sealed partial class GamePanel
     {
         var player = Player;
         var difficulty = Level.CurrentDifficulty;
-        Btn_NewGame.Node.SetActive(true);
-        Text_Difficulty.Node.SetActive(true);
-        Text_Date.Node.SetActive(false);
-        Btn_Setting.Node.SetActive(true);
-        Btn_Theme.Node.SetActive(true);
-        Btn_Hint.Node.SetActive(true);
-        Btn_AutoNotes.Node.SetActive(difficulty is SudokuDifficulty.Expert or SudokuDifficulty.Grid16x16 or SudokuDifficulty.Extreme);
-        Go_Time.SetActive(player.TimerOn);
-        Btn_Pause.Node.SetActive(player.TimerOn);
-        Text_Hearts.Node.SetActive(player.MistakesLimitOn);
-        Text_Hearts.Rect.AnchoredPosition = new Vector2(0f, Text_Hearts.Rect.AnchoredPosition.Y);
-        Text_TimeRace.Node.SetActive(false);
+        BtnNewGame.Node.SetActive(true);
+        TextDifficulty.Node.SetActive(true);
+        TextDate.Node.SetActive(false);
+        BtnSetting.Node.SetActive(true);
+        BtnTheme.Node.SetActive(true);
+        BtnHint.Node.SetActive(true);
+        BtnAutoNotes.Node.SetActive(difficulty is SudokuDifficulty.Expert or SudokuDifficulty.Grid16x16 or SudokuDifficulty.Extreme);
+        GoTime.SetActive(player.TimerOn);
+        BtnPause.Node.SetActive(player.TimerOn);
+        TextHearts.Node.SetActive(player.MistakesLimitOn);
+        TextHearts.Rect.AnchoredPosition = new Vector2(0f, TextHearts.Rect.AnchoredPosition.Y);
+        TextTimeRace.Node.SetActive(false);
         foreach (var header in ModeHeaders.Values) header.Node.SetActive(false);
     }
 
@@ -185,26 +185,26 @@ public sealed partial class GamePanel
     {
         var mode = this.CurrentLevelMode();
         var hidden = mode.HiddenParts;
-        HideWhen(hidden, GameScreenParts.NewGameButton, Btn_NewGame.Node);
-        HideWhen(hidden, GameScreenParts.Difficulty, Text_Difficulty.Node);
-        HideWhen(hidden, GameScreenParts.SettingButton, Btn_Setting.Node);
-        HideWhen(hidden, GameScreenParts.ThemeButton, Btn_Theme.Node);
-        HideWhen(hidden, GameScreenParts.HintButton, Btn_Hint.Node);
-        HideWhen(hidden, GameScreenParts.AutoNotesButton, Btn_AutoNotes.Node);
-        HideWhen(hidden, GameScreenParts.Timer, Go_Time);
-        HideWhen(hidden, GameScreenParts.Timer, Btn_Pause.Node);
-        HideWhen(hidden, GameScreenParts.Hearts, Text_Hearts.Node);
+        HideWhen(hidden, GameScreenParts.NewGameButton, BtnNewGame.Node);
+        HideWhen(hidden, GameScreenParts.Difficulty, TextDifficulty.Node);
+        HideWhen(hidden, GameScreenParts.SettingButton, BtnSetting.Node);
+        HideWhen(hidden, GameScreenParts.ThemeButton, BtnTheme.Node);
+        HideWhen(hidden, GameScreenParts.HintButton, BtnHint.Node);
+        HideWhen(hidden, GameScreenParts.AutoNotesButton, BtnAutoNotes.Node);
+        HideWhen(hidden, GameScreenParts.Timer, GoTime);
+        HideWhen(hidden, GameScreenParts.Timer, BtnPause.Node);
+        HideWhen(hidden, GameScreenParts.Hearts, TextHearts.Node);
         if (mode.HeaderDate(GetArchitecture()) is { } date)
         {
-            Text_Date.Node.SetActive(true);
-            Text_Date.Content = date;
+            TextDate.Node.SetActive(true);
+            TextDate.Content = date;
         }
         if (mode.HasRaceClock)
         {
-            Text_Hearts.Rect.AnchoredPosition = new Vector2(TimeRaceHeartsX, Text_Hearts.Rect.AnchoredPosition.Y);
-            Text_TimeRace.Node.SetActive(true);
+            TextHearts.Rect.AnchoredPosition = new Vector2(TimeRaceHeartsX, TextHearts.Rect.AnchoredPosition.Y);
+            TextTimeRace.Node.SetActive(true);
         }
-        if (Level.IsGuide) Text_Hearts.Node.SetActive(false);
+        if (Level.IsGuide) TextHearts.Node.SetActive(false);
     }
 
     private static void HideWhen(GameScreenParts hidden, GameScreenParts part, Node node)
@@ -214,8 +214,8 @@ public sealed partial class GamePanel
 
     private void OnTimerOn(TimerOnEvent e)
     {
-        Go_Time.SetActive(e.IsOn);
-        Btn_Pause.Node.SetActive(e.IsOn);
+        GoTime.SetActive(e.IsOn);
+        BtnPause.Node.SetActive(e.IsOn);
     }
 
     /// <summary>The level timer, or the race's countdown; texts change only when the shown second does.</summary>
@@ -226,9 +226,9 @@ public sealed partial class GamePanel
         {
             var race = level.TimeRaceData;
             double remaining = race == null ? 0 : race.Goal - (this.Now() - race.StartTime).TotalSeconds;
-            raceLabel.Show(Text_TimeRace, (int)Math.Max(0, remaining));
+            _raceLabel.Show(TextTimeRace, (int)Math.Max(0, remaining));
             return;
         }
-        if (Player.TimerOn) timeLabel.Show(Text_Time, (int)level.Timer);
+        if (Player.TimerOn) _timeLabel.Show(TextTime, (int)level.Timer);
     }
 }

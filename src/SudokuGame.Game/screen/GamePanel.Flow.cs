@@ -99,13 +99,13 @@ public sealed partial class GamePanel
         {
             StartGame(e.IsNewGame);
         }
-        m_SkipMask.Node.SetActive(false);
+        SkipMask.Node.SetActive(false);
     }
 
     private void StartGame(bool isNewGame)
     {
         this.SendCommand(new SelectCellCommand(0));
-        m_GameWinUI.Node.SetActive(false);
+        GameWinUI.Node.SetActive(false);
         if (isNewGame)
         {
             var board = Board;
@@ -114,7 +114,7 @@ public sealed partial class GamePanel
             {
                 for (var c = 0; c < n; c++)
                 {
-                    var view = mCellViews[r * n + c];
+                    var view = _cellViews[r * n + c];
                     view.Hide();
                     view.PlayEnterAnim(r * RowRevealSeconds);
                 }
@@ -126,7 +126,7 @@ public sealed partial class GamePanel
             StartStep();
         }
         var player = Player;
-        if (player.TotalCompleteLevel >= 10) m_ButtonHelp.Node.SetActive(false);
+        if (player.TotalCompleteLevel >= 10) ButtonHelp.Node.SetActive(false);
         player.EnterGameCount++;
         if (player.EnterGameCount is >= 2 and <= 10) Logger.LogEventFormat(EventConst.play_levelX, player.EnterGameCount);
         Logger.LogEvent(EventConst.play_level, PlayParams());
@@ -151,7 +151,7 @@ public sealed partial class GamePanel
         if (mode.IsMainGame)
         {
             var score = this.GetModel<IScoreModel>();
-            m_GameWinUI.InitScore(score.Score, score.Level);
+            GameWinUI.InitScore(score.Score, score.Level);
         }
         mode.OnStart(GetArchitecture(), Panels);
         if (ModeHeaders.TryGetValue(mode.Type, out var header))
@@ -160,14 +160,14 @@ public sealed partial class GamePanel
             header.Init();
         }
         var player = Player;
-        if (m_IsGuide || !player.HasBigNumberTips) return;
+        if (_isGuide || !player.HasBigNumberTips) return;
         player.HasBigNumberTips = false;
         ShowBigNumberTip();
     }
 
     private void ShowBigNumberTip()
     {
-        var tip = bigNumberTips;
+        var tip = BigNumberTips;
         tip.Node.SetActive(true);
         tip.Alpha = 0f;
         var tweens = Host!.Tweens;
@@ -203,8 +203,8 @@ public sealed partial class GamePanel
     // The hint's icon turns to the colour of its stock badge and back.
     private void FlashHintButton()
     {
-        var image = Btn_Hint.TargetGraphic;
-        var badge = Btn_Hint.Node.Find("Number")?.GetComponent<ThemeColorAdjust>();
+        var image = BtnHint.TargetGraphic;
+        var badge = BtnHint.Node.Find("Number")?.GetComponent<ThemeColorAdjust>();
         if (image == null || badge?.ColorOf(Player.ThemeType) is not { } flash) return;
         var tweens = Host!.Tweens;
         Color own = image.Node.GetComponent<ThemeColorAdjust>()?.ColorOf(Player.ThemeType) ?? image.Color;
@@ -218,25 +218,25 @@ public sealed partial class GamePanel
     {
         this.SendCommand(new PauseSudokuCommand(false));
         foreach (var node in GuideHidden) node.SetActive(false);
-        Text_Hearts.Node.SetActive(false);
-        Text_GuideStep.Node.SetActive(false);
-        m_SkipMask.Node.SetActive(false);
+        TextHearts.Node.SetActive(false);
+        TextGuideStep.Node.SetActive(false);
+        SkipMask.Node.SetActive(false);
     }
 
     // The timer group and the pause button come back only when the timer setting is on.
     private void OnGuideEnd()
     {
         foreach (var node in GuideHidden) node.SetActive(true);
-        Go_Time.SetActive(Player.TimerOn);
-        Btn_Pause.Node.SetActive(Player.TimerOn);
-        Text_GuideStep.Node.SetActive(true);
+        GoTime.SetActive(Player.TimerOn);
+        BtnPause.Node.SetActive(Player.TimerOn);
+        TextGuideStep.Node.SetActive(true);
         this.SendCommand(new SelectCellCommand(40));
     }
 
     /// <summary>What the tutorial hides while it runs and shows again when it ends.</summary>
     private Platform.Scene.Node[] GuideHidden =>
     [
-        Btn_Back.Node, Btn_Setting.Node, Btn_Theme.Node, Btn_Pause.Node, Go_Time, Text_Difficulty.Node, Btn_NewGame.Node, Props,
-        m_ButtonHelp.Node,
+        BtnBack.Node, BtnSetting.Node, BtnTheme.Node, BtnPause.Node, GoTime, TextDifficulty.Node, BtnNewGame.Node, Props,
+        ButtonHelp.Node,
     ];
 }

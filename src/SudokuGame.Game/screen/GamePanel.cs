@@ -18,43 +18,43 @@ namespace SudokuGame.Game.Screen;
 /// </summary>
 public sealed partial class GamePanel : BasePanel
 {
-    private CellView[] mCellViews = [];
-    private SelectNumber[] mNumbers = [];
-    private bool m_IsSkipped;
-    private bool m_IsGuide;
+    private CellView[] _cellViews = [];
+    private SelectNumber[] _numbers = [];
+    private bool _isSkipped;
+    private bool _isGuide;
 
-    public Node Tf_Grid { get; set; } = null!;
+    public Node TfGrid { get; set; } = null!;
 
     /// <summary>The layer over the boxes that holds every cell's pencil marks; it keeps out of the boxes' layout.</summary>
-    public Node Tf_Notes { get; set; } = null!;
-    public Node Tf_Numbers { get; set; } = null!;
-    public Node Tf_NumbersExtra { get; set; } = null!;
-    public Button Btn_NewGame { get; set; } = null!;
-    public Button Btn_Notes { get; set; } = null!;
-    public Button Btn_AutoNotes { get; set; } = null!;
-    public Button Btn_Clear { get; set; } = null!;
-    public Button Btn_Hint { get; set; } = null!;
-    public Button Btn_Undo { get; set; } = null!;
-    public Button Btn_Back { get; set; } = null!;
-    public Button Btn_Pause { get; set; } = null!;
-    public Button Btn_Setting { get; set; } = null!;
-    public Button Btn_Theme { get; set; } = null!;
-    public Text Text_Difficulty { get; set; } = null!;
-    public Text Text_Date { get; set; } = null!;
-    public Node Go_Time { get; set; } = null!;
-    public Text Text_Time { get; set; } = null!;
-    public Text Text_Hearts { get; set; } = null!;
-    public Text Text_TimeRace { get; set; } = null!;
-    public GuideLevelThumb Text_GuideStep { get; set; } = null!;
+    public Node TfNotes { get; set; } = null!;
+    public Node TfNumbers { get; set; } = null!;
+    public Node TfNumbersExtra { get; set; } = null!;
+    public Button BtnNewGame { get; set; } = null!;
+    public Button BtnNotes { get; set; } = null!;
+    public Button BtnAutoNotes { get; set; } = null!;
+    public Button BtnClear { get; set; } = null!;
+    public Button BtnHint { get; set; } = null!;
+    public Button BtnUndo { get; set; } = null!;
+    public Button BtnBack { get; set; } = null!;
+    public Button BtnPause { get; set; } = null!;
+    public Button BtnSetting { get; set; } = null!;
+    public Button BtnTheme { get; set; } = null!;
+    public Text TextDifficulty { get; set; } = null!;
+    public Text TextDate { get; set; } = null!;
+    public Node GoTime { get; set; } = null!;
+    public Text TextTime { get; set; } = null!;
+    public Text TextHearts { get; set; } = null!;
+    public Text TextTimeRace { get; set; } = null!;
+    public GuideLevelThumb TextGuideStep { get; set; } = null!;
     public Node Props { get; set; } = null!;
 
     /// <summary>One animator per prop, at the prop type code minus 1.</summary>
     public Animator[] PropAnimations { get; set; } = [];
 
     public GridLayoutGroup GameLayout { get; set; } = null!;
-    public ScrollRect Scroll_Numbers { get; set; } = null!;
-    public PageView PageView_Numbers { get; set; } = null!;
-    public Node[] Page_Numbers { get; set; } = [];
+    public ScrollRect ScrollNumbers { get; set; } = null!;
+    public PageView PageViewNumbers { get; set; } = null!;
+    public Node[] PageNumbers { get; set; } = [];
     public GridView GridView { get; set; } = null!;
 
     /// <summary>The battle header, enabled only while a battle is played.</summary>
@@ -63,21 +63,21 @@ public sealed partial class GamePanel : BasePanel
 
     public Node PauseMask { get; set; } = null!;
     public Node ThemePanel { get; set; } = null!;
-    public GameWinUI m_GameWinUI { get; set; } = null!;
-    public Button m_SkipMask { get; set; } = null!;
-    public Button m_ButtonHelp { get; set; } = null!;
-    public CanvasGroup bigNumberTips { get; set; } = null!;
+    public GameWinUI GameWinUI { get; set; } = null!;
+    public Button SkipMask { get; set; } = null!;
+    public Button ButtonHelp { get; set; } = null!;
+    public CanvasGroup BigNumberTips { get; set; } = null!;
 
     /// <summary>The hint walkthrough over the board.</summary>
     public GameHintController HintController { get; set; } = null!;
 
-    public IReadOnlyList<CellView> CellViews => mCellViews;
+    public IReadOnlyList<CellView> CellViews => _cellViews;
 
-    public IReadOnlyList<SelectNumber> Numbers => mNumbers;
+    public IReadOnlyList<SelectNumber> Numbers => _numbers;
 
-    public bool IsSkipped => m_IsSkipped;
+    public bool IsSkipped => _isSkipped;
 
-    public CellView GetCellView(int index) => mCellViews[index];
+    public CellView GetCellView(int index) => _cellViews[index];
 
     public override void OnShow(PanelParam? param = null)
     {
@@ -105,16 +105,16 @@ public sealed partial class GamePanel : BasePanel
     protected override void OnAwake()
     {
         base.OnAwake();
-        Btn_NewGame.OnClick.AddListener(OnBtnNewGameClick);
-        Btn_Notes.OnClick.AddListener(OnBtnNotesClick);
-        Btn_AutoNotes.OnClick.AddListener(OnBtnAutoNotesClick);
-        Btn_Clear.OnClick.AddListener(OnBtnClearClick);
-        Btn_Hint.OnClick.AddListener(OnBtnHintClick);
-        Btn_Undo.OnClick.AddListener(OnBtnUndoClick);
-        Btn_Back.OnClick.AddListener(OnBtnBackClick);
-        Btn_Pause.OnClick.AddListener(OnBtnPauseClick);
-        Btn_Setting.OnClick.AddListener(OnBtnSettingClick);
-        m_SkipMask.OnClick.AddListener(SkipWin);
+        BtnNewGame.OnClick.AddListener(OnBtnNewGameClick);
+        BtnNotes.OnClick.AddListener(OnBtnNotesClick);
+        BtnAutoNotes.OnClick.AddListener(OnBtnAutoNotesClick);
+        BtnClear.OnClick.AddListener(OnBtnClearClick);
+        BtnHint.OnClick.AddListener(OnBtnHintClick);
+        BtnUndo.OnClick.AddListener(OnBtnUndoClick);
+        BtnBack.OnClick.AddListener(OnBtnBackClick);
+        BtnPause.OnClick.AddListener(OnBtnPauseClick);
+        BtnSetting.OnClick.AddListener(OnBtnSettingClick);
+        SkipMask.OnClick.AddListener(SkipWin);
     }
 
     protected override void OnEnable()
@@ -125,7 +125,7 @@ public sealed partial class GamePanel : BasePanel
         UnRegisterWhenDisabled(this.RegisterEvent<GameWinEvent>(_ => GameWinHandler()));
         UnRegisterWhenDisabled(this.RegisterEvent<GameFailEvent>(_ => GameFailHandler()));
         UnRegisterWhenDisabled(this.RegisterEvent<TimerOnEvent>(OnTimerOn));
-        UnRegisterWhenDisabled(this.RegisterEvent<MistakesLimitOnEvent>(e => Text_Hearts.Node.SetActive(e.IsOn)));
+        UnRegisterWhenDisabled(this.RegisterEvent<MistakesLimitOnEvent>(e => TextHearts.Node.SetActive(e.IsOn)));
         UnRegisterWhenDisabled(this.RegisterEvent<PropAnimationEvent>(PropAnimationHandler));
         UnRegisterWhenDisabled(this.RegisterEvent<UpdateEvent>(_ => RefreshTimer()));
         UnRegisterWhenDisabled(this.RegisterEvent<StartGuideEvent>(_ => OnGuideStart()));

@@ -20,19 +20,19 @@ public static partial class GamePanelTemplate
         row.ExpandChildren = true;
         row.StretchAcross = true;
         panel.Props = props;
-        panel.Btn_Undo = PropButton(props, "Btn_Undo", "Undo", "game.undo");
-        panel.Btn_Clear = PropButton(props, "Btn_Clear", "Erase", "game.erase");
-        panel.Btn_Notes = PropButton(props, "Btn_Notes", "Notes", "game.notes");
-        panel.Btn_AutoNotes = PropButton(props, "Btn_AutoNotes", "AutoNotes", "game.autonotes");
-        panel.Btn_Hint = PropButton(props, "Btn_Hint", "Hint", "game.hint");
-        NotesSwitch(panel.Btn_Notes.Node);
-        StockBadge(panel.Btn_AutoNotes.Node);
-        StockBadge(panel.Btn_Hint.Node);
+        panel.BtnUndo = PropButton(props, "Btn_Undo", "Undo", "game.undo");
+        panel.BtnClear = PropButton(props, "Btn_Clear", "Erase", "game.erase");
+        panel.BtnNotes = PropButton(props, "Btn_Notes", "Notes", "game.notes");
+        panel.BtnAutoNotes = PropButton(props, "Btn_AutoNotes", "AutoNotes", "game.autonotes");
+        panel.BtnHint = PropButton(props, "Btn_Hint", "Hint", "game.hint");
+        NotesSwitch(panel.BtnNotes.Node);
+        StockBadge(panel.BtnAutoNotes.Node);
+        StockBadge(panel.BtnHint.Node);
         panel.PropAnimations =
         [
-            panel.Btn_Undo.Node.GetComponent<Animator>()!, panel.Btn_Clear.Node.GetComponent<Animator>()!,
-            panel.Btn_Notes.Node.GetComponent<Animator>()!, panel.Btn_AutoNotes.Node.GetComponent<Animator>()!,
-            panel.Btn_Hint.Node.GetComponent<Animator>()!,
+            panel.BtnUndo.Node.GetComponent<Animator>()!, panel.BtnClear.Node.GetComponent<Animator>()!,
+            panel.BtnNotes.Node.GetComponent<Animator>()!, panel.BtnAutoNotes.Node.GetComponent<Animator>()!,
+            panel.BtnHint.Node.GetComponent<Animator>()!,
         ];
     }
 
@@ -99,14 +99,14 @@ public static partial class GamePanelTemplate
         scrollRect.Content = content;
         scrollRect.Vertical = false;
         scrollRect.Inertia = false;
-        panel.Tf_Numbers = KeyPage(content, "Tf_Numbers");
-        panel.Tf_NumbersExtra = KeyPage(content, "Tf_NumbersExtra");
-        panel.Scroll_Numbers = scrollRect;
-        panel.PageView_Numbers = scroll.AddComponent<PageView>();
-        panel.PageView_Numbers.sensitivity = 1f;
+        panel.TfNumbers = KeyPage(content, "Tf_Numbers");
+        panel.TfNumbersExtra = KeyPage(content, "Tf_NumbersExtra");
+        panel.ScrollNumbers = scrollRect;
+        panel.PageViewNumbers = scroll.AddComponent<PageView>();
+        panel.PageViewNumbers.Sensitivity = 1f;
 
         var dots = UiKit.Place(root.AddChild("PageIndicator"), new Vector2(120f, 30f), new Vector2(0f, PageDotsY));
-        panel.Page_Numbers = [PageDot(dots, "Page0", new Vector2(-22f, 0f)), PageDot(dots, "Page1", new Vector2(22f, 0f))];
+        panel.PageNumbers = [PageDot(dots, "Page0", new Vector2(-22f, 0f)), PageDot(dots, "Page1", new Vector2(22f, 0f))];
     }
 
     private static Node KeyPage(Node content, string name)

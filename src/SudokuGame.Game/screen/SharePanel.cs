@@ -29,7 +29,7 @@ public sealed class SharePanel : BasePanel
         Logger.LogEvent(EventConst.click_share, []);
     }
 
-    private readonly string[] contents =
+    private readonly string[] _contents =
     [
         "I solved this puzzle in {0}, can you beat me?",
         "I beat {0}% players in SUDOKU! Can you do better?",
@@ -37,18 +37,18 @@ public sealed class SharePanel : BasePanel
         "Let's play SUDOKU together! Keep your mind sharp!",
     ];
 
-    private int sharePos;
-    private DesktopPlatform? desktop;
+    private int _sharePos;
+    private DesktopPlatform? _desktop;
 
     /// <summary>The store page that goes with every share; the shipped settings unless set.</summary>
     public GameSettings Settings { get; set; } = GameSettings.Shipped;
 
-    public int SharePos => sharePos;
+    public int SharePos => _sharePos;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        sharePos = param is SharePanelParam share ? share.SharePos : SharePlace.Result;
+        _sharePos = param is SharePanelParam share ? share.SharePos : SharePlace.Result;
     }
 
     public void ClickShare() => Share();
@@ -72,27 +72,27 @@ public sealed class SharePanel : BasePanel
     {
         var random = this.Environment().Random;
         var level = this.GetModel<ILevelModel>();
-        var first = sharePos switch { SharePlace.Records => 2, SharePlace.Tutorial => 3, _ => level.IsWin ? 0 : 1 };
-        var index = random.Next(first, contents.Length);
+        var first = _sharePos switch { SharePlace.Records => 2, SharePlace.Tutorial => 3, _ => level.IsWin ? 0 : 1 };
+        var index = random.Next(first, _contents.Length);
         var text = index switch
         {
-            0 => string.Format(CultureInfo.InvariantCulture, contents[0], TimeUtility.GetTimerString(level.Timer)),
-            1 => string.Format(CultureInfo.InvariantCulture, contents[1], random.Next(80, 100)),
-            _ => contents[index],
+            0 => string.Format(CultureInfo.InvariantCulture, _contents[0], TimeUtility.GetTimerString(level.Timer)),
+            1 => string.Format(CultureInfo.InvariantCulture, _contents[1], random.Next(80, 100)),
+            _ => _contents[index],
         };
         return text;
     }
 
     protected override void OnEnable()
     {
-        desktop = BasePlatform.Instance as DesktopPlatform;
-        if (desktop != null) desktop.SharedToClipboard += OnSharedToClipboard;
+        _desktop = BasePlatform.Instance as DesktopPlatform;
+        if (_desktop != null) _desktop.SharedToClipboard += OnSharedToClipboard;
     }
 
     protected override void OnDisable()
     {
-        if (desktop != null) desktop.SharedToClipboard -= OnSharedToClipboard;
-        desktop = null;
+        if (_desktop != null) _desktop.SharedToClipboard -= OnSharedToClipboard;
+        _desktop = null;
     }
 
     private void OnSharedToClipboard(string text) => Manager?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(CopiedKey));

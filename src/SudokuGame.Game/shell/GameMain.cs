@@ -22,10 +22,10 @@ public sealed partial class GameMain : ViewControllerBase
 {
     private const float FirstPanelDelay = 1f;
 
-    private AudioManager? mAudioManager;
-    private AdRevenueTracker? revenue;
-    private bool inited;
-    private IDisposable? languageHandler;
+    private AudioManager? _audioManager;
+    private AdRevenueTracker? _revenue;
+    private bool _inited;
+    private IDisposable? _languageHandler;
 
     public static GameMain? Instance { get; private set; }
 
@@ -41,12 +41,12 @@ public sealed partial class GameMain : ViewControllerBase
     public float InterAdsCD { get; set; }
 
     /// <summary>True once start-up has run through the day refresh; saving waits for it.</summary>
-    public bool Inited => inited;
+    public bool Inited => _inited;
 
     /// <summary>Set by <see cref="Quit"/>: the program ends after this frame.</summary>
     public bool QuitRequested { get; private set; }
 
-    public AdRevenueTracker Revenue => revenue ?? throw new InvalidOperationException("Start-up has not run.");
+    public AdRevenueTracker Revenue => _revenue ?? throw new InvalidOperationException("Start-up has not run.");
 
     private DateTime Now => Environment.Now;
 
@@ -76,7 +76,7 @@ public sealed partial class GameMain : ViewControllerBase
         ads.OnBannerAdLoaded += BannerAdLoaded;
         ads.OnInterstitialAdLoaded += InterAdLoaded;
         Environment.Leaderboards.Authenticate();
-        mAudioManager = Node.GetComponentInChildren<AudioManager>(includeInactive: true);
+        _audioManager = Node.GetComponentInChildren<AudioManager>(includeInactive: true);
         UnRegisterWhenDestroyed(this.RegisterEvent<PlaySoundEvent>(OnPlaySound));
         UnRegisterWhenDestroyed(this.RegisterEvent<VibrateEvent>(OnVibrate));
         UnRegisterWhenDestroyed(this.RegisterEvent<InterAdCooldownEvent>(e => InterAdsCD = e.Seconds));
@@ -100,11 +100,11 @@ public sealed partial class GameMain : ViewControllerBase
             Logger.LogEvent(EventConst.Newregister, []);
             BasePlatform.Instance.UpdateConversionValue(0);
         }
-        revenue = new AdRevenueTracker(GetArchitecture().GetUtility<IStorageUtility>());
-        revenue.Load();
+        _revenue = new AdRevenueTracker(GetArchitecture().GetUtility<IStorageUtility>());
+        _revenue.Load();
         CheckDayRefresh();
         CountSession();
-        inited = true;
+        _inited = true;
 
         var timers = Host!.Timers;
         timers.After(FirstPanelDelay, ShowFirstPanel);
@@ -125,7 +125,7 @@ public sealed partial class GameMain : ViewControllerBase
         ads.OnRewardedAdLoaded -= RewardedAdLoaded;
         ads.OnBannerAdLoaded -= BannerAdLoaded;
         ads.OnInterstitialAdLoaded -= InterAdLoaded;
-        languageHandler?.Dispose();
+        _languageHandler?.Dispose();
         if (Instance == this) Instance = null;
     }
 
@@ -135,14 +135,14 @@ public sealed partial class GameMain : ViewControllerBase
         if (pauseStatus)
         {
             AddNotifications();
-            if (!inited) return;
+            if (!_inited) return;
             Save();
             this.GetSystem<IUpdateSystem>().OnApplicationPause(true);
         }
         else
         {
             RemoveNotifications();
-            if (!inited) return;
+            if (!_inited) return;
             CheckDayRefresh();
             CountSession();
             this.GetSystem<IUpdateSystem>().OnApplicationPause(false);
@@ -153,7 +153,7 @@ public sealed partial class GameMain : ViewControllerBase
     /// <summary>The app is closing: everything is saved once start-up has finished.</summary>
     public void OnApplicationQuit()
     {
-        if (inited) Save();
+        if (_inited) Save();
     }
 
     /// <summary>The player record, the daily quiz and the running level, the advertising counters and the score record.</summary>
@@ -183,7 +183,7 @@ public sealed partial class GameMain : ViewControllerBase
 
     private void OnPlaySound(PlaySoundEvent e)
     {
-        if (Player.AudioEffectOn) mAudioManager?.PlaySound(e.AudioName);
+        if (Player.AudioEffectOn) _audioManager?.PlaySound(e.AudioName);
     }
 
     private void OnVibrate(VibrateEvent e)
@@ -219,7 +219,7 @@ public sealed partial class GameMain : ViewControllerBase
     {
         if (Setup.UseTexts is not { } useTexts) return;
         useTexts(Localizer.GlyphTexts);
-        languageHandler = EventManager.Register<ChangeLanguageEvent>().Subscribe(_ => useTexts(Localizer.GlyphTexts));
+        _languageHandler = EventManager.Register<ChangeLanguageEvent>().Subscribe(_ => useTexts(Localizer.GlyphTexts));
     }
 
     /// <summary>Whole days from the start of the calendar day of a date to now.</summary>

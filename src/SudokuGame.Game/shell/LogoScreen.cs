@@ -17,16 +17,16 @@ public sealed class LogoScreen : Component
 
     private float _timer;
     private bool _isFading;
-    private CanvasGroup? group;
+    private CanvasGroup? _group;
 
-    protected override void OnAwake() => group = Node.GetOrAddComponent<CanvasGroup>();
+    protected override void OnAwake() => _group = Node.GetOrAddComponent<CanvasGroup>();
 
     protected override void Update(float deltaTime)
     {
         _timer += deltaTime;
         if (_timer < ShowSeconds || _isFading) return;
         _isFading = true;
-        Host!.Tweens.Fade(group!, 0f, FadeSeconds).OnComplete(() => Node.SetActive(false));
+        Host!.Tweens.Fade(_group!, 0f, FadeSeconds).OnComplete(() => Node.SetActive(false));
     }
 
     /// <summary>The overlay: the theme's background, the emblem and the title, on a canvas above every panel.</summary>

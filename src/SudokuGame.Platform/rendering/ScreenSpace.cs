@@ -16,7 +16,7 @@ public sealed class ScreenSpace
     /// <summary>Canvas height in units.</summary>
     public const float ReferenceHeight = 1920f;
 
-    private Rect? safeArea;
+    private Rect? _safeArea;
 
     /// <summary>Starts with a window the size of the canvas (one pixel per unit).</summary>
     public ScreenSpace() => SetWindowSize((int)ReferenceWidth, (int)ReferenceHeight);
@@ -42,8 +42,8 @@ public sealed class ScreenSpace
     /// </summary>
     public Rect SafeArea
     {
-        get => safeArea ?? new Rect(-ReferenceWidth / 2, -ReferenceHeight / 2, ReferenceWidth, ReferenceHeight);
-        set => safeArea = value;
+        get => _safeArea ?? new Rect(-ReferenceWidth / 2, -ReferenceHeight / 2, ReferenceWidth, ReferenceHeight);
+        set => _safeArea = value;
     }
 
     /// <summary>Adapts the scale and placement to a window size (ignored when either side is not positive).</summary>

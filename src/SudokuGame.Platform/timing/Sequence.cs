@@ -8,8 +8,8 @@ namespace SudokuGame.Platform.Timing;
 /// </summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<Item> items = [];
-    private double lastAppendStart;
+    private readonly List<Item> _items = [];
+    private double _lastAppendStart;
 
     /// <summary>An empty sequence; its timeline is linear.</summary>
     public Sequence(object? target = null) : base(target, 0f) => SetEase(Ease.Linear);
@@ -24,25 +24,25 @@ public sealed class Sequence : Tween
 
     public Sequence Append(Tween tween)
     {
-        lastAppendStart = Duration;
+        _lastAppendStart = Duration;
         return Insert(Duration, tween);
     }
 
-    public Sequence Join(Tween tween) => Insert((float)lastAppendStart, tween);
+    public Sequence Join(Tween tween) => Insert((float)_lastAppendStart, tween);
 
     public Sequence Insert(float time, Tween tween)
     {
         if (tween.Owner != null) throw new InvalidOperationException("The tween is already in a sequence.");
         if (double.IsInfinity(tween.TotalDuration)) throw new InvalidOperationException("An endless tween cannot be part of a sequence.");
         tween.Owner = this;
-        items.Add(new Item { Start = time, Tween = tween });
+        _items.Add(new Item { Start = time, Tween = tween });
         Extend(time + tween.TotalDuration);
         return this;
     }
 
     public Sequence AppendInterval(float seconds)
     {
-        lastAppendStart = Duration;
+        _lastAppendStart = Duration;
         Extend(Duration + MathF.Max(0f, seconds));
         return this;
     }
@@ -51,7 +51,7 @@ public sealed class Sequence : Tween
 
     public Sequence InsertCallback(float time, Action callback)
     {
-        items.Add(new Item { Start = time, Callback = callback });
+        _items.Add(new Item { Start = time, Callback = callback });
         Extend(time);
         return this;
     }
@@ -67,7 +67,7 @@ public sealed class Sequence : Tween
     {
         // Durations are floats and frame times add up in doubles; the tolerance keeps an item due at a frame boundary in that frame.
         double time = fraction * Duration + 1e-6;
-        foreach (var item in items)
+        foreach (var item in _items)
         {
             if (time < item.Start) continue;
             if (item.Tween != null)

@@ -8,8 +8,8 @@ namespace SudokuGame.Platform.Timing;
 public abstract class Tween
 {
     private const double Epsilon = 1e-6;
-    private Action? onComplete;
-    private bool started;
+    private Action? _onComplete;
+    private bool _started;
 
     protected Tween(object? target, float duration)
     {
@@ -71,7 +71,7 @@ public abstract class Tween
     /// <summary>Sets the completion callback (replacing an earlier one).</summary>
     public Tween OnComplete(Action callback)
     {
-        onComplete = callback;
+        _onComplete = callback;
         return this;
     }
 
@@ -128,8 +128,8 @@ public abstract class Tween
 
     private void EnsureStarted()
     {
-        if (started) return;
-        started = true;
+        if (_started) return;
+        _started = true;
         OnStart();
     }
 
@@ -139,6 +139,6 @@ public abstract class Tween
         ApplyAt(endsBackwards ? 0.0 : 1.0);
         IsActive = false;
         IsComplete = true;
-        onComplete?.Invoke();
+        _onComplete?.Invoke();
     }
 }

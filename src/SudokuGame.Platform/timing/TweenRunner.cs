@@ -6,7 +6,7 @@ namespace SudokuGame.Platform.Timing;
 /// </summary>
 public sealed class TweenRunner
 {
-    private readonly List<Tween> tweens = [];
+    private readonly List<Tween> _tweens = [];
 
     /// <summary>The frame being run; set by the host at the start of each frame.</summary>
     internal long Frame { get; set; }
@@ -17,7 +17,7 @@ public sealed class TweenRunner
         get
         {
             int n = 0;
-            foreach (var t in tweens)
+            foreach (var t in _tweens)
                 if (t.IsActive && t.Owner == null) n++;
             return n;
         }
@@ -27,7 +27,7 @@ public sealed class TweenRunner
     public T Add<T>(T tween) where T : Tween
     {
         tween.AddedFrame = Frame;
-        tweens.Add(tween);
+        _tweens.Add(tween);
         return tween;
     }
 
@@ -36,10 +36,10 @@ public sealed class TweenRunner
     {
         int killed = 0;
         // Completion callbacks may add tweens; only those present now are considered.
-        int count = tweens.Count;
+        int count = _tweens.Count;
         for (int i = 0; i < count; i++)
         {
-            var t = tweens[i];
+            var t = _tweens[i];
             if (!t.IsActive || t.Owner != null || !ReferenceEquals(t.Target, target)) continue;
             t.Kill(complete);
             killed++;
@@ -50,7 +50,7 @@ public sealed class TweenRunner
     /// <summary>True when a running tween has this target.</summary>
     public bool IsTweening(object target)
     {
-        foreach (var t in tweens)
+        foreach (var t in _tweens)
             if (t.IsActive && t.Owner == null && ReferenceEquals(t.Target, target)) return true;
         return false;
     }
@@ -58,22 +58,22 @@ public sealed class TweenRunner
     /// <summary>Kills every tween.</summary>
     public void KillAll(bool complete = false)
     {
-        int count = tweens.Count;
+        int count = _tweens.Count;
         for (int i = 0; i < count; i++)
-            if (tweens[i].Owner == null) tweens[i].Kill(complete);
+            if (_tweens[i].Owner == null) _tweens[i].Kill(complete);
     }
 
     /// <summary>Advances every tween by one frame; called by the host.</summary>
     internal void Advance(float deltaTime)
     {
-        int count = tweens.Count;
+        int count = _tweens.Count;
         for (int i = 0; i < count; i++)
         {
-            var t = tweens[i];
+            var t = _tweens[i];
             if (t.Owner != null || !t.IsActive || t.AddedFrame >= Frame) continue;
             t.Advance(deltaTime);
         }
-        tweens.RemoveAll(static t => !t.IsActive || t.Owner != null);
+        _tweens.RemoveAll(static t => !t.IsActive || t.Owner != null);
     }
 
     /// <summary>Runs a value from one number to another through a setter.</summary>

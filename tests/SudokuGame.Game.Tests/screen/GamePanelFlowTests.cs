@@ -23,7 +23,7 @@ public sealed class GamePanelFlowTests
         screen.Start(ScreenBoards.Nine);
         Assert.False(screen.Level.Paused);
         Assert.Equal(0, screen.Board.CellSelected!.Index);
-        Assert.True(screen.Cell(CellViewTests.GivenIndex(screen)).Txt_Number.Node.ActiveSelf);
+        Assert.True(screen.Cell(CellViewTests.GivenIndex(screen)).TxtNumber.Node.ActiveSelf);
         Assert.Contains(EventConst.play_level, screen.Shell.EventNames);
         Assert.Contains(EventConst.play_game, screen.Shell.EventNames);
     }
@@ -36,7 +36,7 @@ public sealed class GamePanelFlowTests
         screen.Start(ScreenBoards.Nine, newGame: true);
         int given = CellViewTests.GivenIndex(screen);
         Assert.True(screen.Level.Paused);
-        Assert.False(screen.Cell(given).Txt_Number.Node.ActiveSelf);
+        Assert.False(screen.Cell(given).TxtNumber.Node.ActiveSelf);
         screen.Shell.Wait(9 * 0.05f - 0.05f);
         Assert.True(screen.Level.Paused);
         screen.Shell.Wait(0.1f);
@@ -44,8 +44,8 @@ public sealed class GamePanelFlowTests
         screen.Host.StepUntilTweensDone();
         for (var i = 0; i < 81; i++)
         {
-            Assert.True(screen.Cell(i).Txt_Number.Node.ActiveSelf);
-            Assert.Equal(screen.Cell(i).GetCellColor(screen.Board.GetCell(i).Status), screen.Cell(i).Img_Bg.Color);
+            Assert.True(screen.Cell(i).TxtNumber.Node.ActiveSelf);
+            Assert.Equal(screen.Cell(i).GetCellColor(screen.Board.GetCell(i).Status), screen.Cell(i).ImgBg.Color);
         }
     }
 
@@ -96,17 +96,17 @@ public sealed class GamePanelFlowTests
         screen.TapCell(lastCell);
         screen.TapKey(screen.Board.GetAnswerAt(lastCell));
         var panel = screen.Panel;
-        Assert.True(panel.m_GameWinUI.Node.ActiveSelf);
-        Assert.True(panel.m_SkipMask.Node.ActiveSelf);
+        Assert.True(panel.GameWinUI.Node.ActiveSelf);
+        Assert.True(panel.SkipMask.Node.ActiveSelf);
 
         screen.Shell.Wait(2.25f + 0.05f);
-        Assert.False(panel.m_GameWinUI.Node.ActiveSelf);
+        Assert.False(panel.GameWinUI.Node.ActiveSelf);
         float wave = farthest * 0.065f + 0.5f;
         screen.Shell.Wait(wave - 0.1f);
         Assert.False(screen.Shell.Manager.IsPanelShowing(UIConst.WinPanel));
         screen.Shell.Wait(0.15f);
         Assert.True(screen.Shell.Manager.IsPanelShowing(UIConst.WinPanel));
-        Assert.False(panel.m_SkipMask.Node.ActiveSelf);
+        Assert.False(panel.SkipMask.Node.ActiveSelf);
         Assert.True(screen.Shell.Manager.IsPanelShowing(UIConst.GamePanel));
     }
 
@@ -121,7 +121,7 @@ public sealed class GamePanelFlowTests
         screen.TapCell(40);
         screen.TapKey(screen.Board.GetAnswerAt(40));
         screen.Shell.Wait(after);
-        screen.Host.Click(screen.Panel.m_SkipMask.Node);
+        screen.Host.Click(screen.Panel.SkipMask.Node);
         screen.Shell.Wait(4f);
         Assert.Equal(1, screen.Shell.Manager.GetPanel<ProbePanel>(UIConst.WinPanel)!.Shows);
     }
@@ -213,22 +213,22 @@ public sealed class GamePanelFlowTests
         var panel = screen.Start(ScreenBoards.Nine);
         int cell = screen.EmptyFrom();
         screen.TapCell(cell);
-        screen.Host.Click(panel.Btn_Undo.Node);
-        screen.Host.Click(panel.Btn_Notes.Node);
-        screen.Host.Click(panel.Btn_Hint.Node);
+        screen.Host.Click(panel.BtnUndo.Node);
+        screen.Host.Click(panel.BtnNotes.Node);
+        screen.Host.Click(panel.BtnHint.Node);
         Assert.Equal(["play"], panel.PropAnimations[0].TriggerHistory);
         Assert.Equal(["play"], panel.PropAnimations[2].TriggerHistory);
         Assert.Equal(["play"], panel.PropAnimations[4].TriggerHistory);
         Assert.Empty(panel.PropAnimations[1].TriggerHistory);
         Assert.Equal(screen.Board.GetAnswerAt(cell), screen.Grid.GetCellValue(cell));
-        Assert.True(panel.Btn_Notes.Node.Find("NoteAnimation")!.ActiveSelf);
-        Assert.False(panel.Btn_Notes.Node.Find("Off")!.ActiveSelf);
+        Assert.True(panel.BtnNotes.Node.Find("NoteAnimation")!.ActiveSelf);
+        Assert.False(panel.BtnNotes.Node.Find("Off")!.ActiveSelf);
 
         screen.Shell.Wait(1f / 3f);
-        Assert.Equal(ThemePalette.Of(4).Accent, panel.Btn_Hint.TargetGraphic!.Color);
+        Assert.Equal(ThemePalette.Of(4).Accent, panel.BtnHint.TargetGraphic!.Color);
         screen.Shell.Wait(0.4f);
-        Assert.Equal(ThemePalette.Of(4).TextSecondary, panel.Btn_Hint.TargetGraphic!.Color);
-        Assert.Equal("1", panel.Btn_Hint.Node.Find("Number/Text")!.GetComponent<Platform.Ui.Text>()!.Content);
+        Assert.Equal(ThemePalette.Of(4).TextSecondary, panel.BtnHint.TargetGraphic!.Color);
+        Assert.Equal("1", panel.BtnHint.Node.Find("Number/Text")!.GetComponent<Platform.Ui.Text>()!.Content);
     }
 
     [Fact]
@@ -236,12 +236,12 @@ public sealed class GamePanelFlowTests
     {
         using var screen = new ScreenHarness();
         var panel = screen.Start(ScreenBoards.Nine);
-        Assert.True(panel.bigNumberTips.Node.ActiveSelf);
+        Assert.True(panel.BigNumberTips.Node.ActiveSelf);
         Assert.False(screen.Player.HasBigNumberTips);
         screen.Shell.Wait(4.05f);
-        Assert.False(panel.bigNumberTips.Node.ActiveSelf);
+        Assert.False(panel.BigNumberTips.Node.ActiveSelf);
         screen.Start(ScreenBoards.Nine);
-        Assert.False(panel.bigNumberTips.Node.ActiveSelf);
+        Assert.False(panel.BigNumberTips.Node.ActiveSelf);
     }
 
     [Theory]
@@ -257,15 +257,15 @@ public sealed class GamePanelFlowTests
         screen.Game.SendEvent(new StartGuideEvent());
         Assert.False(screen.Level.Paused);
         Assert.False(panel.Props.ActiveSelf);
-        Assert.False(panel.Btn_Back.Node.ActiveSelf);
-        Assert.False(panel.Text_GuideStep.Node.ActiveSelf);
+        Assert.False(panel.BtnBack.Node.ActiveSelf);
+        Assert.False(panel.TextGuideStep.Node.ActiveSelf);
 
         screen.Game.SendEvent(new EndGuideEvent());
         Assert.True(panel.Props.ActiveSelf);
-        Assert.True(panel.Text_GuideStep.Node.ActiveSelf);
-        Assert.False(panel.Text_Hearts.Node.ActiveSelf);
-        Assert.Equal(timerOn, panel.Go_Time.ActiveSelf);
-        Assert.Equal(timerOn, panel.Btn_Pause.Node.ActiveSelf);
+        Assert.True(panel.TextGuideStep.Node.ActiveSelf);
+        Assert.False(panel.TextHearts.Node.ActiveSelf);
+        Assert.Equal(timerOn, panel.GoTime.ActiveSelf);
+        Assert.Equal(timerOn, panel.BtnPause.Node.ActiveSelf);
         Assert.Equal(40, screen.Board.CellSelected!.Index);
     }
 }

@@ -11,33 +11,33 @@ namespace SudokuGame.Game.Tests.Screen;
 [Collection(ProcessWideShellState.Name)]
 public class ReviewManagerTests : IDisposable
 {
-    private readonly ShellHarness h = new();
-    private readonly ScriptedReview store = new();
-    private readonly ReviewManager review;
+    private readonly ShellHarness _h = new();
+    private readonly ScriptedReview _store = new();
+    private readonly ReviewManager _review;
 
     public ReviewManagerTests()
     {
-        review = ReviewManager.Instance!;
-        review.Store = store;
+        _review = ReviewManager.Instance!;
+        _review.Store = _store;
         AdsManager.Instance.ResetShowAdPausedGame();
     }
 
     public void Dispose()
     {
-        review.Dispose();
-        h.Dispose();
+        _review.Dispose();
+        _h.Dispose();
     }
 
     [Fact]
     public void OpenReview_AnswersAtOnceMarksThePauseAndLaunchesWhenTheRequestCompletes()
     {
-        Assert.True(review.OpenReview());
+        Assert.True(_review.OpenReview());
         Assert.True(AdsManager.Instance.IsShowAdPausedGame());
-        h.Host.Step(3);
-        Assert.Equal(0, store.Launches);
-        store.Request.Complete();
-        h.Host.Step(2);
-        Assert.Equal(1, store.Launches);
+        _h.Host.Step(3);
+        Assert.Equal(0, _store.Launches);
+        _store.Request.Complete();
+        _h.Host.Step(2);
+        Assert.Equal(1, _store.Launches);
     }
 
     [Fact]
@@ -48,10 +48,10 @@ public class ReviewManagerTests : IDisposable
         EngineLog.Current = log;
         try
         {
-            review.StartReview();
-            store.Request.Complete(errorCode: 3);
-            h.Host.Step(2);
-            Assert.Equal((0, false), (store.Launches, AdsManager.Instance.IsShowAdPausedGame()));
+            _review.StartReview();
+            _store.Request.Complete(errorCode: 3);
+            _h.Host.Step(2);
+            Assert.Equal((0, false), (_store.Launches, AdsManager.Instance.IsShowAdPausedGame()));
             Assert.Contains(log.Lines, l => l.Message == "requestFlowOperation:3");
         }
         finally

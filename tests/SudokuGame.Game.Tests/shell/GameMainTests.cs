@@ -163,6 +163,6 @@ public class GameMainTests
         var toast = (WarnPanel)h.Manager.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("warn.ads.later"));
         h.Player.Language = SystemLanguage.Japanese;
         Assert.Contains("初級", prepared);
-        Assert.Equal("現在視聴できる動画がありません。しばらくしてからもう一度お試しください。", toast.Text_Warn.Content);
+        Assert.Equal("現在視聴できる動画がありません。しばらくしてからもう一度お試しください。", toast.TextWarn.Content);
     }
 }

@@ -11,7 +11,7 @@ namespace SudokuGame.Game.Tests.Shell;
 /// <summary>Puts resources of the test's own in the resource manager for the test's length, then brings back the shipped ones and English.</summary>
 internal sealed class LocalizationScope : IDisposable
 {
-    private readonly ResourceLibrary previous = ResManager.Instance.Library;
+    private readonly ResourceLibrary _previous = ResManager.Instance.Library;
 
     public LocalizationScope() : this(null)
     {
@@ -39,7 +39,7 @@ internal sealed class LocalizationScope : IDisposable
 
     public void Dispose()
     {
-        ResManager.Instance.Attach(previous);
+        ResManager.Instance.Attach(_previous);
         Localizer.Initialize(SystemLanguage.English);
     }
 }

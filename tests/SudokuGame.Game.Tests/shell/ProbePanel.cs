@@ -12,7 +12,7 @@ internal sealed class ProbePanel : BasePanel
 
     public int Escapes { get; private set; }
 
-    public PanelParam? Param => mParam;
+    public new PanelParam? Param => base.Param;
 
     public override void OnShow(PanelParam? param = null)
     {

@@ -28,8 +28,8 @@ internal sealed class ShellHarness : IDisposable
 {
     public static readonly DateTimeOffset Start = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
 
-    private readonly IDisposable architectureScope;
-    private readonly LocalizationScope localization = LocalizationScope.Shipped();
+    private readonly IDisposable _architectureScope;
+    private readonly LocalizationScope _localization = LocalizationScope.Shipped();
 
     public ShellHarness(bool withEntry = false, ISaveStore? store = null, FakeTimeProvider? clock = null, int seed = 7, bool autoWatchAds = true,
         IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null, Random? random = null, Action<IEnumerable<string>>? useTexts = null,
@@ -49,7 +49,7 @@ internal sealed class ShellHarness : IDisposable
             Log = Host.Host.Log,
         };
         Game = new Sudoku(Environment);
-        architectureScope = GameArchitecture.Use(Game);
+        _architectureScope = GameArchitecture.Use(Game);
         Game.Initialize();
         Platform = new TestPlatform(Links);
         BasePlatform.Install(Platform);
@@ -129,9 +129,9 @@ internal sealed class ShellHarness : IDisposable
     {
         Host.Root.Destroy();
         MonoSingletonCreator.Scene = null;
-        architectureScope.Dispose();
+        _architectureScope.Dispose();
         Analytics.Dispose();
-        localization.Dispose();
+        _localization.Dispose();
     }
 
     /// <summary>Drives the update system every frame, as the entry object does.</summary>

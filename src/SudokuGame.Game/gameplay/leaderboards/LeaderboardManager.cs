@@ -12,7 +12,7 @@ public sealed class LeaderboardManager(IGameServicesClient? client = null)
 {
     public const int TopRows = 30;
 
-    private readonly IGameServicesClient client = client ?? new LocalGameServices();
+    private readonly IGameServicesClient _client = client ?? new LocalGameServices();
 
     /// <summary>The architecture whose bus carries the load results; the game's unless set.</summary>
     public Func<IArchitecture> Architecture { get; set; } = () => GameArchitecture.Current;
@@ -20,41 +20,41 @@ public sealed class LeaderboardManager(IGameServicesClient? client = null)
     /// <summary>Every report that reached the client, as (leaderboard, score), in order.</summary>
     public List<(string LeaderboardId, int Score)> Reports { get; } = [];
 
-    public IGameServicesClient Client => this.client;
+    public IGameServicesClient Client => this._client;
 
     /// <summary>Asks the client to sign the local user in; the result is not used.</summary>
-    public void Authenticate() => client.Authenticate();
+    public void Authenticate() => _client.Authenticate();
 
-    public void ManuallyAuthenticate() => client.ManuallyAuthenticate();
+    public void ManuallyAuthenticate() => _client.ManuallyAuthenticate();
 
     /// <summary>Reports the score; signed out, sign-in starts, the score is dropped and the callback never runs.</summary>
     public void ReportScore(int score, string leaderboardId, Action<bool>? callback = null)
     {
-        if (!client.IsSignedIn)
+        if (!_client.IsSignedIn)
         {
             Authenticate();
             return;
         }
         Reports.Add((leaderboardId, score));
-        client.ReportScore(score, leaderboardId, success => callback?.Invoke(success));
+        _client.ReportScore(score, leaderboardId, success => callback?.Invoke(success));
     }
 
     public void ShowLeaderboardUI()
     {
-        if (!client.IsSignedIn) Authenticate();
-        client.ShowLeaderboardUI();
+        if (!_client.IsSignedIn) Authenticate();
+        _client.ShowLeaderboardUI();
     }
 
     /// <summary>Loads the top 30 of the public all-time board and the rows' names; one event answers.</summary>
     public void LoadScores(string leaderboardId)
     {
-        if (!client.IsSignedIn)
+        if (!_client.IsSignedIn)
         {
             Authenticate();
             Fail(leaderboardId, LeaderboardLoadScoresFailReason.Unauthenticated);
             return;
         }
-        client.LoadScores(leaderboardId, TopRows, scores =>
+        _client.LoadScores(leaderboardId, TopRows, scores =>
         {
             if (scores == null)
             {
@@ -68,7 +68,7 @@ public sealed class LeaderboardManager(IGameServicesClient? client = null)
             }
             var own = new LeaderboardPlayerData
             {
-                UserName = client.UserName, UserId = client.UserId, Ranking = scores.Own.Ranking, Score = scores.Own.Score,
+                UserName = _client.UserName, UserId = _client.UserId, Ranking = scores.Own.Ranking, Score = scores.Own.Score,
             };
             var rows = new LeaderboardPlayerData[scores.Rows.Count];
             var ids = new string[rows.Length];
@@ -83,7 +83,7 @@ public sealed class LeaderboardManager(IGameServicesClient? client = null)
                 Succeed(own, rows, leaderboardId);
                 return;
             }
-            client.LoadUserNames(ids, names =>
+            _client.LoadUserNames(ids, names =>
             {
                 for (var i = 0; i < rows.Length && i < names.Count; i++) rows[i].UserName = names[i];
                 Succeed(own, rows, leaderboardId);

@@ -16,8 +16,8 @@ public sealed class LocalGameServices(ISaveStore? store = null) : IGameServicesC
     public const string BestKey = "best_scores";
     public const string LocalUserId = "local-player";
 
-    private Dictionary<string, long>? best;
-    private string? userName;
+    private Dictionary<string, long>? _best;
+    private string? _userName;
 
     public bool IsSignedIn => true;
 
@@ -26,8 +26,8 @@ public sealed class LocalGameServices(ISaveStore? store = null) : IGameServicesC
     /// <summary>The player's own name on the boards: "You" in the player's language until a name is set.</summary>
     public string UserName
     {
-        get => userName ?? Localizer.Localize("leaderboard.you");
-        set => userName = value;
+        get => _userName ?? Localizer.Localize("leaderboard.you");
+        set => _userName = value;
     }
 
     public void Authenticate()
@@ -72,7 +72,7 @@ public sealed class LocalGameServices(ISaveStore? store = null) : IGameServicesC
     {
     }
 
-    private Dictionary<string, long> Best => best ??= ReadBest();
+    private Dictionary<string, long> Best => _best ??= ReadBest();
 
     private Dictionary<string, long> ReadBest() =>
         store != null && store.TryRead<Dictionary<string, long>>(BestKey, FileName, out var saved) ? saved : new Dictionary<string, long>(StringComparer.Ordinal);

@@ -25,8 +25,8 @@ public sealed class ActivitySystem(GameEnvironment environment) : AbstractSystem
     private static readonly DateTime TourStart = new(1900, 1, 1);
     private static readonly DateTime TourEnd = new(2100, 1, 1);
 
-    private List<ActivityConfig> mConfigs = [];
-    private readonly Dictionary<int, ActivityConfig> mConfigsDict = [];
+    private List<ActivityConfig> _configs = [];
+    private readonly Dictionary<int, ActivityConfig> _configsDict = [];
 
     public int ActivityId { get; private set; }
 
@@ -38,10 +38,10 @@ public sealed class ActivitySystem(GameEnvironment environment) : AbstractSystem
 
     protected override void OnInit()
     {
-        mConfigs = Tables.LoadOrEmpty<ActivityConfig>(GetUtility<ITableUtility>(), TableName, environment.Log);
-        foreach (var row in mConfigs)
+        _configs = Tables.LoadOrEmpty<ActivityConfig>(GetUtility<ITableUtility>(), TableName, environment.Log);
+        foreach (var row in _configs)
         {
-            if (!mConfigsDict.TryAdd(row.activityId, row)) environment.Log.Error("The activity table repeats activity " + row.activityId + ".");
+            if (!_configsDict.TryAdd(row.activityId, row)) environment.Log.Error("The activity table repeats activity " + row.activityId + ".");
         }
         var storage = GetUtility<IStorageUtility>();
         ActivityId = storage.Load(SAVE_KEY_ACTIVITY_ID, SAVE_FILE_NAME, 0);

@@ -21,44 +21,44 @@ public sealed class LobbyActivityUI : ViewControllerBase
     public static readonly Color JigsawColor = Color.FromFloats(0.1882353f, 0.6431373f, 0.9294118f);
     public static readonly Color TourColor = Color.FromFloats(0.3686275f, 0.5019608f, 0.8431373f);
 
-    public Image Image_Bg { get; set; } = null!;
+    public Image ImageBg { get; set; } = null!;
 
     public Node JigsawIcon { get; set; } = null!;
 
     public Node TourIcon { get; set; } = null!;
 
-    public Image Image_JigsawIcon { get; set; } = null!;
+    public Image ImageJigsawIcon { get; set; } = null!;
 
-    public Image Image_TourIcon { get; set; } = null!;
+    public Image ImageTourIcon { get; set; } = null!;
 
-    public Text Text_EventName { get; set; } = null!;
+    public Text TextEventName { get; set; } = null!;
 
-    public Text Text_ActivityType { get; set; } = null!;
+    public Text TextActivityType { get; set; } = null!;
 
-    public Text Text_Play { get; set; } = null!;
+    public Text TextPlay { get; set; } = null!;
 
-    public Text Text_Time { get; set; } = null!;
+    public Text TextTime { get; set; } = null!;
 
     public void UpdateUI()
     {
         var activity = this.GetSystem<IActivitySystem>();
-        Text_EventName.Content = activity.GetEventName();
-        Text_ActivityType.Localize(activity.GetActivityTypeName());
+        TextEventName.Content = activity.GetEventName();
+        TextActivityType.Localize(activity.GetActivityTypeName());
         bool jigsaw = activity.ActivityType == (int)ActivityType.Jigsaw;
         JigsawIcon.SetActive(jigsaw);
         TourIcon.SetActive(!jigsaw);
-        Image_Bg.Color = jigsaw ? JigsawColor : TourColor;
-        Text_Play.Color = Image_Bg.Color;
-        if (jigsaw) Image_JigsawIcon.Sprite = ResManager.Instance.LoadSprite("JigsawImages/" + this.GetModel<IActivityJigsawModel>().GetJigsawName(1));
-        else Image_TourIcon.Sprite = ResManager.Instance.LoadSprite(this.GetModel<IActivityTourModel>().GetIconPath());
+        ImageBg.Color = jigsaw ? JigsawColor : TourColor;
+        TextPlay.Color = ImageBg.Color;
+        if (jigsaw) ImageJigsawIcon.Sprite = ResManager.Instance.LoadSprite("JigsawImages/" + this.GetModel<IActivityJigsawModel>().GetJigsawName(1));
+        else ImageTourIcon.Sprite = ResManager.Instance.LoadSprite(this.GetModel<IActivityTourModel>().GetIconPath());
         if (!activity.IsInActivity())
         {
-            Text_Play.Localize("activity.stay");
-            Text_Time.Content = Localizer.Localize("activity.expired");
+            TextPlay.Localize("activity.stay");
+            TextTime.Content = Localizer.Localize("activity.expired");
             return;
         }
-        Text_Play.Localize("common.play");
-        Text_Time.Content = Countdown(activity.EndTime - this.Environment().Now);
+        TextPlay.Localize("common.play");
+        TextTime.Content = Countdown(activity.EndTime - this.Environment().Now);
     }
 
     /// <summary>Whole days and the hours left over: "3d 5h" in English.</summary>
@@ -75,25 +75,25 @@ public sealed class LobbyActivityUI : ViewControllerBase
         bg.Node.AddComponent<Button>().OnClick.AddListener(onClick);
         bg.Node.AddComponent<ButtonSound>();
         var view = bg.Node.AddComponent<LobbyActivityUI>();
-        view.Image_Bg = bg;
+        view.ImageBg = bg;
         float top = size.Y / 2f;
-        view.Text_ActivityType = Label(bg.Node, "Text_ActivityType", new Vector2(size.X - 60f, 60f), new Vector2(0f, top - 60f), 44f, 1f);
-        view.Text_EventName = Label(bg.Node, "Text_EventName", new Vector2(size.X - 60f, 50f), new Vector2(0f, top - 112f), 34f, 0.85f);
+        view.TextActivityType = Label(bg.Node, "Text_ActivityType", new Vector2(size.X - 60f, 60f), new Vector2(0f, top - 60f), 44f, 1f);
+        view.TextEventName = Label(bg.Node, "Text_EventName", new Vector2(size.X - 60f, 50f), new Vector2(0f, top - 112f), 34f, 0.85f);
         var picture = new Vector2(0f, 5f);
         view.TourIcon = Picture(bg.Node, "TourIcon", picture, out var tour);
-        view.Image_TourIcon = tour;
+        view.ImageTourIcon = tour;
         view.JigsawIcon = Picture(bg.Node, "JigsawIcon", picture, out var jigsaw);
-        view.Image_JigsawIcon = jigsaw;
+        view.ImageJigsawIcon = jigsaw;
         var foot = -top + 62f;
         var clock = UiKit.Place(bg.Node.AddChild("Clock"), new Vector2(40f, 40f), new Vector2(-size.X / 2f + 50f, foot)).AddComponent<Image>();
         clock.Sprite = CardKit.Icon("Clock");
         clock.RaycastTarget = false;
         float timeLeft = -size.X / 2f + 80f, timeRight = size.X / 2f - 210f;
-        view.Text_Time = Label(bg.Node, "Text_Time", new Vector2(timeRight - timeLeft, 50f), new Vector2((timeLeft + timeRight) / 2f, foot), 32f, 0.95f);
-        view.Text_Time.Alignment = TextAlignment.MiddleLeft;
+        view.TextTime = Label(bg.Node, "Text_Time", new Vector2(timeRight - timeLeft, 50f), new Vector2((timeLeft + timeRight) / 2f, foot), 32f, 0.95f);
+        view.TextTime.Alignment = TextAlignment.MiddleLeft;
         var pill = CardKit.FixedBox(bg.Node, "Play", new Vector2(170f, 74f), new Vector2(size.X / 2f - 115f, foot), Color.White, 37f);
         pill.RaycastTarget = false;
-        view.Text_Play = Label(pill.Node, "Text_Play", new Vector2(150f, 60f), Vector2.Zero, 34f, 1f);
+        view.TextPlay = Label(pill.Node, "Text_Play", new Vector2(150f, 60f), Vector2.Zero, 34f, 1f);
         return view;
     }
 

@@ -12,24 +12,24 @@ public sealed class BattleAIPlayer
     public const float MinSpeed = 3;
     public const float MaxSpeed = 60;
 
-    private readonly IArchitecture architecture;
-    private readonly IReadOnlyList<float> mSpeedFactors;
-    private readonly List<int> mMistakeSteps = [];
+    private readonly IArchitecture _architecture;
+    private readonly IReadOnlyList<float> _speedFactors;
+    private readonly List<int> _mistakeSteps = [];
 
     /// <summary>Draws the start speed (10 to 30 s), then the distinct cell counts at which the planned mistakes come.</summary>
     public BattleAIPlayer(IArchitecture architecture, int totalEmpty, int targetMistakes, IReadOnlyList<float> speedFactors, Random random)
     {
-        this.architecture = architecture;
+        this._architecture = architecture;
         TotalEmpty = totalEmpty;
         TargetMistakes = targetMistakes;
-        mSpeedFactors = speedFactors;
+        _speedFactors = speedFactors;
         Speed = random.Next(10, 31);
         // Steps are distinct counts from 0 to TotalEmpty; a board with fewer counts than planned mistakes would draw for ever.
         var steps = Math.Min(targetMistakes, Math.Max(totalEmpty, 0) + 1);
-        while (mMistakeSteps.Count < steps)
+        while (_mistakeSteps.Count < steps)
         {
             var step = random.Next(0, totalEmpty + 1);
-            if (!mMistakeSteps.Contains(step)) mMistakeSteps.Add(step);
+            if (!_mistakeSteps.Contains(step)) _mistakeSteps.Add(step);
         }
     }
 
@@ -57,12 +57,12 @@ public sealed class BattleAIPlayer
     /// </summary>
     public void SetSpeedWithAverage(float averageSpeed)
     {
-        var n = mSpeedFactors.Count;
+        var n = _speedFactors.Count;
         var progress = Filled / (float)TotalEmpty;
         for (var i = 0; i < n; i++)
         {
             if ((i + 1) / (float)n <= progress) continue;
-            var seconds = TotalEmpty * averageSpeed / (TotalEmpty + TargetMistakes) * mSpeedFactors[i];
+            var seconds = TotalEmpty * averageSpeed / (TotalEmpty + TargetMistakes) * _speedFactors[i];
             Speed = Math.Clamp(seconds, MinSpeed, MaxSpeed);
             return;
         }
@@ -71,18 +71,18 @@ public sealed class BattleAIPlayer
     /// <summary>One step: the planned mistake due at the next cell, else the next cell.</summary>
     public void Fill()
     {
-        if (mMistakeSteps.Remove(Filled + 1))
+        if (_mistakeSteps.Remove(Filled + 1))
         {
             MakeMistake();
             return;
         }
         Filled++;
-        architecture.SendEvent(new BattleAIFillEvent(Filled));
+        _architecture.SendEvent(new BattleAIFillEvent(Filled));
     }
 
     public void MakeMistake()
     {
         Mistakes++;
-        architecture.SendEvent(new BattleAIMistakeEvent(Mistakes));
+        _architecture.SendEvent(new BattleAIMistakeEvent(Mistakes));
     }
 }

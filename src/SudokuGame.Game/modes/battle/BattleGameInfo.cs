@@ -19,11 +19,11 @@ public sealed class BattleGameInfo : ViewControllerBase, ILevelHeader
     // The header stands a little above the middle of its line, clear of the board's frame below.
     private const float Lift = 6f;
 
-    private int shownSeconds = -1;
+    private int _shownSeconds = -1;
 
     public BattleGamePlayer Player1 { get; set; } = null!;
     public BattleGamePlayer Player2 { get; set; } = null!;
-    public Text Text_Time { get; set; } = null!;
+    public Text TextTime { get; set; } = null!;
 
     public void Init()
     {
@@ -31,7 +31,7 @@ public sealed class BattleGameInfo : ViewControllerBase, ILevelHeader
         var battle = this.GetModel<IBattleModel>();
         Player1.Init(BattleCards.Player(battle), empty);
         Player2.Init(battle.AIPlayerInfo ?? new BattlePlayerInfo(), empty);
-        shownSeconds = -1;
+        _shownSeconds = -1;
     }
 
     protected override void OnEnable()
@@ -49,10 +49,10 @@ public sealed class BattleGameInfo : ViewControllerBase, ILevelHeader
     private void OnUpdate(UpdateEvent e)
     {
         var seconds = (int)Elapsed;
-        if (seconds != shownSeconds)
+        if (seconds != _shownSeconds)
         {
-            shownSeconds = seconds;
-            Text_Time.Content = TimeUtility.GetTimerString(seconds);
+            _shownSeconds = seconds;
+            TextTime.Content = TimeUtility.GetTimerString(seconds);
         }
         this.GetSystem<IBattleSystem>().CheckAIFill();
     }
@@ -82,7 +82,7 @@ public sealed class BattleGameInfo : ViewControllerBase, ILevelHeader
         info.Player2 = BattleGamePlayer.Build(node, "Player2", new Vector2(305f, Lift), mirrored: true, BattleColors.Lose);
         var clock = UiKit.Box(node, "Time", new Vector2(160f, BattleGamePlayer.Height), new Vector2(0f, Lift), t => t.Surface, 30f).Node;
         BattleUi.Icon(clock, "Icon", "Timer", 34f, new Vector2(0f, 26f), t => t.TextSecondary);
-        info.Text_Time = UiKit.Label(clock, "Text_Time", new Vector2(150f, 50f), new Vector2(0f, -18f), 40f, t => t.TextPrimary);
+        info.TextTime = UiKit.Label(clock, "Text_Time", new Vector2(150f, 50f), new Vector2(0f, -18f), 40f, t => t.TextPrimary);
         return info;
     }
 }

@@ -14,9 +14,9 @@ public sealed class BattleModel(GameEnvironment environment) : AbstractModel, IB
     public const string SaveKey = "battle_data";
     public const string PlayerTable = "BattlePlayer";
 
-    private List<BattlePlayerConfig> playerConfigs = [];
-    private int trophyCount;
-    private int seasonTrophyCount;
+    private List<BattlePlayerConfig> _playerConfigs = [];
+    private int _trophyCount;
+    private int _seasonTrophyCount;
 
     public string? Name { get; set; }
 
@@ -24,14 +24,14 @@ public sealed class BattleModel(GameEnvironment environment) : AbstractModel, IB
 
     public int TrophyCount
     {
-        get => trophyCount;
+        get => _trophyCount;
         set => MoveLevel(value);
     }
 
     public int SeasonTrophyCount
     {
-        get => seasonTrophyCount;
-        set => seasonTrophyCount = Math.Max(0, value);
+        get => _seasonTrophyCount;
+        set => _seasonTrophyCount = Math.Max(0, value);
     }
 
     public int WinningStreak { get; set; }
@@ -75,16 +75,16 @@ public sealed class BattleModel(GameEnvironment environment) : AbstractModel, IB
     public string GetBattleModeName => IsMasterMode ? "master" : "normal";
 
     /// <summary>A table that could not be read gives a row without name or country.</summary>
-    public BattlePlayerConfig RandomPlayerConfig => playerConfigs.Count == 0 ? new BattlePlayerConfig() : playerConfigs.GetRandom(environment.Random);
+    public BattlePlayerConfig RandomPlayerConfig => _playerConfigs.Count == 0 ? new BattlePlayerConfig() : _playerConfigs.GetRandom(environment.Random);
 
     protected override void OnInit()
     {
-        playerConfigs = Tables.LoadOrEmpty<BattlePlayerConfig>(GetUtility<ITableUtility>(), PlayerTable, environment.Log);
+        _playerConfigs = Tables.LoadOrEmpty<BattlePlayerConfig>(GetUtility<ITableUtility>(), PlayerTable, environment.Log);
         var data = SavedRecords.Load(GetUtility<IStorageUtility>(), SaveKey, SaveFile, new BattleData(), environment.Log);
         Restore(data);
     }
 
-    public List<BattlePlayerConfig> CopyBattlePlayerConfigs() => [.. playerConfigs];
+    public List<BattlePlayerConfig> CopyBattlePlayerConfigs() => [.. _playerConfigs];
 
     public int GetNextLevelTrophy() => BattleLeaderboardPlayer.GetNextLevelTrophy(Level);
 
@@ -124,8 +124,8 @@ public sealed class BattleModel(GameEnvironment environment) : AbstractModel, IB
         Losses = data.losses;
         Name = data.name;
         Avatar = data.avatar;
-        seasonTrophyCount = data.seasonTrophyCount;
-        trophyCount = data.trophyCount;
+        _seasonTrophyCount = data.seasonTrophyCount;
+        _trophyCount = data.trophyCount;
         WinningStreak = data.winingStreak;
         TotalCompletes = data.totalCompletes;
         BattleLeaderboardPlayers = data.battleLeaderboardPlayers ?? [];
@@ -142,20 +142,20 @@ public sealed class BattleModel(GameEnvironment environment) : AbstractModel, IB
         {
             if (Level < 2)
             {
-                trophyCount = 0;
+                _trophyCount = 0;
                 return;
             }
             Level--;
-            trophyCount = value + GetNextLevelTrophy();
+            _trophyCount = value + GetNextLevelTrophy();
             LogLevelChange(EventConst.level_down);
         }
         else if (value < GetNextLevelTrophy())
         {
-            trophyCount = value;
+            _trophyCount = value;
         }
         else
         {
-            trophyCount = value - GetNextLevelTrophy();
+            _trophyCount = value - GetNextLevelTrophy();
             Level++;
             LogLevelChange(EventConst.level_up);
         }

@@ -35,10 +35,10 @@ public sealed partial class BattleSystem
     /// <summary>Weights of 0, 1, 2 and 3 planned mistakes.</summary>
     private static readonly int[] PlannedMistakeWeights = [74, 16, 10, 6];
 
-    private BattleAIPlayer? mAIPlayer;
+    private BattleAIPlayer? _aiPlayer;
 
     /// <summary>The opponent of the running or last battle; null before the first start.</summary>
-    public BattleAIPlayer? AIPlayer => mAIPlayer;
+    public BattleAIPlayer? AIPlayer => _aiPlayer;
 
     /// <summary>
     /// Starts the battle's clock and its opponent, in this order of draws: the chance roll for the win tables, the table, the
@@ -52,12 +52,12 @@ public sealed partial class BattleSystem
         var tables = chance >= Random01() ? winSpeedFactorsList : loseSpeedFactorsList;
         var factors = tables[Random.Next(0, tables.Length)];
         var mistakes = PlannedMistakeWeights.GetRandomWithWeight(Random);
-        mAIPlayer = new BattleAIPlayer(Architecture, GetModel<ILevelModel>().EmptyCellCount, mistakes, factors, Random);
-        mBattleResult = null;
+        _aiPlayer = new BattleAIPlayer(Architecture, GetModel<ILevelModel>().EmptyCellCount, mistakes, factors, Random);
+        _battleResult = null;
     }
 
     /// <summary>The player's average seconds per correctly filled cell sets the opponent's pace from its next step on.</summary>
-    public void UpdateAISpeed(float playerAverageSpeed) => mAIPlayer?.SetSpeedWithAverage(playerAverageSpeed);
+    public void UpdateAISpeed(float playerAverageSpeed) => _aiPlayer?.SetSpeedWithAverage(playerAverageSpeed);
 
     /// <summary>
     /// Takes every opponent step that fell due since the battle started, each at the pace of its moment; the opponent's third
@@ -65,7 +65,7 @@ public sealed partial class BattleSystem
     /// </summary>
     public void CheckAIFill()
     {
-        var opponent = mAIPlayer;
+        var opponent = _aiPlayer;
         if (opponent == null) return;
         var elapsed = (float)(Now - Battle.BattleStartTime).TotalSeconds;
         while (!opponent.IsOver)

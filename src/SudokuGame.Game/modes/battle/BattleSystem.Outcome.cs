@@ -12,10 +12,10 @@ public sealed partial class BattleSystem
 
     private const int BattlesMilestone = 100;
 
-    private BattleResult? mBattleResult;
+    private BattleResult? _battleResult;
 
     /// <summary>The last finished battle's result; null from <see cref="Start"/> until the outcome.</summary>
-    public BattleResult? GetBattleResult() => mBattleResult;
+    public BattleResult? GetBattleResult() => _battleResult;
 
     /// <summary>
     /// Ends the running battle as won: by the player's completed board, or by the opponent's third mistake. A battle that
@@ -23,9 +23,9 @@ public sealed partial class BattleSystem
     /// </summary>
     public void Win()
     {
-        if (mBattleResult != null) return;
-        if (mAIPlayer != null) mAIPlayer.IsOver = true;
-        var overType = mAIPlayer is { Mistakes: >= MistakeLimit } ? BattleOverType.AIFail : BattleOverType.Complete;
+        if (_battleResult != null) return;
+        if (_aiPlayer != null) _aiPlayer.IsOver = true;
+        var overType = _aiPlayer is { Mistakes: >= MistakeLimit } ? BattleOverType.AIFail : BattleOverType.Complete;
         var battle = Battle;
         var trophies = WinTrophies(GetModel<ILevelModel>().Mistakes, battle.IsMasterMode);
         battle.TrophyCount += trophies;
@@ -33,10 +33,10 @@ public sealed partial class BattleSystem
         battle.Wins++;
         CountFinishedBattle(battle);
         battle.WinningStreak = Math.Max(battle.WinningStreak, 0) + 1;
-        mBattleResult = new BattleResult(trophies, overType);
+        _battleResult = new BattleResult(trophies, overType);
         battle.WinningStreakDaily++;
         battle.PlayCountDaily++;
-        Finish(battle, mBattleResult, EventConst.win_battle);
+        Finish(battle, _battleResult, EventConst.win_battle);
     }
 
     /// <summary>
@@ -45,8 +45,8 @@ public sealed partial class BattleSystem
     /// </summary>
     public void Lose()
     {
-        if (mBattleResult != null) return;
-        if (mAIPlayer != null) mAIPlayer.IsOver = true;
+        if (_battleResult != null) return;
+        if (_aiPlayer != null) _aiPlayer.IsOver = true;
         var level = GetModel<ILevelModel>();
         var failed = level.Mistakes >= MistakeLimit;
         var trophies = failed ? -18 : LossTrophies(GetModel<ISudokuModel>().GetFilledCount() / (float)level.EmptyCellCount);
@@ -56,10 +56,10 @@ public sealed partial class BattleSystem
         battle.Losses++;
         CountFinishedBattle(battle);
         battle.WinningStreak = Math.Min(battle.WinningStreak, 0) - 1;
-        mBattleResult = new BattleResult(trophies, failed ? BattleOverType.Fail : BattleOverType.AIComplete);
+        _battleResult = new BattleResult(trophies, failed ? BattleOverType.Fail : BattleOverType.AIComplete);
         battle.WinningStreakDaily = 0;
         battle.PlayCountDaily++;
-        Finish(battle, mBattleResult, EventConst.lose_battle);
+        Finish(battle, _battleResult, EventConst.lose_battle);
     }
 
     /// <summary>Trophies of a win by the player's wrong fills in this battle.</summary>

@@ -23,7 +23,7 @@ public sealed partial class BattleSystem(GameEnvironment environment) : Abstract
         [new SudokuDifficultyLevel(SudokuDifficulty.Hard, 6)] = 18,
     };
 
-    private List<DRDifficultyLevelsBattle> m_DifficultyLevels = [];
+    private List<DRDifficultyLevelsBattle> _difficultyLevels = [];
 
     /// <summary>The difficulty levels that master battles are drawn from, with their weights, in drawing order.</summary>
     public static IReadOnlyDictionary<SudokuDifficultyLevel, int> MasterDifficultyLevelWeights => m_MasterDifficultyLevelWeights;
@@ -37,7 +37,7 @@ public sealed partial class BattleSystem(GameEnvironment environment) : Abstract
     protected override void OnInit()
     {
         RegisterEvent<UpdateEvent>(RecoverTicket);
-        m_DifficultyLevels = Tables.LoadOrEmpty<DRDifficultyLevelsBattle>(GetUtility<ITableUtility>(), DifficultyLevelsTable, environment.Log);
+        _difficultyLevels = Tables.LoadOrEmpty<DRDifficultyLevelsBattle>(GetUtility<ITableUtility>(), DifficultyLevelsTable, environment.Log);
     }
 
     public void AddTickets(int addNumber)
@@ -50,7 +50,7 @@ public sealed partial class BattleSystem(GameEnvironment environment) : Abstract
 
     /// <summary>A normal battle's level row; a table that could not be read gives Easy level 0.</summary>
     public DRDifficultyLevelsBattle RandomDifficultyLevel() =>
-        m_DifficultyLevels.Count == 0 ? new DRDifficultyLevelsBattle { difficulty = "Easy" } : m_DifficultyLevels.GetRandom(Random);
+        _difficultyLevels.Count == 0 ? new DRDifficultyLevelsBattle { difficulty = "Easy" } : _difficultyLevels.GetRandom(Random);
 
     /// <summary>A master battle's difficulty level, drawn by weight; a copy, so the caller may change it.</summary>
     public SudokuDifficultyLevel RandomMasterDifficultyLevel()

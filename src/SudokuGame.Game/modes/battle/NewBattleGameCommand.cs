@@ -21,13 +21,13 @@ public sealed class NewBattleGameCommand(bool isMaster) : LevelStartCommand
     /// <summary>A full stock of tickets; spending from it starts the recovery clock.</summary>
     private const int FullTickets = 3;
 
-    private readonly bool m_IsMaster = isMaster;
+    private readonly bool _isMaster = isMaster;
 
     protected override void OnExecute()
     {
         var battle = GetModel<IBattleModel>();
         var battleSystem = GetSystem<IBattleSystem>();
-        battle.IsMasterMode = m_IsMaster;
+        battle.IsMasterMode = _isMaster;
         var cells = LoadBattleLevel(battleSystem);
         if (cells == null) return;
         StartBoard(cells);
@@ -52,7 +52,7 @@ public sealed class NewBattleGameCommand(bool isMaster) : LevelStartCommand
     private string? LoadBattleLevel(IBattleSystem battleSystem)
     {
         var levels = GetSystem<ILevelSystem>();
-        if (m_IsMaster)
+        if (_isMaster)
         {
             var master = battleSystem.RandomMasterDifficultyLevel();
             return levels.LoadGrid(master.difficulty, master.level);

@@ -19,7 +19,7 @@ public sealed partial class DailyChallengeModel
     /// <summary>From this many won levels on, the round table chooses instead of the player type.</summary>
     public const int RoundsFromCompletedLevels = 20;
 
-    private Dictionary<string, float> m_CompletePercentages = [];
+    private Dictionary<string, float> _completePercentages = [];
 
     /// <summary>Player type to (row, weight), rows in table order.</summary>
     public Dictionary<int, Dictionary<DRDifficultyDailyChallenge, int>> DifficultyWeights { get; } = [];
@@ -36,7 +36,7 @@ public sealed partial class DailyChallengeModel
             GetOrAdd(DifficultyWeightsRound, row.round)[row] = row.weight;
         try
         {
-            m_CompletePercentages = tables.LoadTable<Dictionary<string, float>>(CompleteTable);
+            _completePercentages = tables.LoadTable<Dictionary<string, float>>(CompleteTable);
         }
         catch (TableLoadException e)
         {
@@ -62,7 +62,7 @@ public sealed partial class DailyChallengeModel
 
     /// <summary>The share of players, in percent, that completed the puzzle; 0 when the table has no entry for it.</summary>
     public float GetLevelCompletePercentage(SudokuDifficulty difficulty, int diffLevel, int levelId) =>
-        m_CompletePercentages.GetValueOrDefault(string.Format(CultureInfo.InvariantCulture, "{0}-{1}-{2}", difficulty, diffLevel, levelId));
+        _completePercentages.GetValueOrDefault(string.Format(CultureInfo.InvariantCulture, "{0}-{1}-{2}", difficulty, diffLevel, levelId));
 
     private Dictionary<DRDifficultyDailyChallengeRound, int>? RoundWeightsFor(int totalCompleteLevel)
     {

@@ -20,8 +20,8 @@ public sealed partial class DailyChallengeModel(GameEnvironment environment) : A
     /// <summary>Completed dates of a month at which the win panel opens a month chest, besides the whole month.</summary>
     private static readonly int[] ChestMilestones = [10, 20];
 
-    private Dictionary<DateTime, DailyData> mDailyDatas = [];
-    private Dictionary<DateTime, int> mMonthCompleteCounts = [];
+    private Dictionary<DateTime, DailyData> _dailyDatas = [];
+    private Dictionary<DateTime, int> _monthCompleteCounts = [];
 
     /// <summary>The selected challenge date, at midnight. Set to today at start-up; it does not follow midnight by itself.</summary>
     public DateTime CurrentDate { get; set; }
@@ -39,17 +39,17 @@ public sealed partial class DailyChallengeModel(GameEnvironment environment) : A
     public void Read()
     {
         var storage = GetUtility<IStorageUtility>();
-        mDailyDatas = SavedRecords.Load(storage, DailyDataKey, SaveFile, new Dictionary<DateTime, DailyData>(), environment.Log);
-        mMonthCompleteCounts = SavedRecords.Load(storage, MonthDataKey, SaveFile, new Dictionary<DateTime, int>(), environment.Log);
+        _dailyDatas = SavedRecords.Load(storage, DailyDataKey, SaveFile, new Dictionary<DateTime, DailyData>(), environment.Log);
+        _monthCompleteCounts = SavedRecords.Load(storage, MonthDataKey, SaveFile, new Dictionary<DateTime, int>(), environment.Log);
     }
 
     /// <summary>Writes every date's record; the month counts are written when they change.</summary>
-    public void Save() => GetUtility<IStorageUtility>().Save(DailyDataKey, SaveFile, mDailyDatas);
+    public void Save() => GetUtility<IStorageUtility>().Save(DailyDataKey, SaveFile, _dailyDatas);
 
     /// <summary>True for a date from the first challenge date to today, both included.</summary>
     public bool IsSelectableDate(DateTime date) => date.Date >= CommonConst.DailyChallengeStartDate && date.Date <= Today;
 
-    public DailyData? GetDailyData(DateTime date) => mDailyDatas.GetValueOrDefault(date.Date);
+    public DailyData? GetDailyData(DateTime date) => _dailyDatas.GetValueOrDefault(date.Date);
 
     public DailyData? GetCurrentDailyData() => GetDailyData(CurrentDate);
 
@@ -57,7 +57,7 @@ public sealed partial class DailyChallengeModel(GameEnvironment environment) : A
     public void AddDailyData(DailyData data)
     {
         data.date = data.date.Date;
-        mDailyDatas[data.date] = data;
+        _dailyDatas[data.date] = data;
     }
 
     public bool IsCompleted(DateTime date) => GetDailyData(date) is { isCompleted: true };
@@ -69,14 +69,14 @@ public sealed partial class DailyChallengeModel(GameEnvironment environment) : A
     public void MarkDateComplete(DateTime date)
     {
         var month = MonthOf(date);
-        int count = mMonthCompleteCounts.GetValueOrDefault(month) + 1;
-        mMonthCompleteCounts[month] = count;
-        GetUtility<IStorageUtility>().Save(MonthDataKey, SaveFile, mMonthCompleteCounts);
+        int count = _monthCompleteCounts.GetValueOrDefault(month) + 1;
+        _monthCompleteCounts[month] = count;
+        GetUtility<IStorageUtility>().Save(MonthDataKey, SaveFile, _monthCompleteCounts);
         if (count == DaysInMonth(month)) Logger.LogEvent(EventConst.get_trophy, []);
     }
 
     /// <summary>The completed dates of the month of the given date (callers pass its first day); 0 for a month without any.</summary>
-    public int GetMonthCompleteCount(DateTime month) => mMonthCompleteCounts.GetValueOrDefault(MonthOf(month));
+    public int GetMonthCompleteCount(DateTime month) => _monthCompleteCounts.GetValueOrDefault(MonthOf(month));
 
     /// <summary>Every date of the month is completed: the month's trophy is won.</summary>
     public bool HasMonthTrophy(DateTime month) => GetMonthCompleteCount(month) == DaysInMonth(month);

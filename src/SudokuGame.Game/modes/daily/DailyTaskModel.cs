@@ -17,25 +17,25 @@ public sealed class DailyTaskModel(GameEnvironment environment, TableDailyTaskQu
     /// <summary>The most crowns one correct answer earns.</summary>
     public const int MaxCrownsPerDay = 7;
 
-    private DailyTaskData data = new();
+    private DailyTaskData _data = new();
 
     /// <summary>The question tables; the process-wide ones unless others were given.</summary>
     public TableDailyTaskQuestions Questions => questions ?? TableDailyTaskQuestions.Instance;
 
     /// <summary>The days of the current streak, day 0 first.</summary>
-    public List<DailyTaskDayData> DayDatas => data.DayDatas;
+    public List<DailyTaskDayData> DayDatas => _data.DayDatas;
 
     /// <summary>The date of day 0, at midnight.</summary>
-    public DateTime StartDate => data.StartDate;
+    public DateTime StartDate => _data.StartDate;
 
     /// <summary>Crowns earned, all time; a restart of the streak keeps them.</summary>
-    public int Score { get => data.Score; set => data.Score = value; }
+    public int Score { get => _data.Score; set => _data.Score = value; }
 
     /// <summary>The lobby opened the quiz by itself today; the day refresh clears it.</summary>
-    public bool IsPanelShown { get => data.IsPanelShown; set => data.IsPanelShown = value; }
+    public bool IsPanelShown { get => _data.IsPanelShown; set => _data.IsPanelShown = value; }
 
     /// <summary>Regular question ids already given, in the order drawn.</summary>
-    public IReadOnlyList<int> UsedQuestionIds => data.UsedQuestionIds;
+    public IReadOnlyList<int> UsedQuestionIds => _data.UsedQuestionIds;
 
     /// <summary>Whole days from the start date to today; negative when the clock was set back before it.</summary>
     public int CurrentDay => (int)(Today - StartDate).TotalDays;
@@ -44,13 +44,13 @@ public sealed class DailyTaskModel(GameEnvironment environment, TableDailyTaskQu
 
     protected override void OnInit()
     {
-        data = SavedRecords.Load(GetUtility<IStorageUtility>(), SaveKey, null, new DailyTaskData(), environment.Log);
-        data.DayDatas ??= [];
-        data.DayDatas.RemoveAll(day => day == null);
-        data.UsedQuestionIds ??= [];
+        _data = SavedRecords.Load(GetUtility<IStorageUtility>(), SaveKey, null, new DailyTaskData(), environment.Log);
+        _data.DayDatas ??= [];
+        _data.DayDatas.RemoveAll(day => day == null);
+        _data.UsedQuestionIds ??= [];
     }
 
-    public void Save() => GetUtility<IStorageUtility>().Save(SaveKey, data);
+    public void Save() => GetUtility<IStorageUtility>().Save(SaveKey, _data);
 
     public DailyTaskDayData? GetDailyTaskDayData(int day) => DayDatas.Find(record => record.Day == day);
 
@@ -64,7 +64,7 @@ public sealed class DailyTaskModel(GameEnvironment environment, TableDailyTaskQu
         if (today < 0 || !EarlierDaysAnswered(today))
         {
             DayDatas.Clear();
-            data.StartDate = Today;
+            _data.StartDate = Today;
             today = 0;
         }
         if (GetDailyTaskDayData(today) == null) NewDailyTaskDayData(today);
@@ -153,7 +153,7 @@ public sealed class DailyTaskModel(GameEnvironment environment, TableDailyTaskQu
     {
         var all = Questions.QuestionIds;
         if (all.Count == 0) return 0;
-        var used = new HashSet<int>(data.UsedQuestionIds);
+        var used = new HashSet<int>(_data.UsedQuestionIds);
         var candidates = new List<int>();
         foreach (var id in all)
         {
@@ -161,11 +161,11 @@ public sealed class DailyTaskModel(GameEnvironment environment, TableDailyTaskQu
         }
         if (candidates.Count == 0)
         {
-            data.UsedQuestionIds.Clear();
+            _data.UsedQuestionIds.Clear();
             candidates = [.. all];
         }
         int chosen = candidates.GetRandom(environment.Random);
-        data.UsedQuestionIds.Add(chosen);
+        _data.UsedQuestionIds.Add(chosen);
         return chosen;
     }
 }

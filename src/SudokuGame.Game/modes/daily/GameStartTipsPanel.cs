@@ -18,9 +18,9 @@ public sealed class GameStartTipsPanel : BasePanel
     public const float ShowSeconds = 2f;
     public const string TipsFormat = "<color=#FABE56>{0:f2}%</color> of players completed\nthis Sudoku in <color=#FABE56>{1}</color> minutes!";
 
-    private TimedHide? mSelfHide;
+    private TimedHide? _selfHide;
 
-    public Text m_TipsText { get; set; } = null!;
+    public Text TipsText { get; set; } = null!;
 
     /// <summary>The minutes the tip names for a difficulty.</summary>
     public static int Minutes(SudokuDifficulty difficulty) => difficulty switch
@@ -37,8 +37,8 @@ public sealed class GameStartTipsPanel : BasePanel
         var level = this.GetModel<ILevelModel>();
         float percentage = this.GetModel<DailyChallengeModel>()
             .GetLevelCompletePercentage(level.CurrentDifficulty, level.CurrentDiffLevel, level.CurrentLevelId);
-        m_TipsText.Content = string.Format(CultureInfo.InvariantCulture, TipsFormat, percentage, Minutes(level.CurrentDifficulty));
-        (mSelfHide ??= new TimedHide(this, ShowSeconds)).Start();
+        TipsText.Content = string.Format(CultureInfo.InvariantCulture, TipsFormat, percentage, Minutes(level.CurrentDifficulty));
+        (_selfHide ??= new TimedHide(this, ShowSeconds)).Start();
     }
 
     /// <summary>A card high over the board that lets every touch through to it.</summary>
@@ -53,9 +53,9 @@ public sealed class GameStartTipsPanel : BasePanel
         var group = card.Node.GetOrAddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
         CardKit.IconDisc(card.Node, "Badge", 130f, new Vector2(-350f, 0f), t => t.SurfaceAlt, "Trophy", 84f, t => t.Accent);
-        panel.m_TipsText = UiKit.Label(card.Node, "m_TipsText", new Vector2(660f, 200f), new Vector2(80f, 0f), 42f, t => t.TextPrimary,
+        panel.TipsText = UiKit.Label(card.Node, "m_TipsText", new Vector2(660f, 200f), new Vector2(80f, 0f), 42f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
-        panel.m_TipsText.Wrap = true;
+        panel.TipsText.Wrap = true;
         panel.PanelAnimators = [UiKit.PopIn(card.Node)];
     }
 }

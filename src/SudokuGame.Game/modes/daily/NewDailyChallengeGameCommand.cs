@@ -15,18 +15,18 @@ namespace SudokuGame.Game.Modes.Daily;
 /// </summary>
 public sealed class NewDailyChallengeGameCommand(DateTime dateTime) : LevelStartCommand
 {
-    private readonly DateTime mDateTime = dateTime;
+    private readonly DateTime _dateTime = dateTime;
 
     protected override void OnExecute()
     {
         var daily = GetModel<DailyChallengeModel>();
-        var record = daily.GetDailyData(mDateTime);
+        var record = daily.GetDailyData(_dateTime);
         bool isNewGame;
         // A record without a readable level is replaced by a new start of its date.
         if (record != null && LevelTexts.IsValid(record.baseGrid)) isNewGame = Resume(record);
         else if (StartNew(daily)) isNewGame = true;
         else return;
-        daily.CurrentDate = mDateTime.Date;
+        daily.CurrentDate = _dateTime.Date;
         OpenGame(isNewGame ? EventConst.inter_newgame : EventConst.inter_continue, isNewGame);
         LogLevelEvent(EventConst.play_daily);
         if (!isNewGame) return;
@@ -60,7 +60,7 @@ public sealed class NewDailyChallengeGameCommand(DateTime dateTime) : LevelStart
         var cells = StartLevel(choice.difficulty, choice.level);
         if (cells == null) return false;
         Level.LevelType = LevelType.DailyChallenge;
-        daily.AddDailyData(new DailyData { date = mDateTime.Date, baseGrid = cells });
+        daily.AddDailyData(new DailyData { date = _dateTime.Date, baseGrid = cells });
         return true;
     }
 }

@@ -28,15 +28,15 @@ public sealed class ActivityJigsawModel(GameEnvironment environment) : AbstractM
 
     private static readonly string[] CompleteEvents = [EventConst.complete_jigsaw4X4_0, EventConst.complete_jigsaw4X4_1, EventConst.complete_jigsaw4X4_2];
 
-    private string[]? mJigsawNames;
-    private readonly List<SudokuDifficultyLevel>?[] mDifficulties = new List<SudokuDifficultyLevel>?[JigsawCount];
-    private List<string> mCompletedJigsaws = [];
-    private Dictionary<string, string> mCompleteDates = [];
-    private Dictionary<int, List<ActivityJigsawLevelData>> mLevelDataDic = [];
-    private List<ActivityJigsawLevelData> mLevelDatas = [];
-    private readonly Dictionary<int, ActivityJigsawConfig> mConfigsDict = [];
-    private readonly List<string> mAllJigsawNames = [];
-    private int mTotalComplete;
+    private string[]? _jigsawNames;
+    private readonly List<SudokuDifficultyLevel>?[] _difficulties = new List<SudokuDifficultyLevel>?[JigsawCount];
+    private List<string> _completedJigsaws = [];
+    private Dictionary<string, string> _completeDates = [];
+    private Dictionary<int, List<ActivityJigsawLevelData>> _levelDataDic = [];
+    private List<ActivityJigsawLevelData> _levelDatas = [];
+    private readonly Dictionary<int, ActivityJigsawConfig> _configsDict = [];
+    private readonly List<string> _allJigsawNames = [];
+    private int _totalComplete;
 
     public int JigsawIndex { get; set; } = 1;
 
@@ -44,11 +44,11 @@ public sealed class ActivityJigsawModel(GameEnvironment environment) : AbstractM
 
     public string EventName { get; private set; } = "";
 
-    public IReadOnlyList<string> CompletedJigsaws => mCompletedJigsaws;
+    public IReadOnlyList<string> CompletedJigsaws => _completedJigsaws;
 
-    public IReadOnlyDictionary<string, string> CompleteDates => mCompleteDates;
+    public IReadOnlyDictionary<string, string> CompleteDates => _completeDates;
 
-    public IReadOnlyList<string> AllJigsawNames => mAllJigsawNames;
+    public IReadOnlyList<string> AllJigsawNames => _allJigsawNames;
 
     public bool UnlockNewJigsaw { get; set; }
 
@@ -56,41 +56,41 @@ public sealed class ActivityJigsawModel(GameEnvironment environment) : AbstractM
     {
         var storage = GetUtility<IStorageUtility>();
         var log = environment.Log;
-        mCompletedJigsaws = SavedRecords.Load(storage, SAVE_KEY_COMPLETES, SaveFile, new List<string>(), log);
-        mCompleteDates = SavedRecords.Load(storage, SAVE_KEY_COMPLETE_DATES, SaveFile, new Dictionary<string, string>(), log);
-        mLevelDatas = SavedRecords.Load(storage, SAVE_KEY_LEVEL_DATAS, SaveFile, new List<ActivityJigsawLevelData>(), log);
-        mLevelDatas.RemoveAll(record => record == null);
-        mTotalComplete = storage.Load(SAVE_KEY_TOTAL_COMPLETES, SaveFile, 0);
-        mLevelDataDic = NewLevelDataDic();
-        foreach (var record in mLevelDatas)
+        _completedJigsaws = SavedRecords.Load(storage, SAVE_KEY_COMPLETES, SaveFile, new List<string>(), log);
+        _completeDates = SavedRecords.Load(storage, SAVE_KEY_COMPLETE_DATES, SaveFile, new Dictionary<string, string>(), log);
+        _levelDatas = SavedRecords.Load(storage, SAVE_KEY_LEVEL_DATAS, SaveFile, new List<ActivityJigsawLevelData>(), log);
+        _levelDatas.RemoveAll(record => record == null);
+        _totalComplete = storage.Load(SAVE_KEY_TOTAL_COMPLETES, SaveFile, 0);
+        _levelDataDic = NewLevelDataDic();
+        foreach (var record in _levelDatas)
         {
             // A record of another jigsaw is kept in the saved list, so nothing is lost, but no block shows it.
-            if (mLevelDataDic.TryGetValue(record.jigsawIndex, out var list)) list.Add(record);
+            if (_levelDataDic.TryGetValue(record.jigsawIndex, out var list)) list.Add(record);
             else log.Error("A saved jigsaw block names jigsaw " + record.jigsawIndex + "; it is kept but not shown.");
         }
         foreach (var row in Tables.LoadOrEmpty<ActivityJigsawConfig>(GetUtility<ITableUtility>(), TableName, log))
         {
-            if (!mConfigsDict.TryAdd(row.activityId, row)) log.Error("The jigsaw table repeats activity " + row.activityId + ".");
-            foreach (var name in SplitList(row.jigsawNames)) mAllJigsawNames.AddIfNotExist(name);
+            if (!_configsDict.TryAdd(row.activityId, row)) log.Error("The jigsaw table repeats activity " + row.activityId + ".");
+            foreach (var name in SplitList(row.jigsawNames)) _allJigsawNames.AddIfNotExist(name);
         }
     }
 
     public void Save()
     {
         var storage = GetUtility<IStorageUtility>();
-        storage.Save(SAVE_KEY_COMPLETES, SaveFile, mCompletedJigsaws);
-        storage.Save(SAVE_KEY_LEVEL_DATAS, SaveFile, mLevelDatas);
-        storage.Save(SAVE_KEY_COMPLETE_DATES, SaveFile, mCompleteDates);
-        storage.Save(SAVE_KEY_TOTAL_COMPLETES, SaveFile, mTotalComplete);
+        storage.Save(SAVE_KEY_COMPLETES, SaveFile, _completedJigsaws);
+        storage.Save(SAVE_KEY_LEVEL_DATAS, SaveFile, _levelDatas);
+        storage.Save(SAVE_KEY_COMPLETE_DATES, SaveFile, _completeDates);
+        storage.Save(SAVE_KEY_TOTAL_COMPLETES, SaveFile, _totalComplete);
     }
 
     public string GetJigsawName(int jigsawIndex) =>
-        mJigsawNames != null && jigsawIndex >= 1 && jigsawIndex <= mJigsawNames.Length ? mJigsawNames[jigsawIndex - 1] : "";
+        _jigsawNames != null && jigsawIndex >= 1 && jigsawIndex <= _jigsawNames.Length ? _jigsawNames[jigsawIndex - 1] : "";
 
     public ActivityJigsawLevelData? GetCurrentLevelData() => GetLevelData(JigsawIndex, Index);
 
     public ActivityJigsawLevelData? GetLevelData(int jigsawIndex, int index) =>
-        mLevelDataDic.TryGetValue(jigsawIndex, out var list) && index >= 0 && index < list.Count ? list[index] : null;
+        _levelDataDic.TryGetValue(jigsawIndex, out var list) && index >= 0 && index < list.Count ? list[index] : null;
 
     public SudokuDifficultyLevel? GetDifficultyConfig(int jigsawIndex, int index)
     {
@@ -99,61 +99,61 @@ public sealed class ActivityJigsawModel(GameEnvironment environment) : AbstractM
     }
 
     public int GetCompleteBlockCount(int jigsawIndex) =>
-        mLevelDataDic.TryGetValue(jigsawIndex, out var list) ? list.Count(record => record.isCompleted) : 0;
+        _levelDataDic.TryGetValue(jigsawIndex, out var list) ? list.Count(record => record.isCompleted) : 0;
 
-    public int GetJigsawCount(int jigsawIndex) => mLevelDataDic.TryGetValue(jigsawIndex, out var list) ? list.Count : 0;
+    public int GetJigsawCount(int jigsawIndex) => _levelDataDic.TryGetValue(jigsawIndex, out var list) ? list.Count : 0;
 
     public void CompleteCurrentLevel()
     {
-        mTotalComplete++;
-        if (mTotalComplete == Jigsaw100Total) Logger.LogEvent(EventConst.jigsaw100, []);
-        if (!mLevelDataDic.TryGetValue(JigsawIndex, out var blocks) || blocks.Count == 0) return;
+        _totalComplete++;
+        if (_totalComplete == Jigsaw100Total) Logger.LogEvent(EventConst.jigsaw100, []);
+        if (!_levelDataDic.TryGetValue(JigsawIndex, out var blocks) || blocks.Count == 0) return;
         if (blocks.Exists(record => !record.isCompleted)) return;
         var name = GetJigsawName(JigsawIndex);
-        if (name.Length == 0 || mCompletedJigsaws.Contains(name)) return;
-        mCompletedJigsaws.Add(name);
-        mCompleteDates[name] = environment.TodayShortDateText();
+        if (name.Length == 0 || _completedJigsaws.Contains(name)) return;
+        _completedJigsaws.Add(name);
+        _completeDates[name] = environment.TodayShortDateText();
         UnlockNewJigsaw = true;
         Logger.LogEvent(CompleteEvents[JigsawIndex - 1], [EventParamFactory.Instance.GetParam("eventJigsawName", EventName)]);
     }
 
     public void InitWithActivityId(int activityId)
     {
-        if (!mConfigsDict.TryGetValue(activityId, out var row))
+        if (!_configsDict.TryGetValue(activityId, out var row))
         {
             environment.Log.Error("The jigsaw table has no activity " + activityId + ".");
             return;
         }
         EventName = row.name;
-        mJigsawNames = SplitList(row.jigsawNames);
+        _jigsawNames = SplitList(row.jigsawNames);
         string[] texts = [row.difficulties1, row.difficulties2, row.difficulties3];
         var entries = 0;
         for (var j = 0; j < JigsawCount; j++)
         {
-            mDifficulties[j] = [.. SplitList(texts[j]).Select(ActivityDifficulty.Parse)];
-            entries += mDifficulties[j]!.Count;
+            _difficulties[j] = [.. SplitList(texts[j]).Select(ActivityDifficulty.Parse)];
+            entries += _difficulties[j]!.Count;
         }
-        if (entries != mLevelDatas.Count) ClearLevelDatas();
+        if (entries != _levelDatas.Count) ClearLevelDatas();
     }
 
     public void ClearLevelDatas()
     {
-        mLevelDatas = [];
-        mLevelDataDic = NewLevelDataDic();
+        _levelDatas = [];
+        _levelDataDic = NewLevelDataDic();
         for (var j = 1; j <= JigsawCount; j++)
         {
             var difficulties = DifficultiesOf(j);
             for (var i = 0; i < (difficulties?.Count ?? 0); i++)
             {
                 var record = new ActivityJigsawLevelData { jigsawIndex = j, index = i };
-                mLevelDataDic[j].Add(record);
-                mLevelDatas.Add(record);
+                _levelDataDic[j].Add(record);
+                _levelDatas.Add(record);
             }
         }
     }
 
     private List<SudokuDifficultyLevel>? DifficultiesOf(int jigsawIndex) =>
-        jigsawIndex >= 1 && jigsawIndex <= JigsawCount ? mDifficulties[jigsawIndex - 1] : null;
+        jigsawIndex >= 1 && jigsawIndex <= JigsawCount ? _difficulties[jigsawIndex - 1] : null;
 
     private static Dictionary<int, List<ActivityJigsawLevelData>> NewLevelDataDic() => new() { [1] = [], [2] = [], [3] = [] };
 

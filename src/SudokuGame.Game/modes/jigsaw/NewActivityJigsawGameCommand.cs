@@ -19,19 +19,19 @@ public sealed class NewActivityJigsawGameCommand(int jigsawIndex, int index) : L
         [5] = EventConst.time24h_round5,
     };
 
-    private readonly int mJigsawIndex = jigsawIndex;
-    private readonly int mIndex = index;
+    private readonly int _jigsawIndex = jigsawIndex;
+    private readonly int _index = index;
 
     protected override void OnExecute()
     {
         var jigsaw = GetModel<IActivityJigsawModel>();
-        jigsaw.JigsawIndex = mJigsawIndex;
-        jigsaw.Index = mIndex;
-        var record = jigsaw.GetLevelData(mJigsawIndex, mIndex);
-        var identity = jigsaw.GetDifficultyConfig(mJigsawIndex, mIndex);
+        jigsaw.JigsawIndex = _jigsawIndex;
+        jigsaw.Index = _index;
+        var record = jigsaw.GetLevelData(_jigsawIndex, _index);
+        var identity = jigsaw.GetDifficultyConfig(_jigsawIndex, _index);
         if (record == null || identity == null)
         {
-            Environment.Log.Error("The jigsaw activity has no piece " + mIndex + " of jigsaw " + mJigsawIndex + "; no level is started.");
+            Environment.Log.Error("The jigsaw activity has no piece " + _index + " of jigsaw " + _jigsawIndex + "; no level is started.");
             return;
         }
         bool isNewGame;
@@ -54,7 +54,7 @@ public sealed class NewActivityJigsawGameCommand(int jigsawIndex, int index) : L
         }
         OpenGame(isNewGame ? EventConst.inter_newgame : EventConst.inter_continue, isNewGame);
         var parameters = LevelEventParams.Standard(Level);
-        parameters.Add(EventParamFactory.Instance.GetParam("jigsawName", jigsaw.GetJigsawName(mJigsawIndex)));
+        parameters.Add(EventParamFactory.Instance.GetParam("jigsawName", jigsaw.GetJigsawName(_jigsawIndex)));
         Logger.LogEvent(EventConst.play_event_jigsaw, parameters);
         if (isNewGame) CountNewPlay(JigsawPlayTodayEvents);
     }

@@ -17,12 +17,12 @@ public sealed class TimeRaceFailPanel : BasePanel
     public const string TimeOutKey = "time.over.text";
     public const string HeartsOutKey = "time.over.text2";
 
-    public Text Text_Desc { get; set; } = null!;
+    public Text TextDesc { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        Text_Desc.Localize(this.GetModel<ILevelModel>().TimeRaceData?.FailReason == TimeRaceLevelMode.OutOfTime ? TimeOutKey : HeartsOutKey);
+        TextDesc.Localize(this.GetModel<ILevelModel>().TimeRaceData?.FailReason == TimeRaceLevelMode.OutOfTime ? TimeOutKey : HeartsOutKey);
     }
 
     public override void Escape() => ClickClose();
@@ -48,8 +48,8 @@ public sealed class TimeRaceFailPanel : BasePanel
         var card = UiKit.Card(root, new Vector2(900f, 860f));
         CardKit.IconDisc(card.Node, "Badge", 200f, new Vector2(0f, 430f), t => t.Danger, "Timer", 120f, t => t.OnAccent, iconOffset: new Vector2(0f, 4f));
         UiKit.Label(card.Node, "Title", new Vector2(800f, 90f), new Vector2(0f, 250f), UiKit.TitleSize, t => t.TextPrimary, "time.over.title");
-        panel.Text_Desc = UiKit.Label(card.Node, "Text_Desc", new Vector2(780f, 200f), new Vector2(0f, 90f), UiKit.BodySize, t => t.TextSecondary);
-        panel.Text_Desc.Wrap = true;
+        panel.TextDesc = UiKit.Label(card.Node, "Text_Desc", new Vector2(780f, 200f), new Vector2(0f, 90f), UiKit.BodySize, t => t.TextSecondary);
+        panel.TextDesc.Wrap = true;
         CardKit.IconPill(card.Node, "Restart", new Vector2(700f, 140f), new Vector2(0f, -130f), "time.over.again", "Refresh")
             .OnClick.AddListener(panel.ClickRestart);
         CardKit.IconPill(card.Node, "Close", new Vector2(700f, 130f), new Vector2(0f, -290f), "common.home", "Home", ButtonStyle.Secondary)

@@ -17,16 +17,16 @@ public sealed class TimeRaceGoalPanel : BasePanel
     public const string PluralKey = "time.goal.text.p";
     public const string SingularKey = "time.goal.text.s";
 
-    private TimedHide? mSelfHide;
+    private TimedHide? _selfHide;
 
-    public Text Text_Desc { get; set; } = null!;
+    public Text TextDesc { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         var goal = TimeSpan.FromSeconds(this.GetModel<ILevelModel>().TimeRaceData?.Goal ?? 0f);
-        Text_Desc.Localize(goal.Minutes >= 2 ? PluralKey : SingularKey, goal.Minutes, goal.Seconds);
-        (mSelfHide ??= new TimedHide(this, ShowSeconds)).Start();
+        TextDesc.Localize(goal.Minutes >= 2 ? PluralKey : SingularKey, goal.Minutes, goal.Seconds);
+        (_selfHide ??= new TimedHide(this, ShowSeconds)).Start();
     }
 
     public override void OnHide()
@@ -47,8 +47,8 @@ public sealed class TimeRaceGoalPanel : BasePanel
         var card = UiKit.Card(root, new Vector2(860f, 520f), new Vector2(0f, -40f));
         CardKit.IconDisc(card.Node, "Badge", 200f, new Vector2(0f, 260f), t => t.Accent, "Timer", 120f, t => t.OnAccent, iconOffset: new Vector2(0f, 4f));
         UiKit.Label(card.Node, "Title", new Vector2(760f, 90f), new Vector2(0f, 80f), UiKit.TitleSize, t => t.TextPrimary, "time.goal.title");
-        panel.Text_Desc = UiKit.Label(card.Node, "Text_Desc", new Vector2(760f, 180f), new Vector2(0f, -100f), 50f, t => t.TextSecondary);
-        panel.Text_Desc.Wrap = true;
+        panel.TextDesc = UiKit.Label(card.Node, "Text_Desc", new Vector2(760f, 180f), new Vector2(0f, -100f), 50f, t => t.TextSecondary);
+        panel.TextDesc.Wrap = true;
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card.Node)];
     }
 }

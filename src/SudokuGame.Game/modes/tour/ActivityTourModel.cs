@@ -35,10 +35,10 @@ public sealed class ActivityTourModel(GameEnvironment environment) : AbstractMod
     private const string FirstCityName = "My Home";
     private const string NoCityName = "?";
 
-    private List<ActivityTourConfig> mConfigs = [];
-    private readonly Dictionary<int, ActivityTourConfig> mConfigsDict = [];
-    private readonly Dictionary<string, int> mCountryLevelCountDict = [];
-    private readonly List<string> mCountryList = [];
+    private List<ActivityTourConfig> _configs = [];
+    private readonly Dictionary<int, ActivityTourConfig> _configsDict = [];
+    private readonly Dictionary<string, int> _countryLevelCountDict = [];
+    private readonly List<string> _countryList = [];
 
     public int LevelId { get; set; }
 
@@ -50,18 +50,18 @@ public sealed class ActivityTourModel(GameEnvironment environment) : AbstractMod
 
     public List<TourStampData> BadgeDatas { get; private set; } = [];
 
-    public IReadOnlyList<ActivityTourConfig> Configs => mConfigs;
+    public IReadOnlyList<ActivityTourConfig> Configs => _configs;
 
     public string EventName => CurrentRow()?.country ?? "";
 
     protected override void OnInit()
     {
-        mConfigs = Tables.LoadOrEmpty<ActivityTourConfig>(GetUtility<ITableUtility>(), TableName, environment.Log);
-        foreach (var row in mConfigs)
+        _configs = Tables.LoadOrEmpty<ActivityTourConfig>(GetUtility<ITableUtility>(), TableName, environment.Log);
+        foreach (var row in _configs)
         {
-            if (!mConfigsDict.TryAdd(row.levelId, row)) environment.Log.Error("The tour table repeats level " + row.levelId + ".");
-            if (!mCountryLevelCountDict.ContainsKey(row.country)) mCountryList.Add(row.country);
-            mCountryLevelCountDict[row.country] = mCountryLevelCountDict.GetValueOrDefault(row.country) + 1;
+            if (!_configsDict.TryAdd(row.levelId, row)) environment.Log.Error("The tour table repeats level " + row.levelId + ".");
+            if (!_countryLevelCountDict.ContainsKey(row.country)) _countryList.Add(row.country);
+            _countryLevelCountDict[row.country] = _countryLevelCountDict.GetValueOrDefault(row.country) + 1;
         }
         var storage = GetUtility<IStorageUtility>();
         LevelId = storage.Load(SAVE_KEY_LEVEL_ID, SaveFile, 0);
@@ -87,7 +87,7 @@ public sealed class ActivityTourModel(GameEnvironment environment) : AbstractMod
 
     public ActivityTourConfig GetConfigByLevelId(int levelId)
     {
-        if (mConfigsDict.TryGetValue(levelId, out var row)) return row;
+        if (_configsDict.TryGetValue(levelId, out var row)) return row;
         environment.Log.Error("The tour table has no level " + levelId + ".");
         return new ActivityTourConfig { levelId = levelId };
     }
@@ -98,19 +98,19 @@ public sealed class ActivityTourModel(GameEnvironment environment) : AbstractMod
 
     public string GetNextCityName() => OtherCity(+1) ?? NoCityName;
 
-    public bool IsLastLevel() => mConfigs.Count > 0 && LevelId == mConfigs[^1].levelId;
+    public bool IsLastLevel() => _configs.Count > 0 && LevelId == _configs[^1].levelId;
 
-    public int GetCountryLevelCount(string country) => mCountryLevelCountDict.GetValueOrDefault(country);
+    public int GetCountryLevelCount(string country) => _countryLevelCountDict.GetValueOrDefault(country);
 
     public float GetCountryLevelProgress(string country)
     {
         int count = GetCountryLevelCount(country);
         if (count == 0) return 0;
         int won = LevelId;
-        foreach (var earlier in mCountryList)
+        foreach (var earlier in _countryList)
         {
             if (earlier == country) break;
-            won -= mCountryLevelCountDict[earlier];
+            won -= _countryLevelCountDict[earlier];
         }
         // Held to 0..1, so a country not reached yet reads as empty and one passed as full.
         return Math.Clamp((float)won / count, 0f, 1f);
@@ -121,9 +121,9 @@ public sealed class ActivityTourModel(GameEnvironment environment) : AbstractMod
     public bool IsCountry(int levelId)
     {
         var sum = 0;
-        foreach (var country in mCountryList)
+        foreach (var country in _countryList)
         {
-            sum += mCountryLevelCountDict[country];
+            sum += _countryLevelCountDict[country];
             if (sum == levelId) return true;
         }
         return false;
@@ -132,7 +132,7 @@ public sealed class ActivityTourModel(GameEnvironment environment) : AbstractMod
     public void CompleteCurrentLevel()
     {
         LevelData = null;
-        if (!mConfigsDict.TryGetValue(LevelId + 1, out var row))
+        if (!_configsDict.TryGetValue(LevelId + 1, out var row))
         {
             // The route is finished (or the table is broken): nothing further can be won.
             environment.Log.Error("The tour table has no level " + (LevelId + 1) + " to win.");
@@ -154,17 +154,17 @@ public sealed class ActivityTourModel(GameEnvironment environment) : AbstractMod
     }
 
     /// <summary>The row of <see cref="LevelId"/> held to the route's first and last level; null for an empty route.</summary>
-    private ActivityTourConfig? CurrentRow() => mConfigs.Count == 0 ? null : mConfigs[Math.Clamp(LevelId, 1, mConfigs.Count) - 1];
+    private ActivityTourConfig? CurrentRow() => _configs.Count == 0 ? null : _configs[Math.Clamp(LevelId, 1, _configs.Count) - 1];
 
     /// <summary>Walks from the level just won in the given direction to the first row of another city; null when there is none.</summary>
     private string? OtherCity(int step)
     {
         int won = LevelId - 1;
-        if (won < 0 || won >= mConfigs.Count) return null;
-        var city = mConfigs[won].city;
-        for (int i = won + step; i >= 0 && i < mConfigs.Count; i += step)
+        if (won < 0 || won >= _configs.Count) return null;
+        var city = _configs[won].city;
+        for (int i = won + step; i >= 0 && i < _configs.Count; i += step)
         {
-            if (mConfigs[i].city != city) return mConfigs[i].city;
+            if (_configs[i].city != city) return _configs[i].city;
         }
         return null;
     }

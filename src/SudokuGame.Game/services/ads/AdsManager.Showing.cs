@@ -5,50 +5,50 @@ public sealed partial class AdsManager
     /// <summary>True when an interstitial is being shown; asks for a load when none is ready.</summary>
     public bool ShowInterstitialAd()
     {
-        if (!inited || !IsInterstitialAdReady()) return false;
+        if (!_inited || !IsInterstitialAdReady()) return false;
         SetShowAdPausedGame();
-        Sdk.Show(AdFormat.Interstitial, interstitialAdUnitId);
+        Sdk.Show(AdFormat.Interstitial, _interstitialAdUnitId);
         return true;
     }
 
     /// <summary>True when a rewarded advert is being shown; asks for nothing when none is ready (the unit reloads by itself).</summary>
     public bool ShowRewardedAd()
     {
-        if (!inited || !Sdk.IsReady(AdFormat.Rewarded, rewardedAdUnitId)) return false;
+        if (!_inited || !Sdk.IsReady(AdFormat.Rewarded, _rewardedAdUnitId)) return false;
         SetShowAdPausedGame();
-        Sdk.Show(AdFormat.Rewarded, rewardedAdUnitId);
+        Sdk.Show(AdFormat.Rewarded, _rewardedAdUnitId);
         return true;
     }
 
     /// <summary>Depends on the SDK alone, not on its readiness report.</summary>
     public bool ShowAppOpenAds()
     {
-        var ready = Sdk.IsReady(AdFormat.AppOpen, appOpenAdUnitId);
+        var ready = Sdk.IsReady(AdFormat.AppOpen, _appOpenAdUnitId);
         if (ready)
         {
             SetShowAdPausedGame();
-            Sdk.Show(AdFormat.AppOpen, appOpenAdUnitId);
+            Sdk.Show(AdFormat.AppOpen, _appOpenAdUnitId);
         }
         return ready;
     }
 
     public void ShowBannerAd()
     {
-        Sdk.ShowBanner(bannerAdUnitId);
+        Sdk.ShowBanner(_bannerAdUnitId);
         HasBanner = true;
     }
 
     public void HideBannerAd()
     {
-        Sdk.HideBanner(bannerAdUnitId);
+        Sdk.HideBanner(_bannerAdUnitId);
         HasBanner = false;
     }
 
-    public bool IsInterstitialAdReady() => IsReadyOrLoad(AdFormat.Interstitial, interstitialAdUnitId);
+    public bool IsInterstitialAdReady() => IsReadyOrLoad(AdFormat.Interstitial, _interstitialAdUnitId);
 
-    public bool IsRewardedAdReady() => IsReadyOrLoad(AdFormat.Rewarded, rewardedAdUnitId);
+    public bool IsRewardedAdReady() => IsReadyOrLoad(AdFormat.Rewarded, _rewardedAdUnitId);
 
-    public bool IsAppOpenReady() => inited && Sdk.IsReady(AdFormat.AppOpen, appOpenAdUnitId);
+    public bool IsAppOpenReady() => _inited && Sdk.IsReady(AdFormat.AppOpen, _appOpenAdUnitId);
 
     private bool IsReadyOrLoad(AdFormat format, string adUnitId)
     {
@@ -57,20 +57,20 @@ public sealed partial class AdsManager
         return false;
     }
 
-    public void SetShowAdPausedGame() => isShowAdPausedGame = true;
+    public void SetShowAdPausedGame() => _isShowAdPausedGame = true;
 
-    public bool IsShowAdPausedGame() => isShowAdPausedGame;
+    public bool IsShowAdPausedGame() => _isShowAdPausedGame;
 
-    public void ResetShowAdPausedGame() => isShowAdPausedGame = false;
+    public void ResetShowAdPausedGame() => _isShowAdPausedGame = false;
 
-    public void SetInterstitialAdmCv4b(string value) => Sdk.SetExtraParameter(AdFormat.Interstitial, interstitialAdUnitId, "mCv4b", value);
+    public void SetInterstitialAdmCv4b(string value) => Sdk.SetExtraParameter(AdFormat.Interstitial, _interstitialAdUnitId, "mCv4b", value);
 
-    public void SetRewardVedAdmCv4b(string value) => Sdk.SetExtraParameter(AdFormat.Rewarded, rewardedAdUnitId, "mCv4b", value);
+    public void SetRewardVedAdmCv4b(string value) => Sdk.SetExtraParameter(AdFormat.Rewarded, _rewardedAdUnitId, "mCv4b", value);
 
-    public void SetBannerAdmCv4b(string value) => Sdk.SetExtraParameter(AdFormat.Banner, bannerAdUnitId, "mCv4b", value);
+    public void SetBannerAdmCv4b(string value) => Sdk.SetExtraParameter(AdFormat.Banner, _bannerAdUnitId, "mCv4b", value);
 
     /// <summary>Later loads and shows use this interstitial unit.</summary>
-    public void ChangeInterId(string interId) => interstitialAdUnitId = interId;
+    public void ChangeInterId(string interId) => _interstitialAdUnitId = interId;
 
     public void ShowAdDebugger() => Sdk.ShowMediationDebugger();
 

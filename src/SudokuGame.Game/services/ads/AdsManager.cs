@@ -13,20 +13,20 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 {
     private const int MaxRetryExponent = 6;
 
-    private IAdMediationSdk? sdk;
-    private TimerService? timers;
-    private string userId = "";
-    private string storeUrl = "";
+    private IAdMediationSdk? _sdk;
+    private TimerService? _timers;
+    private string _userId = "";
+    private string _storeUrl = "";
 
-    private string interstitialAdUnitId = "";
-    private string rewardedAdUnitId = "";
-    private string bannerAdUnitId = "";
-    private string appOpenAdUnitId = "";
-    private bool inited;
-    private bool isShowAdPausedGame;
-    private int retryAttemptInter;
-    private int retryAttemptRv;
-    private int retryAttemptAppOpen;
+    private string _interstitialAdUnitId = "";
+    private string _rewardedAdUnitId = "";
+    private string _bannerAdUnitId = "";
+    private string _appOpenAdUnitId = "";
+    private bool _inited;
+    private bool _isShowAdPausedGame;
+    private int _retryAttemptInter;
+    private int _retryAttemptRv;
+    private int _retryAttemptAppOpen;
 
     private AdsManager()
     {
@@ -37,7 +37,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     /// <summary>Whether the banner is meant to be on screen: true from creation until it is hidden.</summary>
     public bool HasBanner { get; private set; } = true;
 
-    public bool IsInited => inited;
+    public bool IsInited => _inited;
 
     /// <summary>
     /// Connects the manager to its SDK before <see cref="InitSDK"/>: the timers of the load retries, the user id handed to the SDK,
@@ -45,16 +45,16 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     /// </summary>
     public void Attach(IAdMediationSdk mediationSdk, TimerService delayedCalls, string adUserId, string storePageUrl, string defaultAppOpenAdUnitId)
     {
-        sdk = mediationSdk;
-        timers = delayedCalls;
-        userId = adUserId;
-        storeUrl = storePageUrl;
-        appOpenAdUnitId = defaultAppOpenAdUnitId;
+        _sdk = mediationSdk;
+        _timers = delayedCalls;
+        _userId = adUserId;
+        _storeUrl = storePageUrl;
+        _appOpenAdUnitId = defaultAppOpenAdUnitId;
     }
 
-    private IAdMediationSdk Sdk => sdk ?? throw NotAttached();
+    private IAdMediationSdk Sdk => _sdk ?? throw NotAttached();
 
-    private TimerService Timers => timers ?? throw NotAttached();
+    private TimerService Timers => _timers ?? throw NotAttached();
 
     private static InvalidOperationException NotAttached() => new("AdsManager.Attach must run before the SDK is used.");
 
@@ -63,19 +63,19 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     {
         var mediation = Sdk;
         mediation.SetSdkInitializedHandler(OnSdkInitialized);
-        interstitialAdUnitId = interUnitId;
-        rewardedAdUnitId = rewardedUnitId;
-        bannerAdUnitId = bannerUnitId;
-        appOpenAdUnitId = appOpenUnitId;
-        mediation.SetUserId(userId);
+        _interstitialAdUnitId = interUnitId;
+        _rewardedAdUnitId = rewardedUnitId;
+        _bannerAdUnitId = bannerUnitId;
+        _appOpenAdUnitId = appOpenUnitId;
+        mediation.SetUserId(_userId);
         mediation.SetHasUserConsent(true);
         mediation.InitializeSdk();
-        mediation.SetPartnerAppInfo(storeUrl);
+        mediation.SetPartnerAppInfo(_storeUrl);
     }
 
     private void OnSdkInitialized(AdSdkConfiguration configuration)
     {
-        inited = true;
+        _inited = true;
         UserGeographyIsGdpr = configuration.ConsentFlowUserGeography == AdConsentGeography.Gdpr;
         OnSdkInitializedEvent?.Invoke(configuration);
     }
@@ -87,7 +87,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         mediation.SetCallbacks(AdFormat.Interstitial, new AdUnitCallbacks
         {
             Loaded = OnInterstitialLoaded,
-            LoadFailed = _ => RetryLoad(ref retryAttemptInter, LoadInterstitial),
+            LoadFailed = _ => RetryLoad(ref _retryAttemptInter, LoadInterstitial),
             Hidden = OnInterstitialHidden,
             DisplayFailed = OnInterstitialDisplayFailed,
             RevenuePaid = OnRevenuePaid,
@@ -97,7 +97,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         mediation.SetCallbacks(AdFormat.Rewarded, new AdUnitCallbacks
         {
             Loaded = OnRewardedLoaded,
-            LoadFailed = _ => RetryLoad(ref retryAttemptRv, LoadRewardedAd),
+            LoadFailed = _ => RetryLoad(ref _retryAttemptRv, LoadRewardedAd),
             Hidden = OnRewardedHidden,
             DisplayFailed = OnRewardedDisplayFailed,
             RewardReceived = _ => OnRewardedAdCompleted?.Invoke(),
@@ -105,7 +105,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         });
         LoadRewardedAd();
 
-        mediation.CreateBanner(bannerAdUnitId, AdBannerPosition.BottomCenter, (1, 1, 1, 0));
+        mediation.CreateBanner(_bannerAdUnitId, AdBannerPosition.BottomCenter, (1, 1, 1, 0));
         mediation.SetCallbacks(AdFormat.Banner, new AdUnitCallbacks
         {
             RevenuePaid = OnRevenuePaid,
@@ -116,19 +116,19 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         {
             Hidden = OnAppOpenHidden,
             Displayed = _ => LoadAppOpen(),
-            Loaded = (_, _) => retryAttemptAppOpen = 0,
-            LoadFailed = _ => RetryLoad(ref retryAttemptAppOpen, LoadAppOpen),
+            Loaded = (_, _) => _retryAttemptAppOpen = 0,
+            LoadFailed = _ => RetryLoad(ref _retryAttemptAppOpen, LoadAppOpen),
             DisplayFailed = OnAppOpenDisplayFailed,
             RevenuePaid = OnRevenuePaid,
         });
         LoadAppOpen();
     }
 
-    private void LoadInterstitial() => Sdk.Load(AdFormat.Interstitial, interstitialAdUnitId);
+    private void LoadInterstitial() => Sdk.Load(AdFormat.Interstitial, _interstitialAdUnitId);
 
-    private void LoadRewardedAd() => Sdk.Load(AdFormat.Rewarded, rewardedAdUnitId);
+    private void LoadRewardedAd() => Sdk.Load(AdFormat.Rewarded, _rewardedAdUnitId);
 
-    private void LoadAppOpen() => Sdk.Load(AdFormat.AppOpen, appOpenAdUnitId);
+    private void LoadAppOpen() => Sdk.Load(AdFormat.AppOpen, _appOpenAdUnitId);
 
     /// <summary>Waits 2^min(6, failures in a row) seconds, then loads again; never cancelled.</summary>
     private void RetryLoad(ref int retryAttempt, Action load)
@@ -140,13 +140,13 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     private void OnInterstitialLoaded(string adUnitId, AdInfo? info)
     {
-        retryAttemptInter = 0;
+        _retryAttemptInter = 0;
         RaiseLoaded(OnInterstitialAdLoaded, info);
     }
 
     private void OnRewardedLoaded(string adUnitId, AdInfo? info)
     {
-        retryAttemptRv = 0;
+        _retryAttemptRv = 0;
         RaiseLoaded(OnRewardedAdLoaded, info);
     }
 

@@ -6,17 +6,17 @@ namespace SudokuGame.Game.Services.Ads;
 /// </summary>
 public sealed class HeadlessRewardedAdScreen(bool autoWatch = false) : IRewardedAdScreen
 {
-    private readonly List<SimulatedAdPlayback> shown = [];
+    private readonly List<SimulatedAdPlayback> _shown = [];
 
     public bool AutoWatch { get; set; } = autoWatch;
 
-    public IReadOnlyList<SimulatedAdPlayback> Shown => shown;
+    public IReadOnlyList<SimulatedAdPlayback> Shown => _shown;
 
-    public SimulatedAdPlayback? Current => shown.Count == 0 ? null : shown[^1];
+    public SimulatedAdPlayback? Current => _shown.Count == 0 ? null : _shown[^1];
 
     public void Show(SimulatedAdPlayback playback)
     {
-        shown.Add(playback);
+        _shown.Add(playback);
         if (!AutoWatch) return;
         playback.Tick(playback.Duration);
         playback.Close();

@@ -22,32 +22,32 @@ public sealed class SimulatedAdNetwork(TimerService later, IRewardedAdScreen scr
         Showing,
     }
 
-    private readonly List<string> calls = [];
-    private readonly Dictionary<AdFormat, AdUnitCallbacks> callbacks = [];
-    private readonly Dictionary<(AdFormat, string), UnitState> units = [];
-    private readonly HashSet<string> visibleBanners = new(StringComparer.Ordinal);
-    private readonly Dictionary<(AdFormat Format, string Unit, string Key), string> extraParameters = [];
-    private Action<AdSdkConfiguration>? initialized;
+    private readonly List<string> _calls = [];
+    private readonly Dictionary<AdFormat, AdUnitCallbacks> _callbacks = [];
+    private readonly Dictionary<(AdFormat, string), UnitState> _units = [];
+    private readonly HashSet<string> _visibleBanners = new(StringComparer.Ordinal);
+    private readonly Dictionary<(AdFormat Format, string Unit, string Key), string> _extraParameters = [];
+    private Action<AdSdkConfiguration>? _initialized;
 
     /// <summary>Runs after a full-screen advert closed. An advert here never sends the app to the background, so the entry object
     /// uses it to clear the ad-paused mark that its return from the background would clear on a phone.</summary>
     public Action? FullScreenClosed { get; set; }
 
-    public IReadOnlyList<string> Calls => calls;
+    public IReadOnlyList<string> Calls => _calls;
 
     public string? UserId { get; private set; }
 
     public bool? HasUserConsent { get; private set; }
 
-    public bool IsBannerVisible(string adUnitId) => visibleBanners.Contains(adUnitId);
+    public bool IsBannerVisible(string adUnitId) => _visibleBanners.Contains(adUnitId);
 
     public string? ExtraParameter(AdFormat format, string adUnitId, string key) =>
-        extraParameters.TryGetValue((format, adUnitId, key), out var value) ? value : null;
+        _extraParameters.TryGetValue((format, adUnitId, key), out var value) ? value : null;
 
     public void SetSdkInitializedHandler(Action<AdSdkConfiguration> onInitialized)
     {
         Record("SetSdkInitializedHandler");
-        initialized = onInitialized;
+        _initialized = onInitialized;
     }
 
     public void SetUserId(string userId)
@@ -66,7 +66,7 @@ public sealed class SimulatedAdNetwork(TimerService later, IRewardedAdScreen scr
     public void InitializeSdk()
     {
         Record("InitializeSdk");
-        later.After(0, () => initialized?.Invoke(new AdSdkConfiguration(AdConsentGeography.Other)));
+        later.After(0, () => _initialized?.Invoke(new AdSdkConfiguration(AdConsentGeography.Other)));
     }
 
     public void SetPartnerAppInfo(string storeUrl) => Record("SetPartnerAppInfo", storeUrl);
@@ -74,18 +74,18 @@ public sealed class SimulatedAdNetwork(TimerService later, IRewardedAdScreen scr
     public void SetCallbacks(AdFormat format, AdUnitCallbacks unitCallbacks)
     {
         Record("SetCallbacks", format.ToString());
-        callbacks[format] = unitCallbacks;
+        _callbacks[format] = unitCallbacks;
     }
 
     public void Load(AdFormat format, string adUnitId)
     {
         Record("Load", format.ToString(), adUnitId);
         if (StateOf(format, adUnitId) != UnitState.Idle) return;
-        units[(format, adUnitId)] = UnitState.Loading;
+        _units[(format, adUnitId)] = UnitState.Loading;
         later.After(loadSeconds, () =>
         {
             if (StateOf(format, adUnitId) != UnitState.Loading) return;
-            units[(format, adUnitId)] = UnitState.Loaded;
+            _units[(format, adUnitId)] = UnitState.Loaded;
             CallbacksOf(format)?.Loaded?.Invoke(adUnitId, new AdInfo(0, NetworkName, format.ToString()));
         });
     }
@@ -100,7 +100,7 @@ public sealed class SimulatedAdNetwork(TimerService later, IRewardedAdScreen scr
             later.After(0, () => CallbacksOf(format)?.DisplayFailed?.Invoke(adUnitId));
             return;
         }
-        units[(format, adUnitId)] = UnitState.Showing;
+        _units[(format, adUnitId)] = UnitState.Showing;
         later.After(0, () =>
         {
             CallbacksOf(format)?.Displayed?.Invoke(adUnitId);
@@ -119,19 +119,19 @@ public sealed class SimulatedAdNetwork(TimerService later, IRewardedAdScreen scr
     public void ShowBanner(string adUnitId)
     {
         Record("ShowBanner", adUnitId);
-        visibleBanners.Add(adUnitId);
+        _visibleBanners.Add(adUnitId);
     }
 
     public void HideBanner(string adUnitId)
     {
         Record("HideBanner", adUnitId);
-        visibleBanners.Remove(adUnitId);
+        _visibleBanners.Remove(adUnitId);
     }
 
     public void SetExtraParameter(AdFormat format, string adUnitId, string key, string value)
     {
         Record("SetExtraParameter", format.ToString(), adUnitId, key, value);
-        extraParameters[(format, adUnitId, key)] = value;
+        _extraParameters[(format, adUnitId, key)] = value;
     }
 
     public void ShowMediationDebugger() => Record("ShowMediationDebugger");
@@ -139,16 +139,16 @@ public sealed class SimulatedAdNetwork(TimerService later, IRewardedAdScreen scr
     private void Close(AdFormat format, string adUnitId, bool watchedToEnd) =>
         later.After(0, () =>
         {
-            units[(format, adUnitId)] = UnitState.Idle;
+            _units[(format, adUnitId)] = UnitState.Idle;
             var unitCallbacks = CallbacksOf(format);
             if (watchedToEnd && format == AdFormat.Rewarded) unitCallbacks?.RewardReceived?.Invoke(adUnitId);
             unitCallbacks?.Hidden?.Invoke(adUnitId);
             FullScreenClosed?.Invoke();
         });
 
-    private UnitState StateOf(AdFormat format, string adUnitId) => units.GetValueOrDefault((format, adUnitId), UnitState.Idle);
+    private UnitState StateOf(AdFormat format, string adUnitId) => _units.GetValueOrDefault((format, adUnitId), UnitState.Idle);
 
-    private AdUnitCallbacks? CallbacksOf(AdFormat format) => callbacks.GetValueOrDefault(format);
+    private AdUnitCallbacks? CallbacksOf(AdFormat format) => _callbacks.GetValueOrDefault(format);
 
     /// <summary>A desktop has no consent form to show: it reports back closed on the next frame.</summary>
     public void ShowConsentFlowForExistingUser(Action<string?> onCompleted)
@@ -158,5 +158,5 @@ public sealed class SimulatedAdNetwork(TimerService later, IRewardedAdScreen scr
     }
 
     private void Record(string call, params string[] arguments) =>
-        calls.Add(arguments.Length == 0 ? call : call + "(" + string.Join(", ", arguments) + ")");
+        _calls.Add(arguments.Length == 0 ? call : call + "(" + string.Join(", ", arguments) + ")");
 }

@@ -6,15 +6,15 @@ namespace SudokuGame.Game.Services.Analytics;
 /// </summary>
 public sealed class AnalyticsManager
 {
-    private readonly Lock gate = new();
-    private readonly List<(string Name, IReadOnlyList<AnalyticsParameter>? Parameters)> m_EventCaches = [];
-    private IAnalyticsBackend? m_App;
+    private readonly Lock _gate = new();
+    private readonly List<(string Name, IReadOnlyList<AnalyticsParameter>? Parameters)> _eventCaches = [];
+    private IAnalyticsBackend? _app;
 
     public bool Inited
     {
         get
         {
-            lock (gate) return m_App != null;
+            lock (_gate) return _app != null;
         }
     }
 
@@ -22,7 +22,7 @@ public sealed class AnalyticsManager
     {
         get
         {
-            lock (gate) return m_EventCaches.Count;
+            lock (_gate) return _eventCaches.Count;
         }
     }
 
@@ -31,9 +31,9 @@ public sealed class AnalyticsManager
         backend.CheckDependencies(available =>
         {
             if (!available) return;
-            lock (gate)
+            lock (_gate)
             {
-                m_App = backend;
+                _app = backend;
                 SendCacheEvents();
             }
         });
@@ -51,20 +51,20 @@ public sealed class AnalyticsManager
     /// <summary>Sends the queued events in the order they were logged and empties the queue.</summary>
     public void SendCacheEvents()
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (m_App == null) return;
-            foreach (var (name, parameters) in m_EventCaches) m_App.LogEvent(name, parameters);
-            m_EventCaches.Clear();
+            if (_app == null) return;
+            foreach (var (name, parameters) in _eventCaches) _app.LogEvent(name, parameters);
+            _eventCaches.Clear();
         }
     }
 
     private void SendOrQueue(string name, IReadOnlyList<AnalyticsParameter>? parameters)
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (m_App != null) m_App.LogEvent(name, parameters);
-            else m_EventCaches.Add((name, parameters));
+            if (_app != null) _app.LogEvent(name, parameters);
+            else _eventCaches.Add((name, parameters));
         }
     }
 }

@@ -5,7 +5,7 @@ namespace SudokuGame.Game.Services.Analytics;
 /// <summary>One typed analytics parameter. Its kind is fixed at construction; only the matching value slot is read.</summary>
 public sealed class EventParam
 {
-    private readonly EventParamType m_ParamType;
+    private readonly EventParamType _paramType;
 
     public string Name;
     public string StrValue = "";
@@ -16,26 +16,26 @@ public sealed class EventParam
     {
         Name = name;
         IntValue = value;
-        m_ParamType = EventParamType.Int;
+        _paramType = EventParamType.Int;
     }
 
     public EventParam(string name, string value)
     {
         Name = name;
         StrValue = value;
-        m_ParamType = EventParamType.String;
+        _paramType = EventParamType.String;
     }
 
     public EventParam(string name, double value)
     {
         Name = name;
         DoubleValue = value;
-        m_ParamType = EventParamType.Double;
+        _paramType = EventParamType.Double;
     }
 
-    public EventParamType ParamType => m_ParamType;
+    public EventParamType ParamType => _paramType;
 
-    public override string ToString() => m_ParamType switch
+    public override string ToString() => _paramType switch
     {
         EventParamType.Int => string.Format(CultureInfo.InvariantCulture, "[{0}:{1}]", Name, IntValue),
         EventParamType.Double => string.Format(CultureInfo.InvariantCulture, "[{0}:{1}]", Name, DoubleValue),

@@ -8,12 +8,12 @@ namespace SudokuGame.Game.Services.Analytics;
 /// </summary>
 public sealed class EventParamFactory : Singleton<EventParamFactory>
 {
-    private readonly Queue<EventParam> mIntParams = [];
-    private readonly Queue<EventParam> mStringParams = [];
-    private readonly Queue<EventParam> mDoubleParams = [];
+    private readonly Queue<EventParam> _intParams = [];
+    private readonly Queue<EventParam> _stringParams = [];
+    private readonly Queue<EventParam> _doubleParams = [];
 
     // The game logs on the main thread only; the lock keeps the pools whole when parallel test runs share them.
-    private readonly Lock gate = new();
+    private readonly Lock _gate = new();
 
     private EventParamFactory()
     {
@@ -21,7 +21,7 @@ public sealed class EventParamFactory : Singleton<EventParamFactory>
 
     public EventParam GetParam(string key, int value)
     {
-        var param = Take(mIntParams);
+        var param = Take(_intParams);
         if (param == null) return new EventParam(key, value);
         param.Name = key;
         param.IntValue = value;
@@ -30,7 +30,7 @@ public sealed class EventParamFactory : Singleton<EventParamFactory>
 
     public EventParam GetParam(string key, string value)
     {
-        var param = Take(mStringParams);
+        var param = Take(_stringParams);
         if (param == null) return new EventParam(key, value);
         param.Name = key;
         param.StrValue = value;
@@ -39,7 +39,7 @@ public sealed class EventParamFactory : Singleton<EventParamFactory>
 
     public EventParam GetParam(string key, double value)
     {
-        var param = Take(mDoubleParams);
+        var param = Take(_doubleParams);
         if (param == null) return new EventParam(key, value);
         param.Name = key;
         param.DoubleValue = value;
@@ -50,19 +50,19 @@ public sealed class EventParamFactory : Singleton<EventParamFactory>
     {
         var pool = PoolOf(eventParam.ParamType);
         if (pool == null) return;
-        lock (gate) pool.Enqueue(eventParam);
+        lock (_gate) pool.Enqueue(eventParam);
     }
 
     private EventParam? Take(Queue<EventParam> pool)
     {
-        lock (gate) return pool.TryDequeue(out var first) ? first : null;
+        lock (_gate) return pool.TryDequeue(out var first) ? first : null;
     }
 
     private Queue<EventParam>? PoolOf(EventParamType type) => type switch
     {
-        EventParamType.Int => mIntParams,
-        EventParamType.String => mStringParams,
-        EventParamType.Double => mDoubleParams,
+        EventParamType.Int => _intParams,
+        EventParamType.String => _stringParams,
+        EventParamType.Double => _doubleParams,
         _ => null,
     };
 }

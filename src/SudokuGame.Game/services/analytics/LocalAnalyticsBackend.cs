@@ -17,15 +17,15 @@ public sealed class LocalAnalyticsBackend(string? folder, TimeProvider clock, lo
     // The memory copy is for looking at a session, not an archive: past this the oldest events go.
     private const int MaxEventsInMemory = 10_000;
 
-    private readonly Lock gate = new();
-    private readonly Queue<(string Name, IReadOnlyList<AnalyticsParameter>? Parameters)> events = new();
+    private readonly Lock _gate = new();
+    private readonly Queue<(string Name, IReadOnlyList<AnalyticsParameter>? Parameters)> _events = new();
 
     /// <summary>The events received, oldest first.</summary>
     public IReadOnlyList<(string Name, IReadOnlyList<AnalyticsParameter>? Parameters)> Events
     {
         get
         {
-            lock (gate) return [.. events];
+            lock (_gate) return [.. _events];
         }
     }
 
@@ -33,10 +33,10 @@ public sealed class LocalAnalyticsBackend(string? folder, TimeProvider clock, lo
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter>? parameters)
     {
-        lock (gate)
+        lock (_gate)
         {
-            events.Enqueue((name, parameters));
-            if (events.Count > MaxEventsInMemory) events.Dequeue();
+            _events.Enqueue((name, parameters));
+            if (_events.Count > MaxEventsInMemory) _events.Dequeue();
             if (folder != null) Append(FormatLine(name, parameters));
         }
     }

@@ -3,13 +3,13 @@ namespace SudokuGame.Game.Services.Analytics;
 /// <summary>The desktop's attribution service: nothing leaves the machine; the start settings and every token are kept in memory.</summary>
 public sealed class LocalAttributionService : IAttributionService
 {
-    private readonly List<AttributionEvent> events = [];
+    private readonly List<AttributionEvent> _events = [];
 
     public AttributionConfig? Config { get; private set; }
 
     public int StartCount { get; private set; }
 
-    public IReadOnlyList<AttributionEvent> Events => events;
+    public IReadOnlyList<AttributionEvent> Events => _events;
 
     public void Start(AttributionConfig config)
     {
@@ -17,5 +17,5 @@ public sealed class LocalAttributionService : IAttributionService
         StartCount++;
     }
 
-    public void TrackEvent(AttributionEvent attributionEvent) => events.Add(attributionEvent);
+    public void TrackEvent(AttributionEvent attributionEvent) => _events.Add(attributionEvent);
 }

@@ -11,19 +11,19 @@ namespace SudokuGame.Game.Services.Analytics;
 public sealed class LogManager(AnalyticsManager analytics, IAttributionService attribution, IEngineLog engineLog)
 {
     private static readonly AsyncLocal<LogManager?> Scoped = new();
-    private static LogManager? processDefault;
+    private static LogManager? _processDefault;
 
-    private readonly List<AttributionEvent> cachedAttributionEvents = [];
-    private bool attributionInited;
+    private readonly List<AttributionEvent> _cachedAttributionEvents = [];
+    private bool _attributionInited;
 
     /// <summary>
     /// The manager the static fronts use: the one installed for the current flow by <see cref="Use"/>, else the process's.
     /// Until the entry object installs its own, the process's queues every event and writes nothing.
     /// </summary>
-    public static LogManager Current => Scoped.Value ?? Volatile.Read(ref processDefault) ?? InstallDefault();
+    public static LogManager Current => Scoped.Value ?? Volatile.Read(ref _processDefault) ?? InstallDefault();
 
     /// <summary>Makes the manager the process's (the entry object does this once, at start).</summary>
-    public static void Install(LogManager manager) => Volatile.Write(ref processDefault, manager);
+    public static void Install(LogManager manager) => Volatile.Write(ref _processDefault, manager);
 
     /// <summary>Makes the manager current for this flow of execution until the returned handle is disposed (tests).</summary>
     public static IDisposable Use(LogManager manager)
@@ -41,7 +41,7 @@ public sealed class LogManager(AnalyticsManager analytics, IAttributionService a
     /// <summary>The last error handed to <see cref="Logger.E"/>; it writes nothing, but tests and the developer panel may look.</summary>
     public object? LastError { get; internal set; }
 
-    public bool AttributionInited => attributionInited;
+    public bool AttributionInited => _attributionInited;
 
     /// <summary>Sends the event; then every parameter belongs to the pools again. An empty name sends nothing.</summary>
     public void LogEvent(string name, IReadOnlyList<EventParam> eventParams)
@@ -66,9 +66,9 @@ public sealed class LogManager(AnalyticsManager analytics, IAttributionService a
     {
         attribution.Start(new AttributionConfig(appToken, AttributionEnvironment.Production, AllowSuppressLogLevel: true,
             AttributionLogLevel.Info, SendInBackground: true));
-        attributionInited = true;
-        foreach (var waiting in cachedAttributionEvents) attribution.TrackEvent(waiting);
-        cachedAttributionEvents.Clear();
+        _attributionInited = true;
+        foreach (var waiting in _cachedAttributionEvents) attribution.TrackEvent(waiting);
+        _cachedAttributionEvents.Clear();
     }
 
     /// <summary>Sends or queues one attribution event; a revenue above zero goes with it in "USD".</summary>
@@ -76,8 +76,8 @@ public sealed class LogManager(AnalyticsManager analytics, IAttributionService a
     {
         var attributionEvent = new AttributionEvent(name);
         if (revenue > 0) attributionEvent.SetRevenue(revenue, "USD");
-        if (attributionInited) attribution.TrackEvent(attributionEvent);
-        else cachedAttributionEvents.Add(attributionEvent);
+        if (_attributionInited) attribution.TrackEvent(attributionEvent);
+        else _cachedAttributionEvents.Add(attributionEvent);
     }
 
     public void Log(params object?[] msg) => engineLog.Write(LogLevel.Info, Join(msg));
@@ -91,6 +91,6 @@ public sealed class LogManager(AnalyticsManager analytics, IAttributionService a
     private static LogManager InstallDefault()
     {
         var fallback = new LogManager(new AnalyticsManager(), new LocalAttributionService(), NullLog.Instance);
-        return Interlocked.CompareExchange(ref processDefault, fallback, null) ?? fallback;
+        return Interlocked.CompareExchange(ref _processDefault, fallback, null) ?? fallback;
     }
 }

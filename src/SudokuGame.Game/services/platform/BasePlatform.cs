@@ -12,18 +12,18 @@ namespace SudokuGame.Game.Services.Platform;
 /// </summary>
 public abstract class BasePlatform(IUrlOpener urlOpener, IEngineLog log)
 {
-    private static BasePlatform? instance;
+    private static BasePlatform? _instance;
 
     /// <summary>The one platform object; until the entry object installs its own, a desktop platform with a memory clipboard.</summary>
     public static BasePlatform Instance
     {
         get
         {
-            var current = Volatile.Read(ref instance);
+            var current = Volatile.Read(ref _instance);
             if (current != null) return current;
             var created = new DesktopPlatform(new SystemUrlOpener(EngineLog.Current), new RecordingClipboard(), TimeProvider.System, EngineLog.Current);
             created.Init();
-            return Interlocked.CompareExchange(ref instance, created, null) ?? created;
+            return Interlocked.CompareExchange(ref _instance, created, null) ?? created;
         }
     }
 
@@ -31,7 +31,7 @@ public abstract class BasePlatform(IUrlOpener urlOpener, IEngineLog log)
     public static void Install(BasePlatform platform)
     {
         platform.Init();
-        Volatile.Write(ref instance, platform);
+        Volatile.Write(ref _instance, platform);
     }
 
     protected IEngineLog Log { get; } = log;

@@ -14,20 +14,20 @@ public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, 
 {
     public const string ShareTitle = "Share Sudoku Game!";
 
-    private readonly List<(string Email, string Subject, string Body)> mails = [];
-    private readonly List<(string Title, string Text)> shares = [];
-    private readonly List<LocalNotification> notifications = [];
-    private DateTimeOffset lastClickNotiTime = clock.GetLocalNow();
-    private LocalNotification? openedFrom;
+    private readonly List<(string Email, string Subject, string Body)> _mails = [];
+    private readonly List<(string Title, string Text)> _shares = [];
+    private readonly List<LocalNotification> _notifications = [];
+    private DateTimeOffset _lastClickNotiTime = clock.GetLocalNow();
+    private LocalNotification? _openedFrom;
 
     /// <summary>Raised with the shared text once it is on the clipboard, so the screen can tell the player.</summary>
     public event Action<string>? SharedToClipboard;
 
-    public IReadOnlyList<(string Email, string Subject, string Body)> Mails => mails;
+    public IReadOnlyList<(string Email, string Subject, string Body)> Mails => _mails;
 
-    public IReadOnlyList<(string Title, string Text)> Shares => shares;
+    public IReadOnlyList<(string Title, string Text)> Shares => _shares;
 
-    public IReadOnlyList<LocalNotification> Notifications => notifications;
+    public IReadOnlyList<LocalNotification> Notifications => _notifications;
 
     public int VibrateCount { get; private set; }
 
@@ -36,7 +36,7 @@ public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, 
     /// <summary>Opens the mail program on a new message; the subject and body are escaped, so their text cannot add to the link.</summary>
     public override void SendMail(string email, string subject, string body)
     {
-        mails.Add((email, subject, body));
+        _mails.Add((email, subject, body));
         if (email.AsSpan().IndexOfAny("?&#%/ \t\r\n") >= 0 || !email.Contains('@'))
         {
             Log.Warning("Refused to write a mail to an address that is not plain.");
@@ -51,7 +51,7 @@ public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, 
     public override void Share(string url, string content)
     {
         var text = content + "\n" + url;
-        shares.Add((ShareTitle, text));
+        _shares.Add((ShareTitle, text));
         clipboard.SetText(text);
         SharedToClipboard?.Invoke(text);
     }
@@ -59,7 +59,7 @@ public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, 
     public override void AddNotification(string title, string content, float day, string intentData)
     {
         var notification = new LocalNotification(NotificationChannel.Common.Id, title, content, clock.GetLocalNow().AddDays(day), intentData);
-        notifications.Add(notification);
+        _notifications.Add(notification);
         Log.Info("Notification \"" + title + "\" at " + notification.FireTime.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
                  + " (" + intentData + ")");
     }
@@ -67,17 +67,17 @@ public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, 
     public override void RemoveNotifications()
     {
         RemoveNotificationsCount++;
-        notifications.Clear();
+        _notifications.Clear();
     }
 
     /// <summary>Records that the game was opened from the notification (a test, or a launcher that knows).</summary>
-    public void OpenFromNotification(LocalNotification notification) => openedFrom = notification;
+    public void OpenFromNotification(LocalNotification notification) => _openedFrom = notification;
 
     /// <summary>Reports each notification the game was opened from once, by its fire time.</summary>
     public override string? GetLastNotificationIntent()
     {
-        if (openedFrom == null || openedFrom.FireTime == lastClickNotiTime) return null;
-        lastClickNotiTime = openedFrom.FireTime;
-        return openedFrom.IntentData;
+        if (_openedFrom == null || _openedFrom.FireTime == _lastClickNotiTime) return null;
+        _lastClickNotiTime = _openedFrom.FireTime;
+        return _openedFrom.IntentData;
     }
 }

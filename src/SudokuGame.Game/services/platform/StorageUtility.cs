@@ -11,10 +11,10 @@ namespace SudokuGame.Game.Services.Platform;
 /// </summary>
 public sealed class StorageUtility(ISaveStore store) : IStorageUtility
 {
-    private static ISaveStore processStore = new MemorySaveStore();
+    private static ISaveStore _processStore = new MemorySaveStore();
 
     /// <summary>Over the process's store (see <see cref="UseProcessStore"/>), as the architecture registers it.</summary>
-    public StorageUtility() : this(Volatile.Read(ref processStore))
+    public StorageUtility() : this(Volatile.Read(ref _processStore))
     {
     }
 
@@ -22,7 +22,7 @@ public sealed class StorageUtility(ISaveStore store) : IStorageUtility
     /// The store that parameterless instances use. The entry object sets the save folder's file store at start, before the first use
     /// of the architecture; until then it is a store in memory, so a test never writes to a player's saves.
     /// </summary>
-    public static void UseProcessStore(ISaveStore saveStore) => Volatile.Write(ref processStore, saveStore);
+    public static void UseProcessStore(ISaveStore saveStore) => Volatile.Write(ref _processStore, saveStore);
 
     public void Save<T>(string key, T value) => Write(key, null, value);
 

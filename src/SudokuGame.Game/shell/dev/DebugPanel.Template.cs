@@ -21,11 +21,11 @@ public sealed partial class DebugPanel
         DevKit.Text(title, "Heading", 60f, 400f).Content = "Developer (C closes)";
         DevKit.Button(title, "Editor", "Level editor", 260f, panel.OpenLevelEditor);
         DevKit.Button(title, "Close", "Close", 180f, () => node.SetActive(false));
-        panel.Text_LevelInfo = DevKit.Text(column, "Text_LevelInfo", 50f);
-        panel.Text_Group = DevKit.Text(column, "Text_Group", 50f);
+        panel.TextLevelInfo = DevKit.Text(column, "Text_LevelInfo", 50f);
+        panel.TextGroup = DevKit.Text(column, "Text_Group", 50f);
 
         var level = DevKit.Row(column, "Level");
-        panel.Drop_Difficulty = DevKit.Dropdown(level, "Drop_Difficulty", 300f,
+        panel.DropDifficulty = DevKit.Dropdown(level, "Drop_Difficulty", 300f,
             Enumerable.Range(0, 6).Select(i => ((SudokuDifficulty)i).ToString()), panel.OnDifficultyChanged);
         panel.Input_DiffLevel = DevKit.Input(level, "Input_DiffLevel", "Diff level", 200f, panel.InputDiffLevel);
         panel.Input_LevelId = DevKit.Input(level, "Input_LevelId", "Level id", 200f, panel.InputLevelId);
@@ -39,20 +39,20 @@ public sealed partial class DebugPanel
         DevKit.Button(solving, "Anaylse", "Analyse", 220f, panel.Anaylse);
         DevKit.Button(solving, "AutoFill", "One step", 220f, panel.AutoFill);
         DevKit.Button(solving, "FillAll", "Fill all", 220f, panel.FillAll);
-        panel.Text_CurStep = DevKit.Text(column, "Text_CurStep", 90f);
+        panel.TextCurStep = DevKit.Text(column, "Text_CurStep", 90f);
         panel.AnaylsePanel = column.AddChild("AnaylsePanel");
         panel.AnaylsePanel.Rect.SizeDelta = new System.Numerics.Vector2(0f, 560f);
-        panel.Text_Steps = DevKit.Text(panel.AnaylsePanel, "Text_Steps", 120f, 990f, faint: true);
-        panel.Text_Steps.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, 220f);
-        panel.Text_Techniques = DevKit.Text(panel.AnaylsePanel, "Text_Techniques", 420f, 990f);
-        panel.Text_Techniques.FontSize = 22f;
-        panel.Text_Techniques.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, -60f);
+        panel.TextSteps = DevKit.Text(panel.AnaylsePanel, "Text_Steps", 120f, 990f, faint: true);
+        panel.TextSteps.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, 220f);
+        panel.TextTechniques = DevKit.Text(panel.AnaylsePanel, "Text_Techniques", 420f, 990f);
+        panel.TextTechniques.FontSize = 22f;
+        panel.TextTechniques.Rect.AnchoredPosition = new System.Numerics.Vector2(0f, -60f);
         panel.AnaylsePanel.SetActive(false);
 
         var player = DevKit.Row(column, "Player");
         DevKit.Button(player, "Group1", "Group 1", 180f, () => panel.SelectGroup(1));
         DevKit.Button(player, "Group2", "Group 2", 180f, () => panel.SelectGroup(2));
-        panel.Dropdown_Language = DevKit.Dropdown(player, "Dropdown_Language", 330f, Localizer.Languages.Select(l => Localizer.GetLanguageName(l) ?? ""), panel.OnLanguageChanged);
+        panel.DropdownLanguage = DevKit.Dropdown(player, "Dropdown_Language", 330f, Localizer.Languages.Select(l => Localizer.GetLanguageName(l) ?? ""), panel.OnLanguageChanged);
         panel.Input_TimeScale = DevKit.Input(player, "Input_TimeScale", "Time ×", 170f, panel.InputTimeScale, decimals: true);
 
         var cheats = DevKit.Row(column, "Cheats");
@@ -61,7 +61,7 @@ public sealed partial class DebugPanel
         DevKit.Button(cheats, "LoseBattle", "Lose battle", 240f, panel.LoseBattle);
         var activities = DevKit.Row(column, "Activities");
         DevKit.Button(activities, "UnlockCurrentJigsaw", "Finish jigsaw", 260f, panel.UnlockCurrentJigsaw);
-        panel.Input_TourLevel = DevKit.Input(activities, "Input_TourLevel", "Tour level", 220f, _ => { });
+        panel.InputTourLevel = DevKit.Input(activities, "Input_TourLevel", "Tour level", 220f, _ => { });
         DevKit.Button(activities, "SkipToTourLevel", "Skip tour", 220f, panel.SkipToTourLevel);
         var tools = DevKit.Row(column, "Tools");
         DevKit.Button(tools, "CheckTourResources", "Check tour art", 300f, panel.CheckTourResources);

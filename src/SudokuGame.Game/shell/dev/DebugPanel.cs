@@ -54,41 +54,41 @@ public sealed partial class DebugPanel : ViewControllerBase
     // The painted decoration atlases hold four pictures, "1" to "4".
     private const int TourDecorationCount = 4;
 
-    private readonly Solver solveFillAll = new(FillAllTechniques);
-    private Solver? mSolver;
+    private readonly Solver _solveFillAll = new(FillAllTechniques);
+    private Solver? _solver;
 
-    public Text Text_Steps { get; set; } = null!;
+    public Text TextSteps { get; set; } = null!;
 
-    public Text Text_CurStep { get; set; } = null!;
+    public Text TextCurStep { get; set; } = null!;
 
-    public Text Text_Techniques { get; set; } = null!;
+    public Text TextTechniques { get; set; } = null!;
 
-    public Text Text_LevelInfo { get; set; } = null!;
+    public Text TextLevelInfo { get; set; } = null!;
 
     public Node AnaylsePanel { get; set; } = null!;
 
-    public InputField Input_TourLevel { get; set; } = null!;
+    public InputField InputTourLevel { get; set; } = null!;
 
-    public Text Text_Group { get; set; } = null!;
+    public Text TextGroup { get; set; } = null!;
 
     public InputField Input_DiffLevel { get; set; } = null!;
 
     public InputField Input_LevelId { get; set; } = null!;
 
-    public Dropdown Drop_Difficulty { get; set; } = null!;
+    public Dropdown DropDifficulty { get; set; } = null!;
 
     public InputField Input_TimeScale { get; set; } = null!;
 
-    public Dropdown Dropdown_Language { get; set; } = null!;
+    public Dropdown DropdownLanguage { get; set; } = null!;
 
     /// <summary>The level editor screen, opened from here.</summary>
     public Node? LevelEditor { get; set; }
 
-    public SudokuDifficulty m_Difficulty { get; private set; }
+    public SudokuDifficulty Difficulty { get; private set; }
 
-    public int m_DiffLevel { get; private set; }
+    public int DiffLevel { get; private set; }
 
-    public int m_LevelId { get; private set; }
+    public int LevelId { get; private set; }
 
     private GameEnvironment Environment => ((Sudoku)GetArchitecture()).Environment;
 
@@ -98,7 +98,7 @@ public sealed partial class DebugPanel : ViewControllerBase
 
     protected override void OnEnable()
     {
-        if (mSolver == null) FirstActivation();
+        if (_solver == null) FirstActivation();
         if (!string.IsNullOrEmpty(this.GetModel<ILevelModel>().CellValues)) WriteLevelInfo();
         WriteGroup();
     }
@@ -114,10 +114,10 @@ public sealed partial class DebugPanel : ViewControllerBase
     {
         AnaylsePanel.SetActive(true);
         if (Board.CurrentGrid is not { } grid) return;
-        var analysis = LevelAnalysis.Analyse(grid, mSolver!);
-        Text_Steps.Content = analysis.Steps;
-        Text_Techniques.Content = analysis.Counts;
-        Text_CurStep.Content = analysis.CurrentStep;
+        var analysis = LevelAnalysis.Analyse(grid, _solver!);
+        TextSteps.Content = analysis.Steps;
+        TextTechniques.Content = analysis.Counts;
+        TextCurStep.Content = analysis.CurrentStep;
     }
 
     /// <summary>Takes one solver step on the running game; without any notes the board's notes are rebuilt first.</summary>
@@ -125,8 +125,8 @@ public sealed partial class DebugPanel : ViewControllerBase
     {
         if (Board.CurrentGrid is not { } grid) return;
         if (!HasAnyCandidates(grid)) grid.RebuildAllCandidates();
-        var (step, text) = LevelAnalysis.NextStep(grid, mSolver!);
-        Text_CurStep.Content = text;
+        var (step, text) = LevelAnalysis.NextStep(grid, _solver!);
+        TextCurStep.Content = text;
         if (step != null) BoardStep.Send(this, step);
     }
 
@@ -134,27 +134,27 @@ public sealed partial class DebugPanel : ViewControllerBase
     public void FillAll()
     {
         if (Board.CurrentGrid is not { } grid) return;
-        solveFillAll.SolveAll(grid);
+        _solveFillAll.SolveAll(grid);
         GetArchitecture().SendEvent(new FillNumberEvent(true, 0));
     }
 
     public void OnDifficultyChanged(int index)
     {
-        if (index is >= 0 and <= 5) m_Difficulty = (SudokuDifficulty)index;
+        if (index is >= 0 and <= 5) Difficulty = (SudokuDifficulty)index;
     }
 
-    public void InputDiffLevel(string text) => m_DiffLevel = ParseOr(text, m_DiffLevel);
+    public void InputDiffLevel(string text) => DiffLevel = ParseOr(text, DiffLevel);
 
-    public void InputLevelId(string text) => m_LevelId = ParseOr(text, m_LevelId);
+    public void InputLevelId(string text) => LevelId = ParseOr(text, LevelId);
 
     public void LoadLevel()
     {
-        if (Levels.LoadGrid(m_Difficulty, m_DiffLevel, m_LevelId) is { } cells) Start(cells);
+        if (Levels.LoadGrid(Difficulty, DiffLevel, LevelId) is { } cells) Start(cells);
     }
 
-    public void NextLevel() => StepLevel(Levels.NextLevelId(m_Difficulty, m_DiffLevel, m_LevelId));
+    public void NextLevel() => StepLevel(Levels.NextLevelId(Difficulty, DiffLevel, LevelId));
 
-    public void PreLevel() => StepLevel(Levels.PreLevelId(m_Difficulty, m_DiffLevel, m_LevelId));
+    public void PreLevel() => StepLevel(Levels.PreLevelId(Difficulty, DiffLevel, LevelId));
 
     /// <summary>A random level of a random difficulty among the four, from the difficulty levels kept for random starts.</summary>
     public void StartActivity()
@@ -211,7 +211,7 @@ public sealed partial class DebugPanel : ViewControllerBase
     /// <summary>Wins the world tour's levels one after another up to the level typed, with their stamps and badges but no tokens.</summary>
     public void SkipToTourLevel()
     {
-        if (!int.TryParse(Input_TourLevel.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var target)) return;
+        if (!int.TryParse(InputTourLevel.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var target)) return;
         var tour = this.GetModel<IActivityTourModel>();
         var tokens = tour.TokenCount;
         while (tour.LevelId < target)
@@ -251,14 +251,14 @@ public sealed partial class DebugPanel : ViewControllerBase
 
     private void FirstActivation()
     {
-        mSolver = new Solver(AnalysisTechniques);
+        _solver = new Solver(AnalysisTechniques);
         var language = Localizer.Languages.ToList().IndexOf(Localizer.Language);
-        Dropdown_Language.SetValueWithoutNotify(Math.Max(0, language));
+        DropdownLanguage.SetValueWithoutNotify(Math.Max(0, language));
     }
 
     private void StepLevel(int levelId)
     {
-        m_LevelId = levelId;
+        LevelId = levelId;
         Input_LevelId.SetValueWithoutNotify(levelId.ToString(CultureInfo.InvariantCulture));
         LoadLevel();
     }
@@ -274,11 +274,11 @@ public sealed partial class DebugPanel : ViewControllerBase
     {
         var level = this.GetModel<ILevelModel>();
         var givens = Board.CurrentGrid?.GetGivensCount() ?? 0;
-        Text_LevelInfo.Content = string.Format(CultureInfo.InvariantCulture, "难度：{0}{1}  关卡号：{2}   提示数：{3}",
+        TextLevelInfo.Content = string.Format(CultureInfo.InvariantCulture, "难度：{0}{1}  关卡号：{2}   提示数：{3}",
             StringConst.GetDifficultyName(level.CurrentDifficulty), level.CurrentDiffLevel, level.CurrentLevelId, givens);
     }
 
-    private void WriteGroup() => Text_Group.Content = string.Format(CultureInfo.InvariantCulture, "当前分组：{0}", this.GetModel<IPlayerModel>().UserGroup);
+    private void WriteGroup() => TextGroup.Content = string.Format(CultureInfo.InvariantCulture, "当前分组：{0}", this.GetModel<IPlayerModel>().UserGroup);
 
     private static int ParseOr(string text, int old) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : old;
 

@@ -10,9 +10,9 @@ namespace SudokuGame.Game.Shell.Dev;
 /// </summary>
 public sealed class DeveloperTools : Component
 {
-    private DebugPanel panel = null!;
-    private Node editor = null!;
-    private bool opened;
+    private DebugPanel _panel = null!;
+    private Node _editor = null!;
+    private bool _opened;
 
     /// <summary>Adds the developer screens under the scene root; the editor writes its levels under the folder.</summary>
     public static DebugPanel Install(Node root, string levelsFolder)
@@ -21,7 +21,7 @@ public sealed class DeveloperTools : Component
         var editor = LevelEditorPanel.Build(root.AddChild(nameof(LevelEditorPanel)), levelsFolder);
         panel.LevelEditor = editor.Node;
         editor.DeveloperPanel = panel.Node;
-        root.AddChild(nameof(DeveloperTools)).AddComponent(new DeveloperTools { panel = panel, editor = editor.Node });
+        root.AddChild(nameof(DeveloperTools)).AddComponent(new DeveloperTools { _panel = panel, _editor = editor.Node });
         return panel;
     }
 
@@ -30,12 +30,12 @@ public sealed class DeveloperTools : Component
 
     protected override void Update(float deltaTime)
     {
-        if (!opened && UIMain.Instance is { ShowingPanels.Count: > 0 })
+        if (!_opened && UIMain.Instance is { ShowingPanels.Count: > 0 })
         {
-            opened = true;
-            panel.Node.SetActive(true);
+            _opened = true;
+            _panel.Node.SetActive(true);
         }
         var typed = Host?.UnfocusedText;
-        if (typed != null && typed.Contains('d', StringComparison.OrdinalIgnoreCase) && !editor.ActiveSelf) panel.Node.SetActive(true);
+        if (typed != null && typed.Contains('d', StringComparison.OrdinalIgnoreCase) && !_editor.ActiveSelf) _panel.Node.SetActive(true);
     }
 }

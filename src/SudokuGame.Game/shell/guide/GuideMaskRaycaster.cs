@@ -10,20 +10,20 @@ namespace SudokuGame.Game.Shell.Guide;
 /// </summary>
 public sealed class GuideMaskRaycaster : Component, IHitFilter
 {
-    private List<RectTransform>? holeRectTransList;
+    private List<RectTransform>? _holeRectTransList;
 
-    public IReadOnlyList<RectTransform> Holes => holeRectTransList ?? [];
+    public IReadOnlyList<RectTransform> Holes => _holeRectTransList ?? [];
 
-    public void SetHoles(List<RectTransform> holes) => holeRectTransList = holes;
+    public void SetHoles(List<RectTransform> holes) => _holeRectTransList = holes;
 
-    public void AddHole(RectTransform hole) => (holeRectTransList ??= []).Add(hole);
+    public void AddHole(RectTransform hole) => (_holeRectTransList ??= []).Add(hole);
 
-    public void ClearHoles() => holeRectTransList?.Clear();
+    public void ClearHoles() => _holeRectTransList?.Clear();
 
     public bool IsRaycastValid(Vector2 worldPoint)
     {
-        if (holeRectTransList == null) return true;
-        foreach (var hole in holeRectTransList)
+        if (_holeRectTransList == null) return true;
+        foreach (var hole in _holeRectTransList)
             if (hole.Node.ActiveInHierarchy && hole.ContainsWorldPoint(worldPoint)) return false;
         return true;
     }

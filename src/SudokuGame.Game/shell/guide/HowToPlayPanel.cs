@@ -16,26 +16,26 @@ public sealed class HowToPlayPanel : BasePanel
     private static readonly Color CurrentDot = Color.FromFloats(0.45f, 0.45f, 0.45f);
     private static readonly Color OtherDot = Color.FromFloats(0.7f, 0.7f, 0.7f);
 
-    public PageView pageView { get; set; } = null!;
+    public PageView PageView { get; set; } = null!;
     public Node LeftArrow { get; set; } = null!;
     public Node RightArrow { get; set; } = null!;
     public Node Start { get; set; } = null!;
-    public Image[] Image_Pages { get; set; } = [];
+    public Image[] ImagePages { get; set; } = [];
 
-    public int currentPage { get; private set; }
+    public int CurrentPage { get; private set; }
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        pageView.DirectPageTo(0);
+        PageView.DirectPageTo(0);
         OnPageChanged(0);
-        currentPage = 0;
-        pageView.OnPageChanged = OnPageChanged;
+        CurrentPage = 0;
+        PageView.OnPageChanged = OnPageChanged;
     }
 
     public void OnPageChanged(int page)
     {
-        for (var i = 0; i < Image_Pages.Length; i++) Image_Pages[i].Color = i == page ? CurrentDot : OtherDot;
+        for (var i = 0; i < ImagePages.Length; i++) ImagePages[i].Color = i == page ? CurrentDot : OtherDot;
         LeftArrow.SetActive(true);
         RightArrow.SetActive(true);
         Start.SetActive(false);
@@ -48,19 +48,19 @@ public sealed class HowToPlayPanel : BasePanel
         {
             LeftArrow.SetActive(false);
         }
-        currentPage = page;
+        CurrentPage = page;
     }
 
     public void ClickLeft()
     {
-        currentPage = Math.Max(currentPage - 1, 0);
-        pageView.DirectPageTo(currentPage);
+        CurrentPage = Math.Max(CurrentPage - 1, 0);
+        PageView.DirectPageTo(CurrentPage);
     }
 
     public void ClickRight()
     {
-        currentPage = Math.Min(currentPage + 1, LastPage);
-        pageView.DirectPageTo(currentPage);
+        CurrentPage = Math.Min(CurrentPage + 1, LastPage);
+        PageView.DirectPageTo(CurrentPage);
     }
 
     public void ClickDone() => Hide();

@@ -28,16 +28,16 @@ public static class HowToPlayTemplate
         Page(content, "Page2", "howto.page2.title", "howto.page2.text", RulePictures.TapToFill);
         Page(content, "Page3", "howto.page3.title", "howto.page3.text", RulePictures.NotesHintsHearts);
         viewport.AddComponent(new ScrollRect { Content = content, Vertical = false, Inertia = false });
-        panel.pageView = viewport.AddComponent(new PageView { sensitivity = 3f });
+        panel.PageView = viewport.AddComponent(new PageView { Sensitivity = 3f });
 
         var dotsY = -CardSize.Y / 2 + 250f;
-        panel.Image_Pages = new Image[HowToPlayPanel.LastPage + 1];
-        for (var i = 0; i < panel.Image_Pages.Length; i++)
+        panel.ImagePages = new Image[HowToPlayPanel.LastPage + 1];
+        for (var i = 0; i < panel.ImagePages.Length; i++)
         {
             var dot = UiKit.Place(card.Node.AddChild("Dot" + i), new Vector2(26f, 26f), new Vector2((i - 1) * 52f, dotsY)).AddComponent<Image>();
             dot.CornerRadius = 13f;
             dot.RaycastTarget = false;
-            panel.Image_Pages[i] = dot;
+            panel.ImagePages[i] = dot;
         }
 
         var buttonsY = -CardSize.Y / 2 + 120f;

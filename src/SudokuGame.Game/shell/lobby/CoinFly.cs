@@ -11,15 +11,15 @@ namespace SudokuGame.Game.Shell.Lobby;
 /// </summary>
 public sealed class CoinFly : Component
 {
-    private Vector3 m_StartPos;
-    private Vector3 m_EndPos;
-    private Vector3 m_CtrlPointPos;
-    private float m_FlyTime;
-    private float m_CurTime;
-    private float m_RandomValue;
+    private Vector3 _startPos;
+    private Vector3 _endPos;
+    private Vector3 _ctrlPointPos;
+    private float _flyTime;
+    private float _curTime;
+    private float _randomValue;
 
     /// <summary>The curve's middle control point.</summary>
-    public Vector3 ControlPoint => m_CtrlPointPos;
+    public Vector3 ControlPoint => _ctrlPointPos;
 
     /// <summary>Starts the flight from the coin's world position; the bend is drawn from -randomValue to +randomValue.</summary>
     public void Init(Vector3 endPos, float randomValue, float flyTime) => Init(endPos, randomValue, flyTime, GameRandom.Source);
@@ -27,28 +27,28 @@ public sealed class CoinFly : Component
     public void Init(Vector3 endPos, float randomValue, float flyTime, Random random)
     {
         var start = Rect.WorldPosition;
-        m_StartPos = new Vector3(start, 0f);
-        m_EndPos = endPos;
-        m_FlyTime = flyTime;
-        m_CurTime = 0f;
-        m_RandomValue = randomValue;
-        var r = (float)(random.NextDouble() * 2.0 - 1.0) * m_RandomValue;
-        var d = m_EndPos - m_StartPos;
+        _startPos = new Vector3(start, 0f);
+        _endPos = endPos;
+        _flyTime = flyTime;
+        _curTime = 0f;
+        _randomValue = randomValue;
+        var r = (float)(random.NextDouble() * 2.0 - 1.0) * _randomValue;
+        var d = _endPos - _startPos;
         var v = new Vector3(d.Z, d.Y, -d.X);
-        m_CtrlPointPos = d * 0.5f + v * r;
+        _ctrlPointPos = d * 0.5f + v * r;
     }
 
     protected override void Update(float deltaTime)
     {
-        if (m_FlyTime > m_CurTime)
+        if (_flyTime > _curTime)
         {
-            var p = QuadraticBezier.Point(m_StartPos, m_CtrlPointPos, m_EndPos, m_CurTime / m_FlyTime);
+            var p = QuadraticBezier.Point(_startPos, _ctrlPointPos, _endPos, _curTime / _flyTime);
             Rect.WorldPosition = new Vector2(p.X, p.Y);
         }
         else
         {
             Node.Destroy();
         }
-        m_CurTime += deltaTime;
+        _curTime += deltaTime;
     }
 }

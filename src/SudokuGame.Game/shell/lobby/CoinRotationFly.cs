@@ -15,29 +15,29 @@ public sealed class CoinRotationFly : Component
     private const float Hold = 0.6f;
     private const float MaxBend = 10f;
 
-    private Vector3 defaultStartPos;
-    private Vector3 flyStartPos;
-    private Vector3 flyMiddleControlPos;
-    private Vector3 flyEndPos;
-    private float curFlyTime;
-    private Action? coinFlyEndCallback;
+    private Vector3 _defaultStartPos;
+    private Vector3 _flyStartPos;
+    private Vector3 _flyMiddleControlPos;
+    private Vector3 _flyEndPos;
+    private float _curFlyTime;
+    private Action? _coinFlyEndCallback;
 
-    public float flyTime { get; set; } = 1f;
+    public float FlyTime { get; set; } = 1f;
 
-    public float coinDefaultScale { get; set; } = 1f;
+    public float CoinDefaultScale { get; set; } = 1f;
 
-    public Vector3 MiddleControlPoint => flyMiddleControlPos;
+    public Vector3 MiddleControlPoint => _flyMiddleControlPos;
 
     public void InitEndPos(Vector3 endPos, Vector3 dStartPos, Action endCallback) => InitEndPos(endPos, dStartPos, endCallback, GameRandom.Source);
 
     public void InitEndPos(Vector3 endPos, Vector3 dStartPos, Action endCallback, Random random)
     {
-        flyStartPos = new Vector3(Rect.WorldPosition, 0f);
-        flyEndPos = endPos;
-        defaultStartPos = dStartPos;
-        coinFlyEndCallback = endCallback;
-        curFlyTime = 0f;
-        flyMiddleControlPos = MiddlePoint(flyStartPos, flyEndPos, defaultStartPos, (float)random.NextDouble());
+        _flyStartPos = new Vector3(Rect.WorldPosition, 0f);
+        _flyEndPos = endPos;
+        _defaultStartPos = dStartPos;
+        _coinFlyEndCallback = endCallback;
+        _curFlyTime = 0f;
+        _flyMiddleControlPos = MiddlePoint(_flyStartPos, _flyEndPos, _defaultStartPos, (float)random.NextDouble());
     }
 
     /// <summary>
@@ -70,18 +70,18 @@ public sealed class CoinRotationFly : Component
 
     protected override void Update(float deltaTime)
     {
-        curFlyTime += deltaTime;
-        if (curFlyTime < flyTime)
+        _curFlyTime += deltaTime;
+        if (_curFlyTime < FlyTime)
         {
-            var t = (curFlyTime - Hold) / (flyTime - Hold);
-            var p = QuadraticBezier.Point(flyStartPos, flyMiddleControlPos, flyEndPos, t);
+            var t = (_curFlyTime - Hold) / (FlyTime - Hold);
+            var p = QuadraticBezier.Point(_flyStartPos, _flyMiddleControlPos, _flyEndPos, t);
             Rect.WorldPosition = new Vector2(p.X, p.Y);
-            var scale = coinDefaultScale * ScaleAt(t);
+            var scale = CoinDefaultScale * ScaleAt(t);
             Rect.Scale = new Vector2(scale, scale);
         }
         else
         {
-            coinFlyEndCallback?.Invoke();
+            _coinFlyEndCallback?.Invoke();
         }
     }
 }

@@ -20,20 +20,20 @@ public sealed class DifficultyPanel : DifficultyPickerPanel
     public const string RoundsKey = "diff.panel.rounds";
     public const string RoundKey = "diff.panel.round";
 
-    public Text Text_Round { get; set; } = null!;
+    public Text TextRound { get; set; } = null!;
 
-    public Text Text_Progress { get; set; } = null!;
+    public Text TextProgress { get; set; } = null!;
 
-    public Image Scr_Gift { get; set; } = null!;
+    public Image ScrGift { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         int wins = Player.TodayCompleteCount;
         int target = RewardBoxCounts.NextTarget(wins);
-        Text_Progress.Content = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", wins, target);
-        Text_Round.Localize(target - wins > 1 ? RoundsKey : RoundKey, target - wins);
-        Scr_Gift.FillAmount = (float)wins / target;
+        TextProgress.Content = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", wins, target);
+        TextRound.Localize(target - wins > 1 ? RoundsKey : RoundKey, target - wins);
+        ScrGift.FillAmount = (float)wins / target;
         RefreshLocks();
     }
 
@@ -81,7 +81,7 @@ public sealed class DifficultyPanel : DifficultyPickerPanel
 
     private void RunCloseCallback()
     {
-        if (mParam is DifficultyPanelParam { CloseCallback: { } callback }) callback();
+        if (Param is DifficultyPanelParam { CloseCallback: { } callback }) callback();
     }
 
     /// <summary>A tall card: the title, the gift progress, the seven choices and the daily challenge at the foot.</summary>
@@ -95,13 +95,13 @@ public sealed class DifficultyPanel : DifficultyPickerPanel
         var gift = UiKit.Box(card.Node, "Gift", new Vector2(840f, 190f), new Vector2(0f, 560f), t => t.SurfaceAlt, 40f);
         gift.RaycastTarget = false;
         CardKit.IconDisc(gift.Node, "IconDisc", 130f, new Vector2(-330f, 0f), t => t.Surface, "Gift", 84f, t => t.Accent);
-        panel.Text_Round = UiKit.Label(gift.Node, "Text_Round", new Vector2(600f, 70f), new Vector2(80f, 36f), 38f, t => t.TextPrimary,
+        panel.TextRound = UiKit.Label(gift.Node, "Text_Round", new Vector2(600f, 70f), new Vector2(80f, 36f), 38f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
         UiKit.Box(gift.Node, "Track", new Vector2(460f, 26f), new Vector2(10f, -40f), t => t.Divider, 13f).RaycastTarget = false;
-        panel.Scr_Gift = UiKit.Box(gift.Node, "Scr_Gift", new Vector2(460f, 26f), new Vector2(10f, -40f), t => t.Accent, 13f);
-        panel.Scr_Gift.RaycastTarget = false;
-        panel.Scr_Gift.FillMethod = ImageFillMethod.Horizontal;
-        panel.Text_Progress = UiKit.Label(gift.Node, "Text_Progress", new Vector2(130f, 60f), new Vector2(320f, -40f), 38f, t => t.Accent,
+        panel.ScrGift = UiKit.Box(gift.Node, "Scr_Gift", new Vector2(460f, 26f), new Vector2(10f, -40f), t => t.Accent, 13f);
+        panel.ScrGift.RaycastTarget = false;
+        panel.ScrGift.FillMethod = ImageFillMethod.Horizontal;
+        panel.TextProgress = UiKit.Label(gift.Node, "Text_Progress", new Vector2(130f, 60f), new Vector2(320f, -40f), 38f, t => t.Accent,
             alignment: TextAlignment.MiddleRight);
         BuildChoices(card.Node, panel, 372f);
         CardKit.IconPill(card.Node, "DailyChallenge", new Vector2(840f, 130f), new Vector2(0f, -668f), "common.dailychallenge", "Calendar",

@@ -18,17 +18,17 @@ public abstract class DifficultyPickerPanel : BasePanel
     public static readonly Vector2 RowSize = new(840f, 120f);
     public const float RowStep = 138f;
 
-    public Node expertLockedBg { get; set; } = null!;
+    public Node ExpertLockedBg { get; set; } = null!;
 
-    public Node expertLockedIcon { get; set; } = null!;
+    public Node ExpertLockedIcon { get; set; } = null!;
 
-    public Text textExpertLocked { get; set; } = null!;
+    public Text TextExpertLocked { get; set; } = null!;
 
-    public Node extremeLockedBg { get; set; } = null!;
+    public Node ExtremeLockedBg { get; set; } = null!;
 
-    public Node extremeLockedIcon { get; set; } = null!;
+    public Node ExtremeLockedIcon { get; set; } = null!;
 
-    public Text textExtremeLocked { get; set; } = null!;
+    public Text TextExtremeLocked { get; set; } = null!;
 
     protected IPlayerModel Player => this.GetModel<IPlayerModel>();
 
@@ -38,8 +38,8 @@ public abstract class DifficultyPickerPanel : BasePanel
     /// <summary>Shows the lock marks of the locked difficulties with the wins they still need, and hides the others'.</summary>
     protected void RefreshLocks()
     {
-        SetLock(SudokuDifficulty.Expert, expertLockedBg, expertLockedIcon, textExpertLocked);
-        SetLock(SudokuDifficulty.Extreme, extremeLockedBg, extremeLockedIcon, textExtremeLocked);
+        SetLock(SudokuDifficulty.Expert, ExpertLockedBg, ExpertLockedIcon, TextExpertLocked);
+        SetLock(SudokuDifficulty.Extreme, ExtremeLockedBg, ExtremeLockedIcon, TextExtremeLocked);
     }
 
     /// <summary>True, with the toast shown, when the difficulty is still locked.</summary>
@@ -85,8 +85,8 @@ public abstract class DifficultyPickerPanel : BasePanel
             lockBg.Node.SetActive(false);
             lockText.Node.SetActive(false);
             lockIcon.SetActive(false);
-            if (choice.Difficulty == SudokuDifficulty.Expert) (panel.expertLockedBg, panel.expertLockedIcon, panel.textExpertLocked) = (lockBg.Node, lockIcon, lockText);
-            else (panel.extremeLockedBg, panel.extremeLockedIcon, panel.textExtremeLocked) = (lockBg.Node, lockIcon, lockText);
+            if (choice.Difficulty == SudokuDifficulty.Expert) (panel.ExpertLockedBg, panel.ExpertLockedIcon, panel.TextExpertLocked) = (lockBg.Node, lockIcon, lockText);
+            else (panel.ExtremeLockedBg, panel.ExtremeLockedIcon, panel.TextExtremeLocked) = (lockBg.Node, lockIcon, lockText);
         }
     }
 

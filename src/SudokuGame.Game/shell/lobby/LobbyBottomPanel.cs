@@ -28,14 +28,14 @@ public sealed class LobbyBottomPanel : BasePanel
     public Node DailyChallengeRedDot { get; set; } = null!;
 
     /// <summary>The tab panel now shown; empty until a tab shows the bar.</summary>
-    public string currentPanelName { get; private set; } = "";
+    public string CurrentPanelName { get; private set; } = "";
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         if (param is LobbyBottomPanelParam bar)
         {
-            if (bar.ToggleIndex is >= 0 and < 4) currentPanelName = LobbyTab.All[bar.ToggleIndex].PanelName;
+            if (bar.ToggleIndex is >= 0 and < 4) CurrentPanelName = LobbyTab.All[bar.ToggleIndex].PanelName;
             SelectToggle(bar.ToggleIndex);
         }
         DailyChallengeRedDot.SetActive(this.GetModel<IPlayerModel>().DailyChallengeRedDot);
@@ -48,12 +48,12 @@ public sealed class LobbyBottomPanel : BasePanel
 
     public void CloseCurrentAndOpen(string panelName)
     {
-        if (currentPanelName.Length > 0)
+        if (CurrentPanelName.Length > 0)
         {
-            Manager!.HidePanel(currentPanelName);
-            if (currentPanelName == UIConst.BattlePanel && this.GetModel<IBattleModel>().Tickets == 0) Manager.ShowPanel(UIConst.ExitBattleTicketsPanel);
+            Manager!.HidePanel(CurrentPanelName);
+            if (CurrentPanelName == UIConst.BattlePanel && this.GetModel<IBattleModel>().Tickets == 0) Manager.ShowPanel(UIConst.ExitBattleTicketsPanel);
         }
-        currentPanelName = panelName;
+        CurrentPanelName = panelName;
         Manager!.ShowPanel(panelName);
     }
 
@@ -80,7 +80,7 @@ public sealed class LobbyBottomPanel : BasePanel
 
     public override void Escape()
     {
-        if (currentPanelName == UIConst.LobbyPanel) Manager!.ShowPanel(UIConst.QuitPanel);
+        if (CurrentPanelName == UIConst.LobbyPanel) Manager!.ShowPanel(UIConst.QuitPanel);
         else ClickHome();
     }
 

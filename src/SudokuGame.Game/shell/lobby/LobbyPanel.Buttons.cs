@@ -84,7 +84,7 @@ public sealed partial class LobbyPanel
     {
         Manager!.ShowPanel(UIConst.ScoreBadgePanel);
         this.GetModel<IScoreModel>().HasRedDot = false;
-        m_ScoreBadgeRedDot.SetActive(false);
+        ScoreBadgeRedDot.SetActive(false);
     }
 
     /// <summary>

@@ -32,8 +32,8 @@ public sealed partial class LobbyPanel
         panel.ActivityUI = LobbyActivityUI.Build(row, ModeCardSize, panel.ClickActivity);
         panel.TimeRaceEntry = BuildTimeRace(row, panel);
         BuildContinue(content, panel);
-        panel.Button_NewGame = CardKit.IconPill(content, "Button_NewGame", new Vector2(900f, 160f), new Vector2(0f, -540f), "common.newgame", "NewGame");
-        CardKit.Pulse(panel.Button_NewGame.Node);
+        panel.ButtonNewGame = CardKit.IconPill(content, "Button_NewGame", new Vector2(900f, 160f), new Vector2(0f, -540f), "common.newgame", "NewGame");
+        CardKit.Pulse(panel.ButtonNewGame.Node);
         panel.PanelAnimators = [UiKit.Fade(content)];
     }
 
@@ -42,10 +42,10 @@ public sealed partial class LobbyPanel
         const float y = 845f;
         UiKit.Label(content, "Title", new Vector2(460f, 100f), new Vector2(-270f, y), 78f, t => t.TextPrimary, "lobby.title", TextAlignment.MiddleLeft);
         var quiz = HeaderButton(content, "Button_Calendar", "Question", 90f, panel.ClickCalendar);
-        panel.calendarAnimator = CardKit.Nudge(quiz);
-        panel.dailyTaskRedDot = CardKit.RedDot(quiz, new Vector2(40f, 40f));
+        panel.CalendarAnimator = CardKit.Nudge(quiz);
+        panel.DailyTaskRedDot = CardKit.RedDot(quiz, new Vector2(40f, 40f));
         var badge = HeaderButton(content, "Button_ScoreBadge", "Crown", 210f, panel.ClickScoreBadge);
-        panel.m_ScoreBadgeRedDot = CardKit.RedDot(badge, new Vector2(40f, 40f));
+        panel.ScoreBadgeRedDot = CardKit.RedDot(badge, new Vector2(40f, 40f));
         HeaderButton(content, "Button_Leaderboard", "Leaderboard", 330f, panel.ClickLeaderboard);
         HeaderButton(content, "Button_Setting", "Settings", 450f, panel.ClickSetting);
 
@@ -68,14 +68,14 @@ public sealed partial class LobbyPanel
         sheet.RaycastTarget = false;
         UiKit.Box(sheet.Node, "Strip", new Vector2(250f, 90f), new Vector2(0f, 100f), t => t.Danger, 32f).RaycastTarget = false;
         UiKit.Box(sheet.Node, "StripFoot", new Vector2(250f, 40f), new Vector2(0f, 75f), t => t.Danger).RaycastTarget = false;
-        panel.Text_CalendarYear = UiKit.Label(sheet.Node, "Text_CalendarYear", new Vector2(220f, 60f), new Vector2(0f, 96f), 42f, _ => Color.White);
-        panel.Text_Calendar = UiKit.Label(sheet.Node, "Text_Calendar", new Vector2(220f, 150f), new Vector2(0f, -40f), 56f, t => t.TextPrimary);
-        panel.Text_Calendar.Wrap = true;
+        panel.TextCalendarYear = UiKit.Label(sheet.Node, "Text_CalendarYear", new Vector2(220f, 60f), new Vector2(0f, 96f), 42f, _ => Color.White);
+        panel.TextCalendar = UiKit.Label(sheet.Node, "Text_Calendar", new Vector2(220f, 150f), new Vector2(0f, -40f), 56f, t => t.TextPrimary);
+        panel.TextCalendar.Wrap = true;
         UiKit.Label(card.Node, "Title", new Vector2(580f, 80f), new Vector2(155f, 110f), 60f, t => t.OnAccent, "common.dailychallenge");
-        panel.Text_Date = UiKit.Label(card.Node, "Text_Date", new Vector2(580f, 60f), new Vector2(155f, 40f), 40f, t => t.OnAccent.WithAlpha(0.8f));
+        panel.TextDate = UiKit.Label(card.Node, "Text_Date", new Vector2(580f, 60f), new Vector2(155f, 40f), 40f, t => t.OnAccent.WithAlpha(0.8f));
         var play = UiKit.Box(card.Node, "Play", new Vector2(360f, 120f), new Vector2(155f, -100f), t => t.Surface, 60f);
         play.RaycastTarget = false;
-        panel.Text_DailyChallenge = UiKit.Label(play.Node, "Text_DailyChallenge", new Vector2(320f, 90f), Vector2.Zero, 48f, t => t.Accent);
+        panel.TextDailyChallenge = UiKit.Label(play.Node, "Text_DailyChallenge", new Vector2(320f, 90f), Vector2.Zero, 48f, t => t.Accent);
     }
 
     private static Node BuildTimeRace(Node row, LobbyPanel panel)
@@ -101,7 +101,7 @@ public sealed partial class LobbyPanel
     {
         var size = new Vector2(900f, 170f);
         var pill = UiKit.Box(content, "Button_Continue", size, new Vector2(0f, -345f), t => t.Surface, size.Y / 2f);
-        panel.Button_Continue = pill.Node.AddComponent<Button>();
+        panel.ButtonContinue = pill.Node.AddComponent<Button>();
         pill.Node.AddComponent<ButtonSound>();
         var edge = UiKit.Box(pill.Node, "Edge", size, Vector2.Zero, t => t.Accent, size.Y / 2f);
         edge.OutlineThickness = 4f;
@@ -112,9 +112,9 @@ public sealed partial class LobbyPanel
         var layout = line.AddComponent<HorizontalLayoutGroup>();
         layout.ChildAlignment = TextAlignment.MiddleCenter;
         layout.Spacing = 14f;
-        panel.Text_Continue = SavedText(line, "Text_Continue");
+        panel.TextContinue = SavedText(line, "Text_Continue");
         UiKit.Icon(line, "Clock", "Clock", new Vector2(36f, 36f), Vector2.Zero, t => t.TextSecondary);
-        panel.Text_Time = SavedText(line, "Text_Time");
+        panel.TextTime = SavedText(line, "Text_Time");
 
         static Text SavedText(Node parent, string name)
         {

@@ -21,33 +21,33 @@ namespace SudokuGame.Game.Shell.Lobby;
 /// </summary>
 public sealed partial class LobbyPanel : BasePanel, ILobbyMarks
 {
-    public Button Button_NewGame { get; set; } = null!;
+    public Button ButtonNewGame { get; set; } = null!;
 
-    public Button Button_Continue { get; set; } = null!;
+    public Button ButtonContinue { get; set; } = null!;
 
-    public Text Text_Continue { get; set; } = null!;
+    public Text TextContinue { get; set; } = null!;
 
-    public Text Text_Calendar { get; set; } = null!;
+    public Text TextCalendar { get; set; } = null!;
 
-    public Text Text_CalendarYear { get; set; } = null!;
+    public Text TextCalendarYear { get; set; } = null!;
 
-    public Text Text_Date { get; set; } = null!;
+    public Text TextDate { get; set; } = null!;
 
-    public Text Text_DailyChallenge { get; set; } = null!;
+    public Text TextDailyChallenge { get; set; } = null!;
 
-    public Text Text_Time { get; set; } = null!;
+    public Text TextTime { get; set; } = null!;
 
     public LobbyActivityUI ActivityUI { get; set; } = null!;
 
     public Node TimeRaceEntry { get; set; } = null!;
 
-    public Node m_ScoreBadgeRedDot { get; set; } = null!;
+    public Node ScoreBadgeRedDot { get; set; } = null!;
 
-    public Animator calendarAnimator { get; set; } = null!;
+    public Animator CalendarAnimator { get; set; } = null!;
 
-    public Node dailyTaskRedDot { get; set; } = null!;
+    public Node DailyTaskRedDot { get; set; } = null!;
 
-    public bool isFirstShow { get; private set; } = true;
+    public bool IsFirstShow { get; private set; } = true;
 
     private IPlayerModel Player => this.GetModel<IPlayerModel>();
 
@@ -55,8 +55,8 @@ public sealed partial class LobbyPanel : BasePanel, ILobbyMarks
 
     protected override void OnAwake()
     {
-        Button_NewGame.OnClick.AddListener(NewGame);
-        Button_Continue.OnClick.AddListener(ContinueGame);
+        ButtonNewGame.OnClick.AddListener(NewGame);
+        ButtonContinue.OnClick.AddListener(ContinueGame);
     }
 
     protected override void OnStart()
@@ -75,11 +75,11 @@ public sealed partial class LobbyPanel : BasePanel, ILobbyMarks
         this.GetModel<ILevelModel>().LevelType = LevelType.None;
         TimeRaceEntry.SetActive(LobbyRules.IsTimeRaceShown(Now));
         OpenDailyPopup();
-        isFirstShow = false;
-        m_ScoreBadgeRedDot.SetActive(this.GetModel<IScoreModel>().HasRedDot);
+        IsFirstShow = false;
+        ScoreBadgeRedDot.SetActive(this.GetModel<IScoreModel>().HasRedDot);
         var quiz = this.GetModel<DailyTaskModel>();
         quiz.CheckRefresh();
-        dailyTaskRedDot.SetActive(quiz.HasRedDot());
+        DailyTaskRedDot.SetActive(quiz.HasRedDot());
     }
 
     public override void OnHide()
@@ -91,28 +91,28 @@ public sealed partial class LobbyPanel : BasePanel, ILobbyMarks
     public void Refresh()
     {
         var now = Now;
-        Text_CalendarYear.Content = now.Year.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        TextCalendarYear.Content = now.Year.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var monthDay = TimeUtility.GetMonthDayString(now.Month, now.Day);
-        Text_Calendar.Content = monthDay.ToUpperInvariant();
-        Text_Date.Content = monthDay;
-        Text_DailyChallenge.Localize(this.GetModel<DailyChallengeModel>().IsCompleted(now.Date) ? "common.completed" : "common.play");
+        TextCalendar.Content = monthDay.ToUpperInvariant();
+        TextDate.Content = monthDay;
+        TextDailyChallenge.Localize(this.GetModel<DailyChallengeModel>().IsCompleted(now.Date) ? "common.completed" : "common.play");
     }
 
     public void RefreshContinueButton()
     {
         var level = this.GetModel<ILevelModel>();
-        var pulse = Button_NewGame.Node.GetComponent<Animator>();
+        var pulse = ButtonNewGame.Node.GetComponent<Animator>();
         if (LobbyRules.CanContinue(level.MainGameData, level.MainGameLevelData))
         {
-            Button_Continue.Node.SetActive(true);
+            ButtonContinue.Node.SetActive(true);
             var saved = level.MainGameLevelData!;
-            Text_Continue.LocalizeDifficulty((int)saved.difficulty);
-            Text_Time.Content = TimeUtility.GetTimerString(saved.timer);
+            TextContinue.LocalizeDifficulty((int)saved.difficulty);
+            TextTime.Content = TimeUtility.GetTimerString(saved.timer);
             if (pulse != null) pulse.Enabled = false;
-            Button_NewGame.Rect.Scale = System.Numerics.Vector2.One;
+            ButtonNewGame.Rect.Scale = System.Numerics.Vector2.One;
             return;
         }
-        Button_Continue.Node.SetActive(false);
+        ButtonContinue.Node.SetActive(false);
         if (pulse == null) return;
         pulse.Enabled = true;
         if (!pulse.IsInState(CardKit.PulseState)) pulse.Play(CardKit.PulseState);
@@ -135,7 +135,7 @@ public sealed partial class LobbyPanel : BasePanel, ILobbyMarks
             player.HasDailyBonus = false;
             Manager!.ShowPanel(UIConst.DailyBonusPanel);
         }
-        else if (!player.ShowCurrentActivity || LobbyRules.DaysSince(player.FirstDateTime, Now) % 2 != 0 || isFirstShow)
+        else if (!player.ShowCurrentActivity || LobbyRules.DaysSince(player.FirstDateTime, Now) % 2 != 0 || IsFirstShow)
         {
             var quiz = this.GetModel<DailyTaskModel>();
             if (quiz.NeedShowPanel())
@@ -164,7 +164,7 @@ public sealed partial class LobbyPanel : BasePanel, ILobbyMarks
         Manager?.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)?.ShowBattleHints();
     }
 
-    public void ShowCalendarLight() => calendarAnimator.SetTrigger(CardKit.ShowTrigger);
+    public void ShowCalendarLight() => CalendarAnimator.SetTrigger(CardKit.ShowTrigger);
 
-    public void HideDailyTaskRedDot() => dailyTaskRedDot.SetActive(false);
+    public void HideDailyTaskRedDot() => DailyTaskRedDot.SetActive(false);
 }

@@ -18,13 +18,13 @@ public sealed class NewGamePanel : DifficultyPickerPanel
 {
     private NewGamePanelParam? _panelParam;
 
-    public bool m_IsGuideNewGame { get; set; }
+    public bool IsGuideNewGame { get; set; }
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         _panelParam = param as NewGamePanelParam;
-        if (m_IsGuideNewGame) return;
+        if (IsGuideNewGame) return;
         RefreshLocks();
     }
 
@@ -97,7 +97,7 @@ public sealed class NewGamePanel : DifficultyPickerPanel
 
     private void RecordAbandonedGame()
     {
-        if (!m_IsGuideNewGame) this.GetSystem<ILevelSystem>().RecordFailRoundTime();
+        if (!IsGuideNewGame) this.GetSystem<ILevelSystem>().RecordFailRoundTime();
     }
 
     /// <summary>The in-game popup: the choices, then restart and the daily challenge side by side.</summary>
@@ -121,7 +121,7 @@ public sealed class NewGamePanel : DifficultyPickerPanel
     public static void BuildGuideTemplate(Node root)
     {
         var panel = UiKit.Panel<NewGamePanel>(root);
-        panel.m_IsGuideNewGame = true;
+        panel.IsGuideNewGame = true;
         var backdrop = UiKit.Backdrop(root);
         var card = UiKit.Card(root, new Vector2(960f, 1240f));
         BuildHeader(card.Node, 530f, "newgame.guide.title", null);

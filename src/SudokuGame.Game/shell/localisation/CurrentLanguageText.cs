@@ -7,15 +7,15 @@ namespace SudokuGame.Game.Shell.Localisation;
 /// <summary>Shows the current display language under its own name on its node's text, and follows changes of language.</summary>
 public sealed class CurrentLanguageText : Component
 {
-    private IDisposable? languageHandler;
+    private IDisposable? _languageHandler;
 
     protected override void OnAwake()
     {
-        languageHandler = EventManager.Register<ChangeLanguageEvent>().Subscribe(_ => Refresh());
+        _languageHandler = EventManager.Register<ChangeLanguageEvent>().Subscribe(_ => Refresh());
         Refresh();
     }
 
-    protected override void OnDestroy() => languageHandler?.Dispose();
+    protected override void OnDestroy() => _languageHandler?.Dispose();
 
     private void Refresh()
     {

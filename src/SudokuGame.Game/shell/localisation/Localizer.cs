@@ -21,7 +21,7 @@ public static class Localizer
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
     private static readonly Dictionary<string, string> s_Localzitions = new(StringComparer.Ordinal);
-    private static int s_Language = SystemLanguage.English;
+    private static int _sLanguage = SystemLanguage.English;
 
     /// <summary>The nine display languages, in the order the language list shows them.</summary>
     public static readonly IReadOnlyList<int> Languages =
@@ -52,11 +52,11 @@ public static class Localizer
     /// <summary>The current language; setting another one loads its table and announces the change.</summary>
     public static int Language
     {
-        get => s_Language;
+        get => _sLanguage;
         set
         {
-            if (value == s_Language) return;
-            s_Language = value;
+            if (value == _sLanguage) return;
+            _sLanguage = value;
             LoadLanguage(value);
             EventManager.Send(new ChangeLanguageEvent());
         }
@@ -72,7 +72,7 @@ public static class Localizer
     public static void Initialize(int language)
     {
         Language = language;
-        LoadLanguage(s_Language);
+        LoadLanguage(_sLanguage);
     }
 
     /// <summary>
@@ -122,7 +122,7 @@ public static class Localizer
     /// <summary>The sprite "Localization/Sprite/{language}/{name}", or none.</summary>
     public static SpriteHandle LocalizeSprite(string spriteName)
     {
-        var name = GetLanguageName(s_Language);
+        var name = GetLanguageName(_sLanguage);
         return name == null ? SpriteHandle.None : ResManager.Instance.Load<SpriteHandle>(string.Format(CultureInfo.InvariantCulture, SpritePath, name, spriteName));
     }
 

@@ -19,14 +19,14 @@ public sealed class GetScoreTitlePanel : BasePanel
     /// <summary>How long the popup stays, in seconds.</summary>
     public const float ShowSeconds = 5f;
 
-    private int showing;
+    private int _showing;
 
-    public Image m_ImageBadge { get; set; } = null!;
+    public Image ImageBadge { get; set; } = null!;
 
-    public Text m_TextName { get; set; } = null!;
+    public Text TextName { get; set; } = null!;
 
     /// <summary>The glow: the badge's picture again, larger and faint, breathing behind it.</summary>
-    public Image m_ImageMask { get; set; } = null!;
+    public Image ImageMask { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
@@ -34,21 +34,21 @@ public sealed class GetScoreTitlePanel : BasePanel
         var score = this.GetModel<IScoreModel>();
         if (score.Levels.Get(score.Level - 1) is { } row)
         {
-            m_TextName.Localize(row.Name);
-            m_ImageBadge.Sprite = ScoreBadgePanel.BadgeSprite(row);
-            m_ImageMask.Sprite = m_ImageBadge.Sprite;
+            TextName.Localize(row.Name);
+            ImageBadge.Sprite = ScoreBadgePanel.BadgeSprite(row);
+            ImageMask.Sprite = ImageBadge.Sprite;
         }
         Breathe();
-        var thisShowing = ++showing;
+        var thisShowing = ++_showing;
         this.SendCommand(new DelayCommand(ShowSeconds, () =>
         {
-            if (thisShowing == showing && IsShow) Hide();
+            if (thisShowing == _showing && IsShow) Hide();
         }));
     }
 
     public override void OnHide()
     {
-        showing++;
+        _showing++;
         base.OnHide();
     }
 
@@ -56,9 +56,9 @@ public sealed class GetScoreTitlePanel : BasePanel
     {
         var tweens = Host?.Tweens;
         if (tweens == null) return;
-        tweens.Kill(m_ImageMask.Rect);
-        m_ImageMask.Rect.Scale = Vector2.One;
-        tweens.Scale(m_ImageMask.Rect, 1.15f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        tweens.Kill(ImageMask.Rect);
+        ImageMask.Rect.Scale = Vector2.One;
+        tweens.Scale(ImageMask.Rect, 1.15f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
     public static void BuildTemplate(Node root)
@@ -68,10 +68,10 @@ public sealed class GetScoreTitlePanel : BasePanel
         var card = UiKit.Card(root, new Vector2(860f, 900f));
         card.RaycastTarget = false;
         UiKit.Label(card.Node, "Title", new Vector2(780f, 90f), new Vector2(0f, 340f), UiKit.TitleSize, t => t.Accent, "score.newtitle");
-        panel.m_ImageMask = RecordKit.Picture(card.Node, "Glow", new Vector2(520f, 520f), new Vector2(0f, 30f));
-        panel.m_ImageMask.Color = panel.m_ImageMask.Color.WithAlpha(0.22f);
-        panel.m_ImageBadge = RecordKit.Picture(card.Node, "Badge", new Vector2(380f, 380f), new Vector2(0f, 30f));
-        panel.m_TextName = UiKit.Label(card.Node, "Text_Name", new Vector2(780f, 110f), new Vector2(0f, -280f), 72f, t => t.TextPrimary);
+        panel.ImageMask = RecordKit.Picture(card.Node, "Glow", new Vector2(520f, 520f), new Vector2(0f, 30f));
+        panel.ImageMask.Color = panel.ImageMask.Color.WithAlpha(0.22f);
+        panel.ImageBadge = RecordKit.Picture(card.Node, "Badge", new Vector2(380f, 380f), new Vector2(0f, 30f));
+        panel.TextName = UiKit.Label(card.Node, "Text_Name", new Vector2(780f, 110f), new Vector2(0f, -280f), 72f, t => t.TextPrimary);
         UiKit.Label(card.Node, "Text", new Vector2(760f, 70f), new Vector2(0f, -370f), 38f, t => t.TextSecondary, "score.newtitle.text");
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card.Node)];
     }

@@ -22,25 +22,25 @@ public sealed class LeaderboardsChoosePanel : BasePanel
     public const string ScoreLockedKey = "leaderboard.error.score";
     public const string TimeLockedKey = "leaderboard.error.time";
 
-    private IUnRegister? successRegistration;
-    private IUnRegister? failRegistration;
-    private string? pending;
-    private int request;
+    private IUnRegister? _successRegistration;
+    private IUnRegister? _failRegistration;
+    private string? _pending;
+    private int _request;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        successRegistration ??= this.RegisterEvent<LeaderboardLoadScoresSuccessEvent>(OnLoadScoreSuccess);
-        failRegistration ??= this.RegisterEvent<LeaderboardLoadScoresFailEvent>(OnLoadScoreFailed);
+        _successRegistration ??= this.RegisterEvent<LeaderboardLoadScoresSuccessEvent>(OnLoadScoreSuccess);
+        _failRegistration ??= this.RegisterEvent<LeaderboardLoadScoresFailEvent>(OnLoadScoreFailed);
     }
 
     public override void OnHide()
     {
         base.OnHide();
-        successRegistration?.UnRegister();
-        failRegistration?.UnRegister();
-        successRegistration = failRegistration = null;
-        pending = null;
+        _successRegistration?.UnRegister();
+        _failRegistration?.UnRegister();
+        _successRegistration = _failRegistration = null;
+        _pending = null;
     }
 
     public void ClickScoreLeaderboard() => Load(LeaderboardConst.ScoreLeaderboardID);
@@ -78,12 +78,12 @@ public sealed class LeaderboardsChoosePanel : BasePanel
     private void Load(string leaderboardId)
     {
         UIMain.Instance?.ShowPanel(UIConst.AdsMaskPanel);
-        pending = leaderboardId;
-        var thisRequest = ++request;
+        _pending = leaderboardId;
+        var thisRequest = ++_request;
         this.SendCommand(new DelayCommand(AnswerTimeoutSeconds, () =>
         {
-            if (thisRequest != request || pending == null) return;
-            Answered(pending);
+            if (thisRequest != _request || _pending == null) return;
+            Answered(_pending);
             UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(NetworkErrorKey));
         }));
         ((Sudoku)GetArchitecture()).Environment.Leaderboards.LoadScores(leaderboardId);
@@ -92,9 +92,9 @@ public sealed class LeaderboardsChoosePanel : BasePanel
     /// <summary>Takes the mask away for the answer of the pending board; false for any other answer.</summary>
     private bool Answered(string leaderboardId)
     {
-        if (pending != leaderboardId) return false;
-        pending = null;
-        request++;
+        if (_pending != leaderboardId) return false;
+        _pending = null;
+        _request++;
         UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
         return true;
     }

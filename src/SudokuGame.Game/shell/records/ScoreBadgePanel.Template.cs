@@ -27,18 +27,18 @@ public sealed partial class ScoreBadgePanel
     {
         var card = UiKit.Card(screen, new Vector2(960f, 640f), new Vector2(0f, 390f));
         card.RaycastTarget = false;
-        panel.m_ImageTitleBadge = RecordKit.Picture(card.Node, "Badge", new Vector2(250f, 250f), new Vector2(0f, 165f));
-        panel.m_TextScoreTitle = UiKit.Label(card.Node, "Text_Title", new Vector2(860f, 90f), new Vector2(0f, -20f), UiKit.TitleSize, t => t.TextPrimary);
+        panel.ImageTitleBadge = RecordKit.Picture(card.Node, "Badge", new Vector2(250f, 250f), new Vector2(0f, 165f));
+        panel.TextScoreTitle = UiKit.Label(card.Node, "Text_Title", new Vector2(860f, 90f), new Vector2(0f, -20f), UiKit.TitleSize, t => t.TextPrimary);
         var level = UiKit.Box(card.Node, "Level", new Vector2(220f, 70f), new Vector2(0f, -105f), t => t.SurfaceAlt, 35f);
         level.RaycastTarget = false;
-        panel.m_TextLevel = UiKit.Label(level.Node, "Text_Level", new Vector2(200f, 56f), Vector2.Zero, 38f, t => t.Accent);
+        panel.TextLevel = UiKit.Label(level.Node, "Text_Level", new Vector2(200f, 56f), Vector2.Zero, 38f, t => t.Accent);
         var track = UiKit.Box(card.Node, "Track", BarSize, new Vector2(0f, -190f), t => t.SurfaceAlt, BarSize.Y / 2f);
         track.RaycastTarget = false;
         var bar = UiKit.Box(track.Node, "Bar", BarSize, Vector2.Zero, t => t.Accent, BarSize.Y / 2f);
         bar.FillMethod = ImageFillMethod.Horizontal;
         bar.RaycastTarget = false;
-        panel.m_ScrScore = bar;
-        panel.m_TextScore = UiKit.Label(card.Node, "Text_Score", new Vector2(780f, 60f), new Vector2(0f, -255f), 40f, t => t.TextSecondary);
+        panel.ScrScore = bar;
+        panel.TextScore = UiKit.Label(card.Node, "Text_Score", new Vector2(780f, 60f), new Vector2(0f, -255f), 40f, t => t.TextSecondary);
     }
 
     private static void BuildBadgeGrid(ScoreBadgePanel panel, Node screen)
@@ -48,8 +48,8 @@ public sealed partial class ScoreBadgePanel
             CellSize = EntrySize, Spacing = new Vector2(25f, 25f), ColumnCount = 3, ChildAlignment = TextAlignment.UpperLeft,
             Padding = new Padding(25f, 0f, 10f, 30f),
         });
-        panel.m_TfBadgeRoot = content;
-        panel.m_GoEmpty = BuildEmpty(content.Parent!);
+        panel.TfBadgeRoot = content;
+        panel.GoEmpty = BuildEmpty(content.Parent!);
     }
 
     /// <summary>A grey medal with a lock and a line on how the first badge is earned.</summary>

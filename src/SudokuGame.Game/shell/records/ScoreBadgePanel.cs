@@ -18,22 +18,22 @@ namespace SudokuGame.Game.Shell.Records;
 public sealed partial class ScoreBadgePanel : BasePanel
 {
     /// <summary>Holder of the badge entries.</summary>
-    public Node m_TfBadgeRoot { get; set; } = null!;
+    public Node TfBadgeRoot { get; set; } = null!;
 
     /// <summary>Shown while no badge has been earned.</summary>
-    public Node m_GoEmpty { get; set; } = null!;
+    public Node GoEmpty { get; set; } = null!;
 
     /// <summary>The progress inside the current level, 0 to 1.</summary>
-    public Image m_ScrScore { get; set; } = null!;
+    public Image ScrScore { get; set; } = null!;
 
-    public Text m_TextLevel { get; set; } = null!;
+    public Text TextLevel { get; set; } = null!;
 
-    public Text m_TextScore { get; set; } = null!;
+    public Text TextScore { get; set; } = null!;
 
-    public Text m_TextScoreTitle { get; set; } = null!;
+    public Text TextScoreTitle { get; set; } = null!;
 
     /// <summary>The current title's badge, large, above its name.</summary>
-    public Image m_ImageTitleBadge { get; set; } = null!;
+    public Image ImageTitleBadge { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
@@ -52,26 +52,26 @@ public sealed partial class ScoreBadgePanel : BasePanel
 
     private void RefreshBadges(IScoreModel score)
     {
-        m_TfBadgeRoot.DestroyAllChildren();
+        TfBadgeRoot.DestroyAllChildren();
         var reached = 0;
         var added = 0;
         foreach (var row in score.Levels.Rows)
         {
             reached += row.Level;
             if (score.Level < reached) break;
-            BuildBadgeEntry(m_TfBadgeRoot, row);
+            BuildBadgeEntry(TfBadgeRoot, row);
             added++;
         }
-        m_GoEmpty.SetActive(added == 0);
+        GoEmpty.SetActive(added == 0);
     }
 
     private void RefreshProgress(IScoreModel score)
     {
-        m_TextLevel.Localize("score.level", score.Level);
+        TextLevel.Localize("score.level", score.Level);
         if (score.Levels.Get(score.Level) is not { } current) return;
-        m_TextScore.Content = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", score.Score, current.Score);
-        m_ScrScore.FillAmount = (float)score.Score / current.Score;
-        m_TextScoreTitle.Localize(current.Name);
-        m_ImageTitleBadge.Sprite = BadgeSprite(current);
+        TextScore.Content = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", score.Score, current.Score);
+        ScrScore.FillAmount = (float)score.Score / current.Score;
+        TextScoreTitle.Localize(current.Name);
+        ImageTitleBadge.Sprite = BadgeSprite(current);
     }
 }

@@ -23,15 +23,15 @@ public sealed partial class ScoreLeaderboardPanel
     {
         var panel = UiKit.Panel<ScoreLeaderboardPanel>(root);
         var (screen, title) = RecordKit.Screen(panel, "leaderboard.score", panel.ClickBack, panel.ClickShare);
-        panel.m_TextTitle = title;
+        panel.TextTitle = title;
         var avatars = new SpriteHandle[AvatarCount];
         for (var i = 0; i < avatars.Length; i++) avatars[i] = ResManager.Instance.LoadSprite("Avatar/Avatar" + (i + 1));
-        panel.m_Avatars = avatars;
-        panel.m_SpritesIcon = BoardIcons();
+        panel.Avatars = avatars;
+        panel.SpritesIcon = BoardIcons();
         BuildOwnCard(panel, screen);
         var podium = new ScoreLeaderboardTopPlayer[Podium.Length];
         for (var i = 0; i < podium.Length; i++) podium[i] = BuildPodiumPlace(screen, i);
-        panel._topPlayers = podium;
+        panel.TopPlayers = podium;
         BuildList(panel, screen);
     }
 
@@ -46,14 +46,14 @@ public sealed partial class ScoreLeaderboardPanel
     {
         var card = UiKit.Card(screen, new Vector2(960f, 200f), new Vector2(0f, 640f));
         card.RaycastTarget = false;
-        panel.m_ImageAvatar = Avatar(card.Node, new Vector2(-370f, 0f), 140f, t => t.SurfaceAlt);
-        panel.m_TextName = UiKit.Label(card.Node, "Text_Name", new Vector2(440f, 70f), new Vector2(-40f, 34f), 48f, t => t.TextPrimary,
+        panel.ImageAvatar = Avatar(card.Node, new Vector2(-370f, 0f), 140f, t => t.SurfaceAlt);
+        panel.TextName = UiKit.Label(card.Node, "Text_Name", new Vector2(440f, 70f), new Vector2(-40f, 34f), 48f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
-        panel.m_ImageIcon = Icon(card.Node, new Vector2(-236f, -36f), 44f, t => t.Accent);
-        panel.m_TextScore = UiKit.Label(card.Node, "Text_Score", new Vector2(380f, 60f), new Vector2(-18f, -36f), 42f, t => t.TextSecondary,
+        panel.ImageIcon = Icon(card.Node, new Vector2(-236f, -36f), 44f, t => t.Accent);
+        panel.TextScore = UiKit.Label(card.Node, "Text_Score", new Vector2(380f, 60f), new Vector2(-18f, -36f), 42f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleLeft);
         UiKit.Label(card.Node, "RankLabel", new Vector2(220f, 50f), new Vector2(340f, 42f), 34f, t => t.TextSecondary, "leaderboard.rank");
-        panel.m_TextRanking = UiKit.Label(card.Node, "Text_Ranking", new Vector2(220f, 90f), new Vector2(340f, -28f), 76f, t => t.Accent);
+        panel.TextRanking = UiKit.Label(card.Node, "Text_Ranking", new Vector2(220f, 90f), new Vector2(340f, -28f), 76f, t => t.Accent);
     }
 
     /// <summary>A place on the podium: the avatar in a medal-coloured ring, the name and the score, over a pedestal with the place.</summary>
@@ -68,18 +68,18 @@ public sealed partial class ScoreLeaderboardPanel
         pedestal.RaycastTarget = false;
         UiKit.Label(pedestal.Node, "Place", new Vector2(200f, height - 10f), Vector2.Zero, 72f, _ => medal)
             .Content = (place + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        top.m_ImageIcon = Icon(node, new Vector2(-62f, pedestalTop + 38f), 34f, t => t.Accent);
-        top._txtScore = UiKit.Label(node, "Text_Score", new Vector2(170f, 50f), new Vector2(43f, pedestalTop + 38f), 36f, t => t.TextSecondary,
+        top.ImageIcon = Icon(node, new Vector2(-62f, pedestalTop + 38f), 34f, t => t.Accent);
+        top.TxtScore = UiKit.Label(node, "Text_Score", new Vector2(170f, 50f), new Vector2(43f, pedestalTop + 38f), 36f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleLeft);
-        top._txtId = UiKit.Label(node, "Text_Id", new Vector2(290f, 60f), new Vector2(0f, pedestalTop + 92f), 42f, t => t.TextPrimary);
+        top.TxtId = UiKit.Label(node, "Text_Id", new Vector2(290f, 60f), new Vector2(0f, pedestalTop + 92f), 42f, t => t.TextPrimary);
         var avatarY = pedestalTop + 140f + avatarSize / 2f;
-        top._imgAvatar = Avatar(node, new Vector2(0f, avatarY), avatarSize, _ => medal, ring: 12f);
+        top.ImgAvatar = Avatar(node, new Vector2(0f, avatarY), avatarSize, _ => medal, ring: 12f);
         if (place == 0)
         {
             var crown = Icon(node, new Vector2(0f, avatarY + avatarSize / 2f + 36f), 72f, _ => medal);
             crown.Sprite = ResManager.Instance.LoadSprite("Icon/Crown");
         }
-        top.m_SpritesIcon = BoardIcons();
+        top.SpritesIcon = BoardIcons();
         top.Clear();
         return top;
     }
@@ -88,10 +88,10 @@ public sealed partial class ScoreLeaderboardPanel
     {
         var content = RecordKit.ScrollColumn(screen, "List", new Vector2(1080f, 860f), new Vector2(0f, -520f),
             new VerticalLayoutGroup { Spacing = 14f, ChildAlignment = TextAlignment.UpperCenter, Padding = new Padding(0f, 0f, 6f, 40f) });
-        panel.m_TransLeaderboard = content;
-        panel.m_PrefabLBPlayer = parent => BuildRow(parent, own: false);
-        panel._myLBPlayer = BuildRow(content, own: true);
-        panel._myLBPlayer.Node.SetActive(false);
+        panel.TransLeaderboard = content;
+        panel.PrefabLBPlayer = parent => BuildRow(parent, own: false);
+        panel.MyLBPlayer = BuildRow(content, own: true);
+        panel.MyLBPlayer.Node.SetActive(false);
     }
 
     /// <summary>A list row: the place, the avatar, the name, and the score beside the board's icon; the player's own in the accent colour.</summary>
@@ -101,12 +101,12 @@ public sealed partial class ScoreLeaderboardPanel
         var box = UiKit.Box(parent, own ? "MyRow" : "Row", RowSize, Vector2.Zero, own ? t => t.Accent : t => t.Surface, 34f);
         box.RaycastTarget = false;
         var row = box.Node.AddComponent<ScoreLeaderboardPlayerUI>();
-        row.m_TextRanking = UiKit.Label(box.Node, "Text_Ranking", new Vector2(100f, 70f), new Vector2(-410f, 0f), 44f, ink);
-        row.m_ImageAvatar = Avatar(box.Node, new Vector2(-310f, 0f), 92f, own ? t => t.OnAccent : t => t.SurfaceAlt);
-        row.m_TextName = UiKit.Label(box.Node, "Text_Name", new Vector2(400f, 70f), new Vector2(-30f, 0f), 42f, ink, alignment: TextAlignment.MiddleLeft);
-        row.m_ImageIcon = Icon(box.Node, new Vector2(262f, 0f), 40f, own ? t => t.OnAccent : t => t.Accent);
-        row.m_TextCount = UiKit.Label(box.Node, "Text_Count", new Vector2(150f, 70f), new Vector2(370f, 0f), 42f, ink, alignment: TextAlignment.MiddleLeft);
-        row.m_SpritesIcon = BoardIcons();
+        row.TextRanking = UiKit.Label(box.Node, "Text_Ranking", new Vector2(100f, 70f), new Vector2(-410f, 0f), 44f, ink);
+        row.ImageAvatar = Avatar(box.Node, new Vector2(-310f, 0f), 92f, own ? t => t.OnAccent : t => t.SurfaceAlt);
+        row.TextName = UiKit.Label(box.Node, "Text_Name", new Vector2(400f, 70f), new Vector2(-30f, 0f), 42f, ink, alignment: TextAlignment.MiddleLeft);
+        row.ImageIcon = Icon(box.Node, new Vector2(262f, 0f), 40f, own ? t => t.OnAccent : t => t.Accent);
+        row.TextCount = UiKit.Label(box.Node, "Text_Count", new Vector2(150f, 70f), new Vector2(370f, 0f), 42f, ink, alignment: TextAlignment.MiddleLeft);
+        row.SpritesIcon = BoardIcons();
         return row;
     }
 

@@ -18,72 +18,72 @@ public sealed partial class ScoreLeaderboardPanel : BasePanel
     public const int ListRows = 27;
     public const int ShownPlaces = 30;
 
-    public SpriteHandle[] m_Avatars { get; set; } = [];
+    public SpriteHandle[] Avatars { get; set; } = [];
 
-    public Image m_ImageAvatar { get; set; } = null!;
+    public Image ImageAvatar { get; set; } = null!;
 
-    public Text m_TextName { get; set; } = null!;
+    public Text TextName { get; set; } = null!;
 
-    public Text m_TextRanking { get; set; } = null!;
+    public Text TextRanking { get; set; } = null!;
 
-    public Text m_TextScore { get; set; } = null!;
+    public Text TextScore { get; set; } = null!;
 
-    public Node m_TransLeaderboard { get; set; } = null!;
+    public Node TransLeaderboard { get; set; } = null!;
 
     /// <summary>Makes one list row under the holder.</summary>
-    public Func<Node, ScoreLeaderboardPlayerUI> m_PrefabLBPlayer { get; set; } = null!;
+    public Func<Node, ScoreLeaderboardPlayerUI> PrefabLBPlayer { get; set; } = null!;
 
-    public Text m_TextTitle { get; set; } = null!;
+    public Text TextTitle { get; set; } = null!;
 
-    public SpriteHandle[] m_SpritesIcon { get; set; } = [];
+    public SpriteHandle[] SpritesIcon { get; set; } = [];
 
-    public Image m_ImageIcon { get; set; } = null!;
+    public Image ImageIcon { get; set; } = null!;
 
-    public ScoreLeaderboardTopPlayer[] _topPlayers { get; set; } = [];
+    public ScoreLeaderboardTopPlayer[] TopPlayers { get; set; } = [];
 
-    public ScoreLeaderboardPlayerUI _myLBPlayer { get; set; } = null!;
+    public ScoreLeaderboardPlayerUI MyLBPlayer { get; set; } = null!;
 
-    public ScoreLeaderboardPanelData? m_Data { get; private set; }
+    public ScoreLeaderboardPanelData? Data { get; private set; }
 
-    public ScoreLeaderboardPlayerUI[] m_LBPlayerUIS { get; private set; } = [];
+    public ScoreLeaderboardPlayerUI[] LBPlayerUIS { get; private set; } = [];
 
     /// <summary>Fills the panel from its data: a parameter of its own type replaces it, another type clears it, none keeps it.</summary>
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        if (param is ScoreLeaderboardPanelData data) m_Data = data;
-        else if (param != null) m_Data = null;
-        if (m_Data == null) return;
-        var own = m_Data.PlayerData;
-        var board = m_Data.LeaderboardId;
-        m_ImageAvatar.Sprite = GetAvatar(own.UserId);
-        m_TextRanking.Content = own.Ranking.ToString(CultureInfo.InvariantCulture);
-        m_TextName.Content = own.UserName ?? "";
-        if (m_LBPlayerUIS.Length == 0)
+        if (param is ScoreLeaderboardPanelData data) Data = data;
+        else if (param != null) Data = null;
+        if (Data == null) return;
+        var own = Data.PlayerData;
+        var board = Data.LeaderboardId;
+        ImageAvatar.Sprite = GetAvatar(own.UserId);
+        TextRanking.Content = own.Ranking.ToString(CultureInfo.InvariantCulture);
+        TextName.Content = own.UserName ?? "";
+        if (LBPlayerUIS.Length == 0)
         {
-            m_LBPlayerUIS = new ScoreLeaderboardPlayerUI[ListRows];
-            for (var i = 0; i < ListRows; i++) m_LBPlayerUIS[i] = m_PrefabLBPlayer(m_TransLeaderboard);
+            LBPlayerUIS = new ScoreLeaderboardPlayerUI[ListRows];
+            for (var i = 0; i < ListRows; i++) LBPlayerUIS[i] = PrefabLBPlayer(TransLeaderboard);
         }
-        foreach (var row in m_LBPlayerUIS) row.Node.SetActive(false);
-        _myLBPlayer.Node.SetActive(false);
-        var entries = m_Data.LBPlayerDatas;
+        foreach (var row in LBPlayerUIS) row.Node.SetActive(false);
+        MyLBPlayer.Node.SetActive(false);
+        var entries = Data.LBPlayerDatas;
         var count = Math.Min(entries.Length, ShownPlaces);
         for (var i = 0; i < count; i++)
         {
             var entry = entries[i];
-            if (i < _topPlayers.Length)
+            if (i < TopPlayers.Length)
             {
-                _topPlayers[i].Init(entry, GetAvatar(entry.UserId), board);
+                TopPlayers[i].Init(entry, GetAvatar(entry.UserId), board);
                 continue;
             }
-            var row = m_LBPlayerUIS[i - _topPlayers.Length];
+            var row = LBPlayerUIS[i - TopPlayers.Length];
             row.Node.SetActive(false);
-            var shown = entry.UserId == own.UserId ? _myLBPlayer : row;
+            var shown = entry.UserId == own.UserId ? MyLBPlayer : row;
             shown.Init(entry, GetAvatar(entry.UserId), board);
             shown.Node.SetActive(true);
             shown.Node.SetAsLastSibling();
         }
-        for (var i = count; i < _topPlayers.Length; i++) _topPlayers[i].Clear();
+        for (var i = count; i < TopPlayers.Length; i++) TopPlayers[i].Clear();
         ShowBoard(own, board);
     }
 
@@ -92,7 +92,7 @@ public sealed partial class ScoreLeaderboardPanel : BasePanel
     public void ClickShare() => SharePanel.Open(SharePlace.Records);
 
     /// <summary>The avatar of a user: always the same picture for the same id.</summary>
-    public SpriteHandle GetAvatar(string userId) => m_Avatars.Length == 0 ? default : m_Avatars[AvatarIndex(userId, m_Avatars.Length)];
+    public SpriteHandle GetAvatar(string userId) => Avatars.Length == 0 ? default : Avatars[AvatarIndex(userId, Avatars.Length)];
 
     /// <summary>
     /// A stable index from the user id: two 33-times-xor running values over the id's UTF-16 units taken alternately, combined to a
@@ -114,9 +114,9 @@ public sealed partial class ScoreLeaderboardPanel : BasePanel
     private void ShowBoard(LeaderboardPlayerData own, string board)
     {
         if (LeaderboardBoards.TitleKey(board) is not { } title) return;
-        m_TextTitle.Localize(title);
+        TextTitle.Localize(title);
         var icon = LeaderboardBoards.IconIndex(board);
-        if (icon < m_SpritesIcon.Length) m_ImageIcon.Sprite = m_SpritesIcon[icon];
-        m_TextScore.Content = LeaderboardBoards.FormatScore(board, own.Score)!;
+        if (icon < SpritesIcon.Length) ImageIcon.Sprite = SpritesIcon[icon];
+        TextScore.Content = LeaderboardBoards.FormatScore(board, own.Score)!;
     }
 }

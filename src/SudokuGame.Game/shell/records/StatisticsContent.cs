@@ -13,28 +13,28 @@ public sealed class StatisticsContent : ViewControllerBase
 {
     public SudokuDifficulty Difficulty { get; set; }
 
-    public Text Text_GamesPlayed { get; set; } = null!;
+    public Text TextGamesPlayed { get; set; } = null!;
 
-    public Text Text_GamesWon { get; set; } = null!;
+    public Text TextGamesWon { get; set; } = null!;
 
-    public Text Text_WinRate { get; set; } = null!;
+    public Text TextWinRate { get; set; } = null!;
 
-    public Text Text_BestTime { get; set; } = null!;
+    public Text TextBestTime { get; set; } = null!;
 
-    public Text Text_AverageTime { get; set; } = null!;
+    public Text TextAverageTime { get; set; } = null!;
 
     /// <summary>The ring around the win rate; it fills to the rate.</summary>
-    public Image Image_WinRate { get; set; } = null!;
+    public Image ImageWinRate { get; set; } = null!;
 
     public void RefreshUI()
     {
         var record = this.GetModel<IPlayerModel>().GetStatisticsData(Difficulty);
         var rate = WinRate.Percent(record);
-        Text_GamesPlayed.Content = record.gamesPlayed.ToString(CultureInfo.InvariantCulture);
-        Text_GamesWon.Content = record.gamesWon.ToString(CultureInfo.InvariantCulture);
-        Text_WinRate.Content = string.Format(CultureInfo.InvariantCulture, "{0}%", rate);
-        Text_BestTime.Content = TimeUtility.GetTimerString(record.bestTime);
-        Text_AverageTime.Content = TimeUtility.GetTimerString(record.averageTime);
-        Image_WinRate.FillAmount = rate / 100f;
+        TextGamesPlayed.Content = record.gamesPlayed.ToString(CultureInfo.InvariantCulture);
+        TextGamesWon.Content = record.gamesWon.ToString(CultureInfo.InvariantCulture);
+        TextWinRate.Content = string.Format(CultureInfo.InvariantCulture, "{0}%", rate);
+        TextBestTime.Content = TimeUtility.GetTimerString(record.bestTime);
+        TextAverageTime.Content = TimeUtility.GetTimerString(record.averageTime);
+        ImageWinRate.FillAmount = rate / 100f;
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class StatisticsPanel
         row.AddComponent<Mask>();
         var width = TogglePadding * 2 + Difficulties.Length * ToggleSize.X + (Difficulties.Length - 1) * ToggleGap;
         var content = LeftAlignedContent(row, new Vector2(width, 140f));
-        panel.ScrollRect_Toggles = row.AddComponent(new ScrollRect { Content = content, Vertical = false });
+        panel.ScrollRectToggles = row.AddComponent(new ScrollRect { Content = content, Vertical = false });
         var toggles = new Button[Difficulties.Length];
         for (var i = 0; i < toggles.Length; i++)
         {
@@ -75,7 +75,7 @@ public sealed partial class StatisticsPanel
         for (var i = 0; i < pages.Length; i++) pages[i] = BuildPage(content.AddChild("Page" + i), Difficulties[i]);
         content.SetParent(pager);
         pager.AddComponent(new ScrollRect { Content = content, Vertical = false });
-        panel.PageView_Statitics = pager.AddComponent(new PageView { sensitivity = 1f });
+        panel.PageViewStatitics = pager.AddComponent(new PageView { Sensitivity = 1f });
         panel.StatisticsContents = pages;
     }
 
@@ -94,13 +94,13 @@ public sealed partial class StatisticsPanel
         ring.FillMethod = ImageFillMethod.Radial360;
         ring.RingThickness = 34f;
         ring.RaycastTarget = false;
-        stats.Image_WinRate = ring;
-        stats.Text_WinRate = UiKit.Label(card.Node, "Text_WinRate", new Vector2(260f, 120f), new Vector2(0f, 60f), 96f, t => t.TextPrimary);
+        stats.ImageWinRate = ring;
+        stats.TextWinRate = UiKit.Label(card.Node, "Text_WinRate", new Vector2(260f, 120f), new Vector2(0f, 60f), 96f, t => t.TextPrimary);
         UiKit.Label(card.Node, "Label", new Vector2(800f, 70f), new Vector2(0f, -230f), UiKit.BodySize, t => t.TextSecondary, "stats.win.rate");
-        stats.Text_GamesPlayed = Tile(page, "GamesPlayed", new Vector2(-245f, -115f), "Icon/Play", "stats.games.played");
-        stats.Text_GamesWon = Tile(page, "GamesWon", new Vector2(245f, -115f), "Icon/Trophy", "stats.games.won");
-        stats.Text_BestTime = Tile(page, "BestTime", new Vector2(-245f, -470f), "Icon/Timer", "stats.best.time");
-        stats.Text_AverageTime = Tile(page, "AverageTime", new Vector2(245f, -470f), "Icon/Clock", "stats.average.time");
+        stats.TextGamesPlayed = Tile(page, "GamesPlayed", new Vector2(-245f, -115f), "Icon/Play", "stats.games.played");
+        stats.TextGamesWon = Tile(page, "GamesWon", new Vector2(245f, -115f), "Icon/Trophy", "stats.games.won");
+        stats.TextBestTime = Tile(page, "BestTime", new Vector2(-245f, -470f), "Icon/Timer", "stats.best.time");
+        stats.TextAverageTime = Tile(page, "AverageTime", new Vector2(245f, -470f), "Icon/Clock", "stats.average.time");
         return stats;
     }
 

@@ -23,16 +23,16 @@ public sealed partial class StatisticsPanel : BasePanel
     /// <summary>How long the toggle row takes to reach its target, in seconds.</summary>
     public const float GlideSeconds = 0.5f;
 
-    private float startTime;
-    private bool stopMove = true;
-    private float targethorizontal;
-    private bool wired;
+    private float _startTime;
+    private bool _stopMove = true;
+    private float _targethorizontal;
+    private bool _wired;
 
     public StatisticsContent[] StatisticsContents { get; set; } = [];
 
-    public PageView PageView_Statitics { get; set; } = null!;
+    public PageView PageViewStatitics { get; set; } = null!;
 
-    public ScrollRect ScrollRect_Toggles { get; set; } = null!;
+    public ScrollRect ScrollRectToggles { get; set; } = null!;
 
     public Button[] Toggles { get; set; } = [];
 
@@ -40,9 +40,9 @@ public sealed partial class StatisticsPanel : BasePanel
     public Node[] PageDots { get; set; } = [];
 
     /// <summary>The toggle row's target position, 0 (left end) to 1 (right end).</summary>
-    public float TargetHorizontal => targethorizontal;
+    public float TargetHorizontal => _targethorizontal;
 
-    public bool IsGliding => !stopMove;
+    public bool IsGliding => !_stopMove;
 
     /// <summary>
     /// Refreshes every page and marks the toggle of the page the pager shows (the first before any), gliding the row toward it; the
@@ -51,15 +51,15 @@ public sealed partial class StatisticsPanel : BasePanel
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        SetTogglePos(Math.Max(0, PageView_Statitics.CurrentPageIndex));
+        SetTogglePos(Math.Max(0, PageViewStatitics.CurrentPageIndex));
         foreach (var content in StatisticsContents) content.RefreshUI();
     }
 
     public void SetTogglePos(int index)
     {
-        stopMove = false;
-        startTime = 0f;
-        targethorizontal = Math.Clamp(index * 0.4f - 0.5f, 0f, 1f);
+        _stopMove = false;
+        _startTime = 0f;
+        _targethorizontal = Math.Clamp(index * 0.4f - 0.5f, 0f, 1f);
         for (var i = 0; i < Toggles.Length; i++) Toggles[i].Node.Find("On")?.SetActive(i == index);
         for (var i = 0; i < PageDots.Length; i++) PageDots[i].Find("On")?.SetActive(i == index);
     }
@@ -67,7 +67,7 @@ public sealed partial class StatisticsPanel : BasePanel
     public void ClickToggle(int index)
     {
         SetTogglePos(index);
-        PageView_Statitics.PageTo(index);
+        PageViewStatitics.PageTo(index);
     }
 
     public void OnPageChanged(int index) => SetTogglePos(index);
@@ -78,9 +78,9 @@ public sealed partial class StatisticsPanel : BasePanel
 
     protected override void OnEnable()
     {
-        if (wired) return;
-        wired = true;
-        PageView_Statitics.OnPageChanged = OnPageChanged;
+        if (_wired) return;
+        _wired = true;
+        PageViewStatitics.OnPageChanged = OnPageChanged;
         for (var i = 0; i < Toggles.Length; i++)
         {
             var index = i;
@@ -91,11 +91,11 @@ public sealed partial class StatisticsPanel : BasePanel
     // Each frame closes a growing share of the remaining distance, so the row lands on its target after half a second.
     protected override void Update(float deltaTime)
     {
-        if (stopMove) return;
-        startTime += deltaTime;
-        var k = startTime / GlideSeconds;
-        var p = ScrollRect_Toggles.HorizontalNormalizedPosition;
-        ScrollRect_Toggles.HorizontalNormalizedPosition = p + Math.Clamp(k, 0f, 1f) * (targethorizontal - p);
-        if (k >= 1f) stopMove = true;
+        if (_stopMove) return;
+        _startTime += deltaTime;
+        var k = _startTime / GlideSeconds;
+        var p = ScrollRectToggles.HorizontalNormalizedPosition;
+        ScrollRectToggles.HorizontalNormalizedPosition = p + Math.Clamp(k, 0f, 1f) * (_targethorizontal - p);
+        if (k >= 1f) _stopMove = true;
     }
 }

@@ -42,7 +42,7 @@ public sealed class AdRevenueTracker(IStorageUtility storage)
     private static readonly (double Amount, string Event)[] SevenDayAmounts =
         [(1.0, EventConst.Ads_Revenue_7Days1), (1.5, EventConst.Ads_Revenue_7Days2), (2.0, EventConst.Ads_Revenue_7Days3)];
 
-    private readonly double[] accumulators = new double[4];
+    private readonly double[] _accumulators = new double[4];
     private static readonly double[] AccumulatorAmounts = [0.03, 0.05, 0.08, 0.10];
 
     public double totalAdsRevenue;
@@ -56,16 +56,16 @@ public sealed class AdRevenueTracker(IStorageUtility storage)
     public int _dailyRvCount;
 
     /// <summary>The revenue gathered toward 0.03, 0.05, 0.08 and 0.10, in that order.</summary>
-    public IReadOnlyList<double> Accumulators => accumulators;
+    public IReadOnlyList<double> Accumulators => _accumulators;
 
     /// <summary>Reads all thirteen keys; the amounts were stored as 32-bit floats.</summary>
     public void Load()
     {
         totalAdsRevenue = storage.Load(SAVE_KEY_TOTAL_ADS_REVENUE, 0f);
-        accumulators[0] = storage.Load(SAVE_KEY_TOTAL_ADS_REVENUE003, 0f);
-        accumulators[1] = storage.Load(SAVE_KEY_TOTAL_ADS_REVENUE005, 0f);
-        accumulators[2] = storage.Load(SAVE_KEY_TOTAL_ADS_REVENUE008, 0f);
-        accumulators[3] = storage.Load(SAVE_KEY_TOTAL_ADS_REVENUE010, 0f);
+        _accumulators[0] = storage.Load(SAVE_KEY_TOTAL_ADS_REVENUE003, 0f);
+        _accumulators[1] = storage.Load(SAVE_KEY_TOTAL_ADS_REVENUE005, 0f);
+        _accumulators[2] = storage.Load(SAVE_KEY_TOTAL_ADS_REVENUE008, 0f);
+        _accumulators[3] = storage.Load(SAVE_KEY_TOTAL_ADS_REVENUE010, 0f);
         totalAdsRevenueIn7Days = storage.Load(SAVE_KEY_TOTAL_ADS_REVENUE0IN7DAYS, 0f);
         dailyAdsRevenue = storage.Load(SAVE_KEY_DAILY_ADS_REVENUE, 0f);
         lastDailyAdsRevenue = storage.Load(SAVE_KEY_LAST_DAILY_ADS_REVENUE, 0f);
@@ -81,10 +81,10 @@ public sealed class AdRevenueTracker(IStorageUtility storage)
     {
         storage.Save(SAVE_KEY_LAST_DAILY_ADS_REVENUE, (float)lastDailyAdsRevenue);
         storage.Save(SAVE_KEY_TOTAL_ADS_REVENUE, (float)totalAdsRevenue);
-        storage.Save(SAVE_KEY_TOTAL_ADS_REVENUE003, (float)accumulators[0]);
-        storage.Save(SAVE_KEY_TOTAL_ADS_REVENUE005, (float)accumulators[1]);
-        storage.Save(SAVE_KEY_TOTAL_ADS_REVENUE008, (float)accumulators[2]);
-        storage.Save(SAVE_KEY_TOTAL_ADS_REVENUE010, (float)accumulators[3]);
+        storage.Save(SAVE_KEY_TOTAL_ADS_REVENUE003, (float)_accumulators[0]);
+        storage.Save(SAVE_KEY_TOTAL_ADS_REVENUE005, (float)_accumulators[1]);
+        storage.Save(SAVE_KEY_TOTAL_ADS_REVENUE008, (float)_accumulators[2]);
+        storage.Save(SAVE_KEY_TOTAL_ADS_REVENUE010, (float)_accumulators[3]);
         storage.Save(SAVE_KEY_TOTAL_ADS_REVENUE0IN7DAYS, (float)totalAdsRevenueIn7Days);
         storage.Save(SAVE_KEY_DAILY_ADS_REVENUE, (float)dailyAdsRevenue);
         storage.Save(SAVE_KEY_DAILY_INTER_COUNT, _dailyInterCount);
@@ -96,7 +96,7 @@ public sealed class AdRevenueTracker(IStorageUtility storage)
     {
         Logger.LogEvent(EventConst.Ad_Impression_Revenue, [Param("value", revenue), Param("currency", Currency), Param("adNetwork", adNetwork), Param("adFormat", adFormat)]);
         totalAdsRevenue += revenue;
-        for (var i = 0; i < accumulators.Length; i++) accumulators[i] += revenue;
+        for (var i = 0; i < _accumulators.Length; i++) _accumulators[i] += revenue;
         dailyAdsRevenue += revenue;
 
         if (totalAdsRevenue >= TotalStep)
@@ -104,8 +104,8 @@ public sealed class AdRevenueTracker(IStorageUtility storage)
             Logger.LogEvent(EventConst.Total_Ads_Revenue_001, [Param("value", revenue), Param("currency", Currency)]);
             totalAdsRevenue = 0;
         }
-        for (var i = 0; i < accumulators.Length; i++)
-            if (accumulators[i] >= AccumulatorAmounts[i]) accumulators[i] = 0;
+        for (var i = 0; i < _accumulators.Length; i++)
+            if (_accumulators[i] >= AccumulatorAmounts[i]) _accumulators[i] = 0;
 
         if (now - player.FirstDateTime < TimeSpan.FromDays(7))
         {

@@ -18,20 +18,20 @@ public sealed class RewardedAdPanel : BasePanel
 {
     public const string Name = UIConst.RewardedAdPanel;
 
-    private SimulatedAdPlayback? playback;
-    private int shownSeconds = -1;
+    private SimulatedAdPlayback? _playback;
+    private int _shownSeconds = -1;
 
-    public Text Text_Countdown { get; set; } = null!;
+    public Text TextCountdown { get; set; } = null!;
 
-    public Text Text_Early { get; set; } = null!;
+    public Text TextEarly { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         if (param is RewardedAdPanelParam ad)
         {
-            playback = ad.Playback;
-            shownSeconds = -1;
+            _playback = ad.Playback;
+            _shownSeconds = -1;
             ShowCountdown();
         }
         Node.SetAsLastSibling();
@@ -41,27 +41,27 @@ public sealed class RewardedAdPanel : BasePanel
 
     public void ClickClose()
     {
-        var closing = playback;
-        playback = null;
+        var closing = _playback;
+        _playback = null;
         Hide();
         closing?.Close();
     }
 
     protected override void Update(float deltaTime)
     {
-        if (playback == null || playback.IsClosed) return;
-        playback.Tick(deltaTime);
+        if (_playback == null || _playback.IsClosed) return;
+        _playback.Tick(deltaTime);
         ShowCountdown();
     }
 
     private void ShowCountdown()
     {
-        var seconds = playback!.SecondsLeft;
-        if (seconds == shownSeconds) return;
-        shownSeconds = seconds;
-        if (seconds > 0) Text_Countdown.Localize("ad.countdown", seconds);
-        else Text_Countdown.Localize("ad.rewarded");
-        Text_Early.Node.SetActive(seconds > 0);
+        var seconds = _playback!.SecondsLeft;
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        if (seconds > 0) TextCountdown.Localize("ad.countdown", seconds);
+        else TextCountdown.Localize("ad.rewarded");
+        TextEarly.Node.SetActive(seconds > 0);
     }
 
     public static void BuildTemplate(Node root)
@@ -75,9 +75,9 @@ public sealed class RewardedAdPanel : BasePanel
         var card = UiKit.Card(root, new Vector2(900f, 1100f), new Vector2(0f, 60f));
         Emblem.Build(card.Node, new Vector2(0f, 170f), 420f);
         UiKit.Label(card.Node, "Title", new Vector2(800f, 180f), new Vector2(0f, -200f), UiKit.TitleSize, t => t.TextPrimary, "ad.title").Wrap = true;
-        panel.Text_Countdown = UiKit.Label(card.Node, "Text_Countdown", new Vector2(800f, 90f), new Vector2(0f, -380f), UiKit.BodySize, t => t.Accent);
-        panel.Text_Early = UiKit.Label(root, "Text_Early", new Vector2(900f, 120f), new Vector2(0f, -640f), 38f, t => t.TextSecondary, "ad.early");
-        panel.Text_Early.Wrap = true;
+        panel.TextCountdown = UiKit.Label(card.Node, "Text_Countdown", new Vector2(800f, 90f), new Vector2(0f, -380f), UiKit.BodySize, t => t.Accent);
+        panel.TextEarly = UiKit.Label(root, "Text_Early", new Vector2(900f, 120f), new Vector2(0f, -640f), 38f, t => t.TextSecondary, "ad.early");
+        panel.TextEarly.Wrap = true;
         panel.PanelAnimators = [UiKit.PopIn(card.Node)];
     }
 }

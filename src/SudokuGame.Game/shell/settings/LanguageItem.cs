@@ -16,9 +16,9 @@ public sealed class LanguageItem : Component
 
     public int Language { get; private set; }
 
-    public Node _selectBg { get; set; } = null!;
-    public Node _selectGo { get; set; } = null!;
-    public Text _txtLanguage { get; set; } = null!;
+    public Node SelectBg { get; set; } = null!;
+    public Node SelectGo { get; set; } = null!;
+    public Text TxtLanguage { get; set; } = null!;
 
     protected override void OnAwake() => Node.GetComponent<Button>()?.OnClick.AddListener(() => _languagePanel?.SelectLanguage(Language));
 
@@ -26,13 +26,13 @@ public sealed class LanguageItem : Component
     {
         Language = language;
         _languagePanel = panel;
-        _txtLanguage.Content = Localizer.GetDisplayName(language);
+        TxtLanguage.Content = Localizer.GetDisplayName(language);
     }
 
     public void Select(bool isSelected)
     {
-        _selectBg.SetActive(isSelected);
-        _selectGo.SetActive(isSelected);
+        SelectBg.SetActive(isSelected);
+        SelectGo.SetActive(isSelected);
     }
 
     /// <summary>An item under the parent: a tappable row with the name, and a tinted background and a check while marked.</summary>
@@ -45,9 +45,9 @@ public sealed class LanguageItem : Component
         var item = node.AddComponent<LanguageItem>();
         var bg = UiKit.Box(node, "SelectBg", Size, Vector2.Zero, t => t.Accent.WithAlpha(0.13f), 28f);
         bg.RaycastTarget = false;
-        item._selectBg = bg.Node;
-        item._txtLanguage = UiKit.Label(node, "Text", new Vector2(600f, 70f), new Vector2(-60f, 0f), 46f, t => t.TextPrimary, null, TextAlignment.MiddleLeft);
-        item._selectGo = UiKit.Icon(node, "SelectGo", "Check", new Vector2(60f, 60f), new Vector2(Size.X / 2 - 60f, 0f), t => t.Accent).Node;
+        item.SelectBg = bg.Node;
+        item.TxtLanguage = UiKit.Label(node, "Text", new Vector2(600f, 70f), new Vector2(-60f, 0f), 46f, t => t.TextPrimary, null, TextAlignment.MiddleLeft);
+        item.SelectGo = UiKit.Icon(node, "SelectGo", "Check", new Vector2(60f, 60f), new Vector2(Size.X / 2 - 60f, 0f), t => t.Accent).Node;
         item.Select(false);
         return item;
     }

@@ -20,7 +20,7 @@ public sealed class LanguagePanel : BasePanel
     private LanguageItem? _currentLanguageItem;
 
     /// <summary>The template item, inactive in the list's container; the list is made of copies of it.</summary>
-    public LanguageItem _languageItemGo { get; set; } = null!;
+    public LanguageItem LanguageItemGo { get; set; } = null!;
 
     public IReadOnlyList<LanguageItem> Items => _languageItems;
 
@@ -42,7 +42,7 @@ public sealed class LanguagePanel : BasePanel
     /// <summary>One copy of the template item per language, in the order of the language list, under the template's parent.</summary>
     public void InitItems()
     {
-        var container = _languageItemGo.Node.Parent!;
+        var container = LanguageItemGo.Node.Parent!;
         var top = (Localizer.Languages.Count - 1) * ItemStep / 2;
         for (var i = 0; i < Localizer.Languages.Count; i++)
         {
@@ -77,8 +77,8 @@ public sealed class LanguagePanel : BasePanel
         UiKit.IconButton(card.Node, "Close", 110f, new Vector2(440f - 80f, height / 2 - 90f), ResManager.Instance.LoadSprite("Icon/Close"),
             t => t.TextSecondary).OnClick.AddListener(panel.ClickClose);
         var list = UiKit.Place(card.Node.AddChild("List"), new Vector2(780f, Localizer.Languages.Count * ItemStep), new Vector2(0f, -50f));
-        panel._languageItemGo = LanguageItem.Build(list);
-        panel._languageItemGo.Node.SetActive(false);
+        panel.LanguageItemGo = LanguageItem.Build(list);
+        panel.LanguageItemGo.Node.SetActive(false);
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card.Node)];
     }
 }

@@ -18,9 +18,9 @@ public sealed class MenuList(Node parent, float width)
     private const float TitleHeight = 64f;
     private const float IconSize = 72f;
 
-    private Node? card;
-    private float cardTop;
-    private int rowsInCard;
+    private Node? _card;
+    private float _cardTop;
+    private int _rowsInCard;
 
     public float Height { get; private set; }
 
@@ -34,10 +34,10 @@ public sealed class MenuList(Node parent, float width)
         AtTop(title.Node, Height);
         Height += TitleHeight;
         var surface = UiKit.Box(parent, name, new Vector2(width, 0f), Vector2.Zero, t => t.Surface, 36f);
-        card = surface.Node;
-        cardTop = Height;
-        rowsInCard = 0;
-        AtTop(card, Height);
+        _card = surface.Node;
+        _cardTop = Height;
+        _rowsInCard = 0;
+        AtTop(_card, Height);
     }
 
     /// <summary>A free block of that height in the current card (theme swatches, for example).</summary>
@@ -62,7 +62,7 @@ public sealed class MenuList(Node parent, float width)
     /// <summary>A tappable row: the icon, the label and, when given, a second line under it; the caller adds its end.</summary>
     public Button Row(string name, string iconName, string labelKey, string? detailKey = null)
     {
-        if (rowsInCard > 0) Divider();
+        if (_rowsInCard > 0) Divider();
         var row = AtTop(Card.AddChild(name), CardHeight());
         row.Rect.SizeDelta = new Vector2(width, RowHeight);
         row.AddComponent<Image>().Color = Color.Clear;
@@ -80,7 +80,7 @@ public sealed class MenuList(Node parent, float width)
             UiKit.Label(row, "Detail", new Vector2(textWidth, 44f), new Vector2(textLeft + textWidth / 2, -28f), 29f,
                 t => t.TextSecondary, detailKey, TextAlignment.MiddleLeft).MinFontSize = 22f;
         }
-        rowsInCard++;
+        _rowsInCard++;
         Grow(RowHeight);
         return button;
     }
@@ -97,14 +97,14 @@ public sealed class MenuList(Node parent, float width)
     /// <summary>Closes the last card; call once after the last row.</summary>
     public void EndSection()
     {
-        if (card == null) return;
-        card = null;
+        if (_card == null) return;
+        _card = null;
         Height += 12f;
     }
 
-    private Node Card => card ?? throw new InvalidOperationException("A row needs a section first.");
+    private Node Card => _card ?? throw new InvalidOperationException("A row needs a section first.");
 
-    private float CardHeight() => Height - cardTop;
+    private float CardHeight() => Height - _cardTop;
 
     private void Grow(float by)
     {

@@ -21,7 +21,7 @@ public sealed class SettingPanel : BasePanel
     public const string MailBody = "I need some help. My question is: ";
     public const string ConsentFailed = "Loading failed, please try it later.";
 
-    private GameSettings? settings;
+    private GameSettings? _settings;
 
     // Each switch holds the children "On" and "Off", one of them showing.
     public Node AudioEffectToggle { get; set; } = null!;
@@ -34,14 +34,14 @@ public sealed class SettingPanel : BasePanel
     /// <summary>One entry per theme, each with "On" and "Off"; element k is theme k + 1.</summary>
     public Node[] Themes { get; set; } = [];
 
-    public Node m_ButtonPrivacySettings { get; set; } = null!;
-    public Node smartHintToggle { get; set; } = null!;
+    public Node ButtonPrivacySettings { get; set; } = null!;
+    public Node SmartHintToggle { get; set; } = null!;
 
     /// <summary>The mail address and page addresses; the shipped settings unless set.</summary>
     public GameSettings Settings
     {
-        get => settings ??= GameSettings.Shipped;
-        set => settings = value;
+        get => _settings ??= GameSettings.Shipped;
+        set => _settings = value;
     }
 
     private IPlayerModel Player => this.GetModel<IPlayerModel>();
@@ -55,19 +55,19 @@ public sealed class SettingPanel : BasePanel
         SetToggle(TimerToggle, player.TimerOn);
         SetToggle(MistakesLimitToggle, player.MistakesLimitOn);
         SetToggle(NumberFirstToggle, player.NumberFirstOn);
-        SetToggle(smartHintToggle, player.SmartHintOn);
+        SetToggle(SmartHintToggle, player.SmartHintOn);
     }
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         SetThemeSelected(Player.ThemeType);
-        m_ButtonPrivacySettings.SetActive(AdsManager.Instance.UserGeographyIsGdpr);
+        ButtonPrivacySettings.SetActive(AdsManager.Instance.UserGeographyIsGdpr);
     }
 
     public override void OnHide()
     {
-        if (mParam is SettingPanelParam { CloseCallback: { } close }) close();
+        if (Param is SettingPanelParam { CloseCallback: { } close }) close();
         this.SendCommand(new ShowInterAdCommand("inter_back", null));
         base.OnHide();
     }
@@ -98,7 +98,7 @@ public sealed class SettingPanel : BasePanel
         Switch(NumberFirstToggle, p => p.NumberFirstOn, (p, on) => p.NumberFirstOn = on, EventConst.number_first_on, EventConst.number_first_off);
 
     public void ClickSmartHint() =>
-        Switch(smartHintToggle, p => p.SmartHintOn, (p, on) => p.SmartHintOn = on, EventConst.smart_hint_on, EventConst.smart_hint_off);
+        Switch(SmartHintToggle, p => p.SmartHintOn, (p, on) => p.SmartHintOn = on, EventConst.smart_hint_on, EventConst.smart_hint_off);
 
     public void ClickBack() => Hide();
 

@@ -35,7 +35,7 @@ public static class SettingPanelTemplate
             panel.ClickMistakesLimit), "MistakesLimitToggle");
         panel.NumberFirstToggle = list.Switch(Bind(list.Row("NumberFirst", "Puzzle", "setting.numberfirst", "setting.numberfirst.detail"),
             panel.ClickNumberFirst), "NumberFirstToggle");
-        panel.smartHintToggle = list.Switch(Bind(list.Row("SmartHint", "Hint", "setting.smarthint", "setting.smarthint.detail"),
+        panel.SmartHintToggle = list.Switch(Bind(list.Row("SmartHint", "Hint", "setting.smarthint", "setting.smarthint.detail"),
             panel.ClickSmartHint), "smartHintToggle");
 
         list.Section("Theme", "setting.section.theme");
@@ -53,7 +53,7 @@ public static class SettingPanelTemplate
         var links = list.Free("Links", 150f);
         Link(links, "Privacy", "setting.privacy", new Vector2(-240f, 40f), panel.ClickPrivacy);
         Link(links, "Terms", "setting.terms", new Vector2(240f, 40f), panel.ClickTerms);
-        panel.m_ButtonPrivacySettings = Link(links, "PrivacySettings", "setting.privacysettings", new Vector2(0f, -40f), panel.ClickPrivacySettings).Node;
+        panel.ButtonPrivacySettings = Link(links, "PrivacySettings", "setting.privacysettings", new Vector2(0f, -40f), panel.ClickPrivacySettings).Node;
         content.Rect.SizeDelta = new Vector2(0f, list.Height + 60f);
 
         panel.PanelAnimators = [UiKit.Fade(page)];

@@ -17,7 +17,7 @@ public class BasePanel : Component, IController
     private const string EnterState = "Enter";
     private const string ExitState = "Exit";
 
-    private Action? m_HideCallback;
+    private Action? _hideCallback;
 
     /// <summary>The panel's animators, set by its template; empty shows and hides without animation.</summary>
     public Animator[] PanelAnimators { get; set; } = [];
@@ -32,13 +32,13 @@ public class BasePanel : Component, IController
     internal UIMain? Manager { get; set; }
 
     /// <summary>The parameter of the last <see cref="OnShow"/>, or null.</summary>
-    protected PanelParam? mParam { get; private set; }
+    protected PanelParam? Param { get; private set; }
 
     public virtual IArchitecture GetArchitecture() => GameArchitecture.Current;
 
     public virtual void OnShow(PanelParam? param = null)
     {
-        mParam = param;
+        Param = param;
         IsShow = true;
         Node.SetActive(true);
         foreach (var animator in PanelAnimators) animator.Play(EnterState);
@@ -56,8 +56,8 @@ public class BasePanel : Component, IController
         {
             Node.SetActive(false);
         }
-        m_HideCallback?.Invoke();
-        m_HideCallback = null;
+        _hideCallback?.Invoke();
+        _hideCallback = null;
     }
 
     /// <summary>The back key's action while this panel is on top; hides the panel unless a panel says otherwise.</summary>
@@ -68,7 +68,7 @@ public class BasePanel : Component, IController
     public void Hide() => Manager?.HidePanel(PanelName);
 
     /// <summary>Sets the one-shot hide callback, replacing an earlier one; it is not cleared by showing the panel again.</summary>
-    public void HideCallback(Action callback) => m_HideCallback = callback;
+    public void HideCallback(Action callback) => _hideCallback = callback;
 
     // An animator that no longer runs cannot reach the end of "Exit"; it must not keep a hidden panel on screen for ever.
     private bool AllExitsEnded()

@@ -10,13 +10,13 @@ public static class GameArchitecture
 {
     private static readonly AsyncLocal<IArchitecture?> Scoped = new();
 
-    private static Func<IArchitecture>? process;
+    private static Func<IArchitecture>? _process;
 
     public static IArchitecture Current =>
-        Scoped.Value ?? (process ?? throw new InvalidOperationException("No game architecture has been composed."))();
+        Scoped.Value ?? (_process ?? throw new InvalidOperationException("No game architecture has been composed."))();
 
     /// <summary>How the process's architecture is reached; set once, by the composition root.</summary>
-    public static void UseProcess(Func<IArchitecture> architecture) => process = architecture;
+    public static void UseProcess(Func<IArchitecture> architecture) => _process = architecture;
 
     /// <summary>Makes the architecture current for this flow until the handle is disposed.</summary>
     public static IDisposable Use(IArchitecture architecture)

@@ -10,18 +10,18 @@ namespace SudokuGame.Game.Shell.Ui;
 /// <summary>Moves a title bar down and a bottom bar up on a screen with a notch; elsewhere panels stay where their templates put them.</summary>
 public class PanelAdapterBase : Component
 {
-    public PanelType panelType { get; set; } = PanelType.MAIN;
+    public PanelType PanelType { get; set; } = PanelType.MAIN;
 
-    public int titleMoveDownHeight { get; set; }
+    public int TitleMoveDownHeight { get; set; }
 
-    public int bottomMoveUpHeight { get; set; }
+    public int BottomMoveUpHeight { get; set; }
 
     protected override void OnStart()
     {
-        titleMoveDownHeight = 70;
+        TitleMoveDownHeight = 70;
         var windowHeight = Host?.Screen.WindowHeight ?? 0;
         // The world is the canvas height tall, so its half-height plays the part of a camera's orthographic size.
-        bottomMoveUpHeight = windowHeight <= 0
+        BottomMoveUpHeight = windowHeight <= 0
             ? 0
             : (int)(BasePlatform.Instance.GetBottomNaviHeight() / windowHeight * (ScreenSpace.ReferenceHeight / 2) * 2);
         RunScreenAdaptation();
@@ -31,7 +31,7 @@ public class PanelAdapterBase : Component
     {
         if (!BasePlatform.Instance.IsNotchScreen()) return;
         var position = Rect.AnchoredPosition;
-        if (panelType == PanelType.BOTTOM) Rect.AnchoredPosition = position with { Y = position.Y + bottomMoveUpHeight };
-        else if (panelType == PanelType.TITLE) Rect.AnchoredPosition = position with { Y = position.Y - titleMoveDownHeight };
+        if (PanelType == PanelType.BOTTOM) Rect.AnchoredPosition = position with { Y = position.Y + BottomMoveUpHeight };
+        else if (PanelType == PanelType.TITLE) Rect.AnchoredPosition = position with { Y = position.Y - TitleMoveDownHeight };
     }
 }

@@ -10,7 +10,7 @@ namespace SudokuGame.Game.Shell.Ui;
 /// </summary>
 public sealed class ThemeColorAdjust : ViewControllerBase
 {
-    private Graphic? mGraphic;
+    private Graphic? _graphic;
 
     public ThemeColorAdjust() => UnRegisterWhenDestroyed(GetArchitecture().RegisterEvent<ThemeChangeEvent>(e => Apply(e.ThemeType)));
 
@@ -22,8 +22,8 @@ public sealed class ThemeColorAdjust : ViewControllerBase
 
     public void Apply(int themeType)
     {
-        mGraphic ??= Node.GetComponent<Graphic>();
-        if (mGraphic != null && ColorOf(themeType) is { } color) mGraphic.Color = color;
+        _graphic ??= Node.GetComponent<Graphic>();
+        if (_graphic != null && ColorOf(themeType) is { } color) _graphic.Color = color;
     }
 
     protected override void OnAwake() => Apply(this.GetModel<IThemeModel>().ThemeType);

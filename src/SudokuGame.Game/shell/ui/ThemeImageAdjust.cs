@@ -10,7 +10,7 @@ namespace SudokuGame.Game.Shell.Ui;
 /// </summary>
 public sealed class ThemeImageAdjust : ViewControllerBase
 {
-    private Image? mImage;
+    private Image? _image;
 
     public ThemeImageAdjust() => UnRegisterWhenDestroyed(GetArchitecture().RegisterEvent<ThemeChangeEvent>(e => Apply(e.ThemeType)));
 
@@ -19,8 +19,8 @@ public sealed class ThemeImageAdjust : ViewControllerBase
 
     public void Apply(int themeType)
     {
-        mImage ??= Node.GetComponent<Image>();
-        if (mImage != null && themeType >= 1 && themeType <= ThemeSprites.Length) mImage.Sprite = ThemeSprites[themeType - 1];
+        _image ??= Node.GetComponent<Image>();
+        if (_image != null && themeType >= 1 && themeType <= ThemeSprites.Length) _image.Sprite = ThemeSprites[themeType - 1];
     }
 
     protected override void OnAwake() => Apply(this.GetModel<IThemeModel>().ThemeType);

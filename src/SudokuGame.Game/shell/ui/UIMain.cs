@@ -14,9 +14,9 @@ namespace SudokuGame.Game.Shell.Ui;
 /// </summary>
 public sealed class UIMain : ViewControllerBase
 {
-    private readonly Dictionary<string, BasePanel> mPanelDict = new(StringComparer.Ordinal);
-    private readonly List<BasePanel> m_ShowingPnales = [];
-    private FactoryManager? factories;
+    private readonly Dictionary<string, BasePanel> _panelDict = new(StringComparer.Ordinal);
+    private readonly List<BasePanel> _showingPnales = [];
+    private FactoryManager? _factories;
 
     /// <summary>The manager, from the moment its object is created.</summary>
     public static UIMain? Instance { get; private set; }
@@ -27,36 +27,36 @@ public sealed class UIMain : ViewControllerBase
     /// <summary>Where panel templates come from; the scene's resource factories unless set.</summary>
     public FactoryManager Factories
     {
-        get => factories ?? FactoryManager.Instance ?? throw new InvalidOperationException("No resource factories.");
-        set => factories = value;
+        get => _factories ?? FactoryManager.Instance ?? throw new InvalidOperationException("No resource factories.");
+        set => _factories = value;
     }
 
     /// <summary>The showing panels, in the order they were first shown.</summary>
-    public IReadOnlyList<BasePanel> ShowingPanels => m_ShowingPnales;
+    public IReadOnlyList<BasePanel> ShowingPanels => _showingPnales;
 
     /// <summary>Shows the panel (creating it the first time) with an optional parameter and returns it.</summary>
     public BasePanel ShowPanel(string panelName, PanelParam? param = null)
     {
-        if (!mPanelDict.TryGetValue(panelName, out var panel)) panel = CreateUI(panelName);
+        if (!_panelDict.TryGetValue(panelName, out var panel)) panel = CreateUI(panelName);
         panel.OnShow(param);
-        if (!m_ShowingPnales.Contains(panel)) m_ShowingPnales.Add(panel);
+        if (!_showingPnales.Contains(panel)) _showingPnales.Add(panel);
         return panel;
     }
 
     /// <summary>Hides a created panel (running its hide again when it is already hidden); a name never shown does nothing.</summary>
     public void HidePanel(string panelName)
     {
-        if (!mPanelDict.TryGetValue(panelName, out var panel)) return;
+        if (!_panelDict.TryGetValue(panelName, out var panel)) return;
         panel.OnHide();
-        m_ShowingPnales.Remove(panel);
+        _showingPnales.Remove(panel);
     }
 
     /// <summary>The created panel of that name when it is a T; never creates one.</summary>
-    public T? GetPanel<T>(string panelName) where T : BasePanel => mPanelDict.GetValueOrDefault(panelName) as T;
+    public T? GetPanel<T>(string panelName) where T : BasePanel => _panelDict.GetValueOrDefault(panelName) as T;
 
     public bool IsPanelShowing(string panelName)
     {
-        foreach (var panel in m_ShowingPnales)
+        foreach (var panel in _showingPnales)
             if (panel.PanelName == panelName) return true;
         return false;
     }
@@ -65,7 +65,7 @@ public sealed class UIMain : ViewControllerBase
     public BasePanel? GetTopPanel()
     {
         BasePanel? best = null;
-        foreach (var panel in m_ShowingPnales)
+        foreach (var panel in _showingPnales)
         {
             if (best == null || Ranks(panel, best) > 0) best = panel;
         }
@@ -75,7 +75,7 @@ public sealed class UIMain : ViewControllerBase
     /// <summary>Tells every created panel that carries a banner adjuster, showing or not, whether a banner takes the screen's bottom.</summary>
     public void AdjustBannerPanel(bool hasBanner)
     {
-        foreach (var panel in mPanelDict.Values) panel.Node.GetComponent<AdjustableBannerPanel>()?.Adjust(hasBanner);
+        foreach (var panel in _panelDict.Values) panel.Node.GetComponent<AdjustableBannerPanel>()?.Adjust(hasBanner);
     }
 
     protected override void OnAwake()
@@ -103,7 +103,7 @@ public sealed class UIMain : ViewControllerBase
         panel.PanelName = config.PanelName;
         panel.Manager = this;
         instance.GetOrAddComponent<Canvas>().Layer = (SortingLayer)config.Layer;
-        mPanelDict[panelName] = panel;
+        _panelDict[panelName] = panel;
         instance.GetComponent<AdjustableBannerPanel>()?.Adjust(AdsManager.Instance.HasBanner);
         return panel;
     }

@@ -17,16 +17,16 @@ public sealed class WarnPanel : BasePanel
     private const float HoldSeconds = 1f;
     private static readonly Vector2 Width = new(880f, 150f);
 
-    private CanvasGroup? mCanvasGroup;
-    private Sequence? moveSequence;
-    private Sequence? fadeSequence;
+    private CanvasGroup? _canvasGroup;
+    private Sequence? _moveSequence;
+    private Sequence? _fadeSequence;
 
-    public Text Text_Warn { get; set; } = null!;
+    public Text TextWarn { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        if (param is WarnPanelParam warn) Text_Warn.Localize(warn.WarnText);
+        if (param is WarnPanelParam warn) TextWarn.Localize(warn.WarnText);
         PlayToast();
         Node.SetAsLastSibling();
     }
@@ -35,24 +35,24 @@ public sealed class WarnPanel : BasePanel
     {
     }
 
-    protected override void OnAwake() => mCanvasGroup = Node.GetComponentInChildren<CanvasGroup>(includeInactive: true);
+    protected override void OnAwake() => _canvasGroup = Node.GetComponentInChildren<CanvasGroup>(includeInactive: true);
 
     private void PlayToast()
     {
         Node.SetActive(true);
-        var group = mCanvasGroup!;
+        var group = _canvasGroup!;
         group.Alpha = 0f;
         group.Rect.LocalPosition = Vector2.Zero;
-        moveSequence?.Kill();
-        fadeSequence?.Kill();
+        _moveSequence?.Kill();
+        _fadeSequence?.Kill();
         var tweens = Host!.Tweens;
-        moveSequence = tweens.Sequence(group.Node);
-        moveSequence.Append(tweens.MoveLocal(group.Rect, new Vector2(0f, 50f), FadeSeconds))
+        _moveSequence = tweens.Sequence(group.Node);
+        _moveSequence.Append(tweens.MoveLocal(group.Rect, new Vector2(0f, 50f), FadeSeconds))
             .AppendInterval(HoldSeconds)
             .Append(tweens.MoveLocal(group.Rect, new Vector2(0f, 100f), FadeSeconds))
             .OnComplete(Hide);
-        fadeSequence = tweens.Sequence(group);
-        fadeSequence.Append(tweens.Fade(group, 1f, FadeSeconds))
+        _fadeSequence = tweens.Sequence(group);
+        _fadeSequence.Append(tweens.Fade(group, 1f, FadeSeconds))
             .AppendInterval(HoldSeconds)
             .Append(tweens.Fade(group, 0f, FadeSeconds));
     }
@@ -67,7 +67,7 @@ public sealed class WarnPanel : BasePanel
         group.BlocksRaycasts = false;
         var pill = UiKit.Box(toast, "Background", Width, Vector2.Zero, t => t.TextPrimary.WithAlpha(0.92f), Width.Y / 2f);
         pill.RaycastTarget = false;
-        panel.Text_Warn = UiKit.Label(toast, "Text_Warn", Width - new Vector2(80f, 24f), Vector2.Zero, UiKit.BodySize, t => t.Surface);
-        panel.Text_Warn.Wrap = true;
+        panel.TextWarn = UiKit.Label(toast, "Text_Warn", Width - new Vector2(80f, 24f), Vector2.Zero, UiKit.BodySize, t => t.Surface);
+        panel.TextWarn.Wrap = true;
     }
 }

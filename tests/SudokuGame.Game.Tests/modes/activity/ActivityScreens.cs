@@ -19,12 +19,12 @@ namespace SudokuGame.Game.Tests.Modes.Activity;
 /// </summary>
 internal sealed class ActivityScreens : IDisposable
 {
-    private readonly ResourceLibrary previous;
+    private readonly ResourceLibrary _previous;
 
     public ActivityScreens()
     {
         H.Game.RegisterEvent<PlaySoundEvent>(e => Sounds.Add(e.AudioName));
-        previous = ResManager.Instance.Library;
+        _previous = ResManager.Instance.Library;
         ResManager.Instance.Attach(new ResourceLibrary(FolderTextSource.BesideProgram(), H.Assets, H.Templates));
     }
 
@@ -69,7 +69,7 @@ internal sealed class ActivityScreens : IDisposable
 
     public void Dispose()
     {
-        ResManager.Instance.Attach(previous);
+        ResManager.Instance.Attach(_previous);
         H.Dispose();
     }
 }

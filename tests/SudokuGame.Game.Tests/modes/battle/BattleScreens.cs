@@ -41,7 +41,7 @@ internal sealed class BattleScreens : IDisposable
         Rules.CheckSeason();
     }
 
-    private readonly ResourceLibrary previousResources = ResManager.Instance.Library;
+    private readonly ResourceLibrary _previousResources = ResManager.Instance.Library;
 
     public ShellHarness Shell { get; }
 
@@ -136,7 +136,7 @@ internal sealed class BattleScreens : IDisposable
 
     public void Dispose()
     {
-        ResManager.Instance.Attach(previousResources);
+        ResManager.Instance.Attach(_previousResources);
         Shell.Dispose();
     }
 }

@@ -21,11 +21,11 @@ public class DailyTaskModelTests
     /// <summary>The quiz model alone over a save store, a clock and dice, with three regular questions and a festival one on 25 December.</summary>
     private sealed class Quiz : ArchitectureBase
     {
-        private readonly ISaveStore store;
+        private readonly ISaveStore _store;
 
         public Quiz(DateTime today, ISaveStore? store = null, Random? random = null, IEnumerable<DailyTaskQuestion>? regular = null)
         {
-            this.store = store ?? new MemorySaveStore();
+            this._store = store ?? new MemorySaveStore();
             Clock = new FakeTimeProvider(new DateTimeOffset(today.AddHours(8), TimeSpan.Zero));
             var questions = TableDailyTaskQuestions.FromRows(regular ?? [Question(1), Question(2, "A"), Question(3, "C")], [Question(50, "C", "12-25")]);
             Model = new DailyTaskModel(new GameEnvironment { Clock = Clock, Random = random ?? new Random(3), Log = new RecordingLog() }, questions);
@@ -36,13 +36,13 @@ public class DailyTaskModelTests
 
         public DailyTaskModel Model { get; }
 
-        public ISaveStore Store => store;
+        public ISaveStore Store => _store;
 
         public void NextDays(int days) => Clock.Advance(TimeSpan.FromDays(days));
 
         protected override void Init()
         {
-            RegisterUtility<IStorageUtility>(new StorageUtility(store));
+            RegisterUtility<IStorageUtility>(new StorageUtility(_store));
             RegisterModel(Model);
         }
     }

@@ -11,9 +11,9 @@ namespace SudokuGame.Game.Tests.Modes.Daily;
 [Collection(ProcessWideShellState.Name)]
 public sealed class GameStartTipsPanelTests : IDisposable
 {
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     [Theory]
     [InlineData(SudokuDifficulty.Easy, 3)]
@@ -26,15 +26,15 @@ public sealed class GameStartTipsPanelTests : IDisposable
     [Fact]
     public void Tip_OfALevelWithoutItsShare_SaysNoughtPercent_AndHidesItselfTwoSecondsLater()
     {
-        var level = h.Game.GetModel<ILevelModel>();
+        var level = _h.Game.GetModel<ILevelModel>();
         (level.CurrentDifficulty, level.CurrentDiffLevel, level.CurrentLevelId) = (SudokuDifficulty.Hard, 99, 12345);
 
-        var panel = (GameStartTipsPanel)h.Manager.ShowPanel(UIConst.GameStartTipsPanel);
+        var panel = (GameStartTipsPanel)_h.Manager.ShowPanel(UIConst.GameStartTipsPanel);
 
-        Assert.Equal("<color=#FABE56>0.00%</color> of players completed\nthis Sudoku in <color=#FABE56>10</color> minutes!", panel.m_TipsText.Content);
-        h.Wait(1.9f);
+        Assert.Equal("<color=#FABE56>0.00%</color> of players completed\nthis Sudoku in <color=#FABE56>10</color> minutes!", panel.TipsText.Content);
+        _h.Wait(1.9f);
         Assert.True(panel.IsShow);
-        h.Wait(0.2f);
+        _h.Wait(0.2f);
         Assert.False(panel.IsShow);
     }
 }

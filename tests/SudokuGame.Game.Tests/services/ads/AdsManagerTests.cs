@@ -6,26 +6,26 @@ namespace SudokuGame.Game.Tests.Services.Ads;
 
 public class AdsManagerTests
 {
-    private readonly ScriptedAdSdk sdk = new();
-    private readonly HeadlessHost host = new(frameTime: 0.5f);
-    private readonly AdsManager ads = AdsManager.CreateDetached();
+    private readonly ScriptedAdSdk _sdk = new();
+    private readonly HeadlessHost _host = new(frameTime: 0.5f);
+    private readonly AdsManager _ads = AdsManager.CreateDetached();
 
     public AdsManagerTests()
     {
-        ads.Attach(sdk, host.Host.Timers, "install-1", "https://store.example/app", "appopen-default");
-        ads.InitSDK("key", "inter", "rv", "banner", "appopen");
+        _ads.Attach(_sdk, _host.Host.Timers, "install-1", "https://store.example/app", "appopen-default");
+        _ads.InitSDK("key", "inter", "rv", "banner", "appopen");
     }
 
     private void Ready(AdConsentGeography geography = AdConsentGeography.Other)
     {
-        sdk.RaiseInitialized(geography);
-        ads.InitAdUnits();
-        sdk.Calls.Clear();
+        _sdk.RaiseInitialized(geography);
+        _ads.InitAdUnits();
+        _sdk.Calls.Clear();
     }
 
     [Fact]
     public void InitSDK_HandsTheSdkTheInstallIdConsentAndStorePage() =>
-        Assert.Equal(["SetUserId install-1", "SetHasUserConsent True", "InitializeSdk", "SetPartnerAppInfo https://store.example/app"], sdk.Calls);
+        Assert.Equal(["SetUserId install-1", "SetHasUserConsent True", "InitializeSdk", "SetPartnerAppInfo https://store.example/app"], _sdk.Calls);
 
     [Theory]
     [InlineData(AdConsentGeography.Gdpr, true)]
@@ -33,23 +33,23 @@ public class AdsManagerTests
     public void ReadyHandler_SetsTheFlagsBeforeTellingListeners(AdConsentGeography geography, bool gdpr)
     {
         (bool, bool)? seen = null;
-        ads.OnSdkInitializedEvent += _ => seen = (ads.IsInited, ads.UserGeographyIsGdpr);
-        sdk.RaiseInitialized(geography);
+        _ads.OnSdkInitializedEvent += _ => seen = (_ads.IsInited, _ads.UserGeographyIsGdpr);
+        _sdk.RaiseInitialized(geography);
         Assert.Equal((true, gdpr), seen);
     }
 
     [Fact]
     public void InitAdUnits_WiresAndLoadsEachFormatInOrderWithoutShowingTheBanner()
     {
-        sdk.Calls.Clear();
-        ads.InitAdUnits();
+        _sdk.Calls.Clear();
+        _ads.InitAdUnits();
         Assert.Equal(
         [
             "SetCallbacks Interstitial", "Load Interstitial inter",
             "SetCallbacks Rewarded", "Load Rewarded rv",
             "CreateBanner banner BottomCenter (1, 1, 1, 0)", "SetCallbacks Banner",
             "SetCallbacks AppOpen", "Load AppOpen appopen",
-        ], sdk.Calls);
+        ], _sdk.Calls);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public class AdsManagerTests
     public void FailedLoads_WaitTwoToSixtyFourSecondsAndASuccessStartsOver(AdFormat format, string unit)
     {
         Ready();
-        var callbacks = sdk.Of(format);
+        var callbacks = _sdk.Of(format);
         int[] expectedSeconds = [2, 4, 8, 16, 32, 64, 64, 64];
         foreach (var seconds in expectedSeconds)
         {
@@ -73,15 +73,15 @@ public class AdsManagerTests
 
     private float SecondsUntilTheNextLoad(AdFormat format, string unit)
     {
-        sdk.Calls.Clear();
+        _sdk.Calls.Clear();
         var frames = 0;
-        while (sdk.Calls.Count == 0 && frames < 1000)
+        while (_sdk.Calls.Count == 0 && frames < 1000)
         {
-            host.Step();
+            _host.Step();
             frames++;
         }
-        Assert.Equal(["Load " + format + " " + unit], sdk.Calls);
-        return frames * host.FrameTime;
+        Assert.Equal(["Load " + format + " " + unit], _sdk.Calls);
+        return frames * _host.FrameTime;
     }
 
     [Theory]
@@ -96,15 +96,15 @@ public class AdsManagerTests
     public void SdkCallbacks_BecomeEventsAndReloadsInTheirOrder(AdFormat format, string callback, params string[] expected)
     {
         Ready();
-        ads.OnInterstitialAdClosed += unit => sdk.Calls.Add("closed " + unit);
-        ads.OnInterstitialAdShowFailed += () => sdk.Calls.Add("show failed");
-        ads.OnRewardedAdClosed += () => sdk.Calls.Add("closed");
-        ads.OnRewardedAdShowFailed += () => sdk.Calls.Add("show failed");
-        ads.OnRewardedAdCompleted += () => sdk.Calls.Add("completed");
-        ads.OnAppOpenAdClosed += () => sdk.Calls.Add("closed");
-        ads.OnAppOpenAdShowFailed += () => sdk.Calls.Add("show failed");
+        _ads.OnInterstitialAdClosed += unit => _sdk.Calls.Add("closed " + unit);
+        _ads.OnInterstitialAdShowFailed += () => _sdk.Calls.Add("show failed");
+        _ads.OnRewardedAdClosed += () => _sdk.Calls.Add("closed");
+        _ads.OnRewardedAdShowFailed += () => _sdk.Calls.Add("show failed");
+        _ads.OnRewardedAdCompleted += () => _sdk.Calls.Add("completed");
+        _ads.OnAppOpenAdClosed += () => _sdk.Calls.Add("closed");
+        _ads.OnAppOpenAdShowFailed += () => _sdk.Calls.Add("show failed");
 
-        var callbacks = sdk.Of(format);
+        var callbacks = _sdk.Of(format);
         var unit = format switch { AdFormat.Interstitial => "inter", AdFormat.Rewarded => "rv", _ => "appopen" };
         var handler = callback switch
         {
@@ -114,7 +114,7 @@ public class AdsManagerTests
             _ => callbacks.RewardReceived,
         };
         handler!(unit);
-        Assert.Equal(expected, sdk.Calls);
+        Assert.Equal(expected, _sdk.Calls);
     }
 
     [Fact]
@@ -122,16 +122,16 @@ public class AdsManagerTests
     {
         Ready();
         var revenues = new List<string>();
-        ads.OnInterstitialAdLoaded += r => revenues.Add("inter " + r);
-        ads.OnRewardedAdLoaded += r => revenues.Add("rv " + r);
-        ads.OnBannerAdLoaded += r => revenues.Add("banner " + r);
-        ads.OnAdRevenuePaid += (r, network, format) => revenues.Add($"paid {r} {network} {format}");
+        _ads.OnInterstitialAdLoaded += r => revenues.Add("inter " + r);
+        _ads.OnRewardedAdLoaded += r => revenues.Add("rv " + r);
+        _ads.OnBannerAdLoaded += r => revenues.Add("banner " + r);
+        _ads.OnAdRevenuePaid += (r, network, format) => revenues.Add($"paid {r} {network} {format}");
 
-        sdk.Of(AdFormat.Interstitial).Loaded!("inter", null);
-        sdk.Of(AdFormat.Interstitial).Loaded!("inter", new AdInfo(0.5, "Net", "INTER"));
-        sdk.Of(AdFormat.Rewarded).Loaded!("rv", new AdInfo(0.25, "Net", "REWARDED"));
-        sdk.Of(AdFormat.Banner).Loaded!("banner", new AdInfo(0.125, "Net", "BANNER"));
-        sdk.Of(AdFormat.AppOpen).RevenuePaid!("appopen", new AdInfo(0.75, "Net", "APPOPEN"));
+        _sdk.Of(AdFormat.Interstitial).Loaded!("inter", null);
+        _sdk.Of(AdFormat.Interstitial).Loaded!("inter", new AdInfo(0.5, "Net", "INTER"));
+        _sdk.Of(AdFormat.Rewarded).Loaded!("rv", new AdInfo(0.25, "Net", "REWARDED"));
+        _sdk.Of(AdFormat.Banner).Loaded!("banner", new AdInfo(0.125, "Net", "BANNER"));
+        _sdk.Of(AdFormat.AppOpen).RevenuePaid!("appopen", new AdInfo(0.75, "Net", "APPOPEN"));
 
         Assert.Equal(["inter 0.5", "rv 0.25", "banner 0.125", "paid 0.75 Net APPOPEN"], revenues);
     }
@@ -139,25 +139,25 @@ public class AdsManagerTests
     [Fact]
     public void Show_BeforeTheSdkIsReady_RefusesAndAsksForNothing()
     {
-        sdk.Calls.Clear();
-        sdk.SetReady(AdFormat.Rewarded, true);
-        sdk.SetReady(AdFormat.Interstitial, true);
-        Assert.False(ads.ShowRewardedAd());
-        Assert.False(ads.ShowInterstitialAd());
-        Assert.False(ads.IsAppOpenReady());
-        Assert.Empty(sdk.Calls);
-        Assert.False(ads.IsShowAdPausedGame());
+        _sdk.Calls.Clear();
+        _sdk.SetReady(AdFormat.Rewarded, true);
+        _sdk.SetReady(AdFormat.Interstitial, true);
+        Assert.False(_ads.ShowRewardedAd());
+        Assert.False(_ads.ShowInterstitialAd());
+        Assert.False(_ads.IsAppOpenReady());
+        Assert.Empty(_sdk.Calls);
+        Assert.False(_ads.IsShowAdPausedGame());
     }
 
     [Fact]
     public void Show_NothingLoaded_InterstitialAsksForALoadRewardedDoesNot()
     {
         Ready();
-        Assert.False(ads.ShowInterstitialAd());
-        Assert.Equal(["Load Interstitial inter"], sdk.Calls);
-        sdk.Calls.Clear();
-        Assert.False(ads.ShowRewardedAd());
-        Assert.Empty(sdk.Calls);
+        Assert.False(_ads.ShowInterstitialAd());
+        Assert.Equal(["Load Interstitial inter"], _sdk.Calls);
+        _sdk.Calls.Clear();
+        Assert.False(_ads.ShowRewardedAd());
+        Assert.Empty(_sdk.Calls);
     }
 
     [Theory]
@@ -167,18 +167,18 @@ public class AdsManagerTests
     public void Show_Loaded_SetsTheAdPausedMarkAndShows(AdFormat format, string expected)
     {
         Ready();
-        sdk.SetReady(format, true);
+        _sdk.SetReady(format, true);
         var shown = format switch
         {
-            AdFormat.Rewarded => ads.ShowRewardedAd(),
-            AdFormat.Interstitial => ads.ShowInterstitialAd(),
-            _ => ads.ShowAppOpenAds(),
+            AdFormat.Rewarded => _ads.ShowRewardedAd(),
+            AdFormat.Interstitial => _ads.ShowInterstitialAd(),
+            _ => _ads.ShowAppOpenAds(),
         };
         Assert.True(shown);
-        Assert.True(ads.IsShowAdPausedGame());
-        Assert.Equal([expected], sdk.Calls);
-        ads.ResetShowAdPausedGame();
-        Assert.False(ads.IsShowAdPausedGame());
+        Assert.True(_ads.IsShowAdPausedGame());
+        Assert.Equal([expected], _sdk.Calls);
+        _ads.ResetShowAdPausedGame();
+        Assert.False(_ads.IsShowAdPausedGame());
     }
 
     [Fact]
@@ -186,40 +186,40 @@ public class AdsManagerTests
     {
         Assert.True(AdsManager.CreateDetached().HasBanner);
         Ready();
-        ads.HideBannerAd();
-        Assert.False(ads.HasBanner);
-        ads.ShowBannerAd();
-        Assert.True(ads.HasBanner);
-        Assert.Equal(["HideBanner banner", "ShowBanner banner"], sdk.Calls);
+        _ads.HideBannerAd();
+        Assert.False(_ads.HasBanner);
+        _ads.ShowBannerAd();
+        Assert.True(_ads.HasBanner);
+        Assert.Equal(["HideBanner banner", "ShowBanner banner"], _sdk.Calls);
     }
 
     [Fact]
     public void PriceFloorsAndUnitChange_GoToTheirUnits()
     {
         Ready();
-        ads.SetInterstitialAdmCv4b("1.5");
-        ads.SetRewardVedAdmCv4b("3");
-        ads.SetBannerAdmCv4b("0.2");
-        ads.ChangeInterId("inter2");
-        sdk.SetReady(AdFormat.Interstitial, true);
-        ads.ShowInterstitialAd();
+        _ads.SetInterstitialAdmCv4b("1.5");
+        _ads.SetRewardVedAdmCv4b("3");
+        _ads.SetBannerAdmCv4b("0.2");
+        _ads.ChangeInterId("inter2");
+        _sdk.SetReady(AdFormat.Interstitial, true);
+        _ads.ShowInterstitialAd();
         Assert.Equal(
             ["Extra Interstitial inter mCv4b=1.5", "Extra Rewarded rv mCv4b=3", "Extra Banner banner mCv4b=0.2", "Show Interstitial inter2"],
-            sdk.Calls);
+            _sdk.Calls);
     }
 
     [Fact]
     public void AppOpenBridge_ShowedSetsTheMarkAndTheOthersRaiseTheirEvents()
     {
         var raised = new List<string>();
-        ads.OnAppOpenAdClosed += () => raised.Add("closed");
-        ads.OnAppOpenAdShowFailed += () => raised.Add("failed");
-        ads.OnAppOpenAdClosedEvent();
-        ads.OnAppOpenShowFailedEvent();
-        ads.OnAppOpenPaidEvent("USD", 1000);
-        ads.OnAppOpenShowed();
+        _ads.OnAppOpenAdClosed += () => raised.Add("closed");
+        _ads.OnAppOpenAdShowFailed += () => raised.Add("failed");
+        _ads.OnAppOpenAdClosedEvent();
+        _ads.OnAppOpenShowFailedEvent();
+        _ads.OnAppOpenPaidEvent("USD", 1000);
+        _ads.OnAppOpenShowed();
         Assert.Equal(["closed", "failed"], raised);
-        Assert.True(ads.IsShowAdPausedGame());
+        Assert.True(_ads.IsShowAdPausedGame());
     }
 
     [Theory]

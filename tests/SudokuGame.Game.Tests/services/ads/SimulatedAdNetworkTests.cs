@@ -6,107 +6,107 @@ namespace SudokuGame.Game.Tests.Services.Ads;
 
 public class SimulatedAdNetworkTests
 {
-    private readonly HeadlessHost host = new(frameTime: 0.25f);
-    private readonly HeadlessRewardedAdScreen screen = new();
-    private readonly SimulatedAdNetwork network;
-    private readonly AdsManager ads = AdsManager.CreateDetached();
-    private readonly List<string> heard = [];
-    private int screenClosures;
+    private readonly HeadlessHost _host = new(frameTime: 0.25f);
+    private readonly HeadlessRewardedAdScreen _screen = new();
+    private readonly SimulatedAdNetwork _network;
+    private readonly AdsManager _ads = AdsManager.CreateDetached();
+    private readonly List<string> _heard = [];
+    private int _screenClosures;
 
     public SimulatedAdNetworkTests()
     {
-        network = new SimulatedAdNetwork(host.Host.Timers, screen, loadSeconds: 1.5f, rewardedSeconds: 5) { FullScreenClosed = () => screenClosures++ };
-        ads.Attach(network, host.Host.Timers, "install-1", "https://store.example/app", "appopen-default");
-        ads.OnSdkInitializedEvent += _ => ads.InitAdUnits();
-        ads.OnRewardedAdCompleted += () => heard.Add("completed");
-        ads.OnRewardedAdClosed += () => heard.Add("closed");
-        ads.OnRewardedAdShowFailed += () => heard.Add("failed");
-        ads.InitSDK("key", "inter", "rv", "banner", "appopen");
+        _network = new SimulatedAdNetwork(_host.Host.Timers, _screen, loadSeconds: 1.5f, rewardedSeconds: 5) { FullScreenClosed = () => _screenClosures++ };
+        _ads.Attach(_network, _host.Host.Timers, "install-1", "https://store.example/app", "appopen-default");
+        _ads.OnSdkInitializedEvent += _ => _ads.InitAdUnits();
+        _ads.OnRewardedAdCompleted += () => _heard.Add("completed");
+        _ads.OnRewardedAdClosed += () => _heard.Add("closed");
+        _ads.OnRewardedAdShowFailed += () => _heard.Add("failed");
+        _ads.InitSDK("key", "inter", "rv", "banner", "appopen");
     }
 
-    private void StartAndLoad() => Assert.True(host.StepUntil(() => network.IsReady(AdFormat.Rewarded, "rv"), 20));
+    private void StartAndLoad() => Assert.True(_host.StepUntil(() => _network.IsReady(AdFormat.Rewarded, "rv"), 20));
 
     [Fact]
     public void Start_ReadyOnTheNextFrameAndAdvertsLoadAfterTheDelay()
     {
-        Assert.False(ads.IsInited);
-        host.Step();
-        Assert.True(ads.IsInited);
-        host.Step(5);
-        Assert.False(network.IsReady(AdFormat.Rewarded, "rv"));
-        host.Step();
-        Assert.True(network.IsReady(AdFormat.Rewarded, "rv"));
-        Assert.Equal("install-1", network.UserId);
+        Assert.False(_ads.IsInited);
+        _host.Step();
+        Assert.True(_ads.IsInited);
+        _host.Step(5);
+        Assert.False(_network.IsReady(AdFormat.Rewarded, "rv"));
+        _host.Step();
+        Assert.True(_network.IsReady(AdFormat.Rewarded, "rv"));
+        Assert.Equal("install-1", _network.UserId);
     }
 
     [Fact]
     public void RewardedAdvert_WatchedToTheEnd_RewardThenCloseOnLaterFramesThenReload()
     {
         StartAndLoad();
-        Assert.True(ads.ShowRewardedAd());
-        Assert.Empty(screen.Shown);
-        Assert.Empty(heard);
+        Assert.True(_ads.ShowRewardedAd());
+        Assert.Empty(_screen.Shown);
+        Assert.Empty(_heard);
 
-        host.Step();
-        var playback = screen.Current!;
+        _host.Step();
+        var playback = _screen.Current!;
         Assert.Equal(5, playback.SecondsLeft);
         playback.Tick(4.5f);
         Assert.Equal(1, playback.SecondsLeft);
         playback.Tick(1f);
         playback.Close();
-        Assert.Empty(heard);
+        Assert.Empty(_heard);
 
-        host.Step();
-        Assert.Equal(["completed", "closed"], heard);
-        Assert.Equal(1, screenClosures);
-        Assert.False(network.IsReady(AdFormat.Rewarded, "rv"));
-        host.Step(6);
-        Assert.True(network.IsReady(AdFormat.Rewarded, "rv"));
+        _host.Step();
+        Assert.Equal(["completed", "closed"], _heard);
+        Assert.Equal(1, _screenClosures);
+        Assert.False(_network.IsReady(AdFormat.Rewarded, "rv"));
+        _host.Step(6);
+        Assert.True(_network.IsReady(AdFormat.Rewarded, "rv"));
     }
 
     [Fact]
     public void RewardedAdvert_ClosedEarly_ClosesWithoutReward()
     {
         StartAndLoad();
-        ads.ShowRewardedAd();
-        host.Step();
-        screen.Current!.Tick(4.9f);
-        screen.Current.Close();
-        screen.Current.Close();
-        host.Step();
-        Assert.Equal(["closed"], heard);
+        _ads.ShowRewardedAd();
+        _host.Step();
+        _screen.Current!.Tick(4.9f);
+        _screen.Current.Close();
+        _screen.Current.Close();
+        _host.Step();
+        Assert.Equal(["closed"], _heard);
     }
 
     [Fact]
     public void RewardedAdvert_AutoWatchingScreen_EarnsTheReward()
     {
-        screen.AutoWatch = true;
+        _screen.AutoWatch = true;
         StartAndLoad();
-        ads.ShowRewardedAd();
-        host.Step(3);
-        Assert.Equal(["completed", "closed"], heard);
+        _ads.ShowRewardedAd();
+        _host.Step(3);
+        Assert.Equal(["completed", "closed"], _heard);
     }
 
     [Fact]
     public void Show_WhenNothingIsLoaded_FailsOnALaterFrame()
     {
-        host.Step();
-        network.Show(AdFormat.Rewarded, "rv");
-        Assert.Empty(heard);
-        host.Step();
-        Assert.Equal(["failed"], heard);
+        _host.Step();
+        _network.Show(AdFormat.Rewarded, "rv");
+        Assert.Empty(_heard);
+        _host.Step();
+        Assert.Equal(["failed"], _heard);
     }
 
     [Fact]
     public void BannerAndExtras_AreRecorded()
     {
         StartAndLoad();
-        ads.ShowBannerAd();
-        Assert.True(network.IsBannerVisible("banner"));
-        ads.HideBannerAd();
-        Assert.False(network.IsBannerVisible("banner"));
-        ads.SetBannerAdmCv4b("0.3");
-        Assert.Equal("0.3", network.ExtraParameter(AdFormat.Banner, "banner", "mCv4b"));
-        Assert.Contains("CreateBanner(banner, BottomCenter, 1,1,1,0)", network.Calls);
+        _ads.ShowBannerAd();
+        Assert.True(_network.IsBannerVisible("banner"));
+        _ads.HideBannerAd();
+        Assert.False(_network.IsBannerVisible("banner"));
+        _ads.SetBannerAdmCv4b("0.3");
+        Assert.Equal("0.3", _network.ExtraParameter(AdFormat.Banner, "banner", "mCv4b"));
+        Assert.Contains("CreateBanner(banner, BottomCenter, 1,1,1,0)", _network.Calls);
     }
 }

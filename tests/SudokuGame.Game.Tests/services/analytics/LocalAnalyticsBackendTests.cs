@@ -7,21 +7,21 @@ namespace SudokuGame.Game.Tests.Services.Analytics;
 
 public sealed class LocalAnalyticsBackendTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "analytics-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "analytics-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
     {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
     [Fact]
     public void LogEvent_WritesOneJsonLinePerEventAndKeepsItInMemory()
     {
-        var backend = new LocalAnalyticsBackend(folder, new FakeTimeProvider(new DateTimeOffset(2024, 5, 1, 9, 0, 0, TimeSpan.Zero)));
+        var backend = new LocalAnalyticsBackend(_folder, new FakeTimeProvider(new DateTimeOffset(2024, 5, 1, 9, 0, 0, TimeSpan.Zero)));
         backend.LogEvent("complete_level", [new("groupId", EventParamType.Int, 1, null, 0), new("difficulty", EventParamType.String, 0, "Easy", 0)]);
         backend.LogEvent("active", null);
 
-        var lines = File.ReadAllLines(Path.Combine(folder, LocalAnalyticsBackend.FileName));
+        var lines = File.ReadAllLines(Path.Combine(_folder, LocalAnalyticsBackend.FileName));
         Assert.Equal(2, lines.Length);
         using var first = JsonDocument.Parse(lines[0]);
         Assert.Equal("complete_level", first.RootElement.GetProperty("name").GetString());
@@ -34,12 +34,12 @@ public sealed class LocalAnalyticsBackendTests : IDisposable
     [Fact]
     public void LogEvent_FileAtTheLimit_IsRotatedBeforeTheNextLine()
     {
-        var backend = new LocalAnalyticsBackend(folder, TimeProvider.System, maxFileBytes: 120);
+        var backend = new LocalAnalyticsBackend(_folder, TimeProvider.System, maxFileBytes: 120);
         for (var i = 0; i < 6; i++) backend.LogEvent("event_number_" + i, null);
 
-        var current = File.ReadAllLines(Path.Combine(folder, LocalAnalyticsBackend.FileName));
-        var rotated = File.ReadAllLines(Path.Combine(folder, LocalAnalyticsBackend.RotatedFileName));
-        Assert.True(new FileInfo(Path.Combine(folder, LocalAnalyticsBackend.FileName)).Length < 240);
+        var current = File.ReadAllLines(Path.Combine(_folder, LocalAnalyticsBackend.FileName));
+        var rotated = File.ReadAllLines(Path.Combine(_folder, LocalAnalyticsBackend.RotatedFileName));
+        Assert.True(new FileInfo(Path.Combine(_folder, LocalAnalyticsBackend.FileName)).Length < 240);
         Assert.Contains("event_number_5", current[^1]);
         Assert.NotEmpty(rotated);
     }

@@ -11,35 +11,35 @@ namespace SudokuGame.Game.Tests.Services.Platform;
 [Collection(ProcessAdsManager.Name)]
 public class DesktopPlatformTests
 {
-    private readonly RecordingUrlOpener opener = new();
-    private readonly RecordingClipboard clipboard = new();
-    private readonly FakeTimeProvider clock = new(new DateTimeOffset(2024, 6, 1, 20, 0, 0, TimeSpan.Zero));
-    private readonly RecordingLog log = new();
-    private readonly DesktopPlatform platform;
+    private readonly RecordingUrlOpener _opener = new();
+    private readonly RecordingClipboard _clipboard = new();
+    private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2024, 6, 1, 20, 0, 0, TimeSpan.Zero));
+    private readonly RecordingLog _log = new();
+    private readonly DesktopPlatform _platform;
 
     public DesktopPlatformTests()
     {
-        clock.SetLocalTimeZone(TimeZoneInfo.Utc);
-        platform = new DesktopPlatform(opener, clipboard, clock, log);
+        _clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+        _platform = new DesktopPlatform(_opener, _clipboard, _clock, _log);
     }
 
     [Fact]
     public void Share_PutsTheMessageThenTheLinkOnTheClipboardAndSaysSo()
     {
         string? told = null;
-        platform.SharedToClipboard += text => told = text;
-        platform.Share("https://store.example/app", "Play with me!");
-        Assert.Equal("Play with me!\nhttps://store.example/app", clipboard.Current);
-        Assert.Equal(clipboard.Current, told);
-        Assert.Equal(("Share Sudoku Game!", clipboard.Current), platform.Shares.Single());
+        _platform.SharedToClipboard += text => told = text;
+        _platform.Share("https://store.example/app", "Play with me!");
+        Assert.Equal("Play with me!\nhttps://store.example/app", _clipboard.Current);
+        Assert.Equal(_clipboard.Current, told);
+        Assert.Equal(("Share Sudoku Game!", _clipboard.Current), _platform.Shares.Single());
     }
 
     [Fact]
     public void SendMail_EscapesSubjectAndBody()
     {
-        platform.SendMail("support@sudoku.example", "Sudoku Support", "I need some help. My question is: &cc=x");
+        _platform.SendMail("support@sudoku.example", "Sudoku Support", "I need some help. My question is: &cc=x");
         Assert.Equal("mailto:support@sudoku.example?subject=Sudoku%20Support&body=I%20need%20some%20help.%20My%20question%20is%3A%20%26cc%3Dx",
-            Assert.Single(opener.Opened));
+            Assert.Single(_opener.Opened));
     }
 
     [Theory]
@@ -48,16 +48,16 @@ public class DesktopPlatformTests
     [InlineData("a b@sudoku.example")]
     public void SendMail_AddressThatIsNotPlain_OpensNothing(string address)
     {
-        platform.SendMail(address, "s", "b");
-        Assert.Empty(opener.Opened);
-        Assert.True(log.Contains(LogLevel.Warning, "not plain"));
+        _platform.SendMail(address, "s", "b");
+        Assert.Empty(_opener.Opened);
+        Assert.True(_log.Contains(LogLevel.Warning, "not plain"));
     }
 
     [Fact]
     public void RateUs_SetsTheAdPausedMarkBeforeOpeningTheStorePage()
     {
         var markWhenOpened = new List<bool>();
-        var ratePlatform = new DesktopPlatform(new ObservingOpener(() => markWhenOpened.Add(AdsManager.Instance.IsShowAdPausedGame())), clipboard, clock, log);
+        var ratePlatform = new DesktopPlatform(new ObservingOpener(() => markWhenOpened.Add(AdsManager.Instance.IsShowAdPausedGame())), _clipboard, _clock, _log);
         AdsManager.Instance.ResetShowAdPausedGame();
         ratePlatform.RateUs("https://store.example/app");
         Assert.Equal([true], markWhenOpened);
@@ -66,34 +66,34 @@ public class DesktopPlatformTests
     [Fact]
     public void AddNotification_IsKeptWithItsFireTimeOnTheCommonChannelAndRemovable()
     {
-        platform.AddNotification("Title", "Come back", 1.5f, "7");
-        var kept = Assert.Single(platform.Notifications);
-        Assert.Equal(clock.GetLocalNow().AddHours(36), kept.FireTime);
+        _platform.AddNotification("Title", "Come back", 1.5f, "7");
+        var kept = Assert.Single(_platform.Notifications);
+        Assert.Equal(_clock.GetLocalNow().AddHours(36), kept.FireTime);
         Assert.Equal(("channel_common", "7"), (kept.ChannelId, kept.IntentData));
-        Assert.True(log.Contains(LogLevel.Info, "Notification \"Title\""));
-        platform.RemoveNotifications();
-        Assert.Empty(platform.Notifications);
+        Assert.True(_log.Contains(LogLevel.Info, "Notification \"Title\""));
+        _platform.RemoveNotifications();
+        Assert.Empty(_platform.Notifications);
     }
 
     [Fact]
     public void GetLastNotificationIntent_ReportsEachTapOnce()
     {
-        Assert.Null(platform.GetLastNotificationIntent());
-        var tapped = new LocalNotification("channel_common", "t", "c", clock.GetLocalNow().AddDays(1), "16");
-        platform.OpenFromNotification(tapped);
-        Assert.Equal("16", platform.GetLastNotificationIntent());
-        Assert.Null(platform.GetLastNotificationIntent());
-        platform.OpenFromNotification(tapped with { FireTime = tapped.FireTime.AddDays(1), IntentData = "17" });
-        Assert.Equal("17", platform.GetLastNotificationIntent());
+        Assert.Null(_platform.GetLastNotificationIntent());
+        var tapped = new LocalNotification("channel_common", "t", "c", _clock.GetLocalNow().AddDays(1), "16");
+        _platform.OpenFromNotification(tapped);
+        Assert.Equal("16", _platform.GetLastNotificationIntent());
+        Assert.Null(_platform.GetLastNotificationIntent());
+        _platform.OpenFromNotification(tapped with { FireTime = tapped.FireTime.AddDays(1), IntentData = "17" });
+        Assert.Equal("17", _platform.GetLastNotificationIntent());
     }
 
     [Fact]
     public void ScreenFactsHapticsAndConversionValue_HaveTheirDesktopAnswers()
     {
-        platform.Vibrate();
-        platform.UpdateConversionValue(0);
-        Assert.Equal((false, 0f, 1), (platform.IsNotchScreen(), platform.GetBottomNaviHeight(), platform.VibrateCount));
-        Assert.True(log.Contains(LogLevel.Info, "Update conversion value: 0"));
+        _platform.Vibrate();
+        _platform.UpdateConversionValue(0);
+        Assert.Equal((false, 0f, 1), (_platform.IsNotchScreen(), _platform.GetBottomNaviHeight(), _platform.VibrateCount));
+        Assert.True(_log.Contains(LogLevel.Info, "Update conversion value: 0"));
     }
 
     [Fact]
@@ -103,8 +103,8 @@ public class DesktopPlatformTests
         try
         {
             CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo("fr-FR");
-            Assert.Equal("FRA", platform.GetISO3Country());
-            Assert.Equal(SystemLanguage.French, platform.GetSystemLanguage());
+            Assert.Equal("FRA", _platform.GetISO3Country());
+            Assert.Equal(SystemLanguage.French, _platform.GetSystemLanguage());
         }
         finally
         {

@@ -11,11 +11,11 @@ namespace SudokuGame.Game.Tests.Services.Platform;
 [Collection(ProcessAdsManager.Name)]
 public sealed class DesktopServicesTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "desktop-services-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "desktop-services-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
     {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
     [Fact]
@@ -23,13 +23,13 @@ public sealed class DesktopServicesTests : IDisposable
     {
         var host = new HeadlessHost();
         var screen = new HeadlessRewardedAdScreen();
-        var services = DesktopServices.Install(host.Host, folder, new ResourceLibrary(new MemoryTextSource(), new HeadlessAssets(), new TemplateRegistry()),
+        var services = DesktopServices.Install(host.Host, _folder, new ResourceLibrary(new MemoryTextSource(), new HeadlessAssets(), new TemplateRegistry()),
             new RecordingClipboard(), new RecordingUrlOpener(), screen, TimeProvider.System, GameSettings.Shipped);
 
         new StorageUtility().Save("daily_rv_count", 3);
         Assert.True(File.Exists(services.SaveStore.PathOf(null)));
         Assert.Same(services.Platform, BasePlatform.Instance);
-        Assert.Equal(services.AdUserId, InstallId.LoadOrCreate(folder));
+        Assert.Equal(services.AdUserId, InstallId.LoadOrCreate(_folder));
         Assert.Matches("^[0-9a-f]{32}$", services.AdUserId);
 
         var ads = AdsManager.Instance;

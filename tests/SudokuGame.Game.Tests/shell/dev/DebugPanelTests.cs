@@ -10,113 +10,113 @@ namespace SudokuGame.Game.Tests.Shell.Dev;
 [Collection(ProcessWideShellState.Name)]
 public class DebugPanelTests : IDisposable
 {
-    private readonly ShellHarness h = new();
-    private readonly DebugPanel panel;
+    private readonly ShellHarness _h = new();
+    private readonly DebugPanel _panel;
 
     public DebugPanelTests()
     {
-        panel = DeveloperTools.Install(h.Host.Root, Path.Combine(Path.GetTempPath(), "unused-levels"));
-        h.Manager.ShowPanel(UIConst.LobbyPanel);
-        h.Host.Step();
+        _panel = DeveloperTools.Install(_h.Host.Root, Path.Combine(Path.GetTempPath(), "unused-levels"));
+        _h.Manager.ShowPanel(UIConst.LobbyPanel);
+        _h.Host.Step();
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private ILevelModel Level => h.Game.GetModel<ILevelModel>();
+    private ILevelModel Level => _h.Game.GetModel<ILevelModel>();
 
     [Fact]
     public void OpensWithTheFirstScreen_TypingCClosesIt_AndTypingDOpensItAgain()
     {
-        Assert.True(panel.Node.ActiveSelf);
-        Assert.Equal("当前分组：" + h.Player.UserGroup, panel.Text_Group.Content);
-        h.Host.Type("c");
-        h.Host.Step();
-        Assert.False(panel.Node.ActiveSelf);
-        h.Host.Type("d");
-        h.Host.Step();
-        Assert.True(panel.Node.ActiveSelf);
+        Assert.True(_panel.Node.ActiveSelf);
+        Assert.Equal("当前分组：" + _h.Player.UserGroup, _panel.TextGroup.Content);
+        _h.Host.Type("c");
+        _h.Host.Step();
+        Assert.False(_panel.Node.ActiveSelf);
+        _h.Host.Type("d");
+        _h.Host.Step();
+        Assert.True(_panel.Node.ActiveSelf);
     }
 
     [Fact]
     public void TypingIntoAField_DoesNotClosePanel()
     {
-        h.Host.Click(panel.Input_LevelId.Node);
-        h.Host.Type("c1");
-        h.Host.Step();
-        Assert.True(panel.Node.ActiveSelf);
+        _h.Host.Click(_panel.Input_LevelId.Node);
+        _h.Host.Type("c1");
+        _h.Host.Step();
+        Assert.True(_panel.Node.ActiveSelf);
     }
 
     [Fact]
     public void NextAndPrevious_StepThroughTheCatalogue_HeldAtItsEnds_AndLoadEachLevel()
     {
-        panel.OnDifficultyChanged(0);
-        panel.InputDiffLevel("3");
-        panel.InputLevelId("1");
-        panel.LoadLevel();
+        _panel.OnDifficultyChanged(0);
+        _panel.InputDiffLevel("3");
+        _panel.InputLevelId("1");
+        _panel.LoadLevel();
         Assert.Equal((SudokuDifficulty.Easy, 3, 1), (Level.CurrentDifficulty, Level.CurrentDiffLevel, Level.CurrentLevelId));
-        Assert.True(h.Manager.IsPanelShowing(UIConst.GamePanel));
-        Assert.StartsWith("难度：Easy3  关卡号：1   提示数：", panel.Text_LevelInfo.Content);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.GamePanel));
+        Assert.StartsWith("难度：Easy3  关卡号：1   提示数：", _panel.TextLevelInfo.Content);
         var ids = new List<int>();
         for (var i = 0; i < 3; i++)
         {
-            panel.NextLevel();
+            _panel.NextLevel();
             ids.Add(Level.CurrentLevelId);
         }
-        panel.PreLevel();
-        panel.PreLevel();
+        _panel.PreLevel();
+        _panel.PreLevel();
         ids.Add(Level.CurrentLevelId);
         Assert.Equal([2, 2, 2, 1], ids);
-        Assert.Equal("1", panel.Input_LevelId.Value);
+        Assert.Equal("1", _panel.Input_LevelId.Value);
     }
 
     [Fact]
     public void ALevelTheCatalogueLacks_ChangesNothing_AndTextsThatAreNoNumbersAreIgnored()
     {
-        panel.InputDiffLevel("2");
-        panel.InputLevelId("x");
-        panel.LoadLevel();
+        _panel.InputDiffLevel("2");
+        _panel.InputLevelId("x");
+        _panel.LoadLevel();
         Assert.Null(Level.CellValues);
-        Assert.Equal((2, 0), (panel.m_DiffLevel, panel.m_LevelId));
-        panel.OnDifficultyChanged(6);
-        Assert.Equal(SudokuDifficulty.Easy, panel.m_Difficulty);
+        Assert.Equal((2, 0), (_panel.DiffLevel, _panel.LevelId));
+        _panel.OnDifficultyChanged(6);
+        Assert.Equal(SudokuDifficulty.Easy, _panel.Difficulty);
     }
 
     [Fact]
     public void AnalyseAndOneStep_WorkOnTheRunningBoard()
     {
-        panel.InputDiffLevel("3");
-        panel.InputLevelId("1");
-        panel.LoadLevel();
-        var board = h.Game.GetModel<ISudokuModel>();
+        _panel.InputDiffLevel("3");
+        _panel.InputLevelId("1");
+        _panel.LoadLevel();
+        var board = _h.Game.GetModel<ISudokuModel>();
         var before = board.CurrentGrid!.GetEmptyCount();
-        panel.Anaylse();
-        Assert.True(panel.AnaylsePanel.ActiveSelf);
-        Assert.Equal(before, panel.Text_Steps.Content.Split(',').Length);
-        Assert.Equal(29, panel.Text_Techniques.Content.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+        _panel.Anaylse();
+        Assert.True(_panel.AnaylsePanel.ActiveSelf);
+        Assert.Equal(before, _panel.TextSteps.Content.Split(',').Length);
+        Assert.Equal(29, _panel.TextTechniques.Content.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
         Assert.Equal(before, board.CurrentGrid.GetEmptyCount());
-        panel.AutoFill();
+        _panel.AutoFill();
         Assert.Equal(before - 1, board.CurrentGrid.GetEmptyCount());
-        Assert.NotEqual(DebugPanel.SolveFailed, panel.Text_CurStep.Content);
+        Assert.NotEqual(DebugPanel.SolveFailed, _panel.TextCurStep.Content);
     }
 
     [Fact]
     public void GroupHintsAndTimeScale_ChangeThePlayerAndTheEngine()
     {
-        panel.SelectGroup(2);
-        var hints = h.Player.HintsNumber;
-        panel.AddHints();
-        panel.InputTimeScale("2.5");
-        panel.InputTimeScale("fast");
-        Assert.Equal((2, hints + 100, 2.5f), (h.Player.UserGroup, h.Player.HintsNumber, h.Host.Host.TimeScale));
-        Assert.Equal("当前分组：2", panel.Text_Group.Content);
+        _panel.SelectGroup(2);
+        var hints = _h.Player.HintsNumber;
+        _panel.AddHints();
+        _panel.InputTimeScale("2.5");
+        _panel.InputTimeScale("fast");
+        Assert.Equal((2, hints + 100, 2.5f), (_h.Player.UserGroup, _h.Player.HintsNumber, _h.Host.Host.TimeScale));
+        Assert.Equal("当前分组：2", _panel.TextGroup.Content);
     }
 
     [Fact]
     public void TheLevelEditor_OpensFromThePanel_AndItsBackButtonReturns()
     {
-        panel.OpenLevelEditor();
-        Assert.Equal((false, true), (panel.Node.ActiveSelf, panel.LevelEditor!.ActiveSelf));
-        h.Host.Click(panel.LevelEditor.Find("View/Column/Title/Back")!);
-        Assert.Equal((true, false), (panel.Node.ActiveSelf, panel.LevelEditor.ActiveSelf));
+        _panel.OpenLevelEditor();
+        Assert.Equal((false, true), (_panel.Node.ActiveSelf, _panel.LevelEditor!.ActiveSelf));
+        _h.Host.Click(_panel.LevelEditor.Find("View/Column/Title/Back")!);
+        Assert.Equal((true, false), (_panel.Node.ActiveSelf, _panel.LevelEditor.ActiveSelf));
     }
 }

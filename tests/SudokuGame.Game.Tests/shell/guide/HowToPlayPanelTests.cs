@@ -9,38 +9,38 @@ namespace SudokuGame.Game.Tests.Shell.Guide;
 [Collection(ProcessWideShellState.Name)]
 public class HowToPlayPanelTests : IDisposable
 {
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     private HowToPlayPanel Open()
     {
-        var panel = (HowToPlayPanel)h.Manager.ShowPanel(UIConst.HowToPlayPanel);
-        h.Host.Step();
+        var panel = (HowToPlayPanel)_h.Manager.ShowPanel(UIConst.HowToPlayPanel);
+        _h.Host.Step();
         return panel;
     }
 
     /// <summary>The page, what shows of left arrow, right arrow and start, and which dot is the dark one.</summary>
     private static (int Page, bool Left, bool Right, bool Start, int Dark) Seen(HowToPlayPanel p) =>
-        (p.pageView.CurrentPageIndex, p.LeftArrow.ActiveSelf, p.RightArrow.ActiveSelf, p.Start.ActiveSelf,
-            Array.FindIndex(p.Image_Pages, d => d.Color == Color.FromFloats(0.45f, 0.45f, 0.45f)));
+        (p.PageView.CurrentPageIndex, p.LeftArrow.ActiveSelf, p.RightArrow.ActiveSelf, p.Start.ActiveSelf,
+            Array.FindIndex(p.ImagePages, d => d.Color == Color.FromFloats(0.45f, 0.45f, 0.45f)));
 
     [Fact]
     public void Opening_StartsOnTheFirstPage_WithOnlyTheRightArrowAndTheFirstDotDark_EvenAfterLeavingOnTheLast()
     {
         var panel = Open();
         Assert.Equal((0, false, true, false, 0), Seen(panel));
-        Assert.Equal([Color.FromFloats(0.7f, 0.7f, 0.7f), Color.FromFloats(0.7f, 0.7f, 0.7f)], panel.Image_Pages[1..].Select(d => d.Color));
+        Assert.Equal([Color.FromFloats(0.7f, 0.7f, 0.7f), Color.FromFloats(0.7f, 0.7f, 0.7f)], panel.ImagePages[1..].Select(d => d.Color));
 
         panel.ClickRight();
         panel.ClickRight();
-        h.Host.PressBack();
-        h.Host.Step();
+        _h.Host.PressBack();
+        _h.Host.Step();
         Assert.False(panel.IsShow);
         Open();
 
         Assert.Equal((0, false, true, false, 0), Seen(panel));
-        Assert.Equal(0f, panel.pageView.HorizontalNormalizedPosition, 4);
+        Assert.Equal(0f, panel.PageView.HorizontalNormalizedPosition, 4);
     }
 
     [Fact]
@@ -48,12 +48,12 @@ public class HowToPlayPanelTests : IDisposable
     {
         var panel = Open();
 
-        h.Host.Click(panel.RightArrow);
+        _h.Host.Click(panel.RightArrow);
         Assert.Equal((1, true, true, false, 1), Seen(panel));
-        h.Host.Click(panel.RightArrow);
+        _h.Host.Click(panel.RightArrow);
         Assert.Equal((2, true, false, true, 2), Seen(panel));
         panel.ClickRight();
-        Assert.Equal(2, panel.currentPage);
+        Assert.Equal(2, panel.CurrentPage);
         panel.ClickLeft();
         panel.ClickLeft();
         panel.ClickLeft();
@@ -61,7 +61,7 @@ public class HowToPlayPanelTests : IDisposable
 
         panel.ClickRight();
         panel.ClickRight();
-        h.Host.Click(panel.Start);
+        _h.Host.Click(panel.Start);
         Assert.False(panel.IsShow);
     }
 
@@ -69,17 +69,17 @@ public class HowToPlayPanelTests : IDisposable
     public void AfterASwipeToTheLastPage_TheLeftArrowGoesToTheMiddleOne()
     {
         var panel = Open();
-        var centre = panel.pageView.Rect.WorldCenter;
+        var centre = panel.PageView.Rect.WorldCenter;
 
-        h.Host.Drag(centre + new Vector2(300f, 0f), centre - new Vector2(300f, 0f), moveFrames: 6);
-        h.Host.Step(30);
-        h.Host.Drag(centre + new Vector2(300f, 0f), centre - new Vector2(300f, 0f), moveFrames: 6);
-        h.Host.Step(30);
+        _h.Host.Drag(centre + new Vector2(300f, 0f), centre - new Vector2(300f, 0f), moveFrames: 6);
+        _h.Host.Step(30);
+        _h.Host.Drag(centre + new Vector2(300f, 0f), centre - new Vector2(300f, 0f), moveFrames: 6);
+        _h.Host.Step(30);
         Assert.Equal((2, true, false, true, 2), Seen(panel));
 
         panel.ClickLeft();
 
         Assert.Equal((1, true, true, false, 1), Seen(panel));
-        Assert.Equal(0.5f, panel.pageView.HorizontalNormalizedPosition, 3);
+        Assert.Equal(0.5f, panel.PageView.HorizontalNormalizedPosition, 3);
     }
 }

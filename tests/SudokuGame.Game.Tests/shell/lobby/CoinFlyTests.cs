@@ -7,12 +7,12 @@ namespace SudokuGame.Game.Tests.Shell.Lobby;
 
 public class CoinFlyTests
 {
-    private readonly HeadlessHost host = new(frameTime: 0.1f);
+    private readonly HeadlessHost _host = new(frameTime: 0.1f);
 
     [Fact]
     public void Init_WithoutBend_ControlPointIsHalfTheDisplacement()
     {
-        var coin = host.Root.AddChild("Coin").AddComponent<CoinFly>();
+        var coin = _host.Root.AddChild("Coin").AddComponent<CoinFly>();
         coin.Rect.WorldPosition = new Vector2(100, 200);
         coin.Init(new Vector3(300, 600, 0), 0f, 0.5f, new Random(1));
         Assert.Equal(new Vector3(100, 200, 0), coin.ControlPoint);
@@ -21,12 +21,12 @@ public class CoinFlyTests
     [Fact]
     public void Flight_PlacedEachFrameWhileTimeRemainsFromItsStart_ThenDestroyed()
     {
-        var coin = host.Root.AddChild("Coin").AddComponent<CoinFly>();
+        var coin = _host.Root.AddChild("Coin").AddComponent<CoinFly>();
         coin.Init(new Vector3(0, 500, 0), 0f, 0.5f, new Random(1));
         var heights = new List<float>();
         for (var frame = 0; frame < 10 && !coin.Node.IsDestroyed; frame++)
         {
-            host.Step();
+            _host.Step();
             if (!coin.Node.IsDestroyed) heights.Add(coin.Rect.WorldPosition.Y);
         }
         // Start at the origin, control point (0, 250): y(t) = 500 t; placed at t = 0, 0.2, ..., 0.8, never at 1.
@@ -62,12 +62,12 @@ public class CoinFlyTests
     [Fact]
     public void RotationFly_AfterItsTime_RunsTheEndCallbackEveryFrame()
     {
-        var coin = host.Root.AddChild("Coin").AddComponent<CoinRotationFly>();
+        var coin = _host.Root.AddChild("Coin").AddComponent<CoinRotationFly>();
         var ends = 0;
         coin.InitEndPos(new Vector3(100, 30, 0), new Vector3(-50, -50, 0), () => ends++, new Random(3));
-        host.Step(9);
+        _host.Step(9);
         Assert.Equal(0, ends);
-        host.Step(3);
+        _host.Step(3);
         Assert.Equal(3, ends);
     }
 }

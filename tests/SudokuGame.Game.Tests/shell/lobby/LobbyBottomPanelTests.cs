@@ -12,21 +12,21 @@ namespace SudokuGame.Game.Tests.Shell.Lobby;
 [Collection(ProcessWideShellState.Name)]
 public sealed class LobbyBottomPanelTests : IDisposable
 {
-    private readonly ShellHarness h = new();
-    private readonly LobbyBottomPanel bar;
+    private readonly ShellHarness _h = new();
+    private readonly LobbyBottomPanel _bar;
 
     public LobbyBottomPanelTests()
     {
-        h.Player.HasDailyBonus = false;
-        h.Player.ShowBattleHints = false;
-        h.Game.GetModel<DailyTaskModel>().IsPanelShown = true;
-        h.Manager.ShowPanel(UIConst.LobbyPanel);
-        bar = h.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!;
+        _h.Player.HasDailyBonus = false;
+        _h.Player.ShowBattleHints = false;
+        _h.Game.GetModel<DailyTaskModel>().IsPanelShown = true;
+        _h.Manager.ShowPanel(UIConst.LobbyPanel);
+        _bar = _h.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!;
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private int[] Marked() => [.. Enumerable.Range(0, 4).Where(i => bar.Toggles[i].ActiveSelf)];
+    private int[] Marked() => [.. Enumerable.Range(0, 4).Where(i => _bar.Toggles[i].ActiveSelf)];
 
     [Theory]
     [InlineData(0, UIConst.BattlePanel, "click_arena")]
@@ -34,13 +34,13 @@ public sealed class LobbyBottomPanelTests : IDisposable
     [InlineData(3, UIConst.AchievementsPanel, "click_individual")]
     public void TabButton_HidesTheTabShownAndOpensItsOwn(int tab, string panel, string logged)
     {
-        h.Host.Click(bar.Node.Find("Bar/Tab" + tab)!);
+        _h.Host.Click(_bar.Node.Find("Bar/Tab" + tab)!);
 
-        Assert.False(h.Manager.IsPanelShowing(UIConst.LobbyPanel));
-        Assert.True(h.Manager.IsPanelShowing(panel));
-        Assert.Equal(panel, bar.currentPanelName);
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.LobbyPanel));
+        Assert.True(_h.Manager.IsPanelShowing(panel));
+        Assert.Equal(panel, _bar.CurrentPanelName);
         Assert.Equal([tab], Marked());
-        Assert.Equal(logged, h.EventNames.Last());
+        Assert.Equal(logged, _h.EventNames.Last());
     }
 
     [Theory]
@@ -53,15 +53,15 @@ public sealed class LobbyBottomPanelTests : IDisposable
     /// <summary>The popup is drawn after the whole home screen: the hint's draw keeps its place and the popup's draws follow it.</summary>
     public void BattleHint_DrawsUnderAPopupOpenedWhileItShows(string popup)
     {
-        bar.ShowBattleHints();
-        h.Wait(0.5f);
-        int alone = HintDraw(h.Host.Render());
+        _bar.ShowBattleHints();
+        _h.Wait(0.5f);
+        int alone = HintDraw(_h.Host.Render());
 
-        h.Manager.ShowPanel(popup);
-        h.Wait(0.5f);
-        var calls = h.Host.Render();
+        _h.Manager.ShowPanel(popup);
+        _h.Wait(0.5f);
+        var calls = _h.Host.Render();
 
-        Assert.True(bar.BattleHints.ActiveInHierarchy);
+        Assert.True(_bar.BattleHints.ActiveInHierarchy);
         Assert.Equal(alone, HintDraw(calls));
         Assert.True(calls.Count > alone + 1);
     }
@@ -72,11 +72,11 @@ public sealed class LobbyBottomPanelTests : IDisposable
     [Fact]
     public void HomeTab_ShowsTheLobbyAgain_WhichMarksItself()
     {
-        h.Host.Click(bar.Node.Find("Bar/Tab3")!);
-        bar.ClickHome();
+        _h.Host.Click(_bar.Node.Find("Bar/Tab3")!);
+        _bar.ClickHome();
 
-        Assert.True(h.Manager.IsPanelShowing(UIConst.LobbyPanel));
-        Assert.Equal(UIConst.LobbyPanel, bar.currentPanelName);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.LobbyPanel));
+        Assert.Equal(UIConst.LobbyPanel, _bar.CurrentPanelName);
         Assert.Equal([1], Marked());
     }
 
@@ -85,65 +85,65 @@ public sealed class LobbyBottomPanelTests : IDisposable
     [InlineData(1, false)]
     public void LeavingTheBattleTab_WithNoTicketLeft_OffersTickets(int tickets, bool offered)
     {
-        h.Game.GetModel<IBattleModel>().Tickets = tickets;
-        bar.ClickFight();
+        _h.Game.GetModel<IBattleModel>().Tickets = tickets;
+        _bar.ClickFight();
 
-        bar.ClickIndividual();
+        _bar.ClickIndividual();
 
-        Assert.Equal(offered, h.Manager.IsPanelShowing(UIConst.ExitBattleTicketsPanel));
-        Assert.True(h.Manager.IsPanelShowing(UIConst.AchievementsPanel));
+        Assert.Equal(offered, _h.Manager.IsPanelShowing(UIConst.ExitBattleTicketsPanel));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.AchievementsPanel));
     }
 
     [Fact]
     public void BackKey_OnTheHomeTabAsksToQuit_ElsewhereGoesHome()
     {
-        h.Host.PressBack();
-        h.Host.Step();
-        Assert.True(h.Manager.IsPanelShowing(UIConst.QuitPanel));
-        h.Manager.HidePanel(UIConst.QuitPanel);
+        _h.Host.PressBack();
+        _h.Host.Step();
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.QuitPanel));
+        _h.Manager.HidePanel(UIConst.QuitPanel);
 
-        bar.ClickChallenge();
-        bar.Escape();
+        _bar.ClickChallenge();
+        _bar.Escape();
 
-        Assert.True(h.Manager.IsPanelShowing(UIConst.LobbyPanel));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.LobbyPanel));
         Assert.Equal([1], Marked());
     }
 
     [Fact]
     public void DailyChallengeDot_FollowsTheFlagOnShow_AndTheTabHidesIt()
     {
-        h.Player.DailyChallengeRedDot = true;
-        h.Manager.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(1));
-        Assert.True(bar.DailyChallengeRedDot.ActiveSelf);
+        _h.Player.DailyChallengeRedDot = true;
+        _h.Manager.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(1));
+        Assert.True(_bar.DailyChallengeRedDot.ActiveSelf);
 
-        bar.ClickChallenge();
+        _bar.ClickChallenge();
 
-        Assert.False(bar.DailyChallengeRedDot.ActiveSelf);
+        Assert.False(_bar.DailyChallengeRedDot.ActiveSelf);
     }
 
     [Fact]
     public void Parameter_OutOfRangeClearsTheMarks_AndAnotherKindKeepsThem()
     {
-        h.Manager.ShowPanel(UIConst.LobbyBottomPanel, new WarnPanelParam("x"));
+        _h.Manager.ShowPanel(UIConst.LobbyBottomPanel, new WarnPanelParam("x"));
         Assert.Equal([1], Marked());
 
-        h.Manager.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(7));
+        _h.Manager.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(7));
 
         Assert.Empty(Marked());
-        Assert.Equal(UIConst.LobbyPanel, bar.currentPanelName);
+        Assert.Equal(UIConst.LobbyPanel, _bar.CurrentPanelName);
     }
 
     [Fact]
     public void ActivityCard_CountsDownDaysAndHours_AndSaysWhenTheActivityIsOver()
     {
         Assert.Equal("3d 5h", LobbyActivityUI.Countdown(new TimeSpan(3, 5, 59, 0)));
-        var card = h.Manager.GetPanel<LobbyPanel>(UIConst.LobbyPanel)!.ActivityUI;
-        Assert.Equal(("World Tour", "Play", LobbyActivityUI.TourColor), (card.Text_ActivityType.Content, card.Text_Play.Content, card.Image_Bg.Color));
+        var card = _h.Manager.GetPanel<LobbyPanel>(UIConst.LobbyPanel)!.ActivityUI;
+        Assert.Equal(("World Tour", "Play", LobbyActivityUI.TourColor), (card.TextActivityType.Content, card.TextPlay.Content, card.ImageBg.Color));
         Assert.Equal((true, false), (card.TourIcon.ActiveSelf, card.JigsawIcon.ActiveSelf));
 
-        h.Clock.SetUtcNow(new DateTimeOffset(2100, 6, 1, 0, 0, 0, TimeSpan.Zero));
+        _h.Clock.SetUtcNow(new DateTimeOffset(2100, 6, 1, 0, 0, 0, TimeSpan.Zero));
         card.UpdateUI();
 
-        Assert.Equal(("Soon", "Event ended"), (card.Text_Play.Content, card.Text_Time.Content));
+        Assert.Equal(("Soon", "Event ended"), (card.TextPlay.Content, card.TextTime.Content));
     }
 }

@@ -15,44 +15,44 @@ public sealed class LobbyPanelTests : IDisposable
 {
     private static readonly string[] HomeScreens = [UIConst.LobbyPanel, UIConst.LobbyBottomPanel];
 
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
     public LobbyPanelTests()
     {
-        h.Player.HasDailyBonus = false;
-        h.Player.ShowBattleHints = false;
-        h.Player.FirstDateTime = h.Clock.GetLocalNow().DateTime.AddDays(-2);
-        h.Game.GetModel<DailyTaskModel>().IsPanelShown = true;
+        _h.Player.HasDailyBonus = false;
+        _h.Player.ShowBattleHints = false;
+        _h.Player.FirstDateTime = _h.Clock.GetLocalNow().DateTime.AddDays(-2);
+        _h.Game.GetModel<DailyTaskModel>().IsPanelShown = true;
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private LobbyPanel Show() => (LobbyPanel)h.Manager.ShowPanel(UIConst.LobbyPanel);
+    private LobbyPanel Show() => (LobbyPanel)_h.Manager.ShowPanel(UIConst.LobbyPanel);
 
     private LobbyPanel ShowAgain()
     {
         Show();
-        h.Manager.HidePanel(UIConst.LobbyPanel);
+        _h.Manager.HidePanel(UIConst.LobbyPanel);
         return Show();
     }
 
-    private string[] Popups() => [.. h.Manager.ShowingPanels.Select(p => p.PanelName).Except(HomeScreens)];
+    private string[] Popups() => [.. _h.Manager.ShowingPanels.Select(p => p.PanelName).Except(HomeScreens)];
 
     [Fact]
     public void Show_RefreshesTheDateMarksTheHomeTab_AndLeavesNoLevelRunning()
     {
-        h.Game.GetModel<ILevelModel>().LevelType = LevelType.Normal;
+        _h.Game.GetModel<ILevelModel>().LevelType = LevelType.Normal;
         var lobby = Show();
 
-        Assert.Equal(("MAR. 10TH", "Mar. 10th", "2026"), (lobby.Text_Calendar.Content, lobby.Text_Date.Content, lobby.Text_CalendarYear.Content));
-        Assert.Equal("Play", lobby.Text_DailyChallenge.Content);
-        var bar = h.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!;
-        Assert.Equal((true, UIConst.LobbyPanel), (bar.IsShow, bar.currentPanelName));
+        Assert.Equal(("MAR. 10TH", "Mar. 10th", "2026"), (lobby.TextCalendar.Content, lobby.TextDate.Content, lobby.TextCalendarYear.Content));
+        Assert.Equal("Play", lobby.TextDailyChallenge.Content);
+        var bar = _h.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!;
+        Assert.Equal((true, UIConst.LobbyPanel), (bar.IsShow, bar.CurrentPanelName));
         Assert.Equal([false, true, false, false], bar.Toggles.Select(t => t.ActiveSelf));
-        Assert.Equal(LevelType.None, h.Game.GetModel<ILevelModel>().LevelType);
+        Assert.Equal(LevelType.None, _h.Game.GetModel<ILevelModel>().LevelType);
         Assert.False(lobby.TimeRaceEntry.ActiveSelf);
 
-        h.Manager.HidePanel(UIConst.LobbyPanel);
+        _h.Manager.HidePanel(UIConst.LobbyPanel);
         Assert.False(bar.IsShow);
     }
 
@@ -63,18 +63,18 @@ public sealed class LobbyPanelTests : IDisposable
     public void ContinueButton_ShowsTheSavedGameUnlessItIsLostOrWon_AndTheNewGameButtonPulsesWithoutIt(int hearts, bool isWin, bool shown,
         string difficulty, string time)
     {
-        var level = h.Game.GetModel<ILevelModel>();
+        var level = _h.Game.GetModel<ILevelModel>();
         level.MainGameData = new SudokuData();
         level.MainGameLevelData = new LevelData { difficulty = SudokuDifficulty.Medium, timer = 205.7f, hearts = hearts, isWin = isWin };
 
         var lobby = Show();
 
-        Assert.Equal(shown, lobby.Button_Continue.Node.ActiveSelf);
-        var pulse = lobby.Button_NewGame.Node.GetComponent<Animator>()!;
+        Assert.Equal(shown, lobby.ButtonContinue.Node.ActiveSelf);
+        var pulse = lobby.ButtonNewGame.Node.GetComponent<Animator>()!;
         Assert.Equal(!shown, pulse.Enabled);
         if (!shown) return;
-        Assert.Equal((difficulty, time), (lobby.Text_Continue.Content, lobby.Text_Time.Content));
-        Assert.Equal(System.Numerics.Vector2.One, lobby.Button_NewGame.Rect.Scale);
+        Assert.Equal((difficulty, time), (lobby.TextContinue.Content, lobby.TextTime.Content));
+        Assert.Equal(System.Numerics.Vector2.One, lobby.ButtonNewGame.Rect.Scale);
     }
 
     [Theory]
@@ -86,30 +86,30 @@ public sealed class LobbyPanelTests : IDisposable
     [InlineData(false, false, 2, false, null)]
     public void PopupChain_OpensAtMostOneOfTheDaysPopups(bool bonus, bool currentActivity, int daysSinceFirstLaunch, bool firstShow, string? opened)
     {
-        h.Player.FirstDateTime = h.Clock.GetLocalNow().DateTime.AddDays(-daysSinceFirstLaunch).AddHours(-1);
+        _h.Player.FirstDateTime = _h.Clock.GetLocalNow().DateTime.AddDays(-daysSinceFirstLaunch).AddHours(-1);
         if (!firstShow) Show();
-        h.Manager.HidePanel(UIConst.LobbyPanel);
-        foreach (var popup in Popups()) h.Manager.HidePanel(popup);
-        h.Player.HasDailyBonus = bonus;
-        h.Player.ShowCurrentActivity = currentActivity;
+        _h.Manager.HidePanel(UIConst.LobbyPanel);
+        foreach (var popup in Popups()) _h.Manager.HidePanel(popup);
+        _h.Player.HasDailyBonus = bonus;
+        _h.Player.ShowCurrentActivity = currentActivity;
 
         Show();
 
         Assert.Equal(opened == null ? [] : [opened], Popups());
-        Assert.False(h.Player.HasDailyBonus);
-        Assert.Equal(currentActivity && opened != UIConst.CurrentActivityPanel, h.Player.ShowCurrentActivity);
+        Assert.False(_h.Player.HasDailyBonus);
+        Assert.Equal(currentActivity && opened != UIConst.CurrentActivityPanel, _h.Player.ShowCurrentActivity);
     }
 
     [Fact]
     public void PopupChain_OnAFestivalDayOpensTheQuizOnce()
     {
-        h.Clock.SetUtcNow(new DateTimeOffset(2027, 1, 1, 10, 0, 0, TimeSpan.Zero));
-        h.Game.GetModel<DailyTaskModel>().IsPanelShown = false;
+        _h.Clock.SetUtcNow(new DateTimeOffset(2027, 1, 1, 10, 0, 0, TimeSpan.Zero));
+        _h.Game.GetModel<DailyTaskModel>().IsPanelShown = false;
 
         Show();
         Assert.Equal([UIConst.DailyTaskPanel], Popups());
-        h.Manager.HidePanel(UIConst.DailyTaskPanel);
-        h.Manager.HidePanel(UIConst.LobbyPanel);
+        _h.Manager.HidePanel(UIConst.DailyTaskPanel);
+        _h.Manager.HidePanel(UIConst.LobbyPanel);
         Show();
         Assert.Empty(Popups());
     }
@@ -119,61 +119,61 @@ public sealed class LobbyPanelTests : IDisposable
     [InlineData(1.0, true)]
     public void BattleHint_ShowsFromADayAfterTheFirstLaunch_ForTwoSecondsAndThreeQuarters(double days, bool shown)
     {
-        h.Player.FirstDateTime = h.Clock.GetLocalNow().DateTime.AddDays(-days);
-        h.Player.ShowBattleHints = true;
+        _h.Player.FirstDateTime = _h.Clock.GetLocalNow().DateTime.AddDays(-days);
+        _h.Player.ShowBattleHints = true;
 
         Show();
 
-        var hints = h.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!.BattleHints;
-        Assert.Equal((shown, !shown), (hints.ActiveSelf, h.Player.ShowBattleHints));
-        h.Wait(2.7f);
+        var hints = _h.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!.BattleHints;
+        Assert.Equal((shown, !shown), (hints.ActiveSelf, _h.Player.ShowBattleHints));
+        _h.Wait(2.7f);
         Assert.Equal(shown, hints.ActiveSelf);
-        h.Wait(0.1f);
+        _h.Wait(0.1f);
         Assert.False(hints.ActiveSelf);
     }
 
     [Fact]
     public void RedDots_FollowTheScoreBadgeAndTheQuiz_AndTheBadgeButtonClearsItsDot()
     {
-        h.Game.GetModel<IScoreModel>().HasRedDot = true;
+        _h.Game.GetModel<IScoreModel>().HasRedDot = true;
         var lobby = Show();
-        Assert.True(lobby.m_ScoreBadgeRedDot.ActiveSelf);
-        Assert.Equal(h.Game.GetModel<DailyTaskModel>().HasRedDot(), lobby.dailyTaskRedDot.ActiveSelf);
+        Assert.True(lobby.ScoreBadgeRedDot.ActiveSelf);
+        Assert.Equal(_h.Game.GetModel<DailyTaskModel>().HasRedDot(), lobby.DailyTaskRedDot.ActiveSelf);
 
-        h.Host.Click(lobby.Node.Find("Content/Button_ScoreBadge")!);
+        _h.Host.Click(lobby.Node.Find("Content/Button_ScoreBadge")!);
 
-        Assert.Equal((false, false), (lobby.m_ScoreBadgeRedDot.ActiveSelf, h.Game.GetModel<IScoreModel>().HasRedDot));
+        Assert.Equal((false, false), (lobby.ScoreBadgeRedDot.ActiveSelf, _h.Game.GetModel<IScoreModel>().HasRedDot));
         Assert.Contains(UIConst.ScoreBadgePanel, Popups());
     }
 
     [Fact]
     public void Leaderboards_ReportOnlyTheDifficultiesEverWonThenTheTotalScore_ThenOpenTheChooser()
     {
-        h.Player.SetBestTimeOfDifficulty(SudokuDifficulty.Easy, 300);
-        h.Player.SetBestTimeOfDifficulty(SudokuDifficulty.Hard, 512);
-        h.Game.GetModel<IScoreModel>().TotalScore = 4200;
+        _h.Player.SetBestTimeOfDifficulty(SudokuDifficulty.Easy, 300);
+        _h.Player.SetBestTimeOfDifficulty(SudokuDifficulty.Hard, 512);
+        _h.Game.GetModel<IScoreModel>().TotalScore = 4200;
         var lobby = Show();
 
         lobby.ClickLeaderboard();
 
         Assert.Equal(
             [(LeaderboardConst.EasyTimeLeaderboardID, 300), (LeaderboardConst.HardTimeLeaderboardID, 512), (LeaderboardConst.ScoreLeaderboardID, 4200)],
-            h.Leaderboards.Reports);
+            _h.Leaderboards.Reports);
         Assert.Equal([UIConst.LeaderboardsChoosePanel], Popups());
     }
 
     [Fact]
     public void Continue_LeavesTheLobbyForTheSavedGame_AndLogsItsLevel()
     {
-        h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Medium));
-        h.Game.SendCommand(new SaveDataCommand());
-        h.Manager.HidePanel(UIConst.GamePanel);
+        _h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Medium));
+        _h.Game.SendCommand(new SaveDataCommand());
+        _h.Manager.HidePanel(UIConst.GamePanel);
         var lobby = Show();
 
-        h.Host.Click(lobby.Button_Continue.Node);
+        _h.Host.Click(lobby.ButtonContinue.Node);
 
-        Assert.Equal([UIConst.GamePanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
-        var logged = h.Analytics.Backend.Events.Last(e => e.Name == "click_continue").Parameters!;
+        Assert.Equal([UIConst.GamePanel], _h.Manager.ShowingPanels.Select(p => p.PanelName));
+        var logged = _h.Analytics.Backend.Events.Last(e => e.Name == "click_continue").Parameters!;
         Assert.Equal(["groupId", "difficulty", "diffLevel", "levelId", "emptyCount"], logged.Select(p => p.Name));
         Assert.Equal("Medium", logged[1].StringValue);
     }
@@ -183,19 +183,19 @@ public sealed class LobbyPanelTests : IDisposable
     [InlineData(true, UIConst.DailyChallengePanel, "click_daily_completed")]
     public void DailyChallenge_PlaysTodayUnlessItIsDone(bool completed, string? panel, string logged)
     {
-        var daily = h.Game.GetModel<DailyChallengeModel>();
-        var today = h.Clock.GetLocalNow().DateTime.Date;
+        var daily = _h.Game.GetModel<DailyChallengeModel>();
+        var today = _h.Clock.GetLocalNow().DateTime.Date;
         if (completed) daily.AddDailyData(new DailyData { date = today, isCompleted = true, baseGrid = Gameplay.Boards.Tutorial });
         daily.DifficultyWeights[1] = new() { [new DRDifficultyDailyChallenge { difficulty = "Easy", diffLevel = 3, weight = 1 }] = 1 };
         var lobby = Show();
-        Assert.Equal(completed ? "Completed" : "Play", lobby.Text_DailyChallenge.Content);
+        Assert.Equal(completed ? "Completed" : "Play", lobby.TextDailyChallenge.Content);
 
         lobby.ClickDailyChallenge();
 
         Assert.False(lobby.IsShow);
-        Assert.True(h.Manager.IsPanelShowing(panel ?? UIConst.GamePanel));
-        if (!completed) Assert.Equal((today, LevelType.DailyChallenge), (daily.CurrentDate, h.Game.GetModel<ILevelModel>().LevelType));
-        Assert.Contains(logged, h.EventNames);
+        Assert.True(_h.Manager.IsPanelShowing(panel ?? UIConst.GamePanel));
+        if (!completed) Assert.Equal((today, LevelType.DailyChallenge), (daily.CurrentDate, _h.Game.GetModel<ILevelModel>().LevelType));
+        Assert.Contains(logged, _h.EventNames);
     }
 
     [Fact]
@@ -205,8 +205,8 @@ public sealed class LobbyPanelTests : IDisposable
 
         lobby.ClickTimeRace();
 
-        Assert.Equal([UIConst.GamePanel, UIConst.TimeRaceGoalPanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
-        Assert.Equal(LevelType.TimeRace, h.Game.GetModel<ILevelModel>().LevelType);
+        Assert.Equal([UIConst.GamePanel, UIConst.TimeRaceGoalPanel], _h.Manager.ShowingPanels.Select(p => p.PanelName));
+        Assert.Equal(LevelType.TimeRace, _h.Game.GetModel<ILevelModel>().LevelType);
     }
 
     [Fact]
@@ -214,10 +214,10 @@ public sealed class LobbyPanelTests : IDisposable
     {
         var lobby = Show();
 
-        h.Host.Click(lobby.ActivityUI.Node);
+        _h.Host.Click(lobby.ActivityUI.Node);
 
-        Assert.Equal([UIConst.ActivityTourPanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
-        var logged = h.Analytics.Backend.Events.Last(e => e.Name == "click_event_trip").Parameters!;
-        Assert.Equal(h.Game.GetModel<IActivityTourModel>().EventName, logged.Single(p => p.Name == "trip_country").StringValue);
+        Assert.Equal([UIConst.ActivityTourPanel], _h.Manager.ShowingPanels.Select(p => p.PanelName));
+        var logged = _h.Analytics.Backend.Events.Last(e => e.Name == "click_event_trip").Parameters!;
+        Assert.Equal(_h.Game.GetModel<IActivityTourModel>().EventName, logged.Single(p => p.Name == "trip_country").StringValue);
     }
 }

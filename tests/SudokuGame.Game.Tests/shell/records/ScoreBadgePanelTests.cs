@@ -10,20 +10,20 @@ namespace SudokuGame.Game.Tests.Shell.Records;
 [Collection(ProcessWideShellState.Name)]
 public class ScoreBadgePanelTests : IDisposable
 {
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private IScoreModel Score => h.Game.GetModel<IScoreModel>();
+    private IScoreModel Score => _h.Game.GetModel<IScoreModel>();
 
     private ScoreBadgePanel Show(int level, int score = 0)
     {
         (Score.Level, Score.Score) = (level, score);
-        return (ScoreBadgePanel)h.Manager.ShowPanel(UIConst.ScoreBadgePanel);
+        return (ScoreBadgePanel)_h.Manager.ShowPanel(UIConst.ScoreBadgePanel);
     }
 
     private static List<string> Badges(ScoreBadgePanel panel) =>
-        [.. Enumerable.Range(0, panel.m_TfBadgeRoot.ChildCount).Select(i => panel.m_TfBadgeRoot.GetChild(i).Find("Text_Name")!.GetComponent<Platform.Ui.Text>()!.Content)];
+        [.. Enumerable.Range(0, panel.TfBadgeRoot.ChildCount).Select(i => panel.TfBadgeRoot.GetChild(i).Find("Text_Name")!.GetComponent<Platform.Ui.Text>()!.Content)];
 
     // The shipped titles cover 5, 5, 10, 10, 15, 20, 25 and 30 score levels.
     [Theory]
@@ -41,22 +41,22 @@ public class ScoreBadgePanelTests : IDisposable
     {
         var panel = Show(level);
         Assert.Equal(Score.Levels.Rows.Take(badges).Select(r => Localizer.Localize(r.Name)), Badges(panel));
-        Assert.Equal(badges == 0, panel.m_GoEmpty.ActiveSelf);
+        Assert.Equal(badges == 0, panel.GoEmpty.ActiveSelf);
     }
 
     [Fact]
     public void ANewPlayer_SeesTheEmptyMarker_LevelZero_AndTheFirstTitleWithNoProgress()
     {
         var panel = Show(0);
-        Assert.True(panel.m_GoEmpty.ActiveSelf);
-        Assert.Equal(("Lv. 0", "Novice", "0/500", 0f), (panel.m_TextLevel.Content, panel.m_TextScoreTitle.Content, panel.m_TextScore.Content, panel.m_ScrScore.FillAmount));
+        Assert.True(panel.GoEmpty.ActiveSelf);
+        Assert.Equal(("Lv. 0", "Novice", "0/500", 0f), (panel.TextLevel.Content, panel.TextScoreTitle.Content, panel.TextScore.Content, panel.ScrScore.FillAmount));
     }
 
     [Fact]
     public void Progress_IsThePointsOfTheLevelOverWhatTheLevelNeeds()
     {
         var panel = Show(12, 300);
-        Assert.Equal(("Lv. 12", "Solver", "300/1200", 0.25f), (panel.m_TextLevel.Content, panel.m_TextScoreTitle.Content, panel.m_TextScore.Content, panel.m_ScrScore.FillAmount));
+        Assert.Equal(("Lv. 12", "Solver", "300/1200", 0.25f), (panel.TextLevel.Content, panel.TextScoreTitle.Content, panel.TextScore.Content, panel.ScrScore.FillAmount));
     }
 
     [Fact]
@@ -73,12 +73,12 @@ public class ScoreBadgePanelTests : IDisposable
     public void TitlePopup_ShowsTheTitleJustFinished_AndHidesItselfFiveSecondsLater()
     {
         Score.Level = 10;
-        var popup = (GetScoreTitlePanel)h.Manager.ShowPanel(UIConst.GetScoreTitlePanel);
-        Assert.Equal("Apprentice", popup.m_TextName.Content);
-        Assert.Equal(popup.m_ImageBadge.Sprite, popup.m_ImageMask.Sprite);
-        h.Wait(4.9f);
+        var popup = (GetScoreTitlePanel)_h.Manager.ShowPanel(UIConst.GetScoreTitlePanel);
+        Assert.Equal("Apprentice", popup.TextName.Content);
+        Assert.Equal(popup.ImageBadge.Sprite, popup.ImageMask.Sprite);
+        _h.Wait(4.9f);
         Assert.True(popup.IsShow);
-        h.Wait(0.2f);
+        _h.Wait(0.2f);
         Assert.False(popup.IsShow);
     }
 
@@ -86,16 +86,16 @@ public class ScoreBadgePanelTests : IDisposable
     public void TitlePopup_ClosedByTheBackKeyAndShownAgain_IsNotClosedByTheEarlierTimer()
     {
         Score.Level = 5;
-        var popup = (GetScoreTitlePanel)h.Manager.ShowPanel(UIConst.GetScoreTitlePanel);
-        h.Wait(2f);
-        h.Host.PressBack();
-        h.Host.Step();
+        var popup = (GetScoreTitlePanel)_h.Manager.ShowPanel(UIConst.GetScoreTitlePanel);
+        _h.Wait(2f);
+        _h.Host.PressBack();
+        _h.Host.Step();
         Assert.False(popup.IsShow);
-        h.Wait(1f);
-        h.Manager.ShowPanel(UIConst.GetScoreTitlePanel);
-        h.Wait(2.5f);
+        _h.Wait(1f);
+        _h.Manager.ShowPanel(UIConst.GetScoreTitlePanel);
+        _h.Wait(2.5f);
         Assert.True(popup.IsShow);
-        h.Wait(2.6f);
+        _h.Wait(2.6f);
         Assert.False(popup.IsShow);
     }
 }

@@ -9,11 +9,11 @@ namespace SudokuGame.Game.Tests.Shell.Records;
 [Collection(ProcessWideShellState.Name)]
 public class StatisticsPanelTests : IDisposable
 {
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private StatisticsPanel Show() => (StatisticsPanel)h.Manager.ShowPanel(UIConst.StatisticsPanel);
+    private StatisticsPanel Show() => (StatisticsPanel)_h.Manager.ShowPanel(UIConst.StatisticsPanel);
 
     private static StatisticsContent Page(StatisticsPanel panel, SudokuDifficulty difficulty) =>
         panel.StatisticsContents[Array.IndexOf(StatisticsPanel.Difficulties, difficulty)];
@@ -36,16 +36,16 @@ public class StatisticsPanelTests : IDisposable
     [Fact]
     public void Show_FillsEveryPageFromItsRecord_AndAnUnplayedDifficultyShowsZeros()
     {
-        var record = h.Player.GetStatisticsData(SudokuDifficulty.Hard);
+        var record = _h.Player.GetStatisticsData(SudokuDifficulty.Hard);
         (record.gamesPlayed, record.gamesWon, record.bestTime, record.averageTime) = (8, 5, 95, 3725);
         var panel = Show();
         var hard = Page(panel, SudokuDifficulty.Hard);
         Assert.Equal(("8", "5", "62%", "01:35", "62:05"),
-            (hard.Text_GamesPlayed.Content, hard.Text_GamesWon.Content, hard.Text_WinRate.Content, hard.Text_BestTime.Content, hard.Text_AverageTime.Content));
-        Assert.Equal(0.62f, hard.Image_WinRate.FillAmount, 3);
+            (hard.TextGamesPlayed.Content, hard.TextGamesWon.Content, hard.TextWinRate.Content, hard.TextBestTime.Content, hard.TextAverageTime.Content));
+        Assert.Equal(0.62f, hard.ImageWinRate.FillAmount, 3);
         var extreme = Page(panel, SudokuDifficulty.Extreme);
         Assert.Equal(("0", "0", "0%", "00:00", "00:00"),
-            (extreme.Text_GamesPlayed.Content, extreme.Text_GamesWon.Content, extreme.Text_WinRate.Content, extreme.Text_BestTime.Content, extreme.Text_AverageTime.Content));
+            (extreme.TextGamesPlayed.Content, extreme.TextGamesWon.Content, extreme.TextWinRate.Content, extreme.TextBestTime.Content, extreme.TextAverageTime.Content));
         Assert.Equal(StatisticsPanel.Difficulties, panel.StatisticsContents.Select(c => c.Difficulty));
     }
 
@@ -54,10 +54,10 @@ public class StatisticsPanelTests : IDisposable
     {
         var panel = Show();
         panel.Toggles[4].Click();
-        Assert.Equal((4, 4), (Marked(panel), panel.PageView_Statitics.CurrentPageIndex));
-        h.Wait(0.6f);
-        Assert.Equal(1f, panel.ScrollRect_Toggles.HorizontalNormalizedPosition, 3);
-        Assert.Equal(4f / 6f, panel.PageView_Statitics.HorizontalNormalizedPosition, 3);
+        Assert.Equal((4, 4), (Marked(panel), panel.PageViewStatitics.CurrentPageIndex));
+        _h.Wait(0.6f);
+        Assert.Equal(1f, panel.ScrollRectToggles.HorizontalNormalizedPosition, 3);
+        Assert.Equal(4f / 6f, panel.PageViewStatitics.HorizontalNormalizedPosition, 3);
         Assert.True(panel.PageDots[4].Find("On")!.ActiveSelf);
     }
 
@@ -66,15 +66,15 @@ public class StatisticsPanelTests : IDisposable
     {
         var panel = Show();
         panel.Toggles[6].Click();
-        h.Wait(0.6f);
-        panel.PageView_Statitics.DirectPageTo(2);
-        var pager = panel.PageView_Statitics.Node;
+        _h.Wait(0.6f);
+        panel.PageViewStatitics.DirectPageTo(2);
+        var pager = panel.PageViewStatitics.Node;
         var centre = pager.Rect.WorldCenter;
-        h.Host.Drag(centre, centre + new System.Numerics.Vector2(500f, 0f));
-        Assert.Equal((1, 1), (panel.PageView_Statitics.CurrentPageIndex, Marked(panel)));
+        _h.Host.Drag(centre, centre + new System.Numerics.Vector2(500f, 0f));
+        Assert.Equal((1, 1), (panel.PageViewStatitics.CurrentPageIndex, Marked(panel)));
         Assert.Equal(0f, panel.TargetHorizontal);
-        h.Wait(0.6f);
-        Assert.Equal(0f, panel.ScrollRect_Toggles.HorizontalNormalizedPosition, 3);
+        _h.Wait(0.6f);
+        Assert.Equal(0f, panel.ScrollRectToggles.HorizontalNormalizedPosition, 3);
     }
 
     [Theory]
@@ -84,14 +84,14 @@ public class StatisticsPanelTests : IDisposable
     public void TheToggleGlide_LandsOnItsTargetAfterHalfASecond_WhateverTheFrameRate(float frameTime)
     {
         var panel = Show();
-        h.Host.FrameTime = frameTime;
-        h.Host.Step();
+        _h.Host.FrameTime = frameTime;
+        _h.Host.Step();
         panel.SetTogglePos(3);
-        h.Host.Step((int)(0.45f / frameTime));
+        _h.Host.Step((int)(0.45f / frameTime));
         Assert.True(panel.IsGliding);
-        h.Host.Step((int)MathF.Ceiling(0.06f / frameTime));
+        _h.Host.Step((int)MathF.Ceiling(0.06f / frameTime));
         Assert.False(panel.IsGliding);
-        Assert.Equal(0.7f, panel.ScrollRect_Toggles.HorizontalNormalizedPosition, 3);
+        Assert.Equal(0.7f, panel.ScrollRectToggles.HorizontalNormalizedPosition, 3);
     }
 
     [Fact]
@@ -99,24 +99,24 @@ public class StatisticsPanelTests : IDisposable
     {
         var panel = Show();
         panel.Toggles[4].Click();
-        h.Wait(0.6f);
+        _h.Wait(0.6f);
         panel.ClickClose();
-        h.Wait(0.6f);
-        h.Player.GetStatisticsData(SudokuDifficulty.Expert).gamesPlayed = 3;
+        _h.Wait(0.6f);
+        _h.Player.GetStatisticsData(SudokuDifficulty.Expert).gamesPlayed = 3;
         Show();
-        Assert.Equal((4, 4), (panel.PageView_Statitics.CurrentPageIndex, Marked(panel)));
-        Assert.Equal("3", Page(panel, SudokuDifficulty.Expert).Text_GamesPlayed.Content);
+        Assert.Equal((4, 4), (panel.PageViewStatitics.CurrentPageIndex, Marked(panel)));
+        Assert.Equal("3", Page(panel, SudokuDifficulty.Expert).TextGamesPlayed.Content);
     }
 
     [Fact]
     public void BackKeyAndCloseButton_HideThePanel()
     {
         var panel = Show();
-        h.Host.PressBack();
-        h.Host.Step();
+        _h.Host.PressBack();
+        _h.Host.Step();
         Assert.False(panel.IsShow);
         Show();
-        h.Host.Click(panel.Node.Find("Screen/Back")!);
+        _h.Host.Click(panel.Node.Find("Screen/Back")!);
         Assert.False(panel.IsShow);
     }
 }

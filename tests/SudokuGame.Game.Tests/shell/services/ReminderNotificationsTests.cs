@@ -9,7 +9,7 @@ namespace SudokuGame.Game.Tests.Shell.Services;
 [Collection(ProcessWideShellState.Name)]
 public class ReminderNotificationsTests
 {
-    private readonly TestPlatform platform = new(new RecordingUrlOpener());
+    private readonly TestPlatform _platform = new(new RecordingUrlOpener());
 
     [Theory]
     [InlineData(0, new float[] { 0.33f, 1, 2, 3, 29, 30 })]
@@ -19,8 +19,8 @@ public class ReminderNotificationsTests
     [InlineData(400, new float[] { 2, 4, 60 })]
     public void Schedule_DailyForTheFirstMonthThenEverySecondDay(int daysSinceFirstLaunch, float[] someDays)
     {
-        ReminderNotifications.Schedule(platform, daysSinceFirstLaunch);
-        var days = platform.Scheduled.Select(n => n.Days).ToList();
+        ReminderNotifications.Schedule(_platform, daysSinceFirstLaunch);
+        var days = _platform.Scheduled.Select(n => n.Days).ToList();
         Assert.Equal(daysSinceFirstLaunch == 0 ? 31 : 30, days.Count);
         foreach (var day in someDays) Assert.Contains(day, days);
         Assert.Equal(daysSinceFirstLaunch + 30 > 30 ? someDays[^1] : 30f, days.Max());
@@ -29,11 +29,11 @@ public class ReminderNotificationsTests
     [Fact]
     public void FirstDay_TheExtraReminderComesFirstWithTheSixteenthTexts_TheOthersInOrder()
     {
-        ReminderNotifications.Schedule(platform, 0);
-        var extra = platform.Scheduled[0];
+        ReminderNotifications.Schedule(_platform, 0);
+        var extra = _platform.Scheduled[0];
         Assert.Equal((ReminderTexts.NOTIFICATION_TITLES[15], ReminderTexts.NOTIFICATIONS[15], 0.33f, "16"), extra);
-        Assert.Equal(Enumerable.Range(1, 30).Select(i => i.ToString()), platform.Scheduled.Skip(1).Select(n => n.Intent));
-        Assert.Equal(ReminderTexts.NOTIFICATION_TITLES, platform.Scheduled.Skip(1).Select(n => n.Title));
+        Assert.Equal(Enumerable.Range(1, 30).Select(i => i.ToString()), _platform.Scheduled.Skip(1).Select(n => n.Intent));
+        Assert.Equal(ReminderTexts.NOTIFICATION_TITLES, _platform.Scheduled.Skip(1).Select(n => n.Title));
     }
 
     [Fact]
@@ -49,12 +49,12 @@ public class ReminderNotificationsTests
     public void Remove_ReportsTheReminderThatOpenedTheAppOnce_AndCancelsAll()
     {
         using var analytics = new Tests.Services.AnalyticsHarness();
-        platform.OpenedFrom = "3";
-        ReminderNotifications.Remove(platform);
-        ReminderNotifications.Remove(platform);
+        _platform.OpenedFrom = "3";
+        ReminderNotifications.Remove(_platform);
+        ReminderNotifications.Remove(_platform);
         Assert.Equal([EventConst.click_noti], analytics.Backend.Names);
         Assert.Equal("3", analytics.Backend.Events[0].Parameters![1].StringValue);
-        Assert.Equal(2, platform.Removals);
+        Assert.Equal(2, _platform.Removals);
     }
 
     [Fact]

@@ -11,44 +11,44 @@ namespace SudokuGame.Game.Tests.Shell.Services;
 [Collection(ProcessWideShellState.Name)]
 public class RewardedAdPanelTests : IDisposable
 {
-    private readonly ShellHarness h = new(adScreen: new PanelRewardedAdScreen());
-    private int rewards;
-    private int closes;
+    private readonly ShellHarness _h = new(adScreen: new PanelRewardedAdScreen());
+    private int _rewards;
+    private int _closes;
 
     public RewardedAdPanelTests()
     {
         var ads = AdsManager.Instance;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
-        h.Host.Step();
+        _h.Host.Step();
         ads.InitAdUnits();
-        h.Wait(2f);
-        h.Game.SendCommand(new ShowRvCommand("RV_hint", () => rewards++, () => closes++));
-        h.Host.Step(2);
+        _h.Wait(2f);
+        _h.Game.SendCommand(new ShowRvCommand("RV_hint", () => _rewards++, () => _closes++));
+        _h.Host.Step(2);
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private RewardedAdPanel Panel => h.Manager.GetPanel<RewardedAdPanel>(RewardedAdPanel.Name)!;
+    private RewardedAdPanel Panel => _h.Manager.GetPanel<RewardedAdPanel>(RewardedAdPanel.Name)!;
 
     [Fact]
     public void WatchedToTheEnd_TheRewardIsEarnedAndClosingCollectsIt()
     {
-        Assert.Equal(RewardedAdPanel.Name, h.Manager.GetTopPanel()!.PanelName);
-        Assert.Equal("Reward in 5 s", Panel.Text_Countdown.Content);
-        h.Wait(5.1f);
-        Assert.Equal(("Reward earned!", false), (Panel.Text_Countdown.Content, Panel.Text_Early.Node.ActiveSelf));
-        h.Host.PressBack();
-        h.Host.Step(3);
-        Assert.Equal((1, 1, false, false), (rewards, closes, Panel.IsShow, h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
+        Assert.Equal(RewardedAdPanel.Name, _h.Manager.GetTopPanel()!.PanelName);
+        Assert.Equal("Reward in 5 s", Panel.TextCountdown.Content);
+        _h.Wait(5.1f);
+        Assert.Equal(("Reward earned!", false), (Panel.TextCountdown.Content, Panel.TextEarly.Node.ActiveSelf));
+        _h.Host.PressBack();
+        _h.Host.Step(3);
+        Assert.Equal((1, 1, false, false), (_rewards, _closes, Panel.IsShow, _h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
     }
 
     [Fact]
     public void ClosedEarly_OnlyTheClosingCallbackRuns()
     {
-        h.Wait(2f);
-        Assert.Equal(("Reward in 3 s", true), (Panel.Text_Countdown.Content, Panel.Text_Early.Node.ActiveSelf));
-        h.Host.Click(Panel.Node.Find("Close")!);
-        h.Host.Step(3);
-        Assert.Equal((0, 1, false), (rewards, closes, h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
+        _h.Wait(2f);
+        Assert.Equal(("Reward in 3 s", true), (Panel.TextCountdown.Content, Panel.TextEarly.Node.ActiveSelf));
+        _h.Host.Click(Panel.Node.Find("Close")!);
+        _h.Host.Step(3);
+        Assert.Equal((0, 1, false), (_rewards, _closes, _h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
     }
 }

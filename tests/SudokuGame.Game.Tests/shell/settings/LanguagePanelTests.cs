@@ -11,35 +11,35 @@ namespace SudokuGame.Game.Tests.Shell.Settings;
 [Collection(ProcessWideShellState.Name)]
 public class LanguagePanelTests : IDisposable
 {
-    private readonly ShellHarness h = new();
-    private readonly List<ChangeLanguageEvent> changes = [];
-    private readonly IDisposable listening;
+    private readonly ShellHarness _h = new();
+    private readonly List<ChangeLanguageEvent> _changes = [];
+    private readonly IDisposable _listening;
 
     public LanguagePanelTests()
     {
         Localizer.Initialize(SystemLanguage.English);
-        listening = EventManager.Register<ChangeLanguageEvent>().Subscribe(changes.Add);
+        _listening = EventManager.Register<ChangeLanguageEvent>().Subscribe(_changes.Add);
     }
 
     public void Dispose()
     {
-        listening.Dispose();
-        h.Dispose();
+        _listening.Dispose();
+        _h.Dispose();
     }
 
-    private LanguagePanel Open() => (LanguagePanel)h.Manager.ShowPanel(UIConst.LanguagePanel);
+    private LanguagePanel Open() => (LanguagePanel)_h.Manager.ShowPanel(UIConst.LanguagePanel);
 
-    private static List<int> Marked(LanguagePanel panel) => [.. panel.Items.Where(i => i._selectGo.ActiveSelf && i._selectBg.ActiveSelf).Select(i => i.Language)];
+    private static List<int> Marked(LanguagePanel panel) => [.. panel.Items.Where(i => i.SelectGo.ActiveSelf && i.SelectBg.ActiveSelf).Select(i => i.Language)];
 
     [Fact]
     public void Opening_ListsTheNineLanguagesInOrderUnderTheirOwnNames_AndMarksOnlyThePlayersLanguage_ReopeningAddsNone()
     {
-        h.Player.Language = SystemLanguage.Korean;
+        _h.Player.Language = SystemLanguage.Korean;
         var panel = Open();
 
         Assert.Equal(Localizer.Languages, panel.Items.Select(i => i.Language));
         Assert.Equal(["English", "简体中文", "Español", "日本語", "Português", "繁體中文", "한국어", "Français", "Deutsch"],
-            panel.Items.Select(i => i._txtLanguage.Content));
+            panel.Items.Select(i => i.TxtLanguage.Content));
         Assert.Equal([SystemLanguage.Korean], Marked(panel));
         panel.ClickClose();
         Open();
@@ -52,18 +52,18 @@ public class LanguagePanelTests : IDisposable
     public void MarkingFrench_ChangesNothingUntilTheListCloses_ThenEveryVisibleTextIsFrench(string way)
     {
         var panel = Open();
-        h.Host.Click(panel.Items[7].Node);
+        _h.Host.Click(panel.Items[7].Node);
         Assert.Equal([SystemLanguage.French], Marked(panel));
         Assert.Equal((SystemLanguage.English, "Language"), (Localizer.Language, panel.Node.Find("Card/Title")!.GetComponent<Platform.Ui.Text>()!.Content));
 
-        if (way == "close button") h.Host.Click(panel.Node.Find("Card/Close")!);
-        else h.Host.PressBack();
-        h.Host.Step();
+        if (way == "close button") _h.Host.Click(panel.Node.Find("Card/Close")!);
+        else _h.Host.PressBack();
+        _h.Host.Step();
 
         Assert.False(panel.IsShow);
-        Assert.Equal((SystemLanguage.French, SystemLanguage.French), (h.Player.Language, Localizer.Language));
+        Assert.Equal((SystemLanguage.French, SystemLanguage.French), (_h.Player.Language, Localizer.Language));
         Assert.Equal("Langue", panel.Node.Find("Card/Title")!.GetComponent<Platform.Ui.Text>()!.Content);
-        Assert.Single(changes);
+        Assert.Single(_changes);
     }
 
     [Fact]
@@ -75,8 +75,8 @@ public class LanguagePanelTests : IDisposable
 
         panel.ClickClose();
 
-        Assert.Equal(SystemLanguage.English, h.Player.Language);
-        Assert.Empty(changes);
+        Assert.Equal(SystemLanguage.English, _h.Player.Language);
+        Assert.Empty(_changes);
     }
 
     [Fact]
@@ -89,8 +89,8 @@ public class LanguagePanelTests : IDisposable
         panel.ClickClose();
         Open();
 
-        Assert.Equal(SystemLanguage.English, h.Player.Language);
+        Assert.Equal(SystemLanguage.English, _h.Player.Language);
         Assert.Equal([SystemLanguage.English], Marked(panel));
-        Assert.Empty(changes);
+        Assert.Empty(_changes);
     }
 }

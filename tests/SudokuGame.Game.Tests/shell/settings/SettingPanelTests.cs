@@ -13,22 +13,22 @@ namespace SudokuGame.Game.Tests.Shell.Settings;
 [Collection(ProcessWideShellState.Name)]
 public class SettingPanelTests : IDisposable
 {
-    private readonly ScriptedAdSdk ads = new();
-    private readonly ShellHarness h;
+    private readonly ScriptedAdSdk _ads = new();
+    private readonly ShellHarness _h;
 
     public SettingPanelTests()
     {
-        h = new ShellHarness(adSdk: ads);
+        _h = new ShellHarness(adSdk: _ads);
         AdsManager.Instance.ResetShowAdPausedGame();
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     private SettingPanel Open(PanelParam? param = null)
     {
-        var panel = (SettingPanel)h.Manager.ShowPanel(UIConst.SettingPanel, param);
+        var panel = (SettingPanel)_h.Manager.ShowPanel(UIConst.SettingPanel, param);
         panel.Settings = ShellHarness.Settings;
-        h.Host.Step();
+        _h.Host.Step();
         return panel;
     }
 
@@ -43,38 +43,38 @@ public class SettingPanelTests : IDisposable
     [InlineData("Timer", "TimerToggle", "TimerOn", true, "timer_off", "timer_on")]
     [InlineData("MistakesLimit", "MistakesLimitToggle", "MistakesLimitOn", true, null, null)]
     [InlineData("NumberFirst", "NumberFirstToggle", "NumberFirstOn", false, "number_first_on", "number_first_off")]
-    [InlineData("SmartHint", "smartHintToggle", "SmartHintOn", false, "smart_hint_on", "smart_hint_off")]
+    [InlineData("SmartHint", "SmartHintToggle", "SmartHintOn", false, "smart_hint_on", "smart_hint_off")]
     public void TappingARowTwice_FlipsItsSettingAndSwitchBothWays_AndLogsTheEventOfEachNewValue(string row, string toggleField, string setting,
         bool byDefault, string? first, string? second)
     {
         var panel = Open();
         var toggle = (Node)typeof(SettingPanel).GetProperty(toggleField)!.GetValue(panel)!;
         var property = typeof(IPlayerModel).GetProperty(setting)!;
-        bool Value() => (bool)property.GetValue(h.Player)!;
-        var logged = h.EventNames.Count;
+        bool Value() => (bool)property.GetValue(_h.Player)!;
+        var logged = _h.EventNames.Count;
         Assert.Equal(byDefault, Value());
         Assert.True(byDefault ? Shows(toggle) : ShowsOff(toggle));
 
-        h.Host.Click(toggle.Parent!);
+        _h.Host.Click(toggle.Parent!);
         Assert.Equal(!byDefault, Value());
         Assert.True(byDefault ? ShowsOff(toggle) : Shows(toggle));
-        h.Host.Click(panel.Node.Find("Page/Viewport/Content/Game/" + row)!);
+        _h.Host.Click(panel.Node.Find("Page/Viewport/Content/Game/" + row)!);
 
         Assert.Equal(byDefault, Value());
         Assert.True(byDefault ? Shows(toggle) : ShowsOff(toggle));
-        Assert.Equal(first == null ? [] : [first, second!], h.EventNames.Skip(logged));
+        Assert.Equal(first == null ? [] : [first, second!], _h.EventNames.Skip(logged));
     }
 
     [Fact]
     public void TheSwitches_AreSetFromThePlayerRecordWhenThePanelFirstStarts()
     {
-        (h.Player.AudioEffectOn, h.Player.TimerOn, h.Player.SmartHintOn) = (true, false, true);
+        (_h.Player.AudioEffectOn, _h.Player.TimerOn, _h.Player.SmartHintOn) = (true, false, true);
 
         var panel = Open();
 
         Assert.True(Shows(panel.AudioEffectToggle));
         Assert.True(ShowsOff(panel.TimerToggle));
-        Assert.True(Shows(panel.smartHintToggle));
+        Assert.True(Shows(panel.SmartHintToggle));
         Assert.True(Shows(panel.VibrationToggle));
     }
 
@@ -82,7 +82,7 @@ public class SettingPanelTests : IDisposable
     public void SwitchingTheTimerAndTheLimit_AnnouncesThemAtOnce()
     {
         var panel = Open();
-        var seen = new EventRecorder(h.Game).Listen<TimerOnEvent>().Listen<MistakesLimitOnEvent>();
+        var seen = new EventRecorder(_h.Game).Listen<TimerOnEvent>().Listen<MistakesLimitOnEvent>();
 
         panel.ClickTimer();
         panel.ClickMistakesLimit();
@@ -94,16 +94,16 @@ public class SettingPanelTests : IDisposable
     public void TappingASwatch_ChoosesItsTheme_MarksOnlyIt_AndEveryShowMarksTheCurrentTheme()
     {
         var panel = Open();
-        var themes = new EventRecorder(h.Game).Listen<ThemeChangeEvent>();
+        var themes = new EventRecorder(_h.Game).Listen<ThemeChangeEvent>();
         Assert.Equal([false, false, false, true], panel.Themes.Select(Shows));
 
-        h.Host.Click(panel.Themes[1]);
+        _h.Host.Click(panel.Themes[1]);
 
-        Assert.Equal(2, h.Player.ThemeType);
+        Assert.Equal(2, _h.Player.ThemeType);
         Assert.Equal([2], themes.Of<ThemeChangeEvent>().Select(e => e.ThemeType));
         Assert.Equal([false, true, false, false], panel.Themes.Select(Shows));
-        h.Manager.HidePanel(UIConst.SettingPanel);
-        h.Player.ThemeType = 3;
+        _h.Manager.HidePanel(UIConst.SettingPanel);
+        _h.Player.ThemeType = 3;
         Open();
         Assert.Equal([false, false, true, false], panel.Themes.Select(Shows));
     }
@@ -116,9 +116,9 @@ public class SettingPanelTests : IDisposable
         var resumed = 0;
         var panel = Open(new SettingPanelParam(() => resumed++));
 
-        if (way == "button") h.Host.Click(panel.Node.Find("Page/Header/Back")!);
-        else h.Host.PressBack();
-        h.Host.Step();
+        if (way == "button") _h.Host.Click(panel.Node.Find("Page/Header/Back")!);
+        else _h.Host.PressBack();
+        _h.Host.Step();
         Assert.Equal((1, false), (resumed, panel.IsShow));
 
         Open();
@@ -138,22 +138,22 @@ public class SettingPanelTests : IDisposable
         var panel = Open();
         var node = panel.Node.Find("Page/Viewport/Content/More/Tiles/" + entry) ?? panel.Node.Find("Page/Viewport/Content/Links/" + entry)!;
 
-        h.Host.Click(node);
+        _h.Host.Click(node);
 
         Assert.Equal(leavesTheApp, AdsManager.Instance.IsShowAdPausedGame());
-        if (place == "mail") Assert.Equal(["support@sudoku-game.example|Sudoku Support|I need some help. My question is: "], h.Platform.Mails);
-        else if (place.StartsWith("https:", StringComparison.Ordinal)) Assert.Equal([place], h.Links.Opened);
-        else Assert.True(h.Manager.IsPanelShowing(place));
+        if (place == "mail") Assert.Equal(["support@sudoku-game.example|Sudoku Support|I need some help. My question is: "], _h.Platform.Mails);
+        else if (place.StartsWith("https:", StringComparison.Ordinal)) Assert.Equal([place], _h.Links.Opened);
+        else Assert.True(_h.Manager.IsPanelShowing(place));
     }
 
     [Fact]
     public void TheConsentEntry_ShowsOnlyInAConsentRegion_AndAFailingFormLiftsTheMaskWithTheWarning()
     {
         var panel = Open();
-        Assert.False(panel.m_ButtonPrivacySettings.ActiveSelf);
-        h.Manager.HidePanel(UIConst.SettingPanel);
+        Assert.False(panel.ButtonPrivacySettings.ActiveSelf);
+        _h.Manager.HidePanel(UIConst.SettingPanel);
         AdsManager.Instance.InitSDK("", "i", "r", "b", "a");
-        ads.RaiseInitialized(AdConsentGeography.Gdpr);
+        _ads.RaiseInitialized(AdConsentGeography.Gdpr);
         try
         {
             ConsentEntryInAConsentRegion(panel);
@@ -161,22 +161,22 @@ public class SettingPanelTests : IDisposable
         finally
         {
             // The region lives on the process-wide advertising manager: leave it as a desktop reports it.
-            ads.RaiseInitialized();
+            _ads.RaiseInitialized();
         }
     }
 
     private void ConsentEntryInAConsentRegion(SettingPanel panel)
     {
         Open();
-        Assert.True(panel.m_ButtonPrivacySettings.ActiveSelf);
+        Assert.True(panel.ButtonPrivacySettings.ActiveSelf);
 
-        h.Host.Click(panel.m_ButtonPrivacySettings);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
+        _h.Host.Click(panel.ButtonPrivacySettings);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
         Assert.False(AdsManager.Instance.IsShowAdPausedGame());
-        ads.ConsentFlowCompleted!("The form could not load.");
+        _ads.ConsentFlowCompleted!("The form could not load.");
 
-        Assert.False(h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
-        var toast = h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!;
-        Assert.Equal((true, "Loading failed, please try it later."), (toast.IsShow, toast.Text_Warn.Content));
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
+        var toast = _h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!;
+        Assert.Equal((true, "Loading failed, please try it later."), (toast.IsShow, toast.TextWarn.Content));
     }
 }
