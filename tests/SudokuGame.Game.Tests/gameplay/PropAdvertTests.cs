@@ -10,6 +10,7 @@ using SudokuGame.Platform.Architecture;
 namespace SudokuGame.Game.Tests.Gameplay;
 
 /// <summary>The hint and automatic-notes buttons with an empty stock offer a rewarded advert for one more, and give nothing else.</summary>
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class PropAdvertTests : IDisposable
 {

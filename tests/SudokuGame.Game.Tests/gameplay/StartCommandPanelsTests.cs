@@ -14,6 +14,7 @@ using SudokuGame.Platform.Architecture;
 namespace SudokuGame.Game.Tests.Gameplay;
 
 /// <summary>The screens each start command opens through the panel manager, over the lobby.</summary>
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class StartCommandPanelsTests : IDisposable
 {

@@ -11,6 +11,7 @@ using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Tests.Hints;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class HintCellTests
 {

@@ -12,6 +12,7 @@ using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class FailPanelTests : IDisposable
 {

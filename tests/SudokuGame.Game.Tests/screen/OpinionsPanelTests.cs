@@ -7,6 +7,7 @@ using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class OpinionsPanelTests : IDisposable
 {

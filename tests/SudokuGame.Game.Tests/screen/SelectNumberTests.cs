@@ -7,6 +7,7 @@ using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class SelectNumberTests
 {

@@ -14,6 +14,7 @@ using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Shell;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class GameMainTests
 {

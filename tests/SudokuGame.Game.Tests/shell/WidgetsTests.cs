@@ -8,6 +8,7 @@ using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Shell;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class WidgetsTests : IDisposable
 {

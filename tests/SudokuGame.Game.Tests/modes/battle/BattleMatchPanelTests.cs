@@ -7,6 +7,7 @@ using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class BattleMatchPanelTests : IDisposable
 {

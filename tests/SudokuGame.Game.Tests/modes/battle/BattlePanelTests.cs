@@ -9,6 +9,7 @@ using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class BattlePanelTests : IDisposable
 {

@@ -6,6 +6,7 @@ using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Daily;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class CalendarPanelTests : IDisposable
 {

@@ -8,6 +8,7 @@ using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Services.Platform;
 
+// Starts the process's advert manager and platform.
 [Collection(ProcessAdsManager.Name)]
 public class DesktopPlatformTests
 {

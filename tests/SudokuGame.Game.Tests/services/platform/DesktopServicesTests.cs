@@ -8,6 +8,7 @@ using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Tests.Services.Platform;
 
+// Starts the process's advert manager and platform.
 [Collection(ProcessAdsManager.Name)]
 public sealed class DesktopServicesTests : IDisposable
 {

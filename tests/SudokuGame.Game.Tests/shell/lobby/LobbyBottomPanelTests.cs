@@ -9,6 +9,7 @@ using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Shell.Lobby;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class LobbyBottomPanelTests : IDisposable
 {

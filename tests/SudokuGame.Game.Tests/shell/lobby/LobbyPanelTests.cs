@@ -10,6 +10,7 @@ using SudokuGame.Platform.Animation;
 
 namespace SudokuGame.Game.Tests.Shell.Lobby;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class LobbyPanelTests : IDisposable
 {

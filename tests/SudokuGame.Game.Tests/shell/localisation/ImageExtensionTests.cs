@@ -6,6 +6,7 @@ using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Shell.Localisation;
 
+// Swaps the process's resource manager and display language.
 [Collection(ProcessWideShellState.Name)]
 public class ImageExtensionTests
 {

@@ -6,6 +6,7 @@ using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Tests.Shell.Records;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class StatisticsPanelTests : IDisposable
 {

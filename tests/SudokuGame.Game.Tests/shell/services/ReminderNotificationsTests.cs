@@ -6,6 +6,7 @@ using SudokuGame.Platform.Desktop;
 
 namespace SudokuGame.Game.Tests.Shell.Services;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class ReminderNotificationsTests
 {

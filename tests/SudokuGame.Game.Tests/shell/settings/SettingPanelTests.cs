@@ -10,6 +10,7 @@ using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Tests.Shell.Settings;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class SettingPanelTests : IDisposable
 {

@@ -5,6 +5,7 @@ using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Tests.Shell.Ui;
 
+// Loads the process's table of panel layers.
 [Collection(ProcessWideShellState.Name)]
 public class UIConfigTests
 {
