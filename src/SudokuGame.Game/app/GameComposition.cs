@@ -2,14 +2,12 @@ using System.Runtime.CompilerServices;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.TimeRace;
 using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Game.App;

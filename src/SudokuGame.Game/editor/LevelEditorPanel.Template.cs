@@ -1,7 +1,6 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Editor;

@@ -1,4 +1,3 @@
-using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 

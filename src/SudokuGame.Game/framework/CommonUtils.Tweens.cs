@@ -1,4 +1,3 @@
-using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Game.Framework;

@@ -1,4 +1,3 @@
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Gameplay;

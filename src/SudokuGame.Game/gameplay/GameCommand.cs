@@ -1,6 +1,5 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Gameplay;

@@ -1,8 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 

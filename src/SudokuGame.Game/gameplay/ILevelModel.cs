@@ -1,5 +1,4 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Gameplay;

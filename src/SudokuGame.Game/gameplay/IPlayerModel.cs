@@ -1,6 +1,5 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Gameplay;
 

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Gameplay;
 

@@ -1,6 +1,5 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Diagnostics;
 

@@ -1,8 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Gameplay;
 

@@ -1,7 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Gameplay;

@@ -2,7 +2,6 @@ using System.Collections.Immutable;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Gameplay;

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Json;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Diagnostics;
 

@@ -38,6 +38,14 @@ internal sealed class ModeLevelSnapshot
         return null;
     }
 
+    /// <summary>Writes the board, its history and the level's record into a mode record's fields.</summary>
+    public void WriteTo(ref GridData? currentGrid, ref List<GridData>? histories, ref LevelData? levelData)
+    {
+        currentGrid = CurrentGrid;
+        histories = Histories;
+        levelData = LevelData;
+    }
+
     /// <summary>The running level; null when no board is loaded.</summary>
     public static ModeLevelSnapshot? Take(ISudokuModel board, ILevelModel level)
     {

@@ -1,6 +1,5 @@
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 

@@ -2,14 +2,11 @@ using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Engine.Hints;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
-using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Hints;

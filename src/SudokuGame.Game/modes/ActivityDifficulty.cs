@@ -1,7 +1,6 @@
 using System.Globalization;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Modes;
 

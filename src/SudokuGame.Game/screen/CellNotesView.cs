@@ -1,7 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;
 

@@ -3,11 +3,8 @@ using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Localisation;
-using SudokuGame.Game.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -15,14 +12,6 @@ namespace SudokuGame.Game.Screen;
 
 public sealed partial class GamePanel
 {
-    /// <summary>Where the mistakes label moves to in a time race, beside the countdown.</summary>
-    public const float TimeRaceHeartsX = 353f;
-
-    private const string MistakesKey = "game.mistakes";
-
-    private readonly SecondsLabel _timeLabel = new();
-    private readonly SecondsLabel _raceLabel = new();
-
     /// <summary>Builds the board, the number pad and the labels for the level the models hold.</summary>
     public void InitGame()
     {
@@ -85,16 +74,11 @@ public sealed partial class GamePanel
         foreach (var view in _cellViews) view.PlaceNotesOn(TfNotes);
 
         SetNotesOn(board.NotesOn);
-        RefreshHearts();
         ApplyBaseVisibility();
         RefreshHintNumber();
         RefreshAutoNotesNumber();
-        TextDifficulty.LocalizeDifficulty((int)Level.CurrentDifficulty);
         ApplyLevelTypeVisibility();
-        TextGuideStep.Node.SetActive(Level.IsGuide);
-        _timeLabel.Reset();
-        _raceLabel.Reset();
-        RefreshTimer();
+        LevelLine.ShowLevel();
     }
 
     public void SetNotesOn(bool on)
@@ -102,9 +86,6 @@ public sealed partial class GamePanel
         BtnNotes.Node.Find("Off")?.SetActive(!on);
         BtnNotes.Node.Find("NoteAnimation")?.SetActive(on);
     }
-
-    /// <summary>The mistakes made so far, out of three.</summary>
-    public void RefreshHearts() => TextHearts.Localize(MistakesKey, 3 - Level.Hearts);
 
     public void RefreshHintNumber() => ShowStock(BtnHint, Player.HintsNumber);
 
@@ -164,71 +145,21 @@ public sealed partial class GamePanel
 
     private void ApplyBaseVisibility()
     {
-        var player = Player;
         var difficulty = Level.CurrentDifficulty;
         BtnNewGame.Node.SetActive(true);
-        TextDifficulty.Node.SetActive(true);
-        TextDate.Node.SetActive(false);
         BtnSetting.Node.SetActive(true);
         BtnTheme.Node.SetActive(true);
         BtnHint.Node.SetActive(true);
         BtnAutoNotes.Node.SetActive(difficulty is SudokuDifficulty.Expert or SudokuDifficulty.Grid16x16 or SudokuDifficulty.Extreme);
-        GoTime.SetActive(player.TimerOn);
-        BtnPause.Node.SetActive(player.TimerOn);
-        TextHearts.Node.SetActive(player.MistakesLimitOn);
-        TextHearts.Rect.AnchoredPosition = new Vector2(0f, TextHearts.Rect.AnchoredPosition.Y);
-        TextTimeRace.Node.SetActive(false);
-        foreach (var header in ModeHeaders.Values) header.Node.SetActive(false);
     }
 
     private void ApplyLevelTypeVisibility()
     {
-        var mode = this.CurrentLevelMode();
-        var hidden = mode.HiddenParts;
-        HideWhen(hidden, GameScreenParts.NewGameButton, BtnNewGame.Node);
-        HideWhen(hidden, GameScreenParts.Difficulty, TextDifficulty.Node);
-        HideWhen(hidden, GameScreenParts.SettingButton, BtnSetting.Node);
-        HideWhen(hidden, GameScreenParts.ThemeButton, BtnTheme.Node);
-        HideWhen(hidden, GameScreenParts.HintButton, BtnHint.Node);
-        HideWhen(hidden, GameScreenParts.AutoNotesButton, BtnAutoNotes.Node);
-        HideWhen(hidden, GameScreenParts.Timer, GoTime);
-        HideWhen(hidden, GameScreenParts.Timer, BtnPause.Node);
-        HideWhen(hidden, GameScreenParts.Hearts, TextHearts.Node);
-        if (mode.HeaderDate(GetArchitecture()) is { } date)
-        {
-            TextDate.Node.SetActive(true);
-            TextDate.Content = date;
-        }
-        if (mode.HasRaceClock)
-        {
-            TextHearts.Rect.AnchoredPosition = new Vector2(TimeRaceHeartsX, TextHearts.Rect.AnchoredPosition.Y);
-            TextTimeRace.Node.SetActive(true);
-        }
-        if (Level.IsGuide) TextHearts.Node.SetActive(false);
-    }
-
-    private static void HideWhen(GameScreenParts hidden, GameScreenParts part, Node node)
-    {
-        if ((hidden & part) != 0) node.SetActive(false);
-    }
-
-    private void OnTimerOn(TimerOnEvent e)
-    {
-        GoTime.SetActive(e.IsOn);
-        BtnPause.Node.SetActive(e.IsOn);
-    }
-
-    /// <summary>The level timer, or the race's countdown; texts change only when the shown second does.</summary>
-    private void RefreshTimer()
-    {
-        var level = Level;
-        if (this.CurrentLevelMode().HasRaceClock)
-        {
-            var race = level.TimeRaceData;
-            double remaining = race == null ? 0 : race.Goal - (this.Now() - race.StartTime).TotalSeconds;
-            _raceLabel.Show(TextTimeRace, (int)Math.Max(0, remaining));
-            return;
-        }
-        if (Player.TimerOn) _timeLabel.Show(TextTime, (int)level.Timer);
+        var hidden = this.CurrentLevelMode().HiddenParts;
+        GameScreenPartsView.HideWhen(hidden, GameScreenParts.NewGameButton, BtnNewGame.Node);
+        GameScreenPartsView.HideWhen(hidden, GameScreenParts.SettingButton, BtnSetting.Node);
+        GameScreenPartsView.HideWhen(hidden, GameScreenParts.ThemeButton, BtnTheme.Node);
+        GameScreenPartsView.HideWhen(hidden, GameScreenParts.HintButton, BtnHint.Node);
+        GameScreenPartsView.HideWhen(hidden, GameScreenParts.AutoNotesButton, BtnAutoNotes.Node);
     }
 }

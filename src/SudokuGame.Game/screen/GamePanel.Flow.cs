@@ -1,15 +1,10 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
-using SudokuGame.Platform.Timing;
-using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Screen;
 
@@ -154,11 +149,7 @@ public sealed partial class GamePanel
             GameWinUI.InitScore(score.Score, score.Level);
         }
         mode.OnStart(GetArchitecture(), Panels);
-        if (ModeHeaders.TryGetValue(mode.Type, out var header))
-        {
-            header.Node.SetActive(true);
-            header.Init();
-        }
+        LevelLine.StartModeHeader(mode.Type);
         var player = Player;
         if (_isGuide || !player.HasBigNumberTips) return;
         player.HasBigNumberTips = false;
@@ -218,25 +209,20 @@ public sealed partial class GamePanel
     {
         this.SendCommand(new PauseSudokuCommand(false));
         foreach (var node in GuideHidden) node.SetActive(false);
-        TextHearts.Node.SetActive(false);
-        TextGuideStep.Node.SetActive(false);
+        LevelLine.HideForGuide();
         SkipMask.Node.SetActive(false);
     }
 
-    // The timer group and the pause button come back only when the timer setting is on.
     private void OnGuideEnd()
     {
         foreach (var node in GuideHidden) node.SetActive(true);
-        GoTime.SetActive(Player.TimerOn);
-        BtnPause.Node.SetActive(Player.TimerOn);
-        TextGuideStep.Node.SetActive(true);
+        LevelLine.ShowAfterGuide();
         this.SendCommand(new SelectCellCommand(40));
     }
 
     /// <summary>What the tutorial hides while it runs and shows again when it ends.</summary>
     private Platform.Scene.Node[] GuideHidden =>
     [
-        BtnBack.Node, BtnSetting.Node, BtnTheme.Node, BtnPause.Node, GoTime, TextDifficulty.Node, BtnNewGame.Node, Props,
-        ButtonHelp.Node,
+        BtnBack.Node, BtnSetting.Node, BtnTheme.Node, BtnNewGame.Node, Props, ButtonHelp.Node,
     ];
 }

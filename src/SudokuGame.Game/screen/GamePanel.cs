@@ -1,9 +1,7 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Hints;
-using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
@@ -36,16 +34,11 @@ public sealed partial class GamePanel : BasePanel
     public Button BtnHint { get; set; } = null!;
     public Button BtnUndo { get; set; } = null!;
     public Button BtnBack { get; set; } = null!;
-    public Button BtnPause { get; set; } = null!;
     public Button BtnSetting { get; set; } = null!;
     public Button BtnTheme { get; set; } = null!;
-    public Text TextDifficulty { get; set; } = null!;
-    public Text TextDate { get; set; } = null!;
-    public Node GoTime { get; set; } = null!;
-    public Text TextTime { get; set; } = null!;
-    public Text TextHearts { get; set; } = null!;
-    public Text TextTimeRace { get; set; } = null!;
-    public GuideLevelThumb TextGuideStep { get; set; } = null!;
+    /// <summary>The level's line: difficulty or date, mistakes, timer and the kinds' own views.</summary>
+    public GameLevelLine LevelLine { get; set; } = null!;
+
     public Node Props { get; set; } = null!;
 
     /// <summary>One animator per prop, at the prop type code minus 1.</summary>
@@ -56,10 +49,6 @@ public sealed partial class GamePanel : BasePanel
     public PageView PageViewNumbers { get; set; } = null!;
     public Node[] PageNumbers { get; set; } = [];
     public GridView GridView { get; set; } = null!;
-
-    /// <summary>The battle header, enabled only while a battle is played.</summary>
-    /// <summary>The kinds of level's own views on the level line, shown while a level of their kind runs.</summary>
-    public Dictionary<LevelType, ILevelHeader> ModeHeaders { get; } = [];
 
     public Node PauseMask { get; set; } = null!;
     public Node ThemePanel { get; set; } = null!;
@@ -112,7 +101,7 @@ public sealed partial class GamePanel : BasePanel
         BtnHint.OnClick.AddListener(OnBtnHintClick);
         BtnUndo.OnClick.AddListener(OnBtnUndoClick);
         BtnBack.OnClick.AddListener(OnBtnBackClick);
-        BtnPause.OnClick.AddListener(OnBtnPauseClick);
+        LevelLine.BtnPause.OnClick.AddListener(OnBtnPauseClick);
         BtnSetting.OnClick.AddListener(OnBtnSettingClick);
         SkipMask.OnClick.AddListener(SkipWin);
     }
@@ -121,13 +110,9 @@ public sealed partial class GamePanel : BasePanel
     {
         UnRegisterWhenDisabled(this.RegisterEvent<GameStartEvent>(OnGameStart));
         UnRegisterWhenDisabled(this.RegisterEvent<NotesOnEvent>(e => SetNotesOn(e.NotesOn)));
-        UnRegisterWhenDisabled(this.RegisterEvent<RefreshHeartsEvent>(_ => RefreshHearts()));
         UnRegisterWhenDisabled(this.RegisterEvent<GameWinEvent>(_ => GameWinHandler()));
         UnRegisterWhenDisabled(this.RegisterEvent<GameFailEvent>(_ => GameFailHandler()));
-        UnRegisterWhenDisabled(this.RegisterEvent<TimerOnEvent>(OnTimerOn));
-        UnRegisterWhenDisabled(this.RegisterEvent<MistakesLimitOnEvent>(e => TextHearts.Node.SetActive(e.IsOn)));
         UnRegisterWhenDisabled(this.RegisterEvent<PropAnimationEvent>(PropAnimationHandler));
-        UnRegisterWhenDisabled(this.RegisterEvent<UpdateEvent>(_ => RefreshTimer()));
         UnRegisterWhenDisabled(this.RegisterEvent<StartGuideEvent>(_ => OnGuideStart()));
         UnRegisterWhenDisabled(this.RegisterEvent<EndGuideEvent>(_ => OnGuideEnd()));
         UnRegisterWhenDisabled(this.RegisterEvent<RefreshPropEvent>(_ => RefreshProps()));

@@ -3,7 +3,6 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -47,7 +46,7 @@ public static partial class GamePanelTemplate
         panel.SkipMask = BuildSkipMask(root);
     }
 
-    private static SpriteHandle Icon(string name) => ResManager.Instance.LoadSprite("Icon/" + name);
+    internal static SpriteHandle Icon(string name) => ResManager.Instance.LoadSprite("Icon/" + name);
 
     private static void BuildBar(Node root, GamePanel panel)
     {
@@ -60,36 +59,9 @@ public static partial class GamePanelTemplate
         panel.BtnSetting = UiKit.IconButton(bar, "Btn_Setting", 112f, new Vector2(468f, 0f), Icon("Settings"), t => t.TextPrimary);
     }
 
-    private static void BuildLevelLine(Node root, GamePanel panel, LevelModes modes)
-    {
-        var line = UiKit.Place(root.AddChild("LevelLine"), new Vector2(1040f, 80f), new Vector2(0f, LineY));
-        var left = new Vector2(-350f, 0f);
-        var side = new Vector2(340f, 70f);
-        panel.TextDifficulty = UiKit.Label(line, "Text_Difficulty", side, left, 44f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
-        panel.TextDate = UiKit.Label(line, "Text_Date", side, left, 44f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
-        panel.TextHearts = UiKit.Label(line, "Text_Hearts", new Vector2(340f, 70f), Vector2.Zero, 40f, t => t.TextSecondary);
-        panel.TextTimeRace = UiKit.Label(line, "Text_TimeRace", new Vector2(300f, 76f), Vector2.Zero, 52f, t => t.Accent);
-        panel.TextGuideStep = BuildGuideThumb(line);
-        panel.GoTime = UiKit.Place(line.AddChild("Go_Time"), new Vector2(220f, 70f), new Vector2(330f, 0f));
-        panel.TextTime = UiKit.Label(panel.GoTime, "Text_Time", new Vector2(220f, 70f), Vector2.Zero, 44f, t => t.TextSecondary,
-            alignment: TextAlignment.MiddleRight);
-        panel.BtnPause = UiKit.IconButton(line, "Btn_Pause", 88f, new Vector2(476f, 0f), Icon("Pause"), t => t.TextSecondary);
-        foreach (var mode in modes.All)
-            if (mode.BuildHeader(line) is { } header) panel.ModeHeaders.Add(mode.Type, header);
-    }
+    private static void BuildLevelLine(Node root, GamePanel panel, LevelModes modes) =>
+        panel.LevelLine = GameLevelLine.Build(UiKit.Place(root.AddChild("LevelLine"), new Vector2(1040f, 80f), new Vector2(0f, LineY)), modes);
 
-    private static GuideLevelThumb BuildGuideThumb(Node line)
-    {
-        var node = UiKit.Place(line.AddChild("Text_GuideStep"), new Vector2(220f, 70f), Vector2.Zero);
-        var thumb = node.AddComponent<GuideLevelThumb>();
-        var icon = UiKit.Place(node.AddChild("Thumb"), new Vector2(56f, 56f), new Vector2(-50f, 2f)).AddComponent<Image>();
-        icon.Sprite = Icon("ThumbUp");
-        icon.RaycastTarget = false;
-        UiKit.Themed(icon, t => t.Accent);
-        thumb.TextCount = UiKit.Label(node, "Text_Count", new Vector2(120f, 70f), new Vector2(40f, 0f), 44f, t => t.Accent,
-            alignment: TextAlignment.MiddleLeft);
-        return thumb;
-    }
 
     private static void BuildBoard(Node root, GamePanel panel)
     {

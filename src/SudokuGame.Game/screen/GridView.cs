@@ -2,7 +2,6 @@ using System.Numerics;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Input;
 using SudokuGame.Platform.Scene;

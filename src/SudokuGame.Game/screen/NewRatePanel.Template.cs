@@ -1,7 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;

@@ -1,10 +1,8 @@
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Screen;
 

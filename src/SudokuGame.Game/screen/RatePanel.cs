@@ -1,8 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 

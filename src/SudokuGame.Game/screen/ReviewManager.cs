@@ -3,7 +3,6 @@ using System.Globalization;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Diagnostics;

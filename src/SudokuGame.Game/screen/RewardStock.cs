@@ -1,5 +1,4 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Screen;

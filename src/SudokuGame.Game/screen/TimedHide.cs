@@ -1,6 +1,5 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Screen;

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Screen;
 

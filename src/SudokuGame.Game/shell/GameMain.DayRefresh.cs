@@ -1,13 +1,9 @@
 using System.Globalization;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Services;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Shell;
 

@@ -1,9 +1,7 @@
-using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Scene;
-using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Shell;

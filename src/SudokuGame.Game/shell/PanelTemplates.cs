@@ -1,10 +1,8 @@
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Guide;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Settings;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Resources;
-using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Shell;
 

@@ -2,9 +2,7 @@ using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Editor;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Dev;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Editor;
 

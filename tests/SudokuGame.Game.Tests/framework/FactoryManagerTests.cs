@@ -2,7 +2,6 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Headless;
-using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;

@@ -5,10 +5,7 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Services;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Storage;
 

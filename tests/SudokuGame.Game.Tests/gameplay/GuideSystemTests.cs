@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
-using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Tests.Gameplay;

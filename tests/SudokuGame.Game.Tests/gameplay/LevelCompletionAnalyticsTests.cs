@@ -1,9 +1,7 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Tests.Gameplay;
 

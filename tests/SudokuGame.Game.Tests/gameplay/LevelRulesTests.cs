@@ -2,7 +2,6 @@ using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Gameplay;

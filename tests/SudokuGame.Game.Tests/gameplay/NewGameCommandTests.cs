@@ -3,7 +3,6 @@ using System.Text.Json.Nodes;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Tests.Gameplay;
 

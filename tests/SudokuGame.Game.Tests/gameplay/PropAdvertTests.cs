@@ -1,8 +1,6 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Architecture;

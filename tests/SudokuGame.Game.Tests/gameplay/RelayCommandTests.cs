@@ -3,7 +3,6 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Jigsaw;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Gameplay;

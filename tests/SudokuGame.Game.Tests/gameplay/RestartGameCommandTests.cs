@@ -1,5 +1,4 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 
 namespace SudokuGame.Game.Tests.Gameplay;
 

@@ -1,6 +1,5 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Screen;
 
 namespace SudokuGame.Game.Tests.Gameplay;
 

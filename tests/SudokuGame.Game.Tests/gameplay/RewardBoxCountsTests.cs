@@ -1,5 +1,4 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Screen;
 
 namespace SudokuGame.Game.Tests.Gameplay;
 

@@ -3,7 +3,6 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.Tour;
-using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Gameplay;

@@ -5,9 +5,7 @@ using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.TimeRace;
 using SudokuGame.Game.Modes.Tour;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Architecture;
 

@@ -1,6 +1,5 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Tests.Gameplay;
 

@@ -5,10 +5,7 @@ using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.Tour;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Tests.Gameplay;
 

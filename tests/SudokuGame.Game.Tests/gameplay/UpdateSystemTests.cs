@@ -1,7 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Tests.Gameplay;
 

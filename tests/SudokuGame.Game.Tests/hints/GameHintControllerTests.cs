@@ -3,11 +3,9 @@ using SudokuGame.Engine.Hints;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Screen;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Hints;

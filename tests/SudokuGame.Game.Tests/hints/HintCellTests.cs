@@ -1,13 +1,9 @@
 using System.Collections;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Screen;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
-using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Tests.Hints;
 

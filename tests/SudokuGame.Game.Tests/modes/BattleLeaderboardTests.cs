@@ -1,6 +1,4 @@
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Tests.Gameplay;
 using static SudokuGame.Game.Modes.Battle.BattleLeaderboardPlayer;
 

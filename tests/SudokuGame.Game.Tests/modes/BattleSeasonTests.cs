@@ -1,4 +1,3 @@
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Tests.Gameplay;
 

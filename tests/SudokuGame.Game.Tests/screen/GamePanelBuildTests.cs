@@ -1,13 +1,9 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -42,15 +38,15 @@ public sealed class GamePanelBuildTests
 
         var elements = new Dictionary<string, Node>
         {
-            ["NewGame"] = panel.BtnNewGame.Node, ["Difficulty"] = panel.TextDifficulty.Node, ["Date"] = panel.TextDate.Node,
+            ["NewGame"] = panel.BtnNewGame.Node, ["Difficulty"] = panel.LevelLine.TextDifficulty.Node, ["Date"] = panel.LevelLine.TextDate.Node,
             ["Setting"] = panel.BtnSetting.Node, ["Theme"] = panel.BtnTheme.Node, ["Hint"] = panel.BtnHint.Node,
-            ["AutoNotes"] = panel.BtnAutoNotes.Node, ["Time"] = panel.GoTime, ["Pause"] = panel.BtnPause.Node,
-            ["Hearts"] = panel.TextHearts.Node, ["TimeRace"] = panel.TextTimeRace.Node, ["Battle"] = panel.ModeHeaders[LevelType.Battle].Node,
-            ["GuideStep"] = panel.TextGuideStep.Node,
+            ["AutoNotes"] = panel.BtnAutoNotes.Node, ["Time"] = panel.LevelLine.GoTime, ["Pause"] = panel.LevelLine.BtnPause.Node,
+            ["Hearts"] = panel.LevelLine.TextHearts.Node, ["TimeRace"] = panel.LevelLine.TextTimeRace.Node, ["Battle"] = panel.LevelLine.ModeHeaders[LevelType.Battle].Node,
+            ["GuideStep"] = panel.LevelLine.TextGuideStep.Node,
         };
         var expected = shown.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();
         Assert.Equal(expected, elements.Where(e => e.Value.ActiveSelf).Select(e => e.Key).Order());
-        Assert.Equal(type == LevelType.TimeRace ? GamePanel.TimeRaceHeartsX : 0f, panel.TextHearts.Rect.AnchoredPosition.X);
+        Assert.Equal(type == LevelType.TimeRace ? GameLevelLine.TimeRaceHeartsX : 0f, panel.LevelLine.TextHearts.Rect.AnchoredPosition.X);
     }
 
     [Fact]
@@ -59,7 +55,7 @@ public sealed class GamePanelBuildTests
         using var screen = new ScreenHarness();
         screen.Game.GetModel<DailyChallengeModel>().CurrentDate = new DateTime(2026, 3, 22);
         var panel = screen.Start(ScreenBoards.Nine, type: LevelType.DailyChallenge);
-        Assert.Equal("Mar. 22nd", panel.TextDate.Content);
+        Assert.Equal("Mar. 22nd", panel.LevelLine.TextDate.Content);
     }
 
     [Fact]
@@ -107,17 +103,17 @@ public sealed class GamePanelBuildTests
         screen.Level.TimeRaceData = new TimeRaceData { Goal = 160 };
         screen.Shell.Manager.ShowPanel(UIConst.GamePanel);
         screen.Host.Step();
-        Assert.Equal("00:00", screen.Panel.TextTimeRace.Content);
+        Assert.Equal("00:00", screen.Panel.LevelLine.TextTimeRace.Content);
 
         screen.Game.SendEvent(new GameStartEvent(false));
         screen.Host.Step();
-        Assert.Equal("02:40", screen.Panel.TextTimeRace.Content);
+        Assert.Equal("02:40", screen.Panel.LevelLine.TextTimeRace.Content);
         screen.Shell.Clock.Advance(TimeSpan.FromSeconds(45.5));
         screen.Host.Step();
-        Assert.Equal("01:54", screen.Panel.TextTimeRace.Content);
+        Assert.Equal("01:54", screen.Panel.LevelLine.TextTimeRace.Content);
         screen.Shell.Clock.Advance(TimeSpan.FromSeconds(200));
         screen.Host.Step();
-        Assert.Equal("00:00", screen.Panel.TextTimeRace.Content);
+        Assert.Equal("00:00", screen.Panel.LevelLine.TextTimeRace.Content);
     }
 
     [Fact]
@@ -126,12 +122,12 @@ public sealed class GamePanelBuildTests
         using var screen = new ScreenHarness();
         screen.Player.TimerOn = false;
         var panel = screen.Start(ScreenBoards.Nine);
-        Assert.False(panel.GoTime.ActiveSelf);
+        Assert.False(panel.LevelLine.GoTime.ActiveSelf);
         screen.Player.TimerOn = true;
-        Assert.True(panel.GoTime.ActiveSelf);
-        Assert.True(panel.BtnPause.Node.ActiveSelf);
+        Assert.True(panel.LevelLine.GoTime.ActiveSelf);
+        Assert.True(panel.LevelLine.BtnPause.Node.ActiveSelf);
         screen.Shell.Wait(2f);
-        Assert.Equal("00:02", panel.TextTime.Content);
+        Assert.Equal("00:02", panel.LevelLine.TextTime.Content);
     }
 
     [Theory]
@@ -152,11 +148,11 @@ public sealed class GamePanelBuildTests
     {
         using var screen = new ScreenHarness();
         var panel = screen.Start(ScreenBoards.Nine);
-        Assert.Equal("Mistakes: 0/3", panel.TextHearts.Content);
+        Assert.Equal("Mistakes: 0/3", panel.LevelLine.TextHearts.Content);
         int cell = screen.EmptyFrom();
         screen.TapCell(cell);
         screen.TapKey(screen.WrongFor(cell));
-        Assert.Equal("Mistakes: 1/3", panel.TextHearts.Content);
+        Assert.Equal("Mistakes: 1/3", panel.LevelLine.TextHearts.Content);
     }
 
     /// <summary>The boxes: every child of the grid but the layer of pencil marks over them, which comes last.</summary>

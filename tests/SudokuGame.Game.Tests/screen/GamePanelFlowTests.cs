@@ -1,14 +1,10 @@
-using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Screen;
 
@@ -259,14 +255,14 @@ public sealed class GamePanelFlowTests
         Assert.False(screen.Level.Paused);
         Assert.False(panel.Props.ActiveSelf);
         Assert.False(panel.BtnBack.Node.ActiveSelf);
-        Assert.False(panel.TextGuideStep.Node.ActiveSelf);
+        Assert.False(panel.LevelLine.TextGuideStep.Node.ActiveSelf);
 
         screen.Game.SendEvent(new EndGuideEvent());
         Assert.True(panel.Props.ActiveSelf);
-        Assert.True(panel.TextGuideStep.Node.ActiveSelf);
-        Assert.False(panel.TextHearts.Node.ActiveSelf);
-        Assert.Equal(timerOn, panel.GoTime.ActiveSelf);
-        Assert.Equal(timerOn, panel.BtnPause.Node.ActiveSelf);
+        Assert.True(panel.LevelLine.TextGuideStep.Node.ActiveSelf);
+        Assert.False(panel.LevelLine.TextHearts.Node.ActiveSelf);
+        Assert.Equal(timerOn, panel.LevelLine.GoTime.ActiveSelf);
+        Assert.Equal(timerOn, panel.LevelLine.BtnPause.Node.ActiveSelf);
         Assert.Equal(40, screen.Board.CellSelected!.Index);
     }
 }

@@ -1,9 +1,7 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Screen;
@@ -32,7 +30,7 @@ public sealed class HeartAndThumbTests
     {
         using var screen = new ScreenHarness();
         var panel = screen.Start(ScreenBoards.Nine, isGuide: true);
-        var thumb = panel.TextGuideStep;
+        var thumb = panel.LevelLine.TextGuideStep;
         int a = screen.EmptyFrom(), b = screen.EmptyFrom(a + 1), c = screen.EmptyFrom(b + 1), d = screen.EmptyFrom(c + 1);
         screen.Game.SendCommand(new FillNumberCommand(a, screen.WrongFor(a)));
         Assert.Equal(": 0", thumb.TextCount.Content);

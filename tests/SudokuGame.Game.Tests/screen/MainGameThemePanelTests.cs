@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;

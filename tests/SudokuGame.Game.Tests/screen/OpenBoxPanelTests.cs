@@ -1,10 +1,7 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Ui;
 

@@ -1,8 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Diagnostics;
 

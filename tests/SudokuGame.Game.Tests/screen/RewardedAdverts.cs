@@ -1,5 +1,4 @@
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Tests.Services;
 
 namespace SudokuGame.Game.Tests.Screen;

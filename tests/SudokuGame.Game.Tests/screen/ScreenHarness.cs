@@ -3,10 +3,7 @@ using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
-using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Screen;

@@ -1,9 +1,6 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Screen;
 

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Services;

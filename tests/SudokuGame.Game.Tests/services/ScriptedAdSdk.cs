@@ -1,5 +1,4 @@
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Tests.Services;
 

@@ -1,13 +1,8 @@
 using Microsoft.Extensions.Time.Testing;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Services;
-using SudokuGame.Game.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Shell;
 

@@ -4,12 +4,9 @@ using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
-using SudokuGame.Game.Tests.Gameplay;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Shell;

@@ -6,7 +6,6 @@ using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Guide;
 using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;

@@ -2,8 +2,6 @@ using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Records;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Shell;
 

@@ -1,8 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Resources;
 

@@ -1,6 +1,5 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Tests.Shell;

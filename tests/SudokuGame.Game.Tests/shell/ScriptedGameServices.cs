@@ -1,5 +1,4 @@
 using SudokuGame.Game.Gameplay.Leaderboards;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Tests.Shell;
 

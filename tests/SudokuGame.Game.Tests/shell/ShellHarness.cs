@@ -5,7 +5,6 @@ using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
 

@@ -1,8 +1,5 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;
 

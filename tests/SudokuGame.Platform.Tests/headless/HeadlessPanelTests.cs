@@ -4,7 +4,6 @@ using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;
-using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Platform.Tests.Headless;

@@ -1,4 +1,3 @@
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Modes.Battle;

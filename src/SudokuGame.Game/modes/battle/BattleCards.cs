@@ -1,6 +1,5 @@
 using System.Globalization;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Modes.Battle;
 

@@ -1,5 +1,3 @@
-using SudokuGame.Game.Modes;
-
 namespace SudokuGame.Game.Modes.Battle;
 
 public sealed class BattleGameOverEvent(BattleOverType overType, int addTrophy)

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Modes.Battle;
 using static SudokuGame.Game.Modes.Battle.BattleLeaderboardPlayer;
 
 namespace SudokuGame.Game.Modes.Battle;

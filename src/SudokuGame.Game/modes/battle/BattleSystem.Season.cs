@@ -1,5 +1,3 @@
-using SudokuGame.Game.Gameplay;
-
 namespace SudokuGame.Game.Modes.Battle;
 
 /// <summary>Seasons: fixed 30-day windows counted from one epoch, the same for every player.</summary>

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Modes.Battle;

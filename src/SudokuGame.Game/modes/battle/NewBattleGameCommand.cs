@@ -1,11 +1,8 @@
 using System.Globalization;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Modes.Battle;
 

@@ -2,7 +2,6 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 
@@ -50,9 +49,7 @@ public sealed class DailyChallengeLevelMode : ILevelMode
         var snapshot = ModeLevelSnapshot.TakeFor(game, record.baseGrid);
         if (snapshot == null) return;
         record.baseGrid = snapshot.BaseGrid;
-        record.currentGrid = snapshot.CurrentGrid;
-        record.histories = snapshot.Histories;
-        record.levelData = snapshot.LevelData;
+        snapshot.WriteTo(ref record.currentGrid, ref record.histories, ref record.levelData);
         daily.Save();
     }
 

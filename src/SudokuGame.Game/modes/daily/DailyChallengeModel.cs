@@ -1,7 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Modes.Daily;

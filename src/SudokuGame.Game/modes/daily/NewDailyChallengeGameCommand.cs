@@ -1,9 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Modes.Daily;

@@ -1,6 +1,5 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Modes.Daily;
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;

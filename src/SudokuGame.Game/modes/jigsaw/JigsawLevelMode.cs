@@ -1,6 +1,5 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 
@@ -23,9 +22,7 @@ public sealed class JigsawLevelMode : ILevelMode
         var snapshot = ModeLevelSnapshot.TakeFor(game, record.baseGrid);
         if (snapshot == null) return;
         record.baseGrid = snapshot.BaseGrid;
-        record.currentGrid = snapshot.CurrentGrid;
-        record.histories = snapshot.Histories;
-        record.levelData = snapshot.LevelData;
+        snapshot.WriteTo(ref record.currentGrid, ref record.histories, ref record.levelData);
         if (snapshot.LevelData.isWin && !record.isCompleted)
         {
             record.isCompleted = true;

@@ -1,7 +1,5 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Modes.Jigsaw;

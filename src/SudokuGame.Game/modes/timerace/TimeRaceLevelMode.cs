@@ -1,7 +1,5 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 

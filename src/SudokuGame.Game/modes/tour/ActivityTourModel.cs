@@ -1,9 +1,7 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Diagnostics;
 

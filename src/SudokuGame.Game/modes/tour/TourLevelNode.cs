@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;

@@ -2,7 +2,6 @@ using System.Numerics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
-using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Shell.Guide;
 

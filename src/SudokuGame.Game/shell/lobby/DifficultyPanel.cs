@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;

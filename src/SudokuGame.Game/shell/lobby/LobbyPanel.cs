@@ -1,10 +1,8 @@
-using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;

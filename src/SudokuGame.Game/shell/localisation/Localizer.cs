@@ -3,7 +3,6 @@ using System.Text.Json;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Rendering;
 

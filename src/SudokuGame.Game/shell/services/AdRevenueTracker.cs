@@ -2,7 +2,6 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Shell.Services;
 

@@ -1,7 +1,5 @@
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Shell.Services;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Ui;
 

@@ -1,5 +1,3 @@
-using SudokuGame.Game.Shell.Ui;
-
 namespace SudokuGame.Game.Shell.Ui;
 
 /// <summary>What the difficulty picker runs before it starts a game or opens the daily challenge (the opener closing itself).</summary>

@@ -1,5 +1,3 @@
-using SudokuGame.Game.Shell.Ui;
-
 namespace SudokuGame.Game.Shell.Ui;
 
 /// <summary>The tab the lobby's tab bar marks: 0 battle, 1 home, 2 daily challenge, 3 achievements.</summary>

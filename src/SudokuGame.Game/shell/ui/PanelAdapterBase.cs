@@ -1,7 +1,5 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
-using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 

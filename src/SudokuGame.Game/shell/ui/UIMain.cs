@@ -1,6 +1,5 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 

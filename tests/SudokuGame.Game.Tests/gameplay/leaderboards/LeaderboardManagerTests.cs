@@ -1,7 +1,5 @@
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
-using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Gameplay.Leaderboards;

@@ -2,7 +2,6 @@ using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Activity;

@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Storage;
 

@@ -1,11 +1,7 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
@@ -26,7 +22,7 @@ public sealed class BattleGameInfoTests : IDisposable
         _s.Battle.Avatar = 5;
         _s.Battle.Level = 2;
         _s.PlayBattle(false, opponentDraws.Length == 0 ? SteadyOpponent : opponentDraws);
-        _header = (BattleGameInfo)_s.Game.ModeHeaders[LevelType.Battle];
+        _header = (BattleGameInfo)_s.Game.LevelLine.ModeHeaders[LevelType.Battle];
         return _header;
     }
 

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Storage;
 using static SudokuGame.Game.Modes.Battle.BattleLeaderboardPlayer;
 

@@ -1,9 +1,7 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Ui;
 

@@ -1,17 +1,13 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;

@@ -2,7 +2,6 @@ using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Storage;
 

@@ -1,10 +1,8 @@
 using System.Numerics;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;

@@ -1,13 +1,9 @@
-using SudokuGame.Game.Framework;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Storage;

@@ -1,7 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Tests.Gameplay;
 
 namespace SudokuGame.Game.Tests.Modes.Daily;

@@ -1,6 +1,4 @@
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Tests.Gameplay;
 
 namespace SudokuGame.Game.Tests.Modes.Daily;

@@ -1,6 +1,5 @@
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Rendering;
 

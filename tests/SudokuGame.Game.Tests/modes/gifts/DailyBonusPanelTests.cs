@@ -2,7 +2,6 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Gifts;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Screen;
 using SudokuGame.Game.Tests.Shell;
 

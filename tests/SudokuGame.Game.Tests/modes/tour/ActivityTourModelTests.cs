@@ -2,7 +2,6 @@ using System.Text.Json;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Tour;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Storage;

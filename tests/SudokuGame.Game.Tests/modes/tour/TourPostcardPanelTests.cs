@@ -1,11 +1,8 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes;
-using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Modes.Activity;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Scene;

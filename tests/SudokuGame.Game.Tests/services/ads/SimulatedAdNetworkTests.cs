@@ -1,5 +1,4 @@
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Services.Ads;

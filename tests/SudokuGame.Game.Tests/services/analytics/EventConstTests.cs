@@ -1,6 +1,5 @@
 using System.Globalization;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 
 namespace SudokuGame.Game.Tests.Services.Analytics;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
 

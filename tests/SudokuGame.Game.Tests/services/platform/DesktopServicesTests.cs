@@ -1,7 +1,5 @@
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Resources;

@@ -1,8 +1,5 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Tests.Services;
 using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Services.Platform;

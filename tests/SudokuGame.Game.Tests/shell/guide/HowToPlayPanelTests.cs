@@ -1,7 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Shell.Guide;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Tests.Shell.Guide;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SudokuGame.Game.Shell.Lobby;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Shell.Lobby;

@@ -1,10 +1,8 @@
 using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Shell.Lobby;

@@ -1,6 +1,5 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Lobby;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Tests.Shell.Lobby;
 

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Shell.Localisation;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;

@@ -2,9 +2,7 @@ using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Services.Platform;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Localisation;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Ui;
 

@@ -1,10 +1,7 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Services;
-using SudokuGame.Game.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Shell.Services;
 

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Shell.Services;
-using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Game.Tests.Shell.Services;
 

@@ -1,7 +1,5 @@
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Services;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Desktop;
 
 namespace SudokuGame.Game.Tests.Shell.Services;

@@ -1,10 +1,7 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
-using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Shell.Services;
 

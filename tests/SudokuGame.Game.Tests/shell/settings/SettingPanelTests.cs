@@ -1,9 +1,7 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services;
 using SudokuGame.Game.Shell.Settings;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Platform.Scene;

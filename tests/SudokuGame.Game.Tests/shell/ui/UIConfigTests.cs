@@ -1,6 +1,5 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Tests.Shell.Ui;
