@@ -1,6 +1,4 @@
 using System.Numerics;
-using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;

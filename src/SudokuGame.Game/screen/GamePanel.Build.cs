@@ -1,11 +1,7 @@
-using System.Globalization;
 using System.Numerics;
-using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Shell.Localisation;
-using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Screen;
@@ -22,29 +18,18 @@ public sealed partial class GamePanel
             var child = TfGrid.GetChild(i);
             if (child != TfNotes) factory.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.Box, child);
         }
-        foreach (var key in _numbers) key.Recycle();
+        Pad.Recycle();
         _cellViews = [];
-        _numbers = [];
 
         // Shown before any level was loaded (a screen test of the panel manager), the panel stays without a board.
         var board = Board;
         if (board.CurrentGrid == null) return;
         int lineCount = board.LineCount;
-        _numbers = new SelectNumber[lineCount];
-        for (var n = 1; n <= lineCount; n++)
-        {
-            var piece = factory.GetGameObjectResource(FactoryType.GameFactory, BoardPieces.SelectNumber)!;
-            piece.SetParent(n > 9 ? TfNumbersExtra : TfNumbers);
-            piece.SetAsLastSibling();
-            var key = piece.GetComponent<SelectNumber>()!;
-            key.SetNumber(n);
-            _numbers[n - 1] = key;
-        }
+        Pad.Fill(factory, lineCount);
 
         var sizes = BoardSizes.Of(lineCount);
         GameLayout.CellSize = sizes.BoxSize;
         GameLayout.ColumnCount = board.BoxCountHorizontal;
-        SetUpNumberPaging(lineCount == 16);
 
         for (var k = 0; k < board.BoxCountHorizontal * board.BoxCountVertical; k++)
         {
@@ -73,31 +58,10 @@ public sealed partial class GamePanel
         Host?.UpdateLayout();
         foreach (var view in _cellViews) view.PlaceNotesOn(TfNotes);
 
-        SetNotesOn(board.NotesOn);
         ApplyBaseVisibility();
-        RefreshHintNumber();
-        RefreshAutoNotesNumber();
         ApplyLevelTypeVisibility();
+        PropBar.ShowLevel();
         LevelLine.ShowLevel();
-    }
-
-    public void SetNotesOn(bool on)
-    {
-        BtnNotes.Node.Find("Off")?.SetActive(!on);
-        BtnNotes.Node.Find("NoteAnimation")?.SetActive(on);
-    }
-
-    public void RefreshHintNumber() => ShowStock(BtnHint, Player.HintsNumber);
-
-    public void RefreshAutoNotesNumber() => ShowStock(BtnAutoNotes, Player.AutoNotesNumber);
-
-    public void OnPageNumbersChanged(int pageIndex)
-    {
-        for (var i = 0; i < PageNumbers.Length; i++)
-        {
-            PageNumbers[i].Find("On")?.SetActive(i == pageIndex);
-            PageNumbers[i].Find("Off")?.SetActive(i != pageIndex);
-        }
     }
 
     public void ClickThemeButton()
@@ -108,49 +72,11 @@ public sealed partial class GamePanel
 
     public void ClickThemePanel() => ThemePanel.SetActive(false);
 
-    private static void ShowStock(Button button, int stock)
-    {
-        var label = button.Node.Find("Number/Text");
-        var advert = button.Node.Find("Number/Image_Play");
-        if (stock > 0 && label?.GetComponent<Text>() is { } text) text.Content = stock.ToString(CultureInfo.InvariantCulture);
-        label?.SetActive(stock > 0);
-        advert?.SetActive(stock <= 0);
-    }
-
-    private void RefreshProps()
-    {
-        RefreshAutoNotesNumber();
-        RefreshHintNumber();
-    }
-
-    private void SetUpNumberPaging(bool paged)
-    {
-        var indicator = PageNumbers.Length > 0 ? PageNumbers[0].Parent : null;
-        // Up to nine keys share the pad's width, lining up with the board's columns; 16x16 keys keep their width on two pages.
-        TfNumbers.GetComponent<HorizontalLayoutGroup>()!.ExpandChildren = !paged;
-        ScrollNumbers.Enabled = paged;
-        TfNumbersExtra.SetActive(paged);
-        indicator?.SetActive(paged);
-        if (paged)
-        {
-            PageViewNumbers.OnPageChanged = OnPageNumbersChanged;
-            PageViewNumbers.DirectPageTo(0);
-        }
-        else
-        {
-            PageViewNumbers.OnPageChanged = null;
-            ScrollNumbers.HorizontalNormalizedPosition = 0f;
-        }
-    }
-
     private void ApplyBaseVisibility()
     {
-        var difficulty = Level.CurrentDifficulty;
         BtnNewGame.Node.SetActive(true);
         BtnSetting.Node.SetActive(true);
         BtnTheme.Node.SetActive(true);
-        BtnHint.Node.SetActive(true);
-        BtnAutoNotes.Node.SetActive(difficulty is SudokuDifficulty.Expert or SudokuDifficulty.Grid16x16 or SudokuDifficulty.Extreme);
     }
 
     private void ApplyLevelTypeVisibility()
@@ -159,7 +85,5 @@ public sealed partial class GamePanel
         GameScreenPartsView.HideWhen(hidden, GameScreenParts.NewGameButton, BtnNewGame.Node);
         GameScreenPartsView.HideWhen(hidden, GameScreenParts.SettingButton, BtnSetting.Node);
         GameScreenPartsView.HideWhen(hidden, GameScreenParts.ThemeButton, BtnTheme.Node);
-        GameScreenPartsView.HideWhen(hidden, GameScreenParts.HintButton, BtnHint.Node);
-        GameScreenPartsView.HideWhen(hidden, GameScreenParts.AutoNotesButton, BtnAutoNotes.Node);
     }
 }

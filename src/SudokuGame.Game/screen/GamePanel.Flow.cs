@@ -4,7 +4,6 @@ using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
-using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Screen;
 
@@ -13,8 +12,6 @@ public sealed partial class GamePanel
     /// <summary>The delay of each row's reveal at the start of a new game.</summary>
     public const float RowRevealSeconds = 0.05f;
 
-    private const string PlayTrigger = "play";
-    private const float HintFlashSeconds = 1f / 3f;
     private const float TipFadeSeconds = 0.25f;
     private const float TipHoldSeconds = 3.5f;
 
@@ -24,22 +21,6 @@ public sealed partial class GamePanel
         this.SendCommand(new PauseSudokuCommand(true));
         Logger.LogEvent(EventConst.click_new_game, LevelEventParams.Standard(Level));
     }
-
-    private void OnBtnNotesClick() => this.SendCommand(new NotesOnCommand());
-
-    private void OnBtnAutoNotesClick() => this.SendCommand(new AutoNotesCommand());
-
-    private void OnBtnClearClick()
-    {
-        if (Board.CellSelected is { } cell) this.SendCommand(new ClearCellCommand(cell.Index));
-    }
-
-    private void OnBtnHintClick()
-    {
-        if (Board.CellSelected is { } cell) this.SendCommand(new UseHintCommand(cell.Index));
-    }
-
-    private void OnBtnUndoClick() => this.SendCommand(new UndoCommand());
 
     private void OnBtnPauseClick()
     {
@@ -184,27 +165,6 @@ public sealed partial class GamePanel
         this.SendCommand(new ShowInterAdCommand("inter_pause", () => this.SendCommand(new PauseSudokuCommand(false))));
     }
 
-    private void PropAnimationHandler(PropAnimationEvent e)
-    {
-        int index = e.PropType - 1;
-        if (index >= 0 && index < PropAnimations.Length) PropAnimations[index].SetTrigger(PlayTrigger);
-        if (e.PropType == 5) FlashHintButton();
-    }
-
-    // The hint's icon turns to the colour of its stock badge and back.
-    private void FlashHintButton()
-    {
-        var image = BtnHint.TargetGraphic;
-        var badge = BtnHint.Node.Find("Number")?.GetComponent<ThemeColorAdjust>();
-        if (image == null || badge?.ColorOf(Player.ThemeType) is not { } flash) return;
-        var tweens = Host!.Tweens;
-        Color own = image.Node.GetComponent<ThemeColorAdjust>()?.ColorOf(Player.ThemeType) ?? image.Color;
-        tweens.Kill(image);
-        tweens.Sequence(image)
-            .Append(tweens.Tint(image, flash, HintFlashSeconds))
-            .Append(tweens.Tint(image, own, HintFlashSeconds));
-    }
-
     private void OnGuideStart()
     {
         this.SendCommand(new PauseSudokuCommand(false));
@@ -223,6 +183,6 @@ public sealed partial class GamePanel
     /// <summary>What the tutorial hides while it runs and shows again when it ends.</summary>
     private Platform.Scene.Node[] GuideHidden =>
     [
-        BtnBack.Node, BtnSetting.Node, BtnTheme.Node, BtnNewGame.Node, Props, ButtonHelp.Node,
+        BtnBack.Node, BtnSetting.Node, BtnTheme.Node, BtnNewGame.Node, PropBar.Node, ButtonHelp.Node,
     ];
 }

@@ -1,8 +1,6 @@
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -17,7 +15,6 @@ namespace SudokuGame.Game.Screen;
 public sealed partial class GamePanel : BasePanel
 {
     private CellView[] _cellViews = [];
-    private SelectNumber[] _numbers = [];
     private bool _isSkipped;
     private bool _isGuide;
 
@@ -25,29 +22,21 @@ public sealed partial class GamePanel : BasePanel
 
     /// <summary>The layer over the boxes that holds every cell's pencil marks; it keeps out of the boxes' layout.</summary>
     public Node TfNotes { get; set; } = null!;
-    public Node TfNumbers { get; set; } = null!;
-    public Node TfNumbersExtra { get; set; } = null!;
     public Button BtnNewGame { get; set; } = null!;
-    public Button BtnNotes { get; set; } = null!;
-    public Button BtnAutoNotes { get; set; } = null!;
-    public Button BtnClear { get; set; } = null!;
-    public Button BtnHint { get; set; } = null!;
-    public Button BtnUndo { get; set; } = null!;
     public Button BtnBack { get; set; } = null!;
     public Button BtnSetting { get; set; } = null!;
     public Button BtnTheme { get; set; } = null!;
     /// <summary>The level's line: difficulty or date, mistakes, timer and the kinds' own views.</summary>
     public GameLevelLine LevelLine { get; set; } = null!;
 
-    public Node Props { get; set; } = null!;
+    /// <summary>The props: undo, erase, notes, automatic notes and hint.</summary>
+    public PropBar PropBar { get; set; } = null!;
 
-    /// <summary>One animator per prop, at the prop type code minus 1.</summary>
-    public Animator[] PropAnimations { get; set; } = [];
+    /// <summary>The number pad with its pages.</summary>
+    public NumberPad Pad { get; set; } = null!;
+
 
     public GridLayoutGroup GameLayout { get; set; } = null!;
-    public ScrollRect ScrollNumbers { get; set; } = null!;
-    public PageView PageViewNumbers { get; set; } = null!;
-    public Node[] PageNumbers { get; set; } = [];
     public GridView GridView { get; set; } = null!;
 
     public Node PauseMask { get; set; } = null!;
@@ -61,8 +50,6 @@ public sealed partial class GamePanel : BasePanel
     public GameHintController HintController { get; set; } = null!;
 
     public IReadOnlyList<CellView> CellViews => _cellViews;
-
-    public IReadOnlyList<SelectNumber> Numbers => _numbers;
 
     public bool IsSkipped => _isSkipped;
 
@@ -95,11 +82,6 @@ public sealed partial class GamePanel : BasePanel
     {
         base.OnAwake();
         BtnNewGame.OnClick.AddListener(OnBtnNewGameClick);
-        BtnNotes.OnClick.AddListener(OnBtnNotesClick);
-        BtnAutoNotes.OnClick.AddListener(OnBtnAutoNotesClick);
-        BtnClear.OnClick.AddListener(OnBtnClearClick);
-        BtnHint.OnClick.AddListener(OnBtnHintClick);
-        BtnUndo.OnClick.AddListener(OnBtnUndoClick);
         BtnBack.OnClick.AddListener(OnBtnBackClick);
         LevelLine.BtnPause.OnClick.AddListener(OnBtnPauseClick);
         BtnSetting.OnClick.AddListener(OnBtnSettingClick);
@@ -109,13 +91,10 @@ public sealed partial class GamePanel : BasePanel
     protected override void OnEnable()
     {
         UnRegisterWhenDisabled(this.RegisterEvent<GameStartEvent>(OnGameStart));
-        UnRegisterWhenDisabled(this.RegisterEvent<NotesOnEvent>(e => SetNotesOn(e.NotesOn)));
         UnRegisterWhenDisabled(this.RegisterEvent<GameWinEvent>(_ => GameWinHandler()));
         UnRegisterWhenDisabled(this.RegisterEvent<GameFailEvent>(_ => GameFailHandler()));
-        UnRegisterWhenDisabled(this.RegisterEvent<PropAnimationEvent>(PropAnimationHandler));
         UnRegisterWhenDisabled(this.RegisterEvent<StartGuideEvent>(_ => OnGuideStart()));
         UnRegisterWhenDisabled(this.RegisterEvent<EndGuideEvent>(_ => OnGuideEnd()));
-        UnRegisterWhenDisabled(this.RegisterEvent<RefreshPropEvent>(_ => RefreshProps()));
         UnRegisterWhenDisabled(this.RegisterEvent<ApplicationPauseEvent>(ApplicationPauseHandler));
     }
 

@@ -160,7 +160,7 @@ public sealed class GameHintControllerTests
         screen.Player.SmartHintOn = true;
         screen.Player.HintsNumber = 1;
         var panel = screen.Start(HintBoards.LastRemainingCell);
-        screen.Host.Click(panel.BtnHint.Node);
+        screen.Host.Click(panel.PropBar.BtnHint.Node);
         Assert.True(panel.HintController.IsShowing);
         Assert.Equal(0, screen.Player.HintsNumber);
         Assert.Equal(EGameHintType.LastRemainingCell, panel.HintController.GameHint!.HintType);

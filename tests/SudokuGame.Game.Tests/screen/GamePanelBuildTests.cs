@@ -39,8 +39,8 @@ public sealed class GamePanelBuildTests
         var elements = new Dictionary<string, Node>
         {
             ["NewGame"] = panel.BtnNewGame.Node, ["Difficulty"] = panel.LevelLine.TextDifficulty.Node, ["Date"] = panel.LevelLine.TextDate.Node,
-            ["Setting"] = panel.BtnSetting.Node, ["Theme"] = panel.BtnTheme.Node, ["Hint"] = panel.BtnHint.Node,
-            ["AutoNotes"] = panel.BtnAutoNotes.Node, ["Time"] = panel.LevelLine.GoTime, ["Pause"] = panel.LevelLine.BtnPause.Node,
+            ["Setting"] = panel.BtnSetting.Node, ["Theme"] = panel.BtnTheme.Node, ["Hint"] = panel.PropBar.BtnHint.Node,
+            ["AutoNotes"] = panel.PropBar.BtnAutoNotes.Node, ["Time"] = panel.LevelLine.GoTime, ["Pause"] = panel.LevelLine.BtnPause.Node,
             ["Hearts"] = panel.LevelLine.TextHearts.Node, ["TimeRace"] = panel.LevelLine.TextTimeRace.Node, ["Battle"] = panel.LevelLine.ModeHeaders[LevelType.Battle].Node,
             ["GuideStep"] = panel.LevelLine.TextGuideStep.Node,
         };
@@ -68,14 +68,14 @@ public sealed class GamePanelBuildTests
 
         screen.Start(ScreenBoards.Sixteen);
         AssertBoard(panel, boxes: 16, cells: 256, keys: 9, extraKeys: 7);
-        Assert.True(panel.TfNumbersExtra.ActiveSelf);
+        Assert.True(panel.Pad.TfNumbersExtra.ActiveSelf);
 
         screen.Start(ScreenBoards.Nine);
         AssertBoard(panel, boxes: 9, cells: 81, keys: 9, extraKeys: 0);
-        Assert.False(panel.TfNumbersExtra.ActiveSelf);
-        Assert.False(panel.PageNumbers[0].Parent!.ActiveSelf);
-        Assert.False(panel.ScrollNumbers.Enabled);
-        Assert.Equal(0f, panel.ScrollNumbers.HorizontalNormalizedPosition);
+        Assert.False(panel.Pad.TfNumbersExtra.ActiveSelf);
+        Assert.False(panel.Pad.PageNumbers[0].Parent!.ActiveSelf);
+        Assert.False(panel.Pad.ScrollNumbers.Enabled);
+        Assert.Equal(0f, panel.Pad.ScrollNumbers.HorizontalNormalizedPosition);
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public sealed class GamePanelBuildTests
         Assert.Equal(boxes, Boxes(panel).Count);
         Assert.Equal(new System.Numerics.Vector2(boxWidth, boxHeight), panel.TfGrid.GetChild(0).Rect.Size);
         Assert.Equal(new System.Numerics.Vector2(cellSize, cellSize), screen.Cell(0).Rect.Size);
-        Assert.Equal(boxes, panel.Numbers.Count);
+        Assert.Equal(boxes, panel.Pad.Numbers.Count);
         // Every cell stands in its own box, boxes row by row.
         for (var i = 0; i < screen.Grid.CellCount; i++) Assert.Same(panel.TfGrid.GetChild(screen.Grid.GetCell(i).BoxIndex), screen.Cell(i).Node.Parent);
     }
@@ -138,9 +138,9 @@ public sealed class GamePanelBuildTests
         using var screen = new ScreenHarness();
         screen.Player.HintsNumber = stock;
         var panel = screen.Start(ScreenBoards.Nine);
-        Assert.Equal(countShown, panel.BtnHint.Node.Find("Number/Text")!.ActiveSelf);
-        Assert.Equal(advertShown, panel.BtnHint.Node.Find("Number/Image_Play")!.ActiveSelf);
-        if (countShown) Assert.Equal("3", panel.BtnHint.Node.Find("Number/Text")!.GetComponent<Text>()!.Content);
+        Assert.Equal(countShown, panel.PropBar.BtnHint.Node.Find("Number/Text")!.ActiveSelf);
+        Assert.Equal(advertShown, panel.PropBar.BtnHint.Node.Find("Number/Image_Play")!.ActiveSelf);
+        if (countShown) Assert.Equal("3", panel.PropBar.BtnHint.Node.Find("Number/Text")!.GetComponent<Text>()!.Content);
     }
 
     [Fact]
@@ -168,8 +168,8 @@ public sealed class GamePanelBuildTests
         var views = new List<CellView>();
         panel.TfGrid.GetComponentsInChildren(views);
         Assert.Equal(cells, views.Count);
-        Assert.Equal(keys, panel.TfNumbers.ChildCount);
-        Assert.Equal(extraKeys, panel.TfNumbersExtra.ChildCount);
+        Assert.Equal(keys, panel.Pad.TfNumbers.ChildCount);
+        Assert.Equal(extraKeys, panel.Pad.TfNumbersExtra.ChildCount);
         var notes = new List<CellNotesView>();
         panel.TfGrid.GetComponentsInChildren(notes, includeInactive: true);
         Assert.Equal(cells * (int)Math.Sqrt(cells), notes.Count);

@@ -210,22 +210,22 @@ public sealed class GamePanelFlowTests
         var panel = screen.Start(ScreenBoards.Nine);
         int cell = screen.EmptyFrom();
         screen.TapCell(cell);
-        screen.Host.Click(panel.BtnUndo.Node);
-        screen.Host.Click(panel.BtnNotes.Node);
-        screen.Host.Click(panel.BtnHint.Node);
-        Assert.Equal(["play"], panel.PropAnimations[0].TriggerHistory);
-        Assert.Equal(["play"], panel.PropAnimations[2].TriggerHistory);
-        Assert.Equal(["play"], panel.PropAnimations[4].TriggerHistory);
-        Assert.Empty(panel.PropAnimations[1].TriggerHistory);
+        screen.Host.Click(panel.PropBar.BtnUndo.Node);
+        screen.Host.Click(panel.PropBar.BtnNotes.Node);
+        screen.Host.Click(panel.PropBar.BtnHint.Node);
+        Assert.Equal(["play"], panel.PropBar.PropAnimations[0].TriggerHistory);
+        Assert.Equal(["play"], panel.PropBar.PropAnimations[2].TriggerHistory);
+        Assert.Equal(["play"], panel.PropBar.PropAnimations[4].TriggerHistory);
+        Assert.Empty(panel.PropBar.PropAnimations[1].TriggerHistory);
         Assert.Equal(screen.Board.GetAnswerAt(cell), screen.Grid.GetCellValue(cell));
-        Assert.True(panel.BtnNotes.Node.Find("NoteAnimation")!.ActiveSelf);
-        Assert.False(panel.BtnNotes.Node.Find("Off")!.ActiveSelf);
+        Assert.True(panel.PropBar.BtnNotes.Node.Find("NoteAnimation")!.ActiveSelf);
+        Assert.False(panel.PropBar.BtnNotes.Node.Find("Off")!.ActiveSelf);
 
         screen.Shell.Wait(1f / 3f);
-        Assert.Equal(ThemePalette.Of(4).Accent, panel.BtnHint.TargetGraphic!.Color);
+        Assert.Equal(ThemePalette.Of(4).Accent, panel.PropBar.BtnHint.TargetGraphic!.Color);
         screen.Shell.Wait(0.4f);
-        Assert.Equal(ThemePalette.Of(4).TextSecondary, panel.BtnHint.TargetGraphic!.Color);
-        Assert.Equal("1", panel.BtnHint.Node.Find("Number/Text")!.GetComponent<Platform.Ui.Text>()!.Content);
+        Assert.Equal(ThemePalette.Of(4).TextSecondary, panel.PropBar.BtnHint.TargetGraphic!.Color);
+        Assert.Equal("1", panel.PropBar.BtnHint.Node.Find("Number/Text")!.GetComponent<Platform.Ui.Text>()!.Content);
     }
 
     [Fact]
@@ -253,12 +253,12 @@ public sealed class GamePanelFlowTests
         var panel = screen.Panel;
         screen.Game.SendEvent(new StartGuideEvent());
         Assert.False(screen.Level.Paused);
-        Assert.False(panel.Props.ActiveSelf);
+        Assert.False(panel.PropBar.Node.ActiveSelf);
         Assert.False(panel.BtnBack.Node.ActiveSelf);
         Assert.False(panel.LevelLine.TextGuideStep.Node.ActiveSelf);
 
         screen.Game.SendEvent(new EndGuideEvent());
-        Assert.True(panel.Props.ActiveSelf);
+        Assert.True(panel.PropBar.Node.ActiveSelf);
         Assert.True(panel.LevelLine.TextGuideStep.Node.ActiveSelf);
         Assert.False(panel.LevelLine.TextHearts.Node.ActiveSelf);
         Assert.Equal(timerOn, panel.LevelLine.GoTime.ActiveSelf);

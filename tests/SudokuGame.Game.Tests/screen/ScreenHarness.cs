@@ -31,7 +31,7 @@ internal sealed class ScreenHarness : IDisposable
 
     public CellView Cell(int index) => Panel.GetCellView(index);
 
-    public SelectNumber Key(int number) => Panel.Numbers[number - 1];
+    public SelectNumber Key(int number) => Panel.Pad.Numbers[number - 1];
 
     /// <summary>Loads the board as a level of the kind, shows the game screen and starts play (at once for a resumed game).</summary>
     public GamePanel Start(string cells, SudokuDifficulty difficulty = SudokuDifficulty.Easy, LevelType type = LevelType.Normal,

@@ -141,11 +141,11 @@ public sealed class SelectNumberTests
         using var screen = new ScreenHarness();
         screen.Start(ScreenBoards.Sixteen);
         var panel = screen.Panel;
-        Assert.Equal(9, panel.TfNumbers.ChildCount);
-        Assert.Equal(7, panel.TfNumbersExtra.ChildCount);
+        Assert.Equal(9, panel.Pad.TfNumbers.ChildCount);
+        Assert.Equal(7, panel.Pad.TfNumbersExtra.ChildCount);
         Assert.Equal(["A", "B", "C", "D", "E", "F", "G"], Enumerable.Range(10, 7).Select(n => screen.Key(n).TxtNumber.Content));
-        Assert.True(panel.PageNumbers[0].Find("On")!.ActiveSelf);
-        Assert.False(panel.PageNumbers[1].Find("On")!.ActiveSelf);
+        Assert.True(panel.Pad.PageNumbers[0].Find("On")!.ActiveSelf);
+        Assert.False(panel.Pad.PageNumbers[1].Find("On")!.ActiveSelf);
 
         int cell = screen.EmptyFrom();
         screen.TapCell(cell);
@@ -154,8 +154,8 @@ public sealed class SelectNumberTests
         screen.Host.Drag(from, from - new System.Numerics.Vector2(700f, 0f), moveFrames: 10);
         screen.Shell.Wait(0.5f);
         Assert.Equal(0, screen.Grid.GetCellValue(cell));
-        Assert.Equal(1, panel.PageViewNumbers.CurrentPageIndex);
-        Assert.True(panel.PageNumbers[1].Find("On")!.ActiveSelf);
+        Assert.Equal(1, panel.Pad.PageViewNumbers.CurrentPageIndex);
+        Assert.True(panel.Pad.PageNumbers[1].Find("On")!.ActiveSelf);
         screen.TapKey(12);
         Assert.Equal(12, screen.Grid.GetCellValue(cell));
     }

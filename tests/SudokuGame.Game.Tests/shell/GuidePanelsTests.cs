@@ -26,7 +26,7 @@ public class GuidePanelsTests : IDisposable
 
     private Node Cell(int index) => Screen.GetCellView(index).Node;
 
-    private Node Key(int number) => Screen.Numbers.First(key => key.Number == number).Node;
+    private Node Key(int number) => Screen.Pad.Numbers.First(key => key.Number == number).Node;
 
     private GameGuidePanel StartTutorial()
     {
