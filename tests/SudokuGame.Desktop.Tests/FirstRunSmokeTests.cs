@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Services;

@@ -1,5 +1,8 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.App;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

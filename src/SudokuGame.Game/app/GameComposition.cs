@@ -1,6 +1,9 @@
 using System.Runtime.CompilerServices;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Classic;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Daily;

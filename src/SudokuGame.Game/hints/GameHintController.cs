@@ -1,6 +1,8 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Engine.Hints;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;

@@ -1,4 +1,7 @@
 using System.Numerics;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Platform.Ui;
 

@@ -1,4 +1,8 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;

@@ -1,4 +1,5 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 

@@ -1,4 +1,6 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Hints;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;

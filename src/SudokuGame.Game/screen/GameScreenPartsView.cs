@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Screen;

@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;

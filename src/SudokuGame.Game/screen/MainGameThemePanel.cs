@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;

@@ -1,6 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Localisation;

@@ -1,6 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;

@@ -1,6 +1,10 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;

@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 
 namespace SudokuGame.Game.Screen;
 
@@ -17,6 +17,6 @@ public static class WinLine
         if (modeLine != null) return (modeLine, []);
         if (isNewRecord) return (BestTime, [difficultyName]);
         if (continuousWins > 0) return (Row, [continuousWins + 1]);
-        return (WinRate, [difficultyName, Gameplay.WinRate.Percent(statistics)]);
+        return (WinRate, [difficultyName, Gameplay.Models.WinRate.Percent(statistics)]);
     }
 }

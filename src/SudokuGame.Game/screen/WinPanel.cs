@@ -1,4 +1,7 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
@@ -136,7 +139,7 @@ public sealed partial class WinPanel : BasePanel
         TextBestTime.Content = TimeUtility.GetTimerString(statistics.bestTime);
         int row = Player.ContinuousMainGameCount;
         if (row > 0) TextDesc.Localize(WinLine.Row, row + 1);
-        else TextDesc.Localize(WinLine.WinRate, TextDifficulty.Content, Gameplay.WinRate.Percent(statistics));
+        else TextDesc.Localize(WinLine.WinRate, TextDifficulty.Content, Gameplay.Models.WinRate.Percent(statistics));
     }
 
     /// <summary>The reward box of the day's classic wins, or the daily challenge's month box.</summary>

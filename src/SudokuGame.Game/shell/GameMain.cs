@@ -1,4 +1,7 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Ads;

@@ -1,6 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Editor;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Dev;
 using SudokuGame.Game.Tests.Shell;
 

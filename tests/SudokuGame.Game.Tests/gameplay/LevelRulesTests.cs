@@ -1,4 +1,6 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Daily;

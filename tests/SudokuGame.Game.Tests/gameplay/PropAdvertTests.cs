@@ -1,4 +1,5 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Services;

@@ -1,6 +1,7 @@
 using System.Collections;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Platform.Architecture;

@@ -1,5 +1,5 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes.Jigsaw;

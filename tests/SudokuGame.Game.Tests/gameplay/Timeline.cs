@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Reflection;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Platform.Architecture;
 

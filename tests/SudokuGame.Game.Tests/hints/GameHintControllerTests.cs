@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
 using SudokuGame.Engine.Hints;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Gameplay;

@@ -1,5 +1,5 @@
 using System.Text;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Tests.Layers;

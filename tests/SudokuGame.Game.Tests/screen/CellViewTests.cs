@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;

@@ -1,6 +1,8 @@
 using SudokuGame.Game.App;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Screen;

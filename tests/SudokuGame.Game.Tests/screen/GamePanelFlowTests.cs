@@ -1,4 +1,6 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
@@ -72,7 +74,7 @@ public sealed class GamePanelFlowTests
         screen.Player.ShowGetMoreProp = true;
         screen.Player.PlayCountToday = playsToday;
         screen.Level.Paused = true;
-        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Gameplay.TimeRaceData { Goal = 160 };
+        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Gameplay.Models.TimeRaceData { Goal = 160 };
         screen.Start(ScreenBoards.Nine, type: type);
         Assert.Equal(offered, screen.Shell.Manager.IsPanelShowing(UIConst.GetMorePropPanel));
         Assert.Equal(offered, screen.Level.Paused);
@@ -166,7 +168,7 @@ public sealed class GamePanelFlowTests
     public void GoingToTheBackground_CoversAndPausesTheBoard_UnlessAnAdvertOrAModeKeepsItRunning(LevelType type, bool forAnAdvert, bool covered)
     {
         using var screen = new ScreenHarness();
-        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Gameplay.TimeRaceData { Goal = 160 };
+        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Gameplay.Models.TimeRaceData { Goal = 160 };
         var panel = screen.Start(ScreenBoards.Nine, type: type);
         AdsManager.Instance.ResetShowAdPausedGame();
         if (forAnAdvert) AdsManager.Instance.SetShowAdPausedGame();
@@ -189,7 +191,7 @@ public sealed class GamePanelFlowTests
     public void ThirdMistake_OpensTheFailPanelOfTheLevelsKind(LevelType type, string? failPanel)
     {
         using var screen = new ScreenHarness();
-        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Gameplay.TimeRaceData { Goal = 600 };
+        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Gameplay.Models.TimeRaceData { Goal = 600 };
         screen.Start(ScreenBoards.Nine, type: type);
         int cell = screen.EmptyFrom();
         screen.TapCell(cell);

@@ -1,4 +1,5 @@
 using SudokuGame.Game.App;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Tests.Shell;

@@ -1,5 +1,6 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;

@@ -1,5 +1,5 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Ui;

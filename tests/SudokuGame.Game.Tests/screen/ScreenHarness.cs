@@ -1,5 +1,8 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;

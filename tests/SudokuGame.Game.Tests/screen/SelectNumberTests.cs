@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 

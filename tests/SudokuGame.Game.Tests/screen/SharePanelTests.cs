@@ -1,5 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;

@@ -1,4 +1,5 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Shell;
 

@@ -1,4 +1,6 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes.TimeRace;
 using SudokuGame.Game.Shell.Lobby;

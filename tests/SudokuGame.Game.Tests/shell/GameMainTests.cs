@@ -1,5 +1,6 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;

@@ -1,7 +1,9 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Guide;
 using SudokuGame.Game.Shell.Lobby;

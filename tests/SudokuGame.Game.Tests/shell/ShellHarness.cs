@@ -2,6 +2,8 @@ using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.App;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Platform;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Lobby;

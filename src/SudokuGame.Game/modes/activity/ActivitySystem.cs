@@ -1,4 +1,5 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.Tour;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Services.Analytics;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.Tour;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;

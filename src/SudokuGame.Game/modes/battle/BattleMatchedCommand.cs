@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Modes.Battle;

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Platform.Architecture;

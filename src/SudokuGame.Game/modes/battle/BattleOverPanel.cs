@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Platform.Architecture;

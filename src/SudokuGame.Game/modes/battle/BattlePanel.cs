@@ -1,5 +1,7 @@
 using System.Globalization;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Lobby;
 using SudokuGame.Game.Shell.Localisation;

@@ -1,4 +1,5 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Services.Analytics;
 
 namespace SudokuGame.Game.Modes.Battle;

@@ -1,5 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Platform.Architecture;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;

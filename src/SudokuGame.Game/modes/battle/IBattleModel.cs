@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 
 namespace SudokuGame.Game.Modes.Battle;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;

@@ -1,5 +1,8 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.TimeRace;

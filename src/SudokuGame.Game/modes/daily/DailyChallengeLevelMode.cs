@@ -1,4 +1,6 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Analytics;

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Lobby;

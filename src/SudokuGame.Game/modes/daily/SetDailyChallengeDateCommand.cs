@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
 
 namespace SudokuGame.Game.Modes.Daily;
 

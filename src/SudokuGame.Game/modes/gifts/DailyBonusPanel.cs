@@ -1,6 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;

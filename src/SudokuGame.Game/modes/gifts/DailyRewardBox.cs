@@ -1,6 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;

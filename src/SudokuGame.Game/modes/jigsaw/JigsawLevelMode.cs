@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;

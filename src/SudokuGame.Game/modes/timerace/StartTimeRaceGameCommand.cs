@@ -1,4 +1,6 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 
 namespace SudokuGame.Game.Modes.Tour;

@@ -1,5 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Platform.Architecture;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;

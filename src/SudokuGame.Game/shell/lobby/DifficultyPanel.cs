@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;

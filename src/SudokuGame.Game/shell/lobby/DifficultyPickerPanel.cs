@@ -1,6 +1,6 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;

@@ -1,4 +1,8 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Modes.Jigsaw;

@@ -1,4 +1,7 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Modes.Daily;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Localisation;

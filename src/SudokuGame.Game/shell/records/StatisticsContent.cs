@@ -1,7 +1,7 @@
 using System.Globalization;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Ui;

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Tests.Gameplay;

@@ -1,3 +1,5 @@
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Shell.Ui;

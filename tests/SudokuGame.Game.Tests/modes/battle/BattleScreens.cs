@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Ads;

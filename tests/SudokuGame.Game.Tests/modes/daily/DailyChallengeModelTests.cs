@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Tests.Gameplay;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Shell.Lobby;

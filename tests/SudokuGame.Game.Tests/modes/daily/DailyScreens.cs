@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Services.Ads;

@@ -1,5 +1,5 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;

@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Gifts;
 using SudokuGame.Game.Shell.Ui;

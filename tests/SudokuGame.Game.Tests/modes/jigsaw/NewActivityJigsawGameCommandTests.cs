@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Tests.Gameplay;

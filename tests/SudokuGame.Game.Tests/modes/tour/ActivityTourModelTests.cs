@@ -1,6 +1,6 @@
 using System.Text.Json;
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Diagnostics;

@@ -1,4 +1,5 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Shell.Localisation;

@@ -1,5 +1,5 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Dev;
 using SudokuGame.Game.Shell.Ui;
 

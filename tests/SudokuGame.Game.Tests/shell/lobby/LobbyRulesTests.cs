@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Lobby;
 
 namespace SudokuGame.Game.Tests.Shell.Lobby;

@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Records;
 using SudokuGame.Game.Shell.Ui;

@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;

@@ -1,4 +1,5 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Settings;
 using SudokuGame.Game.Shell.Ui;

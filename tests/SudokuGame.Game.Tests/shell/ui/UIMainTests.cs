@@ -1,6 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;

@@ -1,9 +1,0 @@
-using SudokuGame.Platform.Architecture;
-
-namespace SudokuGame.Game.Gameplay;
-
-/// <summary>The daily quiz's record, saved together with the player's.</summary>
-public interface IDailyQuizRecord : IModel
-{
-    void Save();
-}

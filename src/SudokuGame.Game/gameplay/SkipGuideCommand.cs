@@ -1,9 +1,0 @@
-using SudokuGame.Platform.Architecture;
-
-namespace SudokuGame.Game.Gameplay;
-
-/// <summary>Leaves the first-game tutorial at once.</summary>
-public sealed class SkipGuideCommand : AbstractCommand
-{
-    protected override void OnExecute() => GetSystem<IGuideSystem>().SkipGuide();
-}
