@@ -20,7 +20,7 @@ public sealed partial class LevelEditorPanel
         var level = DevKit.Row(column, "Level");
         editor.DropDifficulty = DevKit.Dropdown(level, "Drop_Difficulty", 300f,
             Enumerable.Range(0, 6).Select(i => ((SudokuDifficulty)i).ToString()), editor.OnDifficultyChanged);
-        editor.Input_DiffLevel = DevKit.Input(level, "Input_DiffLevel", "Diff level", 200f, editor.InputDiffLevel);
+        editor.DiffLevelField = DevKit.Input(level, "Input_DiffLevel", "Diff level", 200f, editor.InputDiffLevel);
         editor.InputLevelId = DevKit.Input(level, "Input_LevelId", "Level id", 200f, _ => { });
         var loading = DevKit.Row(column, "Loading");
         DevKit.Button(loading, "LoadLevel", "Load", 180f, editor.LoadLevel);

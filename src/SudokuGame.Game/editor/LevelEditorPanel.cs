@@ -34,7 +34,7 @@ public sealed partial class LevelEditorPanel : ViewControllerBase
 
     public Dropdown DropDifficulty { get; set; } = null!;
 
-    public InputField Input_DiffLevel { get; set; } = null!;
+    public InputField DiffLevelField { get; set; } = null!;
 
     public InputField InputLevelId { get; set; } = null!;
 

@@ -9,11 +9,11 @@ public sealed class ObjectPool<T>(Action<T>? actionOnGet, Action<T>? actionOnRel
     private readonly IEngineLog _log = log ?? EngineLog.Current;
 
     /// <summary>Elements ever made by the pool.</summary>
-    public int countAll { get; private set; }
+    public int CountAll { get; private set; }
 
-    public int countActive => countAll - countInactive;
+    public int CountActive => CountAll - CountInactive;
 
-    public int countInactive => _stack.Count;
+    public int CountInactive => _stack.Count;
 
     public T Get()
     {
@@ -25,7 +25,7 @@ public sealed class ObjectPool<T>(Action<T>? actionOnGet, Action<T>? actionOnRel
         else
         {
             element = new T();
-            countAll++;
+            CountAll++;
         }
         actionOnGet?.Invoke(element);
         return element;

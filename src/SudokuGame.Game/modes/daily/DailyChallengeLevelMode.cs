@@ -59,7 +59,7 @@ public sealed class DailyChallengeLevelMode : ILevelMode
 
     public void Continue(UIMain panels)
     {
-        panels.ShowPanel(UIConst.DailyChallengePanel, new DailyChallengePanelParam { playRewardFly = true });
+        panels.ShowPanel(UIConst.DailyChallengePanel, new DailyChallengePanelParam { PlayRewardFly = true });
         Logger.LogEvent(EventConst.click_daily_continue, []);
     }
 

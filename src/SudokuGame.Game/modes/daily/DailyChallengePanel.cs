@@ -74,7 +74,7 @@ public sealed partial class DailyChallengePanel : BasePanel
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        if (param is DailyChallengePanelParam challenge) _shouldPlayRewardFly = challenge.playRewardFly;
+        if (param is DailyChallengePanelParam challenge) _shouldPlayRewardFly = challenge.PlayRewardFly;
         this.GetModel<IPlayerModel>().DailyChallengeRedDot = false;
         UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.DailyChallenge));
         if (_shouldPlayRewardFly)

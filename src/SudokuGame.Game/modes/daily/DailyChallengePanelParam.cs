@@ -5,5 +5,5 @@ namespace SudokuGame.Game.Modes.Daily;
 /// <summary>The daily challenge screen opened after a daily win plays the reward's fly onto the date just won.</summary>
 public sealed class DailyChallengePanelParam : PanelParam
 {
-    public bool playRewardFly { get; set; }
+    public bool PlayRewardFly { get; set; }
 }

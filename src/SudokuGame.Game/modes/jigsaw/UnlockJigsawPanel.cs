@@ -22,9 +22,9 @@ public sealed class UnlockJigsawPanel : BasePanel
         base.OnShow(param);
         if (param is UnlockJigsawPanelParam unlock)
         {
-            ImageJigsaw.Sprite = JigsawPictures.Load(unlock.jigsawPath);
-            TextJigsawName.Content = unlock.jigsawName;
-            TextDate.Content = unlock.date;
+            ImageJigsaw.Sprite = JigsawPictures.Load(unlock.JigsawPath);
+            TextJigsawName.Content = unlock.JigsawName;
+            TextDate.Content = unlock.Date;
         }
         this.SendCommand(new PlaySoundCommand(AudioConst.CollectJigsaw));
     }

@@ -25,12 +25,12 @@ public sealed class GetTourStampPanel : BasePanel
         base.OnShow(param);
         if (param is GetTourStampPanelParam stamp)
         {
-            ImageStamp.Rect.SizeDelta = TourRewardPictures.PopupSize(stamp.isStamp);
-            StampBg.SetActive(stamp.isStamp);
-            ImageStamp.Sprite = TourRewardPictures.Load(stamp.isStamp, stamp.stampPath);
-            TextName.Content = stamp.stampName;
-            TextDate.Content = stamp.date;
-            TextTitle.Localize(stamp.isStamp ? "tour.stamp.new" : "tour.badge.new");
+            ImageStamp.Rect.SizeDelta = TourRewardPictures.PopupSize(stamp.IsStamp);
+            StampBg.SetActive(stamp.IsStamp);
+            ImageStamp.Sprite = TourRewardPictures.Load(stamp.IsStamp, stamp.StampPath);
+            TextName.Content = stamp.StampName;
+            TextDate.Content = stamp.Date;
+            TextTitle.Localize(stamp.IsStamp ? "tour.stamp.new" : "tour.badge.new");
         }
         this.SendCommand(new PlaySoundCommand(AudioConst.CollectJigsaw));
     }

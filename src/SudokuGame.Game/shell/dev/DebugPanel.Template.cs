@@ -27,8 +27,8 @@ public sealed partial class DebugPanel
         var level = DevKit.Row(column, "Level");
         panel.DropDifficulty = DevKit.Dropdown(level, "Drop_Difficulty", 300f,
             Enumerable.Range(0, 6).Select(i => ((SudokuDifficulty)i).ToString()), panel.OnDifficultyChanged);
-        panel.Input_DiffLevel = DevKit.Input(level, "Input_DiffLevel", "Diff level", 200f, panel.InputDiffLevel);
-        panel.Input_LevelId = DevKit.Input(level, "Input_LevelId", "Level id", 200f, panel.InputLevelId);
+        panel.DiffLevelField = DevKit.Input(level, "Input_DiffLevel", "Diff level", 200f, panel.InputDiffLevel);
+        panel.LevelIdField = DevKit.Input(level, "Input_LevelId", "Level id", 200f, panel.InputLevelId);
         var loading = DevKit.Row(column, "Loading");
         DevKit.Button(loading, "LoadLevel", "Load", 180f, panel.LoadLevel);
         DevKit.Button(loading, "PreLevel", "< Prev", 180f, panel.PreLevel);
@@ -53,7 +53,7 @@ public sealed partial class DebugPanel
         DevKit.Button(player, "Group1", "Group 1", 180f, () => panel.SelectGroup(1));
         DevKit.Button(player, "Group2", "Group 2", 180f, () => panel.SelectGroup(2));
         panel.DropdownLanguage = DevKit.Dropdown(player, "Dropdown_Language", 330f, Localizer.Languages.Select(l => Localizer.GetLanguageName(l) ?? ""), panel.OnLanguageChanged);
-        panel.Input_TimeScale = DevKit.Input(player, "Input_TimeScale", "Time ×", 170f, panel.InputTimeScale, decimals: true);
+        panel.TimeScaleField = DevKit.Input(player, "Input_TimeScale", "Time ×", 170f, panel.InputTimeScale, decimals: true);
 
         var cheats = DevKit.Row(column, "Cheats");
         DevKit.Button(cheats, "AddHints", "+100 hints", 240f, panel.AddHints);

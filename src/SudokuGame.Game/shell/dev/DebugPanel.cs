@@ -74,13 +74,13 @@ public sealed partial class DebugPanel : ViewControllerBase
 
     public Text TextGroup { get; set; } = null!;
 
-    public InputField Input_DiffLevel { get; set; } = null!;
+    public InputField DiffLevelField { get; set; } = null!;
 
-    public InputField Input_LevelId { get; set; } = null!;
+    public InputField LevelIdField { get; set; } = null!;
 
     public Dropdown DropDifficulty { get; set; } = null!;
 
-    public InputField Input_TimeScale { get; set; } = null!;
+    public InputField TimeScaleField { get; set; } = null!;
 
     public Dropdown DropdownLanguage { get; set; } = null!;
 
@@ -262,7 +262,7 @@ public sealed partial class DebugPanel : ViewControllerBase
     private void StepLevel(int levelId)
     {
         LevelId = levelId;
-        Input_LevelId.SetValueWithoutNotify(levelId.ToString(CultureInfo.InvariantCulture));
+        LevelIdField.SetValueWithoutNotify(levelId.ToString(CultureInfo.InvariantCulture));
         LoadLevel();
     }
 

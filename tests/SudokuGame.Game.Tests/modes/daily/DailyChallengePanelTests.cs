@@ -274,7 +274,7 @@ public class DailyChallengePanelTests : IDisposable
         _h.Complete(Today.AddDays(-1));
         _h.Complete(Today);
         Select(Today);
-        var panel = Show(new DailyChallengePanelParam { playRewardFly = true });
+        var panel = Show(new DailyChallengePanelParam { PlayRewardFly = true });
 
         var won = Cell(panel, Today);
         Assert.Equal((true, true, false), (panel.IsInAnim, panel.IconReward.Node.ActiveSelf, won.GODone.ActiveSelf));

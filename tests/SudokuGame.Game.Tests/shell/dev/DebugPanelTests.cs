@@ -39,7 +39,7 @@ public class DebugPanelTests : IDisposable
     [Fact]
     public void TypingIntoAField_DoesNotClosePanel()
     {
-        _h.Host.Click(_panel.Input_LevelId.Node);
+        _h.Host.Click(_panel.LevelIdField.Node);
         _h.Host.Type("c1");
         _h.Host.Step();
         Assert.True(_panel.Node.ActiveSelf);
@@ -65,7 +65,7 @@ public class DebugPanelTests : IDisposable
         _panel.PreLevel();
         ids.Add(Level.CurrentLevelId);
         Assert.Equal([2, 2, 2, 1], ids);
-        Assert.Equal("1", _panel.Input_LevelId.Value);
+        Assert.Equal("1", _panel.LevelIdField.Value);
     }
 
     [Fact]
