@@ -2,8 +2,6 @@ using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
-using SudokuGame.Game.Gameplay.Systems;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
@@ -152,21 +150,6 @@ public sealed partial class GamePanel
             .AppendInterval(TipHoldSeconds)
             .Append(tweens.Fade(tip, 0f, TipFadeSeconds))
             .AppendCallback(() => tip.Node.SetActive(false));
-    }
-
-    private void ApplicationPauseHandler(ApplicationPauseEvent e)
-    {
-        if (!e.PauseStatus || AdsManager.Instance.IsShowAdPausedGame() || Level.Paused || this.GetSystem<IGuideSystem>().IsInGuide) return;
-        if (this.CurrentLevelMode().IsRace) return;
-        PauseMask.SetActive(true);
-        this.SendCommand(new PauseSudokuCommand(true));
-    }
-
-    /// <summary>The tap on the pause mask: play goes on.</summary>
-    public void HidePauseMask()
-    {
-        PauseMask.SetActive(false);
-        this.SendCommand(new ShowInterAdCommand("inter_pause", () => this.SendCommand(new PauseSudokuCommand(false))));
     }
 
     private void OnGuideStart()

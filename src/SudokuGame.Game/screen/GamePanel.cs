@@ -41,7 +41,8 @@ public sealed partial class GamePanel : BasePanel
     public GridLayoutGroup GameLayout { get; set; } = null!;
     public GridView GridView { get; set; } = null!;
 
-    public Node PauseMask { get; set; } = null!;
+    /// <summary>The cover raised when the app goes to the background during play.</summary>
+    public PauseCover PauseCover { get; set; } = null!;
     public Node ThemePanel { get; set; } = null!;
     public GameWinUI GameWinUI { get; set; } = null!;
     public Button SkipMask { get; set; } = null!;
@@ -97,7 +98,7 @@ public sealed partial class GamePanel : BasePanel
         UnRegisterWhenDisabled(this.RegisterEvent<GameFailEvent>(_ => GameFailHandler()));
         UnRegisterWhenDisabled(this.RegisterEvent<StartGuideEvent>(_ => OnGuideStart()));
         UnRegisterWhenDisabled(this.RegisterEvent<EndGuideEvent>(_ => OnGuideEnd()));
-        UnRegisterWhenDisabled(this.RegisterEvent<ApplicationPauseEvent>(ApplicationPauseHandler));
+        UnRegisterWhenDisabled(PauseCover.Follow());
     }
 
     private ILevelModel Level => this.GetModel<ILevelModel>();

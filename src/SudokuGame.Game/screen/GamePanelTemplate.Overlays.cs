@@ -66,23 +66,6 @@ public static partial class GamePanelTemplate
         return node;
     }
 
-    /// <summary>The cover raised when the app went to the background during play; a tap anywhere resumes.</summary>
-    private static Node BuildPauseMask(Node root, GamePanel panel)
-    {
-        var cover = UiKit.Fill(root, "PauseMask", t => t.Background);
-        cover.Node.AddComponent<Button>().OnClick.AddListener(panel.HidePauseMask);
-        var disc = UiKit.Box(cover.Node, "Play", new Vector2(220f, 220f), new Vector2(0f, 140f), t => t.Accent, 110f);
-        disc.RaycastTarget = false;
-        var play = UiKit.Place(disc.Node.AddChild("Icon"), new Vector2(110f, 110f), new Vector2(8f, 0f)).AddComponent<Image>();
-        play.Sprite = Icon("Play");
-        play.RaycastTarget = false;
-        UiKit.Themed(play, t => t.OnAccent);
-        UiKit.Label(cover.Node, "Title", new Vector2(900f, 100f), new Vector2(0f, -60f), UiKit.TitleSize, t => t.TextPrimary, "game.paused");
-        UiKit.Label(cover.Node, "Text", new Vector2(900f, 80f), new Vector2(0f, -150f), UiKit.BodySize, t => t.TextSecondary, "game.tap.resume");
-        cover.Node.SetActive(false);
-        return cover.Node;
-    }
-
     /// <summary>A clear area over everything that takes any tap during the win sequence.</summary>
     private static Button BuildSkipMask(Node root)
     {

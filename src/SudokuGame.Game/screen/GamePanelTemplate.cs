@@ -41,7 +41,7 @@ public static partial class GamePanelTemplate
         panel.GameWinUI = BuildWinBanner(root);
         panel.BigNumberTips = BuildBigNumberTip(root);
         panel.ThemePanel = BuildThemePanel(root, panel);
-        panel.PauseMask = BuildPauseMask(root, panel);
+        panel.PauseCover = PauseCover.Build(root);
         panel.HintController = HintTemplates.BuildOverlay(root, panel.GridView);
         panel.SkipMask = BuildSkipMask(root);
     }

@@ -174,13 +174,13 @@ public sealed class GamePanelFlowTests
         if (forAnAdvert) AdsManager.Instance.SetShowAdPausedGame();
         screen.Game.GetSystem<IUpdateSystem>().OnApplicationPause(true);
         AdsManager.Instance.ResetShowAdPausedGame();
-        Assert.Equal(covered, panel.PauseMask.ActiveSelf);
+        Assert.Equal(covered, panel.PauseCover.Node.ActiveSelf);
         Assert.Equal(covered, screen.Level.Paused);
         if (!covered) return;
         screen.Game.GetSystem<IUpdateSystem>().OnApplicationPause(false);
         Assert.True(screen.Level.Paused);
-        screen.Host.Click(panel.PauseMask);
-        Assert.False(panel.PauseMask.ActiveSelf);
+        screen.Host.Click(panel.PauseCover.Node);
+        Assert.False(panel.PauseCover.Node.ActiveSelf);
         Assert.False(screen.Level.Paused);
     }
 
