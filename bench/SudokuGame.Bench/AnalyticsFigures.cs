@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services;
 using SudokuGame.Platform.Diagnostics;
 

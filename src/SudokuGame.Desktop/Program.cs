@@ -2,7 +2,7 @@ using SudokuGame.Art;
 using SudokuGame.Desktop.App;
 using SudokuGame.Desktop.CommandLine;
 using SudokuGame.Desktop.Scripting;
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Host;

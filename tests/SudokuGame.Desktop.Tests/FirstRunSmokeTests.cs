@@ -1,4 +1,6 @@
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Services;
 
 namespace SudokuGame.Desktop.Tests;

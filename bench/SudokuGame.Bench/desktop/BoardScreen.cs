@@ -1,6 +1,11 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.App;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Desktop;

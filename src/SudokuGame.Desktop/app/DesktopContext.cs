@@ -1,4 +1,4 @@
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;

@@ -1,4 +1,6 @@
+using SudokuGame.Game.App;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Shell.Dev;
 using SudokuGame.Game.Shell;
 
 namespace SudokuGame.Desktop.App;

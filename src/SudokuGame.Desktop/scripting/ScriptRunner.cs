@@ -1,6 +1,7 @@
 using System.Numerics;
 using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Input;
+using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Desktop.Scripting;

@@ -1,5 +1,5 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Editor;

@@ -9,24 +9,24 @@ namespace SudokuGame.Game.Editor;
 /// </summary>
 public sealed class BoundedBatch(IEnumerator batch, int maxIdleSteps, Action<BatchEnd, string?> ended) : IEnumerator
 {
-    private bool progressed;
-    private int idleSteps;
-    private bool finished;
+    private bool _progressed;
+    private int _idleSteps;
+    private bool _finished;
 
     public int MaxIdleSteps { get; } = maxIdleSteps;
 
     public object? Current => null;
 
     /// <summary>The batch wrote a level.</summary>
-    public void Progressed() => progressed = true;
+    public void Progressed() => _progressed = true;
 
     /// <summary>Ends the batch before its next step.</summary>
     public void Stop() => Finish(BatchEnd.Stopped, null);
 
     public bool MoveNext()
     {
-        if (finished) return false;
-        progressed = false;
+        if (_finished) return false;
+        _progressed = false;
         bool more;
         try
         {
@@ -38,16 +38,16 @@ public sealed class BoundedBatch(IEnumerator batch, int maxIdleSteps, Action<Bat
             return false;
         }
         if (!more) return Finish(BatchEnd.Done, null);
-        idleSteps = progressed ? 0 : idleSteps + 1;
-        return idleSteps < MaxIdleSteps || Finish(BatchEnd.GaveUp, null);
+        _idleSteps = _progressed ? 0 : _idleSteps + 1;
+        return _idleSteps < MaxIdleSteps || Finish(BatchEnd.GaveUp, null);
     }
 
     public void Reset() => throw new NotSupportedException();
 
     private bool Finish(BatchEnd end, string? error)
     {
-        if (finished) return false;
-        finished = true;
+        if (_finished) return false;
+        _finished = true;
         ended(end, error);
         return false;
     }

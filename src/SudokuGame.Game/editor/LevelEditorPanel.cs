@@ -2,8 +2,10 @@ using System.Collections;
 using System.Globalization;
 using SudokuGame.Engine.Editor;
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Timing;
@@ -21,44 +23,44 @@ public sealed partial class LevelEditorPanel : ViewControllerBase
     /// <summary>Generations in a row without a level (up to 50 puzzles each) after which a batch gives up.</summary>
     public const int MaxFailedGenerations = 1000;
 
-    private readonly Solver mSolver = EditorSolver.Create();
-    private Routine? batchRoutine;
-    private BoundedBatch? batch;
+    private readonly Solver _solver = EditorSolver.Create();
+    private Routine? _batchRoutine;
+    private BoundedBatch? _batch;
 
     public int MaxLevelCount { get; set; } = LevelBatch.DefaultMaxLevelCount;
 
     /// <summary>The root the generated level folders go under: the app's data folder and "/Levels".</summary>
-    public string filePath { get; set; } = "Levels";
+    public string FilePath { get; set; } = "Levels";
 
-    public Dropdown Drop_Difficulty { get; set; } = null!;
+    public Dropdown DropDifficulty { get; set; } = null!;
 
-    public InputField Input_DiffLevel { get; set; } = null!;
+    public InputField DiffLevelField { get; set; } = null!;
 
-    public InputField Input_LevelId { get; set; } = null!;
+    public InputField InputLevelId { get; set; } = null!;
 
     public Node AnalysePanel { get; set; } = null!;
 
-    public Text Txt_CurrentStep { get; set; } = null!;
+    public Text TxtCurrentStep { get; set; } = null!;
 
-    public Text Txt_Steps { get; set; } = null!;
+    public Text TxtSteps { get; set; } = null!;
 
-    public Text Txt_Counts { get; set; } = null!;
+    public Text TxtCounts { get; set; } = null!;
 
-    public Text Txt_AutoCurrentStep { get; set; } = null!;
+    public Text TxtAutoCurrentStep { get; set; } = null!;
 
     /// <summary>The batch's progress line and how it ended.</summary>
-    public Text Txt_Batch { get; set; } = null!;
+    public Text TxtBatch { get; set; } = null!;
 
     /// <summary>The developer panel, which the back button returns to.</summary>
     public Node? DeveloperPanel { get; set; }
 
-    public int m_LevelId { get; private set; }
+    public int LevelId { get; private set; }
 
-    public SudokuDifficulty m_Difficulty { get; private set; }
+    public SudokuDifficulty Difficulty { get; private set; }
 
-    public int m_DiffLevel { get; private set; }
+    public int DiffLevel { get; private set; }
 
-    public bool IsGenerating => batchRoutine is { IsRunning: true };
+    public bool IsGenerating => _batchRoutine is { IsRunning: true };
 
     /// <summary>Makes the random source of generation; the game's dice unless a test sets one.</summary>
     public Func<Random> RandomSource { get; set; } = () => new Random();
@@ -67,26 +69,26 @@ public sealed partial class LevelEditorPanel : ViewControllerBase
 
     public void LoadLevel()
     {
-        if (Input_LevelId.Value.Length == 0) return;
-        if (!int.TryParse(Input_LevelId.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var levelId)) return;
-        m_LevelId = levelId;
-        if (this.GetSystem<ILevelSystem>().LoadGrid(m_Difficulty, m_DiffLevel, m_LevelId) is not { } cells) return;
+        if (InputLevelId.Value.Length == 0) return;
+        if (!int.TryParse(InputLevelId.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var levelId)) return;
+        LevelId = levelId;
+        if (this.GetSystem<ILevelSystem>().LoadGrid(Difficulty, DiffLevel, LevelId) is not { } cells) return;
         Board.LoadLevel(cells);
         this.SendCommand(new RestartGameCommand());
     }
 
-    public void NextLevel() => StepLevel(Math.Min(m_LevelId + 1, MaxLevelCount));
+    public void NextLevel() => StepLevel(Math.Min(LevelId + 1, MaxLevelCount));
 
-    public void PreLevel() => StepLevel(Math.Max(m_LevelId - 1, 1));
+    public void PreLevel() => StepLevel(Math.Max(LevelId - 1, 1));
 
     public void InputDiffLevel(string text)
     {
-        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)) m_DiffLevel = level;
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)) DiffLevel = level;
     }
 
     public void OnDifficultyChanged(int index)
     {
-        if (index is >= 0 and <= 5) m_Difficulty = (SudokuDifficulty)index;
+        if (index is >= 0 and <= 5) Difficulty = (SudokuDifficulty)index;
     }
 
     public void ShowAnalysePanel() => AnalysePanel.SetActive(!AnalysePanel.ActiveSelf);
@@ -102,10 +104,10 @@ public sealed partial class LevelEditorPanel : ViewControllerBase
     {
         if ((currentGrid ?? Board.CurrentGrid) is { } grid)
         {
-            var analysis = LevelAnalysis.Analyse(grid, mSolver);
-            Txt_Steps.Content = analysis.Steps;
-            Txt_Counts.Content = analysis.Counts;
-            Txt_CurrentStep.Content = analysis.CurrentStep;
+            var analysis = LevelAnalysis.Analyse(grid, _solver);
+            TxtSteps.Content = analysis.Steps;
+            TxtCounts.Content = analysis.Counts;
+            TxtCurrentStep.Content = analysis.CurrentStep;
         }
         yield return null;
     }
@@ -114,8 +116,8 @@ public sealed partial class LevelEditorPanel : ViewControllerBase
     public void AutoFill()
     {
         if (Board.CurrentGrid is not { } grid) return;
-        var (step, text) = LevelAnalysis.NextStep(grid, mSolver);
-        Txt_AutoCurrentStep.Content = text;
+        var (step, text) = LevelAnalysis.NextStep(grid, _solver);
+        TxtAutoCurrentStep.Content = text;
         if (step != null) BoardStep.Send(this, step);
     }
 
@@ -123,18 +125,18 @@ public sealed partial class LevelEditorPanel : ViewControllerBase
     public void GenerateAll()
     {
         if (IsGenerating || Host == null) return;
-        m_Difficulty = SudokuDifficulty.Expert;
-        m_DiffLevel = LevelBatch.GenerateAllLevels[0];
+        Difficulty = SudokuDifficulty.Expert;
+        DiffLevel = LevelBatch.GenerateAllLevels[0];
         var levels = new LevelBatch(new LevelGenerator(RandomSource()), OnLevelWritten, MaxLevelCount);
-        batch = new BoundedBatch(levels.GenerateAll(filePath), MaxFailedGenerations, OnBatchEnded);
-        Txt_Batch.Content = "Generating…";
-        batchRoutine = Host.Routines.Start(batch);
+        _batch = new BoundedBatch(levels.GenerateAll(FilePath), MaxFailedGenerations, OnBatchEnded);
+        TxtBatch.Content = "Generating…";
+        _batchRoutine = Host.Routines.Start(_batch);
     }
 
     public void StopGenerating()
     {
-        batch?.Stop();
-        batchRoutine?.Stop();
+        _batch?.Stop();
+        _batchRoutine?.Stop();
     }
 
     public void Back()
@@ -147,22 +149,22 @@ public sealed partial class LevelEditorPanel : ViewControllerBase
 
     private void OnLevelWritten(string progress)
     {
-        batch?.Progressed();
-        Txt_Batch.Content = progress;
+        _batch?.Progressed();
+        TxtBatch.Content = progress;
     }
 
-    private void OnBatchEnded(BatchEnd end, string? error) => Txt_Batch.Content = end switch
+    private void OnBatchEnded(BatchEnd end, string? error) => TxtBatch.Content = end switch
     {
         BatchEnd.Done => "Done: every folder holds " + MaxLevelCount.ToString(CultureInfo.InvariantCulture) + " levels.",
-        BatchEnd.Stopped => "Stopped. " + Txt_Batch.Content,
+        BatchEnd.Stopped => "Stopped. " + TxtBatch.Content,
         BatchEnd.GaveUp => "Gave up: " + MaxFailedGenerations.ToString(CultureInfo.InvariantCulture) + " generations in a row met no rule.",
         _ => "Failed: " + error,
     };
 
     private void StepLevel(int levelId)
     {
-        m_LevelId = levelId;
-        Input_LevelId.SetValueWithoutNotify(levelId.ToString(CultureInfo.InvariantCulture));
+        LevelId = levelId;
+        InputLevelId.SetValueWithoutNotify(levelId.ToString(CultureInfo.InvariantCulture));
         LoadLevel();
     }
 }

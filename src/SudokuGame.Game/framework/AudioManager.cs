@@ -14,16 +14,16 @@ public sealed class AudioManager : Component
     public static readonly IReadOnlyList<string> SceneClipNames =
         ["Click", "Fill", "Wrong", "Erase", "Pencil", "Undo", "Hint", "Win", "Fail", "OpenBox", "CollectJigsaw"];
 
-    private readonly Dictionary<string, ClipHandle> mAudioSourceDict = new(StringComparer.Ordinal);
-    private IAudio? audio;
+    private readonly Dictionary<string, ClipHandle> _audioSourceDict = new(StringComparer.Ordinal);
+    private IAudio? _audio;
 
     /// <summary>Indexes the sources by clip name, in order, skipping a source without a clip; a repeated name keeps its first clip.</summary>
     public void Setup(IAudio output, IEnumerable<(string ClipName, ClipHandle Clip)> sources)
     {
-        audio = output;
-        mAudioSourceDict.Clear();
+        _audio = output;
+        _audioSourceDict.Clear();
         foreach (var (name, clip) in sources)
-            if (clip.IsValid) mAudioSourceDict.TryAdd(name, clip);
+            if (clip.IsValid) _audioSourceDict.TryAdd(name, clip);
     }
 
     /// <summary>The scene's clips from "AudioClip/" + name.</summary>
@@ -36,21 +36,21 @@ public sealed class AudioManager : Component
 
     public void Play(string audioName, bool isLoop)
     {
-        if (audio != null && mAudioSourceDict.TryGetValue(audioName, out var clip)) audio.Play(clip, isLoop);
+        if (_audio != null && _audioSourceDict.TryGetValue(audioName, out var clip)) _audio.Play(clip, isLoop);
     }
 
     public void Stop(string audioName)
     {
-        if (audio != null && mAudioSourceDict.TryGetValue(audioName, out var clip) && audio.IsPlaying(clip)) audio.Stop(clip);
+        if (_audio != null && _audioSourceDict.TryGetValue(audioName, out var clip) && _audio.IsPlaying(clip)) _audio.Stop(clip);
     }
 
     public void Pause(string audioName)
     {
-        if (audio != null && mAudioSourceDict.TryGetValue(audioName, out var clip) && audio.IsPlaying(clip)) audio.Pause(clip);
+        if (_audio != null && _audioSourceDict.TryGetValue(audioName, out var clip) && _audio.IsPlaying(clip)) _audio.Pause(clip);
     }
 
     public void Resume(string audioName)
     {
-        if (audio != null && mAudioSourceDict.TryGetValue(audioName, out var clip)) audio.Resume(clip);
+        if (_audio != null && _audioSourceDict.TryGetValue(audioName, out var clip)) _audio.Resume(clip);
     }
 }

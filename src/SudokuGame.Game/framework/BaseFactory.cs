@@ -9,21 +9,21 @@ namespace SudokuGame.Game.Framework;
 /// </summary>
 public abstract class BaseFactory(FactoryManager owner, string folder) : IBaseFactory
 {
-    private readonly Dictionary<string, NodeTemplate?> factoryDict = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Stack<Node>> objectPoolDict = new(StringComparer.Ordinal);
-    private readonly string loadPath = "Prefab/" + folder;
-    private Node? itemCollectTrans;
+    private readonly Dictionary<string, NodeTemplate?> _factoryDict = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Stack<Node>> _objectPoolDict = new(StringComparer.Ordinal);
+    private readonly string _loadPath = "Prefab/" + folder;
+    private Node? _itemCollectTrans;
 
     private IEngineLog Log => owner.Log;
 
-    public virtual void SetItemCollectTrans(Node trans) => itemCollectTrans = trans;
+    public virtual void SetItemCollectTrans(Node trans) => _itemCollectTrans = trans;
 
     public virtual Node? GetItem(string itemName)
     {
         Node? item;
-        if (!objectPoolDict.TryGetValue(itemName, out var pool))
+        if (!_objectPoolDict.TryGetValue(itemName, out var pool))
         {
-            objectPoolDict[itemName] = new Stack<Node>();
+            _objectPoolDict[itemName] = new Stack<Node>();
             item = NewCopy(itemName);
         }
         else if (pool.Count > 0)
@@ -43,8 +43,8 @@ public abstract class BaseFactory(FactoryManager owner, string folder) : IBaseFa
     public virtual void PushItem(string itemName, Node item)
     {
         item.SetActive(false);
-        item.SetParent(itemCollectTrans ?? owner.SceneRoot);
-        if (objectPoolDict.TryGetValue(itemName, out var pool)) pool.Push(item);
+        item.SetParent(_itemCollectTrans ?? owner.SceneRoot);
+        if (_objectPoolDict.TryGetValue(itemName, out var pool)) pool.Push(item);
         else Log.Error("当前字典没有" + itemName + "的栈");
     }
 
@@ -56,11 +56,11 @@ public abstract class BaseFactory(FactoryManager owner, string folder) : IBaseFa
 
     private NodeTemplate? GetResource(string itemName)
     {
-        var path = loadPath + itemName;
-        if (!factoryDict.TryGetValue(itemName, out var template))
+        var path = _loadPath + itemName;
+        if (!_factoryDict.TryGetValue(itemName, out var template))
         {
             template = owner.LoadTemplate(path);
-            factoryDict[itemName] = template;
+            _factoryDict[itemName] = template;
         }
         if (template == null)
         {

@@ -1,4 +1,4 @@
-using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Framework;

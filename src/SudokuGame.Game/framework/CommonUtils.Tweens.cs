@@ -1,4 +1,4 @@
-using SudokuGame.Platform.Animation;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Game.Framework;
 

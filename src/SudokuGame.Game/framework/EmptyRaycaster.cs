@@ -1,4 +1,4 @@
-using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Framework;

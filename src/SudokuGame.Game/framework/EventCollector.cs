@@ -2,21 +2,21 @@ namespace SudokuGame.Game.Framework;
 
 public sealed class EventCollector : IEventCollector
 {
-    private readonly Dictionary<Type, IEventDispatcher> mDispatchers = [];
-    private readonly Dictionary<int, IEventDispatcher> mDispatcherDict = [];
+    private readonly Dictionary<Type, IEventDispatcher> _dispatchers = [];
+    private readonly Dictionary<int, IEventDispatcher> _dispatcherDict = [];
 
     // The game uses the bus from the main thread only; the lock keeps the maps whole for tests that run side by side.
-    private readonly Lock gate = new();
+    private readonly Lock _gate = new();
 
     public IObservable<T> Register<T>()
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (!mDispatchers.TryGetValue(typeof(T), out var dispatcher))
+            if (!_dispatchers.TryGetValue(typeof(T), out var dispatcher))
             {
                 dispatcher = new EventDispatcher<T>();
-                mDispatchers.Add(typeof(T), dispatcher);
-                if (dispatcher.EventID > 0) mDispatcherDict.Add(dispatcher.EventID, dispatcher);
+                _dispatchers.Add(typeof(T), dispatcher);
+                if (dispatcher.EventID > 0) _dispatcherDict.Add(dispatcher.EventID, dispatcher);
             }
             return ((EventDispatcher<T>)dispatcher).EventSubject;
         }
@@ -26,7 +26,7 @@ public sealed class EventCollector : IEventCollector
     {
         if (evt is null) return;
         IEventDispatcher? dispatcher;
-        lock (gate) mDispatchers.TryGetValue(typeof(T), out dispatcher);
+        lock (_gate) _dispatchers.TryGetValue(typeof(T), out dispatcher);
         dispatcher?.Send(evt);
     }
 }

@@ -13,66 +13,66 @@ namespace SudokuGame.Game.Framework;
 /// </summary>
 public sealed class FactoryManager : MonoSingleton<FactoryManager>
 {
-    private readonly Dictionary<FactoryType, IBaseFactory> factoryDict;
-    private readonly AudioClipFactory audioClipFactory;
-    private readonly SpriteFactory spriteFactory;
-    private readonly RuntimeAnimatorControllerFactory runtimeAnimatorControllerFactory;
-    private ResourceLibrary? library;
-    private IEngineLog? log;
+    private readonly Dictionary<FactoryType, IBaseFactory> _factoryDict;
+    private readonly AudioClipFactory _audioClipFactory;
+    private readonly SpriteFactory _spriteFactory;
+    private readonly RuntimeAnimatorControllerFactory _runtimeAnimatorControllerFactory;
+    private ResourceLibrary? _library;
+    private IEngineLog? _log;
 
     public FactoryManager()
     {
-        factoryDict = new Dictionary<FactoryType, IBaseFactory>
+        _factoryDict = new Dictionary<FactoryType, IBaseFactory>
         {
             [FactoryType.UIPanelFactory] = new UIPanelFactory(this),
             [FactoryType.UIFactory] = new UIFactory(this),
             [FactoryType.GameFactory] = new GameFactory(this),
         };
-        audioClipFactory = new AudioClipFactory(path => Library.GetClip(path), () => Log);
-        spriteFactory = new SpriteFactory(path => Library.GetSprite(path), path => Library.AtlasSprites(path), () => Log);
-        runtimeAnimatorControllerFactory = new RuntimeAnimatorControllerFactory(path => Library.GetAnimatorController(path), () => Log);
+        _audioClipFactory = new AudioClipFactory(path => Library.GetClip(path), () => Log);
+        _spriteFactory = new SpriteFactory(path => Library.GetSprite(path), path => Library.AtlasSprites(path), () => Log);
+        _runtimeAnimatorControllerFactory = new RuntimeAnimatorControllerFactory(path => Library.GetAnimatorController(path), () => Log);
     }
 
     /// <summary>The resources templates come from; the resource manager's unless set.</summary>
     public ResourceLibrary Library
     {
-        get => library ?? ResManager.Instance.Library;
-        set => library = value;
+        get => _library ?? ResManager.Instance.Library;
+        set => _library = value;
     }
 
     /// <summary>Where misses are written; the engine log unless set.</summary>
     public IEngineLog Log
     {
-        get => log ?? EngineLog.Current;
-        set => log = value;
+        get => _log ?? EngineLog.Current;
+        set => _log = value;
     }
 
     /// <summary>The root of the scene this manager lives in; none while it stands alone.</summary>
     internal Node? SceneRoot => Node.Parent == null ? null : Node.Root;
 
-    public Node? GetGameObjectResource(FactoryType factoryType, string resourcePath) => factoryDict[factoryType].GetItem(resourcePath);
+    public Node? GetGameObjectResource(FactoryType factoryType, string resourcePath) => _factoryDict[factoryType].GetItem(resourcePath);
 
     public void PushGameObjectToFactory(FactoryType factoryType, string resourcePath, Node itemGo) =>
-        factoryDict[factoryType].PushItem(resourcePath, itemGo);
+        _factoryDict[factoryType].PushItem(resourcePath, itemGo);
 
     /// <summary>A new copy of the template at the scene root.</summary>
     public Node CreateItem(NodeTemplate itemObj) => itemObj.Instantiate(SceneRoot);
 
     public void SetItemCollectTrans(Node trans)
     {
-        foreach (var factory in factoryDict.Values) factory.SetItemCollectTrans(trans);
+        foreach (var factory in _factoryDict.Values) factory.SetItemCollectTrans(trans);
     }
 
-    public SpriteHandle GetSprite(string resourcePath) => spriteFactory.GetSingleResources(resourcePath);
+    public SpriteHandle GetSprite(string resourcePath) => _spriteFactory.GetSingleResources(resourcePath);
 
-    public void LoadMultiSprites(string resourcePath) => spriteFactory.LoadMultiSprites(resourcePath);
+    public void LoadMultiSprites(string resourcePath) => _spriteFactory.LoadMultiSprites(resourcePath);
 
-    public SpriteHandle GetMultiOneSprite(string spriteName) => spriteFactory.GetMultiOneSprite(spriteName);
+    public SpriteHandle GetMultiOneSprite(string spriteName) => _spriteFactory.GetMultiOneSprite(spriteName);
 
-    public ClipHandle GetAudioClip(string resourcePath) => audioClipFactory.GetSingleResources(resourcePath);
+    public ClipHandle GetAudioClip(string resourcePath) => _audioClipFactory.GetSingleResources(resourcePath);
 
     public AnimatorController? GetRuntimeAnimatorController(string resourcePath) =>
-        runtimeAnimatorControllerFactory.GetSingleResources(resourcePath);
+        _runtimeAnimatorControllerFactory.GetSingleResources(resourcePath);
 
     internal NodeTemplate? LoadTemplate(string path) => Library.Templates.Contains(path) ? new NodeTemplate(Library.Templates, path) : null;
 }

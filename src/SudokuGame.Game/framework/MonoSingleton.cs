@@ -8,24 +8,24 @@ namespace SudokuGame.Game.Framework;
 /// </summary>
 public abstract class MonoSingleton<T> : Component, ISingleton where T : MonoSingleton<T>, new()
 {
-    private static T? mInstance;
-    private static bool mOnApplicationQuit;
-    private static bool quitHooked;
+    private static T? _instance;
+    private static bool _onApplicationQuit;
+    private static bool _quitHooked;
 
     public static T? Instance
     {
         get
         {
-            if ((mInstance == null || mInstance.IsDestroyed || mInstance.Node.IsDestroyed) && !mOnApplicationQuit)
+            if ((_instance == null || _instance.IsDestroyed || _instance.Node.IsDestroyed) && !_onApplicationQuit)
             {
-                mInstance = MonoSingletonCreator.CreateMonoSingleton<T>(MonoSingletonCreator.Scene);
-                if (!quitHooked)
+                _instance = MonoSingletonCreator.CreateMonoSingleton<T>(MonoSingletonCreator.Scene);
+                if (!_quitHooked)
                 {
-                    quitHooked = true;
-                    MonoSingletonCreator.OnQuit(() => mInstance?.OnApplicationQuit());
+                    _quitHooked = true;
+                    MonoSingletonCreator.OnQuit(() => _instance?.OnApplicationQuit());
                 }
             }
-            return mInstance;
+            return _instance;
         }
     }
 
@@ -52,16 +52,16 @@ public abstract class MonoSingleton<T> : Component, ISingleton where T : MonoSin
     /// <summary>After this no instance is given or made again.</summary>
     public virtual void OnApplicationQuit()
     {
-        mOnApplicationQuit = true;
-        if (mInstance == null) return;
-        var node = mInstance.Node;
-        mInstance = null;
+        _onApplicationQuit = true;
+        if (_instance == null) return;
+        var node = _instance.Node;
+        _instance = null;
         node.Destroy();
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(mInstance, this)) mInstance = null;
+        if (ReferenceEquals(_instance, this)) _instance = null;
     }
 
     public virtual void OnSingletonCreate()

@@ -5,27 +5,27 @@ namespace SudokuGame.Game.Framework;
 /// <summary>A pool of plain objects with hooks on taking and returning. Main thread only.</summary>
 public sealed class ObjectPool<T>(Action<T>? actionOnGet, Action<T>? actionOnRelease, IEngineLog? log = null) where T : new()
 {
-    private readonly Stack<T> m_Stack = new();
-    private readonly IEngineLog log = log ?? EngineLog.Current;
+    private readonly Stack<T> _stack = new();
+    private readonly IEngineLog _log = log ?? EngineLog.Current;
 
     /// <summary>Elements ever made by the pool.</summary>
-    public int countAll { get; private set; }
+    public int CountAll { get; private set; }
 
-    public int countActive => countAll - countInactive;
+    public int CountActive => CountAll - CountInactive;
 
-    public int countInactive => m_Stack.Count;
+    public int CountInactive => _stack.Count;
 
     public T Get()
     {
         T element;
-        if (m_Stack.Count > 0)
+        if (_stack.Count > 0)
         {
-            element = m_Stack.Pop();
+            element = _stack.Pop();
         }
         else
         {
             element = new T();
-            countAll++;
+            CountAll++;
         }
         actionOnGet?.Invoke(element);
         return element;
@@ -34,12 +34,12 @@ public sealed class ObjectPool<T>(Action<T>? actionOnGet, Action<T>? actionOnRel
     /// <summary>Parks the element. Releasing the element that is already on top is reported and ignored, so it is never handed out twice.</summary>
     public void Release(T element)
     {
-        if (m_Stack.Count > 0 && ReferenceEquals(m_Stack.Peek(), element))
+        if (_stack.Count > 0 && ReferenceEquals(_stack.Peek(), element))
         {
-            log.Error("Internal error. Trying to destroy object that is already released to pool.");
+            _log.Error("Internal error. Trying to destroy object that is already released to pool.");
             return;
         }
         actionOnRelease?.Invoke(element);
-        m_Stack.Push(element);
+        _stack.Push(element);
     }
 }

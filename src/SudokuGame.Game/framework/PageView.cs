@@ -8,35 +8,35 @@ namespace SudokuGame.Game.Framework;
 /// <summary>
 /// Turns the horizontal scroll view on its node into a pager: one page per child of the scroll view's content, each a viewport
 /// wide. The scroll view moves the content while the player drags; on release the pager eases in 0.25 s to the page nearest to
-/// where the drag was heading (<see cref="sensitivity"/> extrapolates the drag's own movement) and reports a page change through
+/// where the drag was heading (<see cref="Sensitivity"/> extrapolates the drag's own movement) and reports a page change through
 /// <see cref="OnPageChanged"/>.
 /// </summary>
 public sealed class PageView : Component, IBeginDragHandler, IEndDragHandler
 {
-    private readonly List<float> posList = [];
-    private ScrollRect? rect;
-    private int currentPageIndex = -1;
-    private float targethorizontal;
-    private bool isDrag;
-    private bool stopMove = true;
-    private float startTime;
-    private float startDragHorizontal;
+    private readonly List<float> _posList = [];
+    private ScrollRect? _rect;
+    private int _currentPageIndex = -1;
+    private float _targethorizontal;
+    private bool _isDrag;
+    private bool _stopMove = true;
+    private float _startTime;
+    private float _startDragHorizontal;
 
     /// <summary>Called with the page index when the page changes.</summary>
     public Action<int>? OnPageChanged { get; set; }
 
     /// <summary>Easing speed: the easing lasts 1 / smooting seconds.</summary>
-    public float smooting { get; set; } = 4;
+    public float Smooting { get; set; } = 4;
 
     /// <summary>How far a drag's own movement is extrapolated when it ends (0: the nearest page to where it stopped).</summary>
-    public float sensitivity { get; set; }
+    public float Sensitivity { get; set; }
 
-    public int CurrentPageIndex => currentPageIndex;
+    public int CurrentPageIndex => _currentPageIndex;
 
     /// <summary>The normalised horizontal scroll position of each page.</summary>
-    public IReadOnlyList<float> PagePositions => posList;
+    public IReadOnlyList<float> PagePositions => _posList;
 
-    private ScrollRect Scroll => rect ?? throw NoScrollView();
+    private ScrollRect Scroll => _rect ?? throw NoScrollView();
 
     /// <summary>The scroll view's position from 0 (first page) to 1 (last page).</summary>
     public float HorizontalNormalizedPosition
@@ -47,16 +47,16 @@ public sealed class PageView : Component, IBeginDragHandler, IEndDragHandler
 
     protected override void OnEnable()
     {
-        if (rect == null) Build();
+        if (_rect == null) Build();
     }
 
     /// <summary>Lays the pages side by side, one viewport wide each, and works out their positions.</summary>
     public void Build()
     {
-        rect = Node.GetComponent<ScrollRect>();
-        var content = rect?.Content ?? throw NoScrollView();
+        _rect = Node.GetComponent<ScrollRect>();
+        var content = _rect?.Content ?? throw NoScrollView();
         var n = content.ChildCount;
-        var viewport = rect.Viewport.Rect.Size;
+        var viewport = _rect.Viewport.Rect.Size;
         content.Rect.SetAnchors(new(0, 0), new(0, 1));
         content.Rect.Pivot = new(0, 0.5f);
         content.Rect.SizeDelta = new(n * viewport.X, 0);
@@ -69,8 +69,8 @@ public sealed class PageView : Component, IBeginDragHandler, IEndDragHandler
             page.SizeDelta = viewport;
             page.AnchoredPosition = new(i * viewport.X, page.AnchoredPosition.Y);
         }
-        posList.Clear();
-        posList.AddRange(PagePositionsFor(n));
+        _posList.Clear();
+        _posList.AddRange(PagePositionsFor(n));
     }
 
     /// <summary>0, then k / (n − 1) for the inner pages, then 1; (0, 1) for fewer than two pages.</summary>
@@ -102,18 +102,18 @@ public sealed class PageView : Component, IBeginDragHandler, IEndDragHandler
     public void PageTo(int index)
     {
         Report(index);
-        if (index >= 0 && index < posList.Count) EaseTo(posList[index]);
+        if (index >= 0 && index < _posList.Count) EaseTo(_posList[index]);
     }
 
     /// <summary>Jumps to the page at once, then reports it; an index that is no page is only warned about.</summary>
     public void DirectPageTo(int index)
     {
-        if (index < 0 || index >= posList.Count)
+        if (index < 0 || index >= _posList.Count)
         {
             (Host?.Log ?? EngineLog.Current).Warning("页码不存在");
             return;
         }
-        HorizontalNormalizedPosition = posList[index];
+        HorizontalNormalizedPosition = _posList[index];
         Report(index);
     }
 
@@ -122,45 +122,45 @@ public sealed class PageView : Component, IBeginDragHandler, IEndDragHandler
 
     public void OnBeginDrag(PointerEvent e)
     {
-        isDrag = true;
-        startDragHorizontal = HorizontalNormalizedPosition;
+        _isDrag = true;
+        _startDragHorizontal = HorizontalNormalizedPosition;
     }
 
     public void OnEndDrag(PointerEvent e)
     {
         var p = HorizontalNormalizedPosition;
-        var aimed = MathF.Max(0, MathF.Min(1, p + (p - startDragHorizontal) * sensitivity));
-        var index = NearestPage(posList, aimed);
+        var aimed = MathF.Max(0, MathF.Min(1, p + (p - _startDragHorizontal) * Sensitivity));
+        var index = NearestPage(_posList, aimed);
         Report(index);
-        EaseTo(posList[index]);
+        EaseTo(_posList[index]);
     }
 
     protected override void Update(float deltaTime)
     {
-        if (isDrag || stopMove) return;
-        startTime += deltaTime;
-        var t = startTime * smooting;
+        if (_isDrag || _stopMove) return;
+        _startTime += deltaTime;
+        var t = _startTime * Smooting;
         var position = HorizontalNormalizedPosition;
-        HorizontalNormalizedPosition = position + Math.Clamp(t, 0, 1) * (targethorizontal - position);
-        if (t >= 1) stopMove = true;
+        HorizontalNormalizedPosition = position + Math.Clamp(t, 0, 1) * (_targethorizontal - position);
+        if (t >= 1) _stopMove = true;
     }
 
     private void EaseTo(float target)
     {
         // The pager moves the content from here on; a glide of the scroll view would fight it.
         Scroll.StopMovement();
-        targethorizontal = target;
-        isDrag = false;
-        startTime = 0;
-        stopMove = false;
+        _targethorizontal = target;
+        _isDrag = false;
+        _startTime = 0;
+        _stopMove = false;
     }
 
     private static InvalidOperationException NoScrollView() => new("A pager needs a scroll view with a content on its node.");
 
     private void Report(int index)
     {
-        if (index == currentPageIndex) return;
-        currentPageIndex = index;
+        if (index == _currentPageIndex) return;
+        _currentPageIndex = index;
         OnPageChanged?.Invoke(index);
     }
 }

@@ -9,16 +9,16 @@ namespace SudokuGame.Game.Framework;
 /// <summary>Loads sprites, atlases and other resources by path from the app's resources.</summary>
 public sealed class ResManager : Singleton<ResManager>
 {
-    private ResourceLibrary library = new(FolderTextSource.BesideProgram(), new HeadlessAssets(), new TemplateRegistry());
+    private ResourceLibrary _library = new(FolderTextSource.BesideProgram(), new HeadlessAssets(), new TemplateRegistry());
 
     private ResManager()
     {
     }
 
     /// <summary>The resources everything is loaded from; until the entry object attaches the backend's, the data folder alone.</summary>
-    public ResourceLibrary Library => Volatile.Read(ref library);
+    public ResourceLibrary Library => Volatile.Read(ref _library);
 
-    public void Attach(ResourceLibrary resources) => Volatile.Write(ref library, resources);
+    public void Attach(ResourceLibrary resources) => Volatile.Write(ref _library, resources);
 
     /// <summary>The sprite at "Sprite/" + path, or the None handle.</summary>
     public SpriteHandle LoadSprite(string path) => Library.GetSprite("Sprite/" + path);

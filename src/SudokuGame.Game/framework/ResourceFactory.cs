@@ -6,7 +6,7 @@ namespace SudokuGame.Game.Framework;
 public abstract class ResourceFactory<T>(string loadPath, Func<string, T> load, Func<T, bool> isPresent, Func<IEngineLog> log)
     : IBaseResourceFactory<T>
 {
-    private readonly Dictionary<string, T> factoryDict = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, T> _factoryDict = new(StringComparer.Ordinal);
 
     protected string LoadPath => loadPath;
 
@@ -15,10 +15,10 @@ public abstract class ResourceFactory<T>(string loadPath, Func<string, T> load, 
     public T GetSingleResources(string resourcePath)
     {
         var path = loadPath + resourcePath;
-        if (!factoryDict.TryGetValue(resourcePath, out var resource))
+        if (!_factoryDict.TryGetValue(resourcePath, out var resource))
         {
             resource = load(path);
-            factoryDict[resourcePath] = resource;
+            _factoryDict[resourcePath] = resource;
         }
         if (!isPresent(resource)) LogMiss(resourcePath, path);
         return resource;
@@ -27,9 +27,9 @@ public abstract class ResourceFactory<T>(string loadPath, Func<string, T> load, 
     protected T Load(string path) => load(path);
 
     /// <summary>Caches a resource under a key not cached yet; false, keeping what is cached, when the key is taken.</summary>
-    protected bool TryCache(string key, T resource) => factoryDict.TryAdd(key, resource);
+    protected bool TryCache(string key, T resource) => _factoryDict.TryAdd(key, resource);
 
-    protected bool TryGetCached(string key, out T resource) => factoryDict.TryGetValue(key, out resource!);
+    protected bool TryGetCached(string key, out T resource) => _factoryDict.TryGetValue(key, out resource!);
 
     protected void LogMiss(string resourcePath, string path) => log().Error(resourcePath + "的资源加载失败，加载路径为：" + path);
 }

@@ -1,6 +1,6 @@
-using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Game.Framework;
 

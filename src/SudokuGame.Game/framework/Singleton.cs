@@ -9,7 +9,7 @@ namespace SudokuGame.Game.Framework;
 public abstract class Singleton<T> : ISingleton where T : Singleton<T>
 {
     private static readonly Lock mLock = new();
-    private static T? mInstance;
+    private static T? _instance;
 
     public static T Instance
     {
@@ -18,8 +18,8 @@ public abstract class Singleton<T> : ISingleton where T : Singleton<T>
             // Every call takes the lock, so a reader on another thread never sees a half-made instance.
             lock (mLock)
             {
-                mInstance ??= CreateSingleton<T>();
-                return mInstance;
+                _instance ??= CreateSingleton<T>();
+                return _instance;
             }
         }
     }

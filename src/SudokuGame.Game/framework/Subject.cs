@@ -6,35 +6,35 @@ namespace SudokuGame.Game.Framework;
 /// </summary>
 public sealed class Subject<T> : IObservable<T>
 {
-    private IObserver<T>[] observers = [];
-    private bool completed;
+    private IObserver<T>[] _observers = [];
+    private bool _completed;
 
-    public bool HasObservers => observers.Length > 0;
+    public bool HasObservers => _observers.Length > 0;
 
     public IDisposable Subscribe(IObserver<T> observer)
     {
         ArgumentNullException.ThrowIfNull(observer);
-        if (completed)
+        if (_completed)
         {
             observer.OnCompleted();
             return Subscription.Empty;
         }
-        observers = [.. observers, observer];
-        return new Subscription(() => observers = Array.FindAll(observers, o => !ReferenceEquals(o, observer)));
+        _observers = [.. _observers, observer];
+        return new Subscription(() => _observers = Array.FindAll(_observers, o => !ReferenceEquals(o, observer)));
     }
 
     public void OnNext(T value)
     {
-        foreach (var observer in observers) observer.OnNext(value);
+        foreach (var observer in _observers) observer.OnNext(value);
     }
 
     /// <summary>Ends the stream: every observer is told once and detached.</summary>
     public void OnCompleted()
     {
-        if (completed) return;
-        completed = true;
-        var last = observers;
-        observers = [];
+        if (_completed) return;
+        _completed = true;
+        var last = _observers;
+        _observers = [];
         foreach (var observer in last) observer.OnCompleted();
     }
 }

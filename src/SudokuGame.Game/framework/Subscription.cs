@@ -5,12 +5,12 @@ public sealed class Subscription(Action detach) : IDisposable
 {
     public static readonly IDisposable Empty = new Subscription(() => { });
 
-    private Action? detach = detach;
+    private Action? _detach = detach;
 
     public void Dispose()
     {
-        var action = detach;
-        detach = null;
+        var action = _detach;
+        _detach = null;
         action?.Invoke();
     }
 }

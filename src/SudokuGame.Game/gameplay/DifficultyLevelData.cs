@@ -1,5 +1,5 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Analytics;
 
 namespace SudokuGame.Game.Gameplay;
 

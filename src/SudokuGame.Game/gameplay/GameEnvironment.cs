@@ -1,7 +1,9 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Leaderboards;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Storage;
@@ -15,13 +17,13 @@ namespace SudokuGame.Game.Gameplay;
 /// </summary>
 public sealed class GameEnvironment
 {
-    private static GameEnvironment process = new();
+    private static GameEnvironment _process = new();
 
     /// <summary>The environment of the process's architecture; until the entry object sets one, saves stay in memory.</summary>
     public static GameEnvironment Process
     {
-        get => Volatile.Read(ref process);
-        set => Volatile.Write(ref process, value);
+        get => Volatile.Read(ref _process);
+        set => Volatile.Write(ref _process, value);
     }
 
     public ISaveStore SaveStore { get; init; } = new MemorySaveStore();

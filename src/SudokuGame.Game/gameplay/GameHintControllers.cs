@@ -9,15 +9,15 @@ namespace SudokuGame.Game.Gameplay;
 public static class GameHintControllers
 {
     private static readonly AsyncLocal<IGameHintController?> Scoped = new();
-    private static IGameHintController? process;
+    private static IGameHintController? _process;
 
-    public static IGameHintController? Current => Scoped.Value ?? Volatile.Read(ref process);
+    public static IGameHintController? Current => Scoped.Value ?? Volatile.Read(ref _process);
 
     /// <summary>Records the controller of the game screen when its object is created.</summary>
-    public static void Register(IGameHintController controller) => Volatile.Write(ref process, controller);
+    public static void Register(IGameHintController controller) => Volatile.Write(ref _process, controller);
 
     /// <summary>Forgets the controller when its object is destroyed; another controller recorded since stays.</summary>
-    public static void Unregister(IGameHintController controller) => Interlocked.CompareExchange(ref process, null, controller);
+    public static void Unregister(IGameHintController controller) => Interlocked.CompareExchange(ref _process, null, controller);
 
     /// <summary>Makes the controller current for this flow until the handle is disposed.</summary>
     public static IDisposable Use(IGameHintController controller)

@@ -1,3 +1,5 @@
+using SudokuGame.Engine.Engine;
+
 namespace SudokuGame.Game.Gameplay;
 
 /// <summary>Saved snapshot of one grid: its cell text and one notes int per cell.</summary>
@@ -5,4 +7,6 @@ public sealed class GridData
 {
     public string cells = "";
     public int[] candidates = [];
+
+    public static GridData Of(Grid grid) => new() { cells = grid.CellsToString(), candidates = grid.CandidatesToInts() };
 }

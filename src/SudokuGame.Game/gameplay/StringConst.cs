@@ -16,16 +16,4 @@ public static class StringConst
     public static readonly IReadOnlyList<string> difficultyNames = ["Easy", "Medium", "Hard", "Expert", "6x6", "16x16", "Extreme"];
 
     public static string GetDifficultyName(SudokuDifficulty difficulty) => difficultyNames[(int)difficulty];
-
-    /// <summary>The analytics name of a kind of level; empty for <see cref="LevelType.None"/>.</summary>
-    public static string GetLevelTypeName(LevelType levelType) => levelType switch
-    {
-        LevelType.Normal => "game",
-        LevelType.DailyChallenge => "daily",
-        LevelType.Jigsaw => "jigsaw",
-        LevelType.Battle => "battle",
-        LevelType.Tour => "trip",
-        LevelType.TimeRace => "time",
-        _ => "",
-    };
 }

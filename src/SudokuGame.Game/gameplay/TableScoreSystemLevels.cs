@@ -9,14 +9,14 @@ namespace SudokuGame.Game.Gameplay;
 /// </summary>
 public sealed class TableScoreSystemLevels
 {
-    private List<DRScoreSystemLevels> m_List = [];
+    private List<DRScoreSystemLevels> _list = [];
     private List<DRScoreSystemLevels> _oldList = [];
 
-    public IReadOnlyList<DRScoreSystemLevels> Rows => m_List;
+    public IReadOnlyList<DRScoreSystemLevels> Rows => _list;
 
     public void Initialize(ITableUtility tables, IEngineLog log)
     {
-        m_List = LoadValid(tables, "ScoreSystemLevels", log);
+        _list = LoadValid(tables, "ScoreSystemLevels", log);
         _oldList = LoadValid(tables, "ScoreSystemLevelsOld", log);
     }
 
@@ -24,12 +24,12 @@ public sealed class TableScoreSystemLevels
     public DRScoreSystemLevels? Get(int totalLevel)
     {
         var sum = 0;
-        foreach (var row in m_List)
+        foreach (var row in _list)
         {
             sum += row.Level;
             if (sum > totalLevel) return row;
         }
-        return m_List.Count == 0 ? null : m_List[^1];
+        return _list.Count == 0 ? null : _list[^1];
     }
 
     /// <summary>What the first <paramref name="level"/> score levels cost under the older table; past its end, the whole table.</summary>

@@ -14,9 +14,9 @@ public sealed partial class GameHintController
     {
         var hint = _gameHint!;
         var step = hint.Steps[0];
-        bottomItems.SetActive(false);
-        textHintName.Content = hint.HintName;
-        hintFrame.Node.SetActive(false);
+        BottomItems.SetActive(false);
+        TextHintName.Content = hint.HintName;
+        HintFrame.Node.SetActive(false);
         // Cells left over from a walkthrough closed a moment ago must not stay lifted or clickable.
         ClearAndHideCells();
         ShowVisibleCells(step);
@@ -31,11 +31,11 @@ public sealed partial class GameHintController
         if (hint == null) return;
         hint.CurrentStep ??= hint.Steps[0];
         var step = hint.CurrentStep;
-        bottomItems.SetActive(true);
+        BottomItems.SetActive(true);
         int i = IndexOfStep(hint), n = hint.Steps.Count;
-        btnPre.Node.SetActive(i > 0);
-        btnNext.Node.SetActive(i < n - 1);
-        btnDone.Node.SetActive(i == n - 1);
+        BtnPre.Node.SetActive(i > 0);
+        BtnNext.Node.SetActive(i < n - 1);
+        BtnDone.Node.SetActive(i == n - 1);
         UpdatePageDots();
         ShowHintContent(step.HintContent);
         ClearAndHideCells();
@@ -44,7 +44,7 @@ public sealed partial class GameHintController
             foreach (var cell in step.RelatedCells) GetHintCell(cell.Index).ShowRelated();
         if (step.ImportantCells != null)
             foreach (var cell in step.ImportantCells) GetHintCell(cell.Index).ShowImportant();
-        hintFrame.Node.SetActive(false);
+        HintFrame.Node.SetActive(false);
         if (step.TargetCell != null) ShowTargetCell(step.TargetCell);
         if (step.TargetRegion != null) ShowTargetRegion(step.TargetRegion);
         if (step.HintCell != null)
@@ -87,7 +87,7 @@ public sealed partial class GameHintController
     }
 
     /// <summary>The explanation with its colour tags turned into the theme's colours.</summary>
-    private void ShowHintContent(string? content) => textHintContent.Content = ColorTags(content ?? string.Empty);
+    private void ShowHintContent(string? content) => TextHintContent.Content = ColorTags(content ?? string.Empty);
 
     public string ColorTags(string content)
     {
@@ -111,7 +111,7 @@ public sealed partial class GameHintController
         int current = IndexOfStep(hint);
         for (var k = 0; k < hint.Steps.Count; k++)
         {
-            if (_pageDots.Count < k + 1) _pageDots.Add(HintTemplates.NewPageDot(pageDotParent));
+            if (_pageDots.Count < k + 1) _pageDots.Add(HintTemplates.NewPageDot(PageDotParent));
             var dot = _pageDots[k];
             dot.SetActive(true);
             dot.Find("On")?.SetActive(k == current);
@@ -121,17 +121,17 @@ public sealed partial class GameHintController
 
     private void ShowTargetCell(Cell cell)
     {
-        hintFrame.Node.SetActive(true);
-        hintFrame.Rect.SizeDelta = new Vector2(TargetCellFrame, TargetCellFrame);
-        hintFrame.Rect.WorldPosition = gridView.GetCellView(cell.Index).Rect.WorldPosition;
+        HintFrame.Node.SetActive(true);
+        HintFrame.Rect.SizeDelta = new Vector2(TargetCellFrame, TargetCellFrame);
+        HintFrame.Rect.WorldPosition = GridView.GetHintCell(cell.Index).Rect.WorldPosition;
     }
 
     /// <summary>The frame around a row, a column or a box: the region's cells and the lines between them, 10 units more on every side.</summary>
     private void ShowTargetRegion(Region region)
     {
-        hintFrame.Node.SetActive(true);
+        HintFrame.Node.SetActive(true);
         int n = region.Count;
-        float c = GetCellSize(n);
+        float c = GridView.CellSizeFor(n);
         var size = region switch
         {
             Row => new Vector2(n * c + 3 * n - 1, c),
@@ -139,9 +139,9 @@ public sealed partial class GameHintController
             Box box => new Vector2(box.VNum * c + 3 * box.VNum - 3, box.HNum * c + 3 * box.HNum - 3),
             _ => new Vector2(c, c),
         };
-        hintFrame.Rect.SizeDelta = size + new Vector2(20f, 20f);
+        HintFrame.Rect.SizeDelta = size + new Vector2(20f, 20f);
         var sum = Vector2.Zero;
-        foreach (var index in region.CellIndexes) sum += gridView.GetCellView(index).Rect.WorldPosition;
-        hintFrame.Rect.WorldPosition = sum / n;
+        foreach (var index in region.CellIndexes) sum += GridView.GetHintCell(index).Rect.WorldPosition;
+        HintFrame.Rect.WorldPosition = sum / n;
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Engine.Hints;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -30,41 +32,41 @@ public sealed partial class GameHintController : ViewControllerBase, ICellSoluti
     private GameHintBase? _gameHint;
     private int _themeType = ThemePalette.DefaultTheme;
     private bool _isDone = true;
-    private bool textAreaLaidOut;
+    private bool _textAreaLaidOut;
 
     public static GameHintController? Instance => _instance;
 
-    public Color[] relatedCellColors { get; set; } = ThemePalette.Colors(t => t.RelatedCell);
-    public Color[] importantCellColors { get; set; } = ThemePalette.Colors(t => t.ImportantCell);
-    public Color[] addNotesColors { get; set; } = ThemePalette.Colors(t => t.AddNotes);
-    public Color[] removedNotesColors { get; set; } = ThemePalette.Colors(t => t.RemovedNotes);
-    public Color[] importantNotesColors { get; set; } = ThemePalette.Colors(t => t.ImportantNotes);
-    public Color[] targetRegionColors { get; set; } = ThemePalette.Colors(t => t.TargetRegion);
-    public Color[] targetNotesColors { get; set; } = ThemePalette.Colors(t => t.TargetNotes);
+    public Color[] RelatedCellColors { get; set; } = ThemePalette.Colors(t => t.RelatedCell);
+    public Color[] ImportantCellColors { get; set; } = ThemePalette.Colors(t => t.ImportantCell);
+    public Color[] AddNotesColors { get; set; } = ThemePalette.Colors(t => t.AddNotes);
+    public Color[] RemovedNotesColors { get; set; } = ThemePalette.Colors(t => t.RemovedNotes);
+    public Color[] ImportantNotesColors { get; set; } = ThemePalette.Colors(t => t.ImportantNotes);
+    public Color[] TargetRegionColors { get; set; } = ThemePalette.Colors(t => t.TargetRegion);
+    public Color[] TargetNotesColors { get; set; } = ThemePalette.Colors(t => t.TargetNotes);
 
-    public GridView gridView { get; set; } = null!;
-    public CanvasGroup hintView { get; set; } = null!;
-    public Image hintFrame { get; set; } = null!;
-    public Text textHintName { get; set; } = null!;
-    public Text textHintContent { get; set; } = null!;
-    public Button btnPre { get; set; } = null!;
-    public Button btnNext { get; set; } = null!;
-    public Button btnDone { get; set; } = null!;
+    public IHintBoard GridView { get; set; } = null!;
+    public CanvasGroup HintView { get; set; } = null!;
+    public Image HintFrame { get; set; } = null!;
+    public Text TextHintName { get; set; } = null!;
+    public Text TextHintContent { get; set; } = null!;
+    public Button BtnPre { get; set; } = null!;
+    public Button BtnNext { get; set; } = null!;
+    public Button BtnDone { get; set; } = null!;
 
     /// <summary>The parent the page dots are made under.</summary>
-    public Node pageDotParent { get; set; } = null!;
+    public Node PageDotParent { get; set; } = null!;
 
-    public Node hintCellParent { get; set; } = null!;
-    public Node bottomItems { get; set; } = null!;
-    public Node rectTransHintText { get; set; } = null!;
+    public Node HintCellParent { get; set; } = null!;
+    public Node BottomItems { get; set; } = null!;
+    public Node RectTransHintText { get; set; } = null!;
 
-    public Color RelatedCellColor => relatedCellColors[_themeType - 1];
-    public Color ImportantCellColor => importantCellColors[_themeType - 1];
-    public Color AddNotesColor => addNotesColors[_themeType - 1];
-    public Color RemovedNotesColor => removedNotesColors[_themeType - 1];
-    public Color ImportantNotesColor => importantNotesColors[_themeType - 1];
-    public Color TargetRegionColor => targetRegionColors[_themeType - 1];
-    public Color TargetNotesColor => targetNotesColors[_themeType - 1];
+    public Color RelatedCellColor => RelatedCellColors[_themeType - 1];
+    public Color ImportantCellColor => ImportantCellColors[_themeType - 1];
+    public Color AddNotesColor => AddNotesColors[_themeType - 1];
+    public Color RemovedNotesColor => RemovedNotesColors[_themeType - 1];
+    public Color ImportantNotesColor => ImportantNotesColors[_themeType - 1];
+    public Color TargetRegionColor => TargetRegionColors[_themeType - 1];
+    public Color TargetNotesColor => TargetNotesColors[_themeType - 1];
 
     /// <summary>The hint on show, or null.</summary>
     public GameHintBase? GameHint => _gameHint;
@@ -87,25 +89,24 @@ public sealed partial class GameHintController : ViewControllerBase, ICellSoluti
     public int GetCellSolution(int index) => this.GetModel<ISudokuModel>().GetAnswerAt(index);
 
     /// <summary>The cell size of a board of that many lines.</summary>
-    public static float GetCellSize(int gridSize) => BoardSizes.Of(gridSize).CellSize;
 
     public void ShowHint(GameHintBase gameHint)
     {
         _isDone = false;
         this.GetModel<ILevelModel>().Paused = true;
         _themeType = this.GetModel<IPlayerModel>().ThemeType;
-        gridView.EnterHint();
+        GridView.EnterHint();
         _gameHint = gameHint;
-        hintView.Node.SetActive(true);
+        HintView.Node.SetActive(true);
         var tweens = Host!.Tweens;
-        tweens.Kill(hintView);
-        hintView.Alpha = 0f;
-        tweens.Fade(hintView, 1f, ShowFadeSeconds);
-        btnPre.Node.SetActive(false);
-        btnNext.Node.SetActive(true);
-        btnDone.Node.SetActive(false);
-        textHintName.Content = gameHint.HintName;
-        hintFrame.Color = TargetRegionColor;
+        tweens.Kill(HintView);
+        HintView.Alpha = 0f;
+        tweens.Fade(HintView, 1f, ShowFadeSeconds);
+        BtnPre.Node.SetActive(false);
+        BtnNext.Node.SetActive(true);
+        BtnDone.Node.SetActive(false);
+        TextHintName.Content = gameHint.HintName;
+        HintFrame.Color = TargetRegionColor;
         if (gameHint is FreeCellHint) ShowFreeCellHint();
         else ShowHintStep();
     }
@@ -126,9 +127,9 @@ public sealed partial class GameHintController : ViewControllerBase, ICellSoluti
         if (_isDone) return;
         _isDone = true;
         var tweens = Host!.Tweens;
-        tweens.Kill(hintView);
-        tweens.Fade(hintView, 0f, CloseFadeSeconds).OnComplete(DestroyOverlay);
-        gridView.ExitHint();
+        tweens.Kill(HintView);
+        tweens.Fade(HintView, 0f, CloseFadeSeconds).OnComplete(DestroyOverlay);
+        GridView.ExitHint();
         this.GetModel<ILevelModel>().Paused = false;
         var hint = _gameHint;
         if (hint == null) return;
@@ -140,19 +141,19 @@ public sealed partial class GameHintController : ViewControllerBase, ICellSoluti
     {
         _instance = this;
         GameHintControllers.Register(this);
-        btnNext.OnClick.AddListener(NextStep);
-        btnPre.OnClick.AddListener(PreviousStep);
-        btnDone.OnClick.AddListener(HintDone);
-        hintView.Node.SetActive(false);
+        BtnNext.OnClick.AddListener(NextStep);
+        BtnPre.OnClick.AddListener(PreviousStep);
+        BtnDone.OnClick.AddListener(HintDone);
+        HintView.Node.SetActive(false);
     }
 
     protected override void OnEnable()
     {
-        if (textAreaLaidOut) return;
-        textAreaLaidOut = true;
-        var board = gridView.Rect;
-        float parentHeight = gridView.Node.Parent!.Rect.Size.Y;
-        var area = rectTransHintText.Rect;
+        if (_textAreaLaidOut) return;
+        _textAreaLaidOut = true;
+        var board = GridView.Rect;
+        float parentHeight = GridView.Node.Parent!.Rect.Size.Y;
+        var area = RectTransHintText.Rect;
         area.SetSize(1, parentHeight * 0.5f + board.AnchoredPosition.Y - board.Size.Y * 0.5f - 10f - 190f);
         area.AnchoredPosition = new Vector2(0f, 190f);
     }
@@ -185,14 +186,14 @@ public sealed partial class GameHintController : ViewControllerBase, ICellSoluti
     {
         foreach (var cell in _hintCells.Values) cell.Node.Destroy();
         _hintCells.Clear();
-        hintView.Node.SetActive(false);
+        HintView.Node.SetActive(false);
     }
 
     private HintCell GetHintCell(int index)
     {
         if (_hintCells.TryGetValue(index, out var cell)) return cell;
-        cell = HintTemplates.NewHintCell(hintCellParent, this);
-        cell.InitWithCellView(_gameHint!.HintGrid.GetCell(index), gridView.GetCellView(index));
+        cell = HintTemplates.NewHintCell(HintCellParent, this);
+        cell.InitWithCellView(_gameHint!.HintGrid.GetCell(index), GridView.GetHintCell(index));
         _hintCells[index] = cell;
         return cell;
     }

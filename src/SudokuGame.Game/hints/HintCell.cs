@@ -1,11 +1,11 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 using System.Collections;
 using System.Globalization;
@@ -26,11 +26,11 @@ public sealed class HintCell : ViewControllerBase
     private Color _numberColor;
     private Color _cellColor;
 
-    public Image imgBg { get; set; } = null!;
-    public Text txtNumber { get; set; } = null!;
+    public Image ImgBg { get; set; } = null!;
+    public Text TxtNumber { get; set; } = null!;
     public Animator NumberAnimator { get; set; } = null!;
-    public Node txtExclude { get; set; } = null!;
-    public Node notesParent { get; set; } = null!;
+    public Node TxtExclude { get; set; } = null!;
+    public Node NotesParent { get; set; } = null!;
     public Button Button { get; set; } = null!;
 
     /// <summary>The controller whose walkthrough this cell belongs to; set when it is made.</summary>
@@ -42,24 +42,24 @@ public sealed class HintCell : ViewControllerBase
 
     private Grid Board => this.GetModel<ISudokuModel>().CurrentGrid!;
 
-    public void InitWithCellView(Cell cell, CellView cellView)
+    public void InitWithCellView(Cell cell, IHintBoardCell cellView)
     {
         _cell = cell;
         Rect.SizeDelta = cellView.Rect.Size;
         Rect.WorldPosition = cellView.Rect.WorldPosition;
-        txtNumber.FontSize = cellView.Txt_Number.FontSize;
+        TxtNumber.FontSize = cellView.NumberFontSize;
         ShowBoardNumber();
-        _numberColor = cellView.ColorNumberNormal;
-        txtNumber.Color = _numberColor;
-        _cellColor = cellView.Img_Bg.Color;
-        imgBg.Color = _cellColor;
+        _numberColor = cellView.NumberColor;
+        TxtNumber.Color = _numberColor;
+        _cellColor = cellView.BackgroundColor;
+        ImgBg.Color = _cellColor;
         var grid = Board;
         int n = grid.LineCount;
         _allHintCellNotes = new HintCellNotes[n];
         for (var number = 1; number <= n; number++)
         {
-            var digit = HintTemplates.NewHintCellNotes(notesParent);
-            digit.Init(number, cellView.GetCellNotes(number));
+            var digit = HintTemplates.NewHintCellNotes(NotesParent);
+            digit.Init(number, cellView.GetHintNote(number));
             digit.ClearHint();
             digit.ShowNotes(grid.HasCandidateValue(cell.Index, number));
             _allHintCellNotes[number - 1] = digit;
@@ -69,11 +69,11 @@ public sealed class HintCell : ViewControllerBase
     public void ClearHint()
     {
         NumberAnimator.Enabled = false;
-        imgBg.Color = _cellColor;
-        txtNumber.Node.SetActive(true);
-        txtNumber.Color = _numberColor;
+        ImgBg.Color = _cellColor;
+        TxtNumber.Node.SetActive(true);
+        TxtNumber.Color = _numberColor;
         ShowBoardNumber();
-        txtExclude.SetActive(false);
+        TxtExclude.SetActive(false);
         var grid = Board;
         for (var i = 0; i < _allHintCellNotes.Length; i++)
         {
@@ -85,23 +85,23 @@ public sealed class HintCell : ViewControllerBase
     /// <summary>The answer, written transparent; the "Idle" animation brings it in.</summary>
     public void ShowHintNumber(int number)
     {
-        txtNumber.Node.SetActive(true);
-        txtNumber.Content = number.ToString(CultureInfo.InvariantCulture);
-        txtNumber.Alpha = 0f;
+        TxtNumber.Node.SetActive(true);
+        TxtNumber.Content = number.ToString(CultureInfo.InvariantCulture);
+        TxtNumber.Alpha = 0f;
         NumberAnimator.Enabled = true;
         NumberAnimator.SetTrigger(IdleTrigger);
     }
 
     public void ShowImportant()
     {
-        imgBg.Color = Controller.ImportantCellColor;
-        txtNumber.Color = HintInk.On(Controller.ImportantCellColor);
+        ImgBg.Color = Controller.ImportantCellColor;
+        TxtNumber.Color = HintInk.On(Controller.ImportantCellColor);
     }
 
     public void ShowRelated()
     {
-        imgBg.Color = Controller.RelatedCellColor;
-        if (txtNumber.Content.Length == 0) txtExclude.SetActive(true);
+        ImgBg.Color = Controller.RelatedCellColor;
+        if (TxtNumber.Content.Length == 0) TxtExclude.SetActive(true);
     }
 
     public void ShowAddedNotes(BitArray bits) => ForEachSet(bits, d => d.ShowAdded(Controller.AddNotesColor));
@@ -117,7 +117,7 @@ public sealed class HintCell : ViewControllerBase
         foreach (var digit in _allHintCellNotes) digit.ShowNotes(false);
     }
 
-    public void HideNumber() => txtNumber.Node.SetActive(false);
+    public void HideNumber() => TxtNumber.Node.SetActive(false);
 
     public void EnableClick() => Button.Enabled = true;
 
@@ -128,7 +128,7 @@ public sealed class HintCell : ViewControllerBase
     private void ShowBoardNumber()
     {
         int value = Board.GetCellValue(_cell.Index);
-        txtNumber.Content = value > 0 ? Grid.CellValueToString(value) : string.Empty;
+        TxtNumber.Content = value > 0 ? Grid.CellValueToString(value) : string.Empty;
     }
 
     private void ForEachSet(BitArray bits, Action<HintCellNotes> mark)

@@ -1,5 +1,4 @@
-using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;
@@ -11,29 +10,29 @@ public sealed class HintCellNotes : ViewControllerBase
 {
     public const string RemovedTrigger = "Removed";
 
-    private Color _txtNumberColor = CellView.NotesNormalColor;
+    private Color _txtNumberColor = HintInk.NotesNormal;
 
-    public Text txtNumber { get; set; } = null!;
-    public Image imgHintBg { get; set; } = null!;
+    public Text TxtNumber { get; set; } = null!;
+    public Image ImgHintBg { get; set; } = null!;
     public Animator Animator { get; set; } = null!;
     public CanvasGroup Group { get; set; } = null!;
 
     /// <summary>Where it is and how it reads are copied from the board's mark of the same number.</summary>
-    public void Init(int number, CellNotesView cellNotesView)
+    public void Init(int number, IHintBoardNote cellNotesView)
     {
         Rect.SizeDelta = cellNotesView.Rect.Size;
         Rect.WorldPosition = cellNotesView.Rect.WorldPosition;
-        txtNumber.Content = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        txtNumber.FontSize = cellNotesView.TxtNumber.FontSize;
-        txtNumber.Color = _txtNumberColor;
+        TxtNumber.Content = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        TxtNumber.FontSize = cellNotesView.FontSize;
+        TxtNumber.Color = _txtNumberColor;
     }
 
-    public void ShowNotes(bool show) => txtNumber.Node.SetActive(show);
+    public void ShowNotes(bool show) => TxtNumber.Node.SetActive(show);
 
     public void ClearHint()
     {
-        imgHintBg.Node.SetActive(false);
-        txtNumber.Color = _txtNumberColor;
+        ImgHintBg.Node.SetActive(false);
+        TxtNumber.Color = _txtNumberColor;
         Animator.Enabled = false;
         Group.Enabled = false;
     }
@@ -56,9 +55,9 @@ public sealed class HintCellNotes : ViewControllerBase
     private void ShowHighlighted(Color highlight)
     {
         ShowNotes(true);
-        txtNumber.Color = HintInk.On(highlight);
-        imgHintBg.Node.SetActive(true);
-        imgHintBg.Color = highlight;
+        TxtNumber.Color = HintInk.On(highlight);
+        ImgHintBg.Node.SetActive(true);
+        ImgHintBg.Color = highlight;
     }
 
     /// <summary>The removal: the struck digit pulses faintly until the step changes.</summary>

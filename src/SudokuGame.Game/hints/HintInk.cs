@@ -13,6 +13,9 @@ public static class HintInk
 
     public static readonly Color Dark = Color.FromHex("#1D2939");
 
+    /// <summary>The ink of an ordinary note mark, on the board and on the overlay's copy of it.</summary>
+    public static readonly Color NotesNormal = Color.FromFloats(0.34117648f, 0.35686275f, 0.39215687f);
+
     public static Color On(Color highlight)
     {
         float luminance = (0.2126f * Linear(highlight.R) + 0.7152f * Linear(highlight.G) + 0.0722f * Linear(highlight.B));

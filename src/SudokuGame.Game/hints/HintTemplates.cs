@@ -1,7 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -21,7 +20,7 @@ public static class HintTemplates
     private static readonly Vector2 PagingButton = new(300f, 110f);
 
     /// <summary>Builds the walkthrough over the game screen and returns its controller.</summary>
-    public static GameHintController BuildOverlay(Node root, GridView gridView)
+    public static GameHintController BuildOverlay(Node root, IHintBoard gridView)
     {
         var host = root.AddChild("GameHintController");
         host.Rect.Stretch();
@@ -59,18 +58,18 @@ public static class HintTemplates
         bottom.Rect.AnchoredPosition = new Vector2(0f, BottomItemsY);
         var controller = host.AddComponent(new GameHintController
         {
-            gridView = gridView,
-            hintView = group,
-            hintFrame = frame,
-            textHintName = name,
-            textHintContent = content,
-            btnPre = UiKit.PillButton(bottom, "Previous", PagingButton, new Vector2(-350f, 0f), "hint.previous", ButtonStyle.Secondary),
-            btnNext = UiKit.PillButton(bottom, "Next", PagingButton, new Vector2(350f, 0f), "hint.next"),
-            btnDone = UiKit.PillButton(bottom, "Done", PagingButton, new Vector2(350f, 0f), "hint.done"),
-            pageDotParent = Dots(bottom),
-            hintCellParent = cells,
-            bottomItems = bottom,
-            rectTransHintText = area,
+            GridView = gridView,
+            HintView = group,
+            HintFrame = frame,
+            TextHintName = name,
+            TextHintContent = content,
+            BtnPre = UiKit.PillButton(bottom, "Previous", PagingButton, new Vector2(-350f, 0f), "hint.previous", ButtonStyle.Secondary),
+            BtnNext = UiKit.PillButton(bottom, "Next", PagingButton, new Vector2(350f, 0f), "hint.next"),
+            BtnDone = UiKit.PillButton(bottom, "Done", PagingButton, new Vector2(350f, 0f), "hint.done"),
+            PageDotParent = Dots(bottom),
+            HintCellParent = cells,
+            BottomItems = bottom,
+            RectTransHintText = area,
         });
         return controller;
     }
@@ -80,25 +79,25 @@ public static class HintTemplates
     {
         var node = parent.AddChild("HintCell");
         var cell = new HintCell { Controller = controller };
-        cell.imgBg = node.AddComponent<Image>();
+        cell.ImgBg = node.AddComponent<Image>();
         cell.Button = node.AddComponent<Button>();
         cell.Button.Enabled = false;
         var number = node.AddChild("Number");
         number.Rect.Stretch();
-        cell.txtNumber = number.AddComponent<Text>();
-        cell.txtNumber.Wrap = false;
+        cell.TxtNumber = number.AddComponent<Text>();
+        cell.TxtNumber.Wrap = false;
         cell.NumberAnimator = number.AddComponent<Animator>();
-        HintCell.AddIdleState(cell.NumberAnimator, cell.txtNumber);
+        HintCell.AddIdleState(cell.NumberAnimator, cell.TxtNumber);
         cell.NumberAnimator.Enabled = false;
         var exclude = UiKit.Place(node.AddChild("Exclude"), new Vector2(44f, 44f), Vector2.Zero).AddComponent<Image>();
         exclude.Sprite = ResManager.Instance.LoadSprite("Icon/Close");
         exclude.RaycastTarget = false;
         UiKit.Themed(exclude, t => t.RemovedNotes.WithAlpha(0.75f));
-        cell.txtExclude = exclude.Node;
+        cell.TxtExclude = exclude.Node;
         exclude.Node.SetActive(false);
         var notes = node.AddChild("Notes");
         notes.Rect.Stretch();
-        cell.notesParent = notes;
+        cell.NotesParent = notes;
         node.AddComponent(cell);
         return cell;
     }
@@ -110,13 +109,13 @@ public static class HintTemplates
         var bg = node.AddChild("HintBg");
         bg.Rect.Stretch();
         bg.Rect.SizeDelta = new Vector2(-3f, -3f);
-        digit.imgHintBg = bg.AddComponent<Image>();
-        digit.imgHintBg.CornerRadius = 8f;
-        digit.imgHintBg.RaycastTarget = false;
+        digit.ImgHintBg = bg.AddComponent<Image>();
+        digit.ImgHintBg.CornerRadius = 8f;
+        digit.ImgHintBg.RaycastTarget = false;
         var text = node.AddChild("Text");
         text.Rect.Stretch();
-        digit.txtNumber = text.AddComponent<Text>();
-        digit.txtNumber.Wrap = false;
+        digit.TxtNumber = text.AddComponent<Text>();
+        digit.TxtNumber.Wrap = false;
         digit.Group = node.AddComponent<CanvasGroup>();
         digit.Group.BlocksRaycasts = false;
         digit.Animator = node.AddComponent<Animator>();

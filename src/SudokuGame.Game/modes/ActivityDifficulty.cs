@@ -1,6 +1,6 @@
 using System.Globalization;
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Analytics;
 
 namespace SudokuGame.Game.Modes;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;
@@ -41,14 +41,14 @@ public static class BoardPieces
     private static void BuildCell(Node root)
     {
         var view = root.AddComponent<CellView>();
-        view.Img_Bg = root.AddComponent<Image>();
+        view.ImgBg = root.AddComponent<Image>();
         var number = root.AddChild("Txt_Number");
         number.Rect.Stretch();
-        view.Txt_Number = number.AddComponent<Text>();
-        view.Txt_Number.Wrap = false;
+        view.TxtNumber = number.AddComponent<Text>();
+        view.TxtNumber.Wrap = false;
         var notes = root.AddChild("Rtf_Notes");
         notes.Rect.Stretch();
-        view.Rtf_Notes = notes;
+        view.RtfNotes = notes;
     }
 
     private static void BuildCellNotes(Node root)
@@ -65,18 +65,18 @@ public static class BoardPieces
         var hit = root.AddComponent<Image>();
         hit.Color = Color.Clear;
         var key = root.AddComponent<Screen.SelectNumber>();
-        key.Img_Press = Decoration(root, "Img_Press", new Vector2(104f, 104f), 52f);
-        key.Img_Press.Color = Color.Black.WithAlpha(0.07f);
-        key.Img_Press.Node.SetActive(false);
-        key.Img_Selected = Decoration(root, "Img_Selected", new Vector2(104f, 156f), 26f);
-        key.Img_Selected.OutlineThickness = 5f;
-        key.Img_Selected.Node.SetActive(false);
-        key.Txt_Number = KeyText(root, "Txt_Number");
-        key.Img_Timer = Decoration(root, "Img_Timer", new Vector2(108f, 108f), 0f);
-        key.Img_Timer.FillMethod = ImageFillMethod.Radial360;
-        key.Img_Timer.RingThickness = 7f;
-        key.Txt_TimerNumber = KeyText(key.Img_Timer.Node, "Txt_TimerNumber");
-        key.Img_Timer.Node.SetActive(false);
+        key.ImgPress = Decoration(root, "Img_Press", new Vector2(104f, 104f), 52f);
+        key.ImgPress.Color = Color.Black.WithAlpha(0.07f);
+        key.ImgPress.Node.SetActive(false);
+        key.ImgSelected = Decoration(root, "Img_Selected", new Vector2(104f, 156f), 26f);
+        key.ImgSelected.OutlineThickness = 5f;
+        key.ImgSelected.Node.SetActive(false);
+        key.TxtNumber = KeyText(root, "Txt_Number");
+        key.ImgTimer = Decoration(root, "Img_Timer", new Vector2(108f, 108f), 0f);
+        key.ImgTimer.FillMethod = ImageFillMethod.Radial360;
+        key.ImgTimer.RingThickness = 7f;
+        key.TxtTimerNumber = KeyText(key.ImgTimer.Node, "Txt_TimerNumber");
+        key.ImgTimer.Node.SetActive(false);
     }
 
     private static Image Decoration(Node parent, string name, Vector2 size, float radius)

@@ -1,4 +1,4 @@
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Screen;

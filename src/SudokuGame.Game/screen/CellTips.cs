@@ -1,7 +1,9 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Screen;
@@ -18,17 +20,17 @@ public sealed class CellTips : ViewControllerBase
     private Sequence? _sequence;
 
     /// <summary>The message; set by the template.</summary>
-    public Text txtTips { get; set; } = null!;
+    public Text TxtTips { get; set; } = null!;
 
     /// <summary>The pointer, a child of the bubble; set by the template.</summary>
-    public Node rtfCorner { get; set; } = null!;
+    public Node RtfCorner { get; set; } = null!;
 
     /// <summary>The bubble's fade; set by the template.</summary>
     public CanvasGroup Group { get; set; } = null!;
 
     public void ShowTips(Vector2 target, float scale, ECellTipsPos side, string key)
     {
-        float c = rtfCorner.Rect.Size.Y;
+        float c = RtfCorner.Rect.Size.Y;
         var size = Rect.Size;
         float w = size.X, h = size.Y;
         var (position, rotation, tip) = side switch
@@ -41,12 +43,12 @@ public sealed class CellTips : ViewControllerBase
             ECellTipsPos.TopRight => (new Vector2(w / 4, h / 2), 0f, new Vector2(0, c)),
             ECellTipsPos.BottomLeft => (new Vector2(-w / 4, -h / 2), 180f, new Vector2(0, -c)),
             ECellTipsPos.BottomRight => (new Vector2(w / 4, -h / 2), 180f, new Vector2(0, -c)),
-            _ => (rtfCorner.Rect.LocalPosition, rtfCorner.Rect.Rotation, Vector2.Zero),
+            _ => (RtfCorner.Rect.LocalPosition, RtfCorner.Rect.Rotation, Vector2.Zero),
         };
-        rtfCorner.Rect.LocalPosition = position;
-        rtfCorner.Rect.Rotation = rotation;
+        RtfCorner.Rect.LocalPosition = position;
+        RtfCorner.Rect.Rotation = rotation;
         Rect.Scale = new Vector2(scale, scale);
-        txtTips.Localize(key);
+        TxtTips.Localize(key);
         float s = Rect.WorldScale.X;
         Rect.WorldPosition = target - (position + tip) * s;
         Node.SetActive(true);

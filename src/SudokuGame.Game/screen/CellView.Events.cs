@@ -1,9 +1,12 @@
 using System.Numerics;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Game.Screen;
 
@@ -17,12 +20,12 @@ public sealed partial class CellView
     /// <summary>The start-of-game reveal: after the delay the background flashes, the contents appear and the colour settles.</summary>
     public void PlayEnterAnim(float delay)
     {
-        Img_Bg.Color = GetCellColor(CellModel.Status);
+        ImgBg.Color = GetCellColor(CellModel.Status);
         StopAnimations();
         var tweens = Host!.Tweens;
-        tweens.Sequence(Img_Bg)
+        tweens.Sequence(ImgBg)
             .AppendInterval(delay)
-            .Append(tweens.Tint(Img_Bg, m_ColorCellComplete, EnterFlashSeconds))
+            .Append(tweens.Tint(ImgBg, _colorCellComplete, EnterFlashSeconds))
             .AppendCallback(ShowContents)
             .Append(SettleFromFlash(EnterSettleSeconds));
     }
@@ -32,9 +35,9 @@ public sealed partial class CellView
     {
         StopAnimations();
         var tweens = Host!.Tweens;
-        tweens.Sequence(Img_Bg)
+        tweens.Sequence(ImgBg)
             .AppendInterval(delay)
-            .Append(tweens.Tint(Img_Bg, m_ColorCellComplete, CompleteFlashSeconds))
+            .Append(tweens.Tint(ImgBg, _colorCellComplete, CompleteFlashSeconds))
             .Append(SettleFromFlash(CompleteFlashSeconds));
     }
 
@@ -43,7 +46,7 @@ public sealed partial class CellView
     /// while the flash plays ends on its new colour.
     /// </summary>
     private Tween SettleFromFlash(float seconds) =>
-        Host!.Tweens.Float(0f, 1f, seconds, t => Img_Bg.Color = Color.Lerp(m_ColorCellComplete, GetCellColor(CellModel.Status), t), Img_Bg);
+        Host!.Tweens.Float(0f, 1f, seconds, t => ImgBg.Color = Color.Lerp(_colorCellComplete, GetCellColor(CellModel.Status), t), ImgBg);
 
     protected override void OnEnable()
     {
@@ -66,14 +69,14 @@ public sealed partial class CellView
     private void StopAnimations()
     {
         var tweens = Host?.Tweens;
-        tweens?.Kill(Img_Bg);
-        tweens?.Kill(Txt_Number);
-        tweens?.Kill(Txt_Number.Node);
+        tweens?.Kill(ImgBg);
+        tweens?.Kill(TxtNumber);
+        tweens?.Kill(TxtNumber.Node);
     }
 
     private void OnFillCellNotes(FillCellNotesEvent e)
     {
-        if (Board.IsSameUnit(m_Index, e.Index)) UpdateNotes();
+        if (Board.IsSameUnit(_index, e.Index)) UpdateNotes();
     }
 
     private void OnSelectCell(SelectCellEvent e)
@@ -84,7 +87,7 @@ public sealed partial class CellView
 
     private void OnFillNumber(FillNumberEvent e)
     {
-        if (Board.CellSelected?.Index == m_Index) UpdateNumber(Grid.GetCellValue(m_Index));
+        if (Board.CellSelected?.Index == _index) UpdateNumber(Grid.GetCellValue(_index));
         UpdateStatus(CellModel.Status);
         UpdateNotes();
     }
@@ -97,7 +100,7 @@ public sealed partial class CellView
 
     private void Redraw()
     {
-        UpdateNumber(Grid.GetCellValue(m_Index));
+        UpdateNumber(Grid.GetCellValue(_index));
         UpdateStatus(CellModel.Status);
         UpdateNotes();
     }
@@ -111,45 +114,45 @@ public sealed partial class CellView
     private void OnSelectNumber(SelectNumberEvent e)
     {
         if (e.Number == 0) return;
-        Img_Bg.Color = Grid.GetCellValue(m_Index) == e.Number ? m_ColorCellSameNumber : m_ColorCellNormal;
+        ImgBg.Color = Grid.GetCellValue(_index) == e.Number ? _colorCellSameNumber : _colorCellNormal;
     }
 
     private void OnRegionComplete(RegionCompleteEvent e)
     {
-        if (e.Index == m_Index) PlayCompleteAnim(e.Delay);
+        if (e.Index == _index) PlayCompleteAnim(e.Delay);
     }
 
     private void OnThemeChange(ThemeChangeEvent e)
     {
         SetTheme(e.ThemeType);
         UpdateStatus(CellModel.Status);
-        UpdateNumber(Grid.GetCellValue(m_Index));
+        UpdateNumber(Grid.GetCellValue(_index));
         UpdateNotes();
     }
 
     private void OnGuideShowCellNumber(GuideShowCellNumberEvent e)
     {
-        if (e.CellIndex != m_Index) return;
-        UpdateNumber(Grid.GetCellValue(m_Index));
+        if (e.CellIndex != _index) return;
+        UpdateNumber(Grid.GetCellValue(_index));
         var tweens = Host!.Tweens;
-        Txt_Number.Node.Rect.Scale = Vector2.Zero;
-        Txt_Number.Alpha = 0f;
-        tweens.Scale(Txt_Number.Node.Rect, 1f, GuideSeconds);
-        tweens.Fade(Txt_Number, 1f, GuideSeconds);
+        TxtNumber.Node.Rect.Scale = Vector2.Zero;
+        TxtNumber.Alpha = 0f;
+        tweens.Scale(TxtNumber.Node.Rect, 1f, GuideSeconds);
+        tweens.Fade(TxtNumber, 1f, GuideSeconds);
     }
 
     private void OnGuideShowTile(GuideShowTileEvent e)
     {
-        if (e.CellIndex != m_Index) return;
+        if (e.CellIndex != _index) return;
         var tweens = Host!.Tweens;
-        tweens.Sequence(Img_Bg)
-            .Append(tweens.Tint(Img_Bg, m_ColorCellSelected, GuideSeconds))
-            .Append(tweens.Tint(Img_Bg, m_ColorCellNormal, GuideSeconds));
+        tweens.Sequence(ImgBg)
+            .Append(tweens.Tint(ImgBg, _colorCellSelected, GuideSeconds))
+            .Append(tweens.Tint(ImgBg, _colorCellNormal, GuideSeconds));
     }
 
     // The tutorial's hole, hand and bubble go where the cell it names is.
     private void OnRunGuide(RunGuideEvent e)
     {
-        if (e.TargetIndex == m_Index) this.GetSystem<IGuideSystem>().TriggerArea = Rect;
+        if (e.TargetIndex == _index) this.GetSystem<IGuideSystem>().TriggerArea = Rect;
     }
 }

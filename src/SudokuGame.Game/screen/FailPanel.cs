@@ -1,8 +1,10 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -15,27 +17,24 @@ namespace SudokuGame.Game.Screen;
 /// </summary>
 public sealed class FailPanel : BasePanel
 {
-    public Button Button_NewGame { get; set; } = null!;
+    public Button ButtonNewGame { get; set; } = null!;
 
-    public Button Button_Restart { get; set; } = null!;
+    public Button ButtonRestart { get; set; } = null!;
 
-    /// <summary>The level kinds whose loss offers the same puzzle again.</summary>
-    public static bool IsRestartable(LevelType type) => type is LevelType.DailyChallenge or LevelType.Jigsaw or LevelType.Tour;
-
-    private LevelType Type => this.GetModel<ILevelModel>().LevelType;
+    private bool Restartable => this.CurrentLevelMode().RestartsOnFail;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         this.SendCommand(new PlaySoundCommand(AudioConst.Fail));
-        bool restartable = IsRestartable(Type);
-        Button_Restart.Node.SetActive(restartable);
-        Button_NewGame.Node.SetActive(!restartable);
+        bool restartable = Restartable;
+        ButtonRestart.Node.SetActive(restartable);
+        ButtonNewGame.Node.SetActive(!restartable);
     }
 
     public override void Escape()
     {
-        if (IsRestartable(Type)) ClickRestart();
+        if (Restartable) ClickRestart();
         else ClickNewGame();
     }
 
@@ -52,22 +51,7 @@ public sealed class FailPanel : BasePanel
     public void ClickRestart()
     {
         Hide();
-        switch (Type)
-        {
-            case LevelType.DailyChallenge:
-                this.SendCommand(new NewDailyChallengeGameCommand(this.GetModel<DailyChallengeModel>().CurrentDate));
-                Logger.LogEvent(EventConst.click_daily_restart, []);
-                break;
-            case LevelType.Jigsaw:
-                var jigsaw = this.GetModel<IActivityJigsawModel>();
-                this.SendCommand(new NewActivityJigsawGameCommand(jigsaw.JigsawIndex, jigsaw.Index));
-                break;
-            case LevelType.Tour:
-                var tour = this.GetModel<IActivityTourModel>();
-                tour.Save();
-                this.SendCommand(new StartActivityTourGameCommand(tour.LevelId + 1));
-                break;
-        }
+        this.CurrentLevelMode().Restart(GetArchitecture());
     }
 
     public void ClickNewGame() => Manager!.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = Hide });
@@ -89,12 +73,12 @@ public sealed class FailPanel : BasePanel
         CardKit.IconPill(card.Node, "Button_Rv", new Vector2(720f, 140f), new Vector2(0f, -190f), "fail.heart.watch", "Video")
             .OnClick.AddListener(panel.ClickRv);
         var way = new Vector2(720f, 130f);
-        panel.Button_NewGame = CardKit.IconPill(card.Node, "Button_NewGame", way, new Vector2(0f, -350f), "common.newgame", "NewGame",
+        panel.ButtonNewGame = CardKit.IconPill(card.Node, "Button_NewGame", way, new Vector2(0f, -350f), "common.newgame", "NewGame",
             ButtonStyle.Secondary);
-        panel.Button_NewGame.OnClick.AddListener(panel.ClickNewGame);
-        panel.Button_Restart = CardKit.IconPill(card.Node, "Button_Restart", way, new Vector2(0f, -350f), "fail.restart", "Refresh",
+        panel.ButtonNewGame.OnClick.AddListener(panel.ClickNewGame);
+        panel.ButtonRestart = CardKit.IconPill(card.Node, "Button_Restart", way, new Vector2(0f, -350f), "fail.restart", "Refresh",
             ButtonStyle.Secondary);
-        panel.Button_Restart.OnClick.AddListener(panel.ClickRestart);
+        panel.ButtonRestart.OnClick.AddListener(panel.ClickRestart);
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card.Node)];
     }
 }

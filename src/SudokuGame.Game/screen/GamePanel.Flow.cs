@@ -1,10 +1,11 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
-using SudokuGame.Platform.Rendering;
-using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Screen;
 
@@ -13,8 +14,6 @@ public sealed partial class GamePanel
     /// <summary>The delay of each row's reveal at the start of a new game.</summary>
     public const float RowRevealSeconds = 0.05f;
 
-    private const string PlayTrigger = "play";
-    private const float HintFlashSeconds = 1f / 3f;
     private const float TipFadeSeconds = 0.25f;
     private const float TipHoldSeconds = 3.5f;
 
@@ -24,22 +23,6 @@ public sealed partial class GamePanel
         this.SendCommand(new PauseSudokuCommand(true));
         Logger.LogEvent(EventConst.click_new_game, LevelEventParams.Standard(Level));
     }
-
-    private void OnBtnNotesClick() => this.SendCommand(new NotesOnCommand());
-
-    private void OnBtnAutoNotesClick() => this.SendCommand(new AutoNotesCommand());
-
-    private void OnBtnClearClick()
-    {
-        if (Board.CellSelected is { } cell) this.SendCommand(new ClearCellCommand(cell.Index));
-    }
-
-    private void OnBtnHintClick()
-    {
-        if (Board.CellSelected is { } cell) this.SendCommand(new UseHintCommand(cell.Index));
-    }
-
-    private void OnBtnUndoClick() => this.SendCommand(new UndoCommand());
 
     private void OnBtnPauseClick()
     {
@@ -63,9 +46,9 @@ public sealed partial class GamePanel
 
     private void OnBtnBackClick()
     {
-        if (Level.LevelType == LevelType.Battle)
+        if (this.CurrentLevelMode().LeaveConfirmPanel is { } confirm)
         {
-            Panels.ShowPanel(UIConst.ExitBattlePanel);
+            Panels.ShowPanel(confirm);
             return;
         }
         this.SendCommand(new ShowInterAdCommand("inter_back", OnBack));
@@ -76,13 +59,7 @@ public sealed partial class GamePanel
     {
         Panels.HidePanel(UIConst.GamePanel);
         this.SendCommand(new SaveDataCommand());
-        Panels.ShowPanel(Level.LevelType switch
-        {
-            LevelType.DailyChallenge => UIConst.DailyChallengePanel,
-            LevelType.Jigsaw => UIConst.ActivityJigsawPanel,
-            LevelType.Tour => UIConst.ActivityTourPanel,
-            _ => UIConst.LobbyPanel,
-        });
+        Panels.ShowPanel(this.CurrentLevelMode().ReturnPanel);
     }
 
     private void OnGameStart(GameStartEvent e)
@@ -90,8 +67,7 @@ public sealed partial class GamePanel
         Level.IsNewRecorder = false;
         this.GetModel<IScoreModel>().HasNewBadge = false;
         var player = Player;
-        var type = Level.LevelType;
-        if (player.HintsNumber == 0 && player.ShowGetMoreProp && player.PlayCountToday >= 3 && type is not (LevelType.TimeRace or LevelType.Battle))
+        if (player.HintsNumber == 0 && player.ShowGetMoreProp && player.PlayCountToday >= 3 && !this.CurrentLevelMode().IsRace)
         {
             // The offer's own close starts the level.
             Panels.ShowPanel(UIConst.GetMorePropPanel).HideCallback(() => StartGame(e.IsNewGame));
@@ -101,13 +77,13 @@ public sealed partial class GamePanel
         {
             StartGame(e.IsNewGame);
         }
-        m_SkipMask.Node.SetActive(false);
+        SkipMask.Node.SetActive(false);
     }
 
     private void StartGame(bool isNewGame)
     {
         this.SendCommand(new SelectCellCommand(0));
-        m_GameWinUI.Node.SetActive(false);
+        GameWinUI.Node.SetActive(false);
         if (isNewGame)
         {
             var board = Board;
@@ -116,7 +92,7 @@ public sealed partial class GamePanel
             {
                 for (var c = 0; c < n; c++)
                 {
-                    var view = mCellViews[r * n + c];
+                    var view = _cellViews[r * n + c];
                     view.Hide();
                     view.PlayEnterAnim(r * RowRevealSeconds);
                 }
@@ -128,11 +104,11 @@ public sealed partial class GamePanel
             StartStep();
         }
         var player = Player;
-        if (player.TotalCompleteLevel >= 10) m_ButtonHelp.Node.SetActive(false);
+        if (player.TotalCompleteLevel >= 10) ButtonHelp.Node.SetActive(false);
         player.EnterGameCount++;
         if (player.EnterGameCount is >= 2 and <= 10) Logger.LogEventFormat(EventConst.play_levelX, player.EnterGameCount);
         Logger.LogEvent(EventConst.play_level, PlayParams());
-        if (Level.LevelType == LevelType.Normal) Logger.LogEvent(EventConst.play_game, PlayParams());
+        if (this.CurrentLevelMode().IsMainGame) Logger.LogEvent(EventConst.play_game, PlayParams());
     }
 
     private List<EventParam> PlayParams()
@@ -140,7 +116,7 @@ public sealed partial class GamePanel
         var level = Level;
         var factory = EventParamFactory.Instance;
         var list = LevelEventParams.WithCostAndMistakes(level);
-        list.Add(factory.GetParam("gameType", StringConst.GetLevelTypeName(level.LevelType)));
+        list.Add(factory.GetParam("gameType", this.CurrentLevelMode().AnalyticsName));
         list.Add(factory.GetParam("userType", Player.PlayerType));
         list.Add(factory.GetParam("levelGroupId", level.GroupID));
         return list;
@@ -149,33 +125,23 @@ public sealed partial class GamePanel
     private void StartStep()
     {
         this.SendCommand(new PauseSudokuCommand(false));
-        switch (Level.LevelType)
+        var mode = this.CurrentLevelMode();
+        if (mode.IsMainGame)
         {
-            case LevelType.Normal:
-                var score = this.GetModel<IScoreModel>();
-                m_GameWinUI.InitScore(score.Score, score.Level);
-                break;
-            case LevelType.DailyChallenge:
-                Panels.ShowPanel(UIConst.GameStartTipsPanel);
-                break;
-            case LevelType.Battle:
-                this.GetSystem<IBattleSystem>().Start();
-                BattleGameInfo.Node.SetActive(true);
-                BattleGameInfo.Init();
-                break;
-            case LevelType.TimeRace when Level.TimeRaceData is { } race:
-                race.StartTime = this.Now();
-                break;
+            var score = this.GetModel<IScoreModel>();
+            GameWinUI.InitScore(score.Score, score.Level);
         }
+        mode.OnStart(GetArchitecture(), Panels);
+        LevelLine.StartModeHeader(mode.Type);
         var player = Player;
-        if (m_IsGuide || !player.HasBigNumberTips) return;
+        if (_isGuide || !player.HasBigNumberTips) return;
         player.HasBigNumberTips = false;
         ShowBigNumberTip();
     }
 
     private void ShowBigNumberTip()
     {
-        var tip = bigNumberTips;
+        var tip = BigNumberTips;
         tip.Node.SetActive(true);
         tip.Alpha = 0f;
         var tweens = Host!.Tweens;
@@ -186,65 +152,24 @@ public sealed partial class GamePanel
             .AppendCallback(() => tip.Node.SetActive(false));
     }
 
-    private void ApplicationPauseHandler(ApplicationPauseEvent e)
-    {
-        if (!e.PauseStatus || AdsManager.Instance.IsShowAdPausedGame() || Level.Paused || this.GetSystem<IGuideSystem>().IsInGuide) return;
-        if (Level.LevelType is LevelType.Battle or LevelType.TimeRace) return;
-        PauseMask.SetActive(true);
-        this.SendCommand(new PauseSudokuCommand(true));
-    }
-
-    /// <summary>The tap on the pause mask: play goes on.</summary>
-    public void HidePauseMask()
-    {
-        PauseMask.SetActive(false);
-        this.SendCommand(new ShowInterAdCommand("inter_pause", () => this.SendCommand(new PauseSudokuCommand(false))));
-    }
-
-    private void PropAnimationHandler(PropAnimationEvent e)
-    {
-        int index = e.PropType - 1;
-        if (index >= 0 && index < PropAnimations.Length) PropAnimations[index].SetTrigger(PlayTrigger);
-        if (e.PropType == 5) FlashHintButton();
-    }
-
-    // The hint's icon turns to the colour of its stock badge and back.
-    private void FlashHintButton()
-    {
-        var image = Btn_Hint.TargetGraphic;
-        var badge = Btn_Hint.Node.Find("Number")?.GetComponent<ThemeColorAdjust>();
-        if (image == null || badge?.ColorOf(Player.ThemeType) is not { } flash) return;
-        var tweens = Host!.Tweens;
-        Color own = image.Node.GetComponent<ThemeColorAdjust>()?.ColorOf(Player.ThemeType) ?? image.Color;
-        tweens.Kill(image);
-        tweens.Sequence(image)
-            .Append(tweens.Tint(image, flash, HintFlashSeconds))
-            .Append(tweens.Tint(image, own, HintFlashSeconds));
-    }
-
     private void OnGuideStart()
     {
         this.SendCommand(new PauseSudokuCommand(false));
         foreach (var node in GuideHidden) node.SetActive(false);
-        Text_Hearts.Node.SetActive(false);
-        Text_GuideStep.Node.SetActive(false);
-        m_SkipMask.Node.SetActive(false);
+        LevelLine.HideForGuide();
+        SkipMask.Node.SetActive(false);
     }
 
-    // The timer group and the pause button come back only when the timer setting is on.
     private void OnGuideEnd()
     {
         foreach (var node in GuideHidden) node.SetActive(true);
-        Go_Time.SetActive(Player.TimerOn);
-        Btn_Pause.Node.SetActive(Player.TimerOn);
-        Text_GuideStep.Node.SetActive(true);
+        LevelLine.ShowAfterGuide();
         this.SendCommand(new SelectCellCommand(40));
     }
 
     /// <summary>What the tutorial hides while it runs and shows again when it ends.</summary>
     private Platform.Scene.Node[] GuideHidden =>
     [
-        Btn_Back.Node, Btn_Setting.Node, Btn_Theme.Node, Btn_Pause.Node, Go_Time, Text_Difficulty.Node, Btn_NewGame.Node, Props,
-        m_ButtonHelp.Node,
+        BtnBack.Node, BtnSetting.Node, BtnTheme.Node, BtnNewGame.Node, PropBar.Node, ButtonHelp.Node,
     ];
 }

@@ -1,7 +1,6 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Screen;
@@ -15,69 +14,60 @@ public sealed partial class GamePanel
 
     private void GameWinHandler()
     {
-        m_IsGuide = Level.IsGuide;
-        m_IsSkipped = false;
-        m_SkipMask.Node.SetActive(true);
+        _isGuide = Level.IsGuide;
+        _isSkipped = false;
+        SkipMask.Node.SetActive(true);
         this.SendCommand(new SaveDataCommand());
-        m_GameWinUI.PlayWin(Level.IsNewRecorder, CellStep);
+        GameWinUI.PlayWin(Level.IsNewRecorder, CellStep);
     }
 
     /// <summary>The cells flash in a wave from the selected cell, then the advert step follows.</summary>
     private void CellStep()
     {
-        if (m_IsSkipped) return;
-        m_GameWinUI.Node.SetActive(false);
+        if (_isSkipped) return;
+        GameWinUI.Node.SetActive(false);
         var board = Board;
         var selected = board.CellSelected;
         int farthest = 0;
-        for (var i = 0; i < mCellViews.Length; i++)
+        for (var i = 0; i < _cellViews.Length; i++)
         {
             var cell = board.GetCell(i);
             int d = selected == null ? 0 : Math.Abs(cell.Row - selected.Row) + Math.Abs(cell.Col - selected.Col);
             farthest = Math.Max(farthest, d);
-            mCellViews[i].PlayCompleteAnim(d * WaveStepSeconds);
+            _cellViews[i].PlayCompleteAnim(d * WaveStepSeconds);
         }
         this.SendCommand(new DelayCommand(farthest * WaveStepSeconds + AfterWaveSeconds, AdvertStep));
     }
 
     private void AdvertStep()
     {
-        if (m_IsSkipped) return;
+        if (_isSkipped) return;
         ToResult();
     }
 
     /// <summary>A tap anywhere during the win sequence goes straight to the result.</summary>
     private void SkipWin()
     {
-        if (m_IsSkipped) return;
-        m_IsSkipped = true;
+        if (_isSkipped) return;
+        _isSkipped = true;
         ToResult();
     }
 
     private void ToResult()
     {
-        if (m_IsGuide) OnGameWinInterAd();
+        if (_isGuide) OnGameWinInterAd();
         else this.SendCommand(new ShowInterAdCommand("inter_complete", OnGameWinInterAd));
     }
 
     private void OnGameWinInterAd()
     {
-        m_SkipMask.Node.SetActive(false);
-        var type = Level.LevelType;
-        Panels.ShowPanel(type switch
-        {
-            LevelType.Battle => UIConst.BattleWinPanel,
-            LevelType.Tour => UIConst.ActivityTourWinPanel,
-            _ when Level.IsGuide => UIConst.GuideWinPanel,
-            _ => UIConst.WinPanel,
-        });
+        SkipMask.Node.SetActive(false);
+        Panels.ShowPanel(this.CurrentLevelMode().WinPanel ?? (Level.IsGuide ? UIConst.GuideWinPanel : UIConst.WinPanel));
     }
 
     private void GameFailHandler()
     {
-        var type = Level.LevelType;
-        if (type == LevelType.Battle) this.GetSystem<IBattleSystem>().Lose();
-        else Panels.ShowPanel(type == LevelType.TimeRace ? UIConst.TimeRaceFailPanel : UIConst.FailPanel);
+        if (this.CurrentLevelMode().OnLost(GetArchitecture()) is { } panel) Panels.ShowPanel(panel);
         this.SendCommand(new SaveDataCommand());
     }
 }

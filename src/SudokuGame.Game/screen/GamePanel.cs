@@ -1,9 +1,8 @@
-using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Hints;
-using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Shell;
-using SudokuGame.Platform.Animation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -17,65 +16,47 @@ namespace SudokuGame.Game.Screen;
 /// </summary>
 public sealed partial class GamePanel : BasePanel
 {
-    private CellView[] mCellViews = [];
-    private SelectNumber[] mNumbers = [];
-    private bool m_IsSkipped;
-    private bool m_IsGuide;
+    private CellView[] _cellViews = [];
+    private bool _isSkipped;
+    private bool _isGuide;
 
-    public Node Tf_Grid { get; set; } = null!;
+    public Node TfGrid { get; set; } = null!;
 
     /// <summary>The layer over the boxes that holds every cell's pencil marks; it keeps out of the boxes' layout.</summary>
-    public Node Tf_Notes { get; set; } = null!;
-    public Node Tf_Numbers { get; set; } = null!;
-    public Node Tf_NumbersExtra { get; set; } = null!;
-    public Button Btn_NewGame { get; set; } = null!;
-    public Button Btn_Notes { get; set; } = null!;
-    public Button Btn_AutoNotes { get; set; } = null!;
-    public Button Btn_Clear { get; set; } = null!;
-    public Button Btn_Hint { get; set; } = null!;
-    public Button Btn_Undo { get; set; } = null!;
-    public Button Btn_Back { get; set; } = null!;
-    public Button Btn_Pause { get; set; } = null!;
-    public Button Btn_Setting { get; set; } = null!;
-    public Button Btn_Theme { get; set; } = null!;
-    public Text Text_Difficulty { get; set; } = null!;
-    public Text Text_Date { get; set; } = null!;
-    public Node Go_Time { get; set; } = null!;
-    public Text Text_Time { get; set; } = null!;
-    public Text Text_Hearts { get; set; } = null!;
-    public Text Text_TimeRace { get; set; } = null!;
-    public GuideLevelThumb Text_GuideStep { get; set; } = null!;
-    public Node Props { get; set; } = null!;
+    public Node TfNotes { get; set; } = null!;
+    public Button BtnNewGame { get; set; } = null!;
+    public Button BtnBack { get; set; } = null!;
+    public Button BtnSetting { get; set; } = null!;
+    public Button BtnTheme { get; set; } = null!;
+    /// <summary>The level's line: difficulty or date, mistakes, timer and the kinds' own views.</summary>
+    public GameLevelLine LevelLine { get; set; } = null!;
 
-    /// <summary>One animator per prop, at the prop type code minus 1.</summary>
-    public Animator[] PropAnimations { get; set; } = [];
+    /// <summary>The props: undo, erase, notes, automatic notes and hint.</summary>
+    public PropBar PropBar { get; set; } = null!;
+
+    /// <summary>The number pad with its pages.</summary>
+    public NumberPad Pad { get; set; } = null!;
+
 
     public GridLayoutGroup GameLayout { get; set; } = null!;
-    public ScrollRect Scroll_Numbers { get; set; } = null!;
-    public PageView PageView_Numbers { get; set; } = null!;
-    public Node[] Page_Numbers { get; set; } = [];
     public GridView GridView { get; set; } = null!;
 
-    /// <summary>The battle header, enabled only while a battle is played.</summary>
-    public BattleGameInfo BattleGameInfo { get; set; } = null!;
-
-    public Node PauseMask { get; set; } = null!;
+    /// <summary>The cover raised when the app goes to the background during play.</summary>
+    public PauseCover PauseCover { get; set; } = null!;
     public Node ThemePanel { get; set; } = null!;
-    public GameWinUI m_GameWinUI { get; set; } = null!;
-    public Button m_SkipMask { get; set; } = null!;
-    public Button m_ButtonHelp { get; set; } = null!;
-    public CanvasGroup bigNumberTips { get; set; } = null!;
+    public GameWinUI GameWinUI { get; set; } = null!;
+    public Button SkipMask { get; set; } = null!;
+    public Button ButtonHelp { get; set; } = null!;
+    public CanvasGroup BigNumberTips { get; set; } = null!;
 
     /// <summary>The hint walkthrough over the board.</summary>
     public GameHintController HintController { get; set; } = null!;
 
-    public IReadOnlyList<CellView> CellViews => mCellViews;
+    public IReadOnlyList<CellView> CellViews => _cellViews;
 
-    public IReadOnlyList<SelectNumber> Numbers => mNumbers;
+    public bool IsSkipped => _isSkipped;
 
-    public bool IsSkipped => m_IsSkipped;
-
-    public CellView GetCellView(int index) => mCellViews[index];
+    public CellView GetCellView(int index) => _cellViews[index];
 
     public override void OnShow(PanelParam? param = null)
     {
@@ -103,33 +84,21 @@ public sealed partial class GamePanel : BasePanel
     protected override void OnAwake()
     {
         base.OnAwake();
-        Btn_NewGame.OnClick.AddListener(OnBtnNewGameClick);
-        Btn_Notes.OnClick.AddListener(OnBtnNotesClick);
-        Btn_AutoNotes.OnClick.AddListener(OnBtnAutoNotesClick);
-        Btn_Clear.OnClick.AddListener(OnBtnClearClick);
-        Btn_Hint.OnClick.AddListener(OnBtnHintClick);
-        Btn_Undo.OnClick.AddListener(OnBtnUndoClick);
-        Btn_Back.OnClick.AddListener(OnBtnBackClick);
-        Btn_Pause.OnClick.AddListener(OnBtnPauseClick);
-        Btn_Setting.OnClick.AddListener(OnBtnSettingClick);
-        m_SkipMask.OnClick.AddListener(SkipWin);
+        BtnNewGame.OnClick.AddListener(OnBtnNewGameClick);
+        BtnBack.OnClick.AddListener(OnBtnBackClick);
+        LevelLine.BtnPause.OnClick.AddListener(OnBtnPauseClick);
+        BtnSetting.OnClick.AddListener(OnBtnSettingClick);
+        SkipMask.OnClick.AddListener(SkipWin);
     }
 
     protected override void OnEnable()
     {
         UnRegisterWhenDisabled(this.RegisterEvent<GameStartEvent>(OnGameStart));
-        UnRegisterWhenDisabled(this.RegisterEvent<NotesOnEvent>(e => SetNotesOn(e.NotesOn)));
-        UnRegisterWhenDisabled(this.RegisterEvent<RefreshHeartsEvent>(_ => RefreshHearts()));
         UnRegisterWhenDisabled(this.RegisterEvent<GameWinEvent>(_ => GameWinHandler()));
         UnRegisterWhenDisabled(this.RegisterEvent<GameFailEvent>(_ => GameFailHandler()));
-        UnRegisterWhenDisabled(this.RegisterEvent<TimerOnEvent>(OnTimerOn));
-        UnRegisterWhenDisabled(this.RegisterEvent<MistakesLimitOnEvent>(e => Text_Hearts.Node.SetActive(e.IsOn)));
-        UnRegisterWhenDisabled(this.RegisterEvent<PropAnimationEvent>(PropAnimationHandler));
-        UnRegisterWhenDisabled(this.RegisterEvent<UpdateEvent>(_ => RefreshTimer()));
         UnRegisterWhenDisabled(this.RegisterEvent<StartGuideEvent>(_ => OnGuideStart()));
         UnRegisterWhenDisabled(this.RegisterEvent<EndGuideEvent>(_ => OnGuideEnd()));
-        UnRegisterWhenDisabled(this.RegisterEvent<RefreshPropEvent>(_ => RefreshProps()));
-        UnRegisterWhenDisabled(this.RegisterEvent<ApplicationPauseEvent>(ApplicationPauseHandler));
+        UnRegisterWhenDisabled(PauseCover.Follow());
     }
 
     private ILevelModel Level => this.GetModel<ILevelModel>();

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -14,8 +14,8 @@ public static partial class GamePanelTemplate
         var size = new Vector2(860f, 360f);
         var node = UiKit.Place(root.AddChild("GameWinUI"), size, new Vector2(0f, BoardY));
         var banner = node.AddComponent<GameWinUI>();
-        banner.m_CanvasGroup = node.AddComponent<CanvasGroup>();
-        banner.m_CanvasGroup.BlocksRaycasts = false;
+        banner.CanvasGroup = node.AddComponent<CanvasGroup>();
+        banner.CanvasGroup.BlocksRaycasts = false;
         // A soft shadow: three faint layers, each wider and lower than the one before.
         for (var i = 1; i <= 3; i++)
             UiKit.Box(node, "Shadow" + i, size + new Vector2(10f * i, 10f * i), new Vector2(0f, -5f - 4f * i), t => t.Dim.WithAlpha(0.06f),
@@ -23,19 +23,19 @@ public static partial class GamePanelTemplate
         var card = UiKit.Box(node, "Card", size, Vector2.Zero, t => t.Surface, UiKit.CardRadius);
         card.RaycastTarget = false;
         var strip = UiKit.Place(card.Node.AddChild("ScoreTop"), new Vector2(760f, 64f), new Vector2(0f, 137f));
-        banner.m_RtfScoreTopUI = strip;
-        banner.m_TextLevel = UiKit.Label(strip, "Level", new Vector2(150f, 60f), new Vector2(-305f, 0f), 38f, t => t.Accent,
+        banner.RtfScoreTopUI = strip;
+        banner.TextLevel = UiKit.Label(strip, "Level", new Vector2(150f, 60f), new Vector2(-305f, 0f), 38f, t => t.Accent,
             alignment: TextAlignment.MiddleLeft);
         UiKit.Box(strip, "Track", new Vector2(400f, 20f), new Vector2(-15f, 0f), t => t.SurfaceAlt, 10f).RaycastTarget = false;
         var fill = UiKit.Box(strip, "Fill", new Vector2(400f, 20f), new Vector2(-15f, 0f), t => t.Accent, 10f);
         fill.RaycastTarget = false;
         fill.FillMethod = ImageFillMethod.Horizontal;
-        banner.m_Scrollbar = fill;
-        banner.m_TextProgress = UiKit.Label(strip, "Progress", new Vector2(160f, 60f), new Vector2(300f, 0f), 34f, t => t.TextSecondary,
+        banner.Scrollbar = fill;
+        banner.TextProgress = UiKit.Label(strip, "Progress", new Vector2(160f, 60f), new Vector2(300f, 0f), 34f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleRight);
-        banner.m_TextScore = UiKit.Label(card.Node, "Score", new Vector2(400f, 60f), new Vector2(0f, 158f), 40f, t => t.Accent);
-        banner.m_TextWin = UiKit.Label(card.Node, "WinLine", new Vector2(780f, 200f), new Vector2(0f, -40f), 54f, t => t.TextPrimary);
-        banner.m_TextWin.Wrap = true;
+        banner.TextScore = UiKit.Label(card.Node, "Score", new Vector2(400f, 60f), new Vector2(0f, 158f), 40f, t => t.Accent);
+        banner.TextWin = UiKit.Label(card.Node, "WinLine", new Vector2(780f, 200f), new Vector2(0f, -40f), 54f, t => t.TextPrimary);
+        banner.TextWin.Wrap = true;
         node.SetActive(false);
         return banner;
     }
@@ -64,23 +64,6 @@ public static partial class GamePanelTemplate
         MainGameThemePanel.Build(card.Node, new Vector2(0f, -50f));
         node.SetActive(false);
         return node;
-    }
-
-    /// <summary>The cover raised when the app went to the background during play; a tap anywhere resumes.</summary>
-    private static Node BuildPauseMask(Node root, GamePanel panel)
-    {
-        var cover = UiKit.Fill(root, "PauseMask", t => t.Background);
-        cover.Node.AddComponent<Button>().OnClick.AddListener(panel.HidePauseMask);
-        var disc = UiKit.Box(cover.Node, "Play", new Vector2(220f, 220f), new Vector2(0f, 140f), t => t.Accent, 110f);
-        disc.RaycastTarget = false;
-        var play = UiKit.Place(disc.Node.AddChild("Icon"), new Vector2(110f, 110f), new Vector2(8f, 0f)).AddComponent<Image>();
-        play.Sprite = Icon("Play");
-        play.RaycastTarget = false;
-        UiKit.Themed(play, t => t.OnAccent);
-        UiKit.Label(cover.Node, "Title", new Vector2(900f, 100f), new Vector2(0f, -60f), UiKit.TitleSize, t => t.TextPrimary, "game.paused");
-        UiKit.Label(cover.Node, "Text", new Vector2(900f, 80f), new Vector2(0f, -150f), UiKit.BodySize, t => t.TextSecondary, "game.tap.resume");
-        cover.Node.SetActive(false);
-        return cover.Node;
     }
 
     /// <summary>A clear area over everything that takes any tap during the win sequence.</summary>

@@ -1,8 +1,8 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Hints;
-using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -27,67 +27,41 @@ public static partial class GamePanelTemplate
     private const float NewGameY = -842f;
     private const float BoardFrameSide = 1054f;
 
-    public static void Build(Node root)
+    public static void Build(Node root, LevelModes modes)
     {
         var panel = UiKit.Panel<GamePanel>(root);
         UiKit.Fill(root, "Background", t => t.Background);
         BuildBar(root, panel);
-        BuildLevelLine(root, panel);
+        BuildLevelLine(root, panel, modes);
         BuildBoard(root, panel);
         BuildProps(root, panel);
         BuildPad(root, panel);
-        panel.Btn_NewGame = UiKit.PillButton(root, "Btn_NewGame", new Vector2(440f, 108f), new Vector2(0f, NewGameY), "game.newgame",
+        panel.BtnNewGame = UiKit.PillButton(root, "Btn_NewGame", new Vector2(440f, 108f), new Vector2(0f, NewGameY), "game.newgame",
             ButtonStyle.Secondary);
-        panel.m_GameWinUI = BuildWinBanner(root);
-        panel.bigNumberTips = BuildBigNumberTip(root);
+        panel.GameWinUI = BuildWinBanner(root);
+        panel.BigNumberTips = BuildBigNumberTip(root);
         panel.ThemePanel = BuildThemePanel(root, panel);
-        panel.PauseMask = BuildPauseMask(root, panel);
+        panel.PauseCover = PauseCover.Build(root);
         panel.HintController = HintTemplates.BuildOverlay(root, panel.GridView);
-        panel.m_SkipMask = BuildSkipMask(root);
+        panel.SkipMask = BuildSkipMask(root);
     }
 
-    private static SpriteHandle Icon(string name) => ResManager.Instance.LoadSprite("Icon/" + name);
+    internal static SpriteHandle Icon(string name) => ResManager.Instance.LoadSprite("Icon/" + name);
 
     private static void BuildBar(Node root, GamePanel panel)
     {
         var bar = UiKit.Place(root.AddChild("Bar"), new Vector2(1080f, 120f), new Vector2(0f, BarY));
-        panel.Btn_Back = UiKit.IconButton(bar, "Btn_Back", 112f, new Vector2(-468f, 0f), Icon("Back"), t => t.TextPrimary);
-        panel.m_ButtonHelp = UiKit.IconButton(bar, "m_ButtonHelp", 112f, new Vector2(228f, 0f), Icon("Question"), t => t.TextPrimary);
-        panel.m_ButtonHelp.OnClick.AddListener(panel.ClickHelp);
-        panel.Btn_Theme = UiKit.IconButton(bar, "Btn_Theme", 112f, new Vector2(348f, 0f), Icon("Theme"), t => t.TextPrimary);
-        panel.Btn_Theme.OnClick.AddListener(panel.ClickThemeButton);
-        panel.Btn_Setting = UiKit.IconButton(bar, "Btn_Setting", 112f, new Vector2(468f, 0f), Icon("Settings"), t => t.TextPrimary);
+        panel.BtnBack = UiKit.IconButton(bar, "Btn_Back", 112f, new Vector2(-468f, 0f), Icon("Back"), t => t.TextPrimary);
+        panel.ButtonHelp = UiKit.IconButton(bar, "m_ButtonHelp", 112f, new Vector2(228f, 0f), Icon("Question"), t => t.TextPrimary);
+        panel.ButtonHelp.OnClick.AddListener(panel.ClickHelp);
+        panel.BtnTheme = UiKit.IconButton(bar, "Btn_Theme", 112f, new Vector2(348f, 0f), Icon("Theme"), t => t.TextPrimary);
+        panel.BtnTheme.OnClick.AddListener(panel.ClickThemeButton);
+        panel.BtnSetting = UiKit.IconButton(bar, "Btn_Setting", 112f, new Vector2(468f, 0f), Icon("Settings"), t => t.TextPrimary);
     }
 
-    private static void BuildLevelLine(Node root, GamePanel panel)
-    {
-        var line = UiKit.Place(root.AddChild("LevelLine"), new Vector2(1040f, 80f), new Vector2(0f, LineY));
-        var left = new Vector2(-350f, 0f);
-        var side = new Vector2(340f, 70f);
-        panel.Text_Difficulty = UiKit.Label(line, "Text_Difficulty", side, left, 44f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
-        panel.Text_Date = UiKit.Label(line, "Text_Date", side, left, 44f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
-        panel.Text_Hearts = UiKit.Label(line, "Text_Hearts", new Vector2(340f, 70f), Vector2.Zero, 40f, t => t.TextSecondary);
-        panel.Text_TimeRace = UiKit.Label(line, "Text_TimeRace", new Vector2(300f, 76f), Vector2.Zero, 52f, t => t.Accent);
-        panel.Text_GuideStep = BuildGuideThumb(line);
-        panel.Go_Time = UiKit.Place(line.AddChild("Go_Time"), new Vector2(220f, 70f), new Vector2(330f, 0f));
-        panel.Text_Time = UiKit.Label(panel.Go_Time, "Text_Time", new Vector2(220f, 70f), Vector2.Zero, 44f, t => t.TextSecondary,
-            alignment: TextAlignment.MiddleRight);
-        panel.Btn_Pause = UiKit.IconButton(line, "Btn_Pause", 88f, new Vector2(476f, 0f), Icon("Pause"), t => t.TextSecondary);
-        panel.BattleGameInfo = BattleGameInfo.Build(UiKit.Place(line.AddChild("BattleGameInfo"), new Vector2(1040f, 80f), Vector2.Zero));
-    }
+    private static void BuildLevelLine(Node root, GamePanel panel, LevelModes modes) =>
+        panel.LevelLine = GameLevelLine.Build(UiKit.Place(root.AddChild("LevelLine"), new Vector2(1040f, 80f), new Vector2(0f, LineY)), modes);
 
-    private static GuideLevelThumb BuildGuideThumb(Node line)
-    {
-        var node = UiKit.Place(line.AddChild("Text_GuideStep"), new Vector2(220f, 70f), Vector2.Zero);
-        var thumb = node.AddComponent<GuideLevelThumb>();
-        var icon = UiKit.Place(node.AddChild("Thumb"), new Vector2(56f, 56f), new Vector2(-50f, 2f)).AddComponent<Image>();
-        icon.Sprite = Icon("ThumbUp");
-        icon.RaycastTarget = false;
-        UiKit.Themed(icon, t => t.Accent);
-        thumb.Text_Count = UiKit.Label(node, "Text_Count", new Vector2(120f, 70f), new Vector2(40f, 0f), 44f, t => t.Accent,
-            alignment: TextAlignment.MiddleLeft);
-        return thumb;
-    }
 
     private static void BuildBoard(Node root, GamePanel panel)
     {
@@ -105,10 +79,10 @@ public static partial class GamePanelTemplate
         var notes = grid.AddChild("Tf_Notes");
         notes.Rect.Stretch();
         notes.AddComponent<LayoutElement>().IgnoreLayout = true;
-        panel.Tf_Notes = notes;
-        gridView.RectTf_Grid = grid;
-        gridView.cellTips = BuildCellTips(root);
-        panel.Tf_Grid = grid;
+        panel.TfNotes = notes;
+        gridView.RectTfGrid = grid;
+        gridView.CellTips = BuildCellTips(root);
+        panel.TfGrid = grid;
         panel.GameLayout = layout;
         panel.GridView = gridView;
     }
@@ -126,9 +100,9 @@ public static partial class GamePanelTemplate
         var diamond = UiKit.Place(corner.AddChild("Diamond"), new Vector2(31.1f, 31.1f), Vector2.Zero);
         diamond.Rect.Rotation = 45f;
         UiKit.Themed(diamond.AddComponent<Image>(), t => t.TextPrimary);
-        tips.rtfCorner = corner;
-        tips.txtTips = UiKit.Label(node, "Text", size - new Vector2(48f, 20f), Vector2.Zero, 38f, t => t.Surface);
-        tips.txtTips.Wrap = true;
+        tips.RtfCorner = corner;
+        tips.TxtTips = UiKit.Label(node, "Text", size - new Vector2(48f, 20f), Vector2.Zero, 38f, t => t.Surface);
+        tips.TxtTips.Wrap = true;
         node.SetActive(false);
         return tips;
     }

@@ -1,7 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -18,70 +22,71 @@ public sealed class GameWinUI : ViewControllerBase
     private const float TitleSeconds = 5f;
     private const float FadeSeconds = 0.25f;
 
-    private int m_Level;
+    private int _level;
 
-    public Text m_TextWin { get; set; } = null!;
-    public CanvasGroup m_CanvasGroup { get; set; } = null!;
-    public Text m_TextLevel { get; set; } = null!;
-    public Text m_TextProgress { get; set; } = null!;
-    public Image m_Scrollbar { get; set; } = null!;
-    public Text m_TextScore { get; set; } = null!;
-    public Node m_RtfScoreTopUI { get; set; } = null!;
+    public Text TextWin { get; set; } = null!;
+    public CanvasGroup CanvasGroup { get; set; } = null!;
+    public Text TextLevel { get; set; } = null!;
+    public Text TextProgress { get; set; } = null!;
+    public Image Scrollbar { get; set; } = null!;
+    public Text TextScore { get; set; } = null!;
+    public Node RtfScoreTopUI { get; set; } = null!;
 
     /// <summary>The score level when the current classic level started.</summary>
-    public int Level => m_Level;
+    public int Level => _level;
 
     public void InitScore(int score, int level)
     {
-        m_Level = level;
-        m_TextLevel.Content = string.Format(CultureInfo.InvariantCulture, "Lv. {0}", level);
+        _level = level;
+        TextLevel.Content = string.Format(CultureInfo.InvariantCulture, "Lv. {0}", level);
         var row = this.GetModel<IScoreModel>().Levels.Get(this.GetModel<IScoreModel>().Level);
         int needed = row?.Score ?? 0;
-        m_TextProgress.Content = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", score, needed);
-        m_Scrollbar.FillAmount = needed > 0 ? (float)score / needed : 0f;
+        TextProgress.Content = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", score, needed);
+        Scrollbar.FillAmount = needed > 0 ? (float)score / needed : 0f;
     }
 
     /// <summary>Shows the banner and runs <paramref name="completion"/> once when it has faded out (at once in a battle).</summary>
     public void PlayWin(bool isNewRecord, Action completion)
     {
         var levelModel = this.GetModel<ILevelModel>();
-        if (levelModel.LevelType == LevelType.Battle)
+        var mode = this.CurrentLevelMode();
+        if (!mode.ShowsWinBanner)
         {
             completion();
             return;
         }
-        m_TextWin.Node.SetActive(true);
-        m_TextScore.Node.SetActive(false);
-        m_RtfScoreTopUI.Rect.AnchoredPosition = new Vector2(0f, 137f);
+        TextWin.Node.SetActive(true);
+        TextScore.Node.SetActive(false);
+        RtfScoreTopUI.Rect.AnchoredPosition = new Vector2(0f, 137f);
         // The score strip belongs to classic levels; no other kind of win moves it.
-        m_RtfScoreTopUI.SetActive(levelModel.LevelType == LevelType.Normal);
-        m_CanvasGroup.Alpha = 1f;
-        m_TextScore.Rect.AnchoredPosition = new Vector2(0f, 158f);
+        RtfScoreTopUI.SetActive(mode.IsMainGame);
+        CanvasGroup.Alpha = 1f;
+        TextScore.Rect.AnchoredPosition = new Vector2(0f, 158f);
         Node.SetActive(true);
         var player = this.GetModel<IPlayerModel>();
         var difficulty = levelModel.CurrentDifficulty;
-        var (key, args) = WinLine.For(levelModel.LevelType, isNewRecord, player.ContinuousMainGameCount,
+        var (key, args) = WinLine.For(mode.WinLine, isNewRecord, player.ContinuousMainGameCount,
             Localizer.Localize(Localizer.GetDifficultyKey(difficulty)), player.GetStatisticsData(difficulty));
-        m_TextWin.Localize(key, args);
+        TextWin.Localize(key, args);
         this.SendCommand(new DelayCommand(ShowSeconds, () => FadeOut(completion)));
     }
 
     private void FadeOut(Action completion)
     {
         var tweens = Host!.Tweens;
-        var sequence = tweens.Sequence(m_CanvasGroup);
+        var sequence = tweens.Sequence(CanvasGroup);
         if (ReachedNewTitle())
         {
             UIMain.Instance?.ShowPanel(UIConst.GetScoreTitlePanel);
             sequence.AppendInterval(TitleSeconds);
         }
-        sequence.Append(tweens.Fade(m_CanvasGroup, 0f, FadeSeconds)).AppendCallback(completion);
+        sequence.Append(tweens.Fade(CanvasGroup, 0f, FadeSeconds)).AppendCallback(completion);
     }
 
     private bool ReachedNewTitle()
     {
-        if (this.GetModel<ILevelModel>().LevelType != LevelType.Normal) return false;
+        if (!this.CurrentLevelMode().IsMainGame) return false;
         var score = this.GetModel<IScoreModel>();
-        return !ReferenceEquals(score.Levels.Get(m_Level), score.Levels.Get(score.Level));
+        return !ReferenceEquals(score.Levels.Get(_level), score.Levels.Get(score.Level));
     }
 }

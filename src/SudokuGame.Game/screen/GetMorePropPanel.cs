@@ -1,7 +1,8 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -13,30 +14,30 @@ public sealed class GetMorePropPanel : BasePanel
 {
     public const int RewardCount = 3;
 
-    private Action? m_CloseCallback;
+    private Action? _closeCallback;
 
-    public Image Image_Icon { get; set; } = null!;
+    public Image ImageIcon { get; set; } = null!;
 
-    public Text Text_Title { get; set; } = null!;
+    public Text TextTitle { get; set; } = null!;
 
-    public Text Text_Desc { get; set; } = null!;
+    public Text TextDesc { get; set; } = null!;
 
     // The hints offer unless a parameter says otherwise: the game screen offers hints only.
-    public int mPropType { get; private set; } = GetMorePropPanelParam.Hints;
+    public int PropType { get; private set; } = GetMorePropPanelParam.Hints;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         if (param is not GetMorePropPanelParam offer) return;
-        mPropType = offer.PropType;
-        m_CloseCallback = offer.CloseCallback;
+        PropType = offer.PropType;
+        _closeCallback = offer.CloseCallback;
     }
 
     public override void OnHide()
     {
         base.OnHide();
-        var callback = m_CloseCallback;
-        m_CloseCallback = null;
+        var callback = _closeCallback;
+        _closeCallback = null;
         callback?.Invoke();
     }
 
@@ -47,8 +48,8 @@ public sealed class GetMorePropPanel : BasePanel
     public void OnRvCompleted()
     {
         var player = this.GetModel<IPlayerModel>();
-        if (mPropType == GetMorePropPanelParam.Hints) player.AddHints(RewardCount);
-        else if (mPropType == GetMorePropPanelParam.AutoNotes) player.AddAutoNotes(RewardCount);
+        if (PropType == GetMorePropPanelParam.Hints) player.AddHints(RewardCount);
+        else if (PropType == GetMorePropPanelParam.AutoNotes) player.AddAutoNotes(RewardCount);
         Hide();
     }
 
@@ -58,15 +59,15 @@ public sealed class GetMorePropPanel : BasePanel
         var panel = UiKit.Panel<GetMorePropPanel>(root);
         var backdrop = UiKit.Backdrop(root);
         var card = UiKit.Card(root, new Vector2(900f, 900f));
-        panel.Image_Icon = CardKit.IconDisc(card.Node, "Disc", 240f, new Vector2(0f, 250f), t => t.SurfaceAlt, "Hint", 150f, t => t.Accent, "Image_Icon");
-        var count = UiKit.Box(panel.Image_Icon.Node.Parent!, "Count", new Vector2(110f, 70f), new Vector2(95f, -85f), t => t.Accent, 35f);
+        panel.ImageIcon = CardKit.IconDisc(card.Node, "Disc", 240f, new Vector2(0f, 250f), t => t.SurfaceAlt, "Hint", 150f, t => t.Accent, "Image_Icon");
+        var count = UiKit.Box(panel.ImageIcon.Node.Parent!, "Count", new Vector2(110f, 70f), new Vector2(95f, -85f), t => t.Accent, 35f);
         count.RaycastTarget = false;
         UiKit.Label(count.Node, "Text", new Vector2(100f, 60f), Vector2.Zero, 40f, t => t.OnAccent).Content = "x3";
-        panel.Text_Title = UiKit.Label(card.Node, "Text_Title", new Vector2(800f, 90f), new Vector2(0f, 60f), UiKit.TitleSize, t => t.TextPrimary,
+        panel.TextTitle = UiKit.Label(card.Node, "Text_Title", new Vector2(800f, 90f), new Vector2(0f, 60f), UiKit.TitleSize, t => t.TextPrimary,
             "prop.offer.title");
-        panel.Text_Desc = UiKit.Label(card.Node, "Text_Desc", new Vector2(780f, 150f), new Vector2(0f, -60f), UiKit.BodySize, t => t.TextSecondary,
+        panel.TextDesc = UiKit.Label(card.Node, "Text_Desc", new Vector2(780f, 150f), new Vector2(0f, -60f), UiKit.BodySize, t => t.TextSecondary,
             "prop.offer.text");
-        panel.Text_Desc.Wrap = true;
+        panel.TextDesc.Wrap = true;
         CardKit.IconPill(card.Node, "Watch", new Vector2(700f, 140f), new Vector2(0f, -230f), "prop.offer.watch", "Video")
             .OnClick.AddListener(panel.ClickRv);
         UiKit.PillButton(card.Node, "Close", new Vector2(500f, 110f), new Vector2(0f, -370f), "prop.offer.later", ButtonStyle.Text)

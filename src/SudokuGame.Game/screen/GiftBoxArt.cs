@@ -1,9 +1,10 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Screen;
@@ -62,7 +63,7 @@ public static class GiftBoxArt
     /// <summary>Poses the box for a moment of its states.</summary>
     private sealed class Pose(RectTransform box, Image lid, float width)
     {
-        private readonly Vector2 lidRest = lid.Rect.AnchoredPosition;
+        private readonly Vector2 _lidRest = lid.Rect.AnchoredPosition;
 
         public void Open(float time, float shakeEnd, float pop)
         {
@@ -72,13 +73,13 @@ public static class GiftBoxArt
                 var wobbles = MathF.Max(2f, MathF.Round(shakeEnd / 0.14f));
                 var wave = MathF.Sin(p * wobbles * MathF.Tau);
                 var squash = 0.035f * p * MathF.Sin(p * wobbles * 2f * MathF.Tau);
-                Set(wave * (3f + 9f * p), new Vector2(1f + squash, 1f - squash), lidRest, 0f, 1f);
+                Set(wave * (3f + 9f * p), new Vector2(1f + squash, 1f - squash), _lidRest, 0f, 1f);
                 return;
             }
             var q = MathF.Min(1f, (time - shakeEnd) / pop);
             var stretch = MathF.Sin(MathF.PI * q);
             var rise = Easing.Evaluate(Ease.OutQuad, q);
-            Set(0f, new Vector2(1f - 0.06f * stretch, 1f + 0.1f * stretch), lidRest + new Vector2(width * 0.12f * q, width * 0.7f * rise), -25f * q,
+            Set(0f, new Vector2(1f - 0.06f * stretch, 1f + 0.1f * stretch), _lidRest + new Vector2(width * 0.12f * q, width * 0.7f * rise), -25f * q,
                 1f - q * q);
         }
 
@@ -86,7 +87,7 @@ public static class GiftBoxArt
         {
             var swing = MathF.Sin(t * MathF.Tau);
             var breath = 0.025f * MathF.Sin(t * 2f * MathF.Tau);
-            Set(2.5f * swing, new Vector2(1f + breath, 1f - breath), lidRest, 0f, 1f);
+            Set(2.5f * swing, new Vector2(1f + breath, 1f - breath), _lidRest, 0f, 1f);
         }
 
         private void Set(float rotation, Vector2 scale, Vector2 lidAt, float lidTurn, float lidAlpha)

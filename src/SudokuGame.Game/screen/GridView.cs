@@ -1,6 +1,8 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Hints;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Input;
 using SudokuGame.Platform.Scene;
@@ -13,76 +15,80 @@ namespace SudokuGame.Game.Screen;
 /// selection, zooms the 16x16 board (the mouse wheel stands in for the pinch) and pans it while zoomed, places the tip bubble of
 /// a refused move, and lends the hint overlay its cells. It never changes the game itself: the cell views send the commands.
 /// </summary>
-public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointerUpHandler, IDragHandler, IZoomHandler
+public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointerUpHandler, IDragHandler, IZoomHandler, IHintBoard
 {
     /// <summary>The zoom one wheel step makes.</summary>
     public const float WheelZoomStep = 0.25f;
 
     public const float MaxZoom = 2f;
 
-    private CellView[] mCellViews = [];
-    private CellView? currentCell;
-    private bool pressed;
-    private bool canZoom;
-    private float zoomScale = 1f;
+    private CellView[] _cellViews = [];
+    private CellView? _currentCell;
+    private bool _pressed;
+    private bool _canZoom;
+    private float _zoomScale = 1f;
 
     /// <summary>The tip bubble; set by the template.</summary>
-    public CellTips cellTips { get; set; } = null!;
+    public CellTips CellTips { get; set; } = null!;
 
     /// <summary>The element that holds the boxes and cells, scaled by the zoom and moved by panning; set by the template.</summary>
-    public Node RectTf_Grid { get; set; } = null!;
+    public Node RectTfGrid { get; set; } = null!;
 
     /// <summary>Keeps a zoomed board inside its frame; off while the board is not zoomed, when there is nothing to clip.</summary>
     public Mask? BoardClip { get; set; }
 
-    public IReadOnlyList<CellView> CellViews => mCellViews;
+    public IReadOnlyList<CellView> CellViews => _cellViews;
 
-    public bool Pressed => pressed;
+    public bool Pressed => _pressed;
 
-    public bool CanZoom => canZoom;
+    public bool CanZoom => _canZoom;
 
-    public float ZoomScale => zoomScale;
+    public float ZoomScale => _zoomScale;
 
     public void Init(CellView[] cellViews)
     {
-        mCellViews = cellViews;
-        zoomScale = 1f;
-        canZoom = this.GetModel<ISudokuModel>().LineCount == 16;
-        RectTf_Grid.Rect.Scale = Vector2.One;
-        RectTf_Grid.Rect.AnchoredPosition = Vector2.Zero;
+        _cellViews = cellViews;
+        _zoomScale = 1f;
+        _canZoom = this.GetModel<ISudokuModel>().LineCount == 16;
+        RectTfGrid.Rect.Scale = Vector2.One;
+        RectTfGrid.Rect.AnchoredPosition = Vector2.Zero;
         if (BoardClip != null) BoardClip.Enabled = false;
     }
 
-    public CellView GetCellView(int index) => mCellViews[index];
+    public CellView GetCellView(int index) => _cellViews[index];
+
+    IHintBoardCell IHintBoard.GetHintCell(int index) => _cellViews[index];
+
+    float IHintBoard.CellSizeFor(int lineCount) => BoardSizes.Of(lineCount).CellSize;
 
     public void EnterHint()
     {
-        foreach (var view in mCellViews) view.EnterHint();
+        foreach (var view in _cellViews) view.EnterHint();
     }
 
     public void ExitHint()
     {
-        foreach (var view in mCellViews) view.ExitHint();
+        foreach (var view in _cellViews) view.ExitHint();
     }
 
     public void OnPointerDown(PointerEvent e)
     {
-        pressed = true;
-        currentCell = CellAt(e.Position) ?? currentCell;
+        _pressed = true;
+        _currentCell = CellAt(e.Position) ?? _currentCell;
     }
 
     public void OnPointerUp(PointerEvent e)
     {
-        pressed = false;
+        _pressed = false;
         if (e.IsDragging) return;
-        if (currentCell != null && currentCell.Rect.ContainsWorldPoint(e.Position)) currentCell.OnPointerUp();
+        if (_currentCell != null && _currentCell.Rect.ContainsWorldPoint(e.Position)) _currentCell.OnPointerUp();
     }
 
     public void OnDrag(PointerEvent e)
     {
-        if (canZoom && zoomScale > 1f)
+        if (_canZoom && _zoomScale > 1f)
         {
-            RectTf_Grid.Rect.AnchoredPosition += e.Delta;
+            RectTfGrid.Rect.AnchoredPosition += e.Delta;
             Clamp();
             return;
         }
@@ -92,16 +98,16 @@ public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointer
     /// <summary>The wheel over the board: zooms a 16x16 board in (positive) or out.</summary>
     public void OnZoom(float delta, Vector2 worldPosition)
     {
-        if (canZoom) Zoom(delta * WheelZoomStep);
+        if (_canZoom) Zoom(delta * WheelZoomStep);
     }
 
     /// <summary>Changes the zoom by a step, nudging the board toward the selected cell, and keeps the board inside its frame.</summary>
     public void Zoom(float delta)
     {
-        var rect = RectTf_Grid.Rect;
+        var rect = RectTfGrid.Rect;
         float s = Math.Clamp(rect.Scale.X + delta, 1f, MaxZoom);
         rect.Scale = new Vector2(s, s);
-        zoomScale = s;
+        _zoomScale = s;
         if (BoardClip != null) BoardClip.Enabled = s > 1f;
         var board = this.GetModel<ISudokuModel>();
         var selected = board.CellSelected;
@@ -118,16 +124,16 @@ public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointer
 
     private CellView? CellAt(Vector2 world)
     {
-        foreach (var view in mCellViews)
+        foreach (var view in _cellViews)
             if (view.Rect.ContainsWorldPoint(world)) return view;
         return null;
     }
 
     private void Clamp()
     {
-        var rect = RectTf_Grid.Rect;
+        var rect = RectTfGrid.Rect;
         var size = rect.Size;
-        var range = size * (zoomScale - 1f) / 2f;
+        var range = size * (_zoomScale - 1f) / 2f;
         var p = rect.AnchoredPosition;
         rect.AnchoredPosition = new Vector2(Math.Clamp(p.X, -range.X, range.X), Math.Clamp(p.Y, -range.Y, range.Y));
     }
@@ -135,11 +141,11 @@ public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointer
     private void OnShowCellTips(ShowCellTipsEvent e)
     {
         var board = this.GetModel<ISudokuModel>();
-        var view = mCellViews[e.CellIndex];
+        var view = _cellViews[e.CellIndex];
         var cell = board.CurrentGrid!.GetCell(e.CellIndex);
         var size = view.Rect.Size;
         var (side, offset) = CellTipsPlacement.For(cell.Row, cell.Col, board.LineCount, board.BoxCellCountHorizontal, size.X, size.Y);
         var target = view.Rect.WorldPosition + offset * Rect.WorldScale.X;
-        cellTips.ShowTips(target, BoardSizes.Of(board.LineCount).TipScale, side, e.Tips);
+        CellTips.ShowTips(target, BoardSizes.Of(board.LineCount).TipScale, side, e.Tips);
     }
 }

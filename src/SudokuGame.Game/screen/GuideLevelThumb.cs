@@ -1,5 +1,6 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Ui;
 
@@ -8,9 +9,9 @@ namespace SudokuGame.Game.Screen;
 /// <summary>The tutorial's counter of correct numbers, ": {0}" beside a thumb; it counts only while it shows.</summary>
 public sealed class GuideLevelThumb : ViewControllerBase
 {
-    public Text Text_Count { get; set; } = null!;
+    public Text TextCount { get; set; } = null!;
 
-    public void Refresh() => Text_Count.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, ": {0}",
+    public void Refresh() => TextCount.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, ": {0}",
         this.GetModel<ILevelModel>().GuideThumb);
 
     protected override void OnEnable()

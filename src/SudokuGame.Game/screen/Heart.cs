@@ -1,5 +1,5 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;
@@ -11,14 +11,14 @@ public sealed class Heart : ViewControllerBase
 {
     public Color[] Colors { get; set; } = CellPalette.Heart;
 
-    public Image Image_Heart { get; set; } = null!;
+    public Image ImageHeart { get; set; } = null!;
 
     /// <summary>Full colour for a heart still owned, faint for one spent.</summary>
     public void SetActive(bool active) =>
-        Image_Heart.Color = CellPalette.Pick(Colors, this.GetModel<IPlayerModel>().ThemeType).WithAlpha(active ? 1f : 0.2f);
+        ImageHeart.Color = CellPalette.Pick(Colors, this.GetModel<IPlayerModel>().ThemeType).WithAlpha(active ? 1f : 0.2f);
 
     protected override void OnAwake() => UnRegisterWhenDestroyed(this.RegisterEvent<ThemeChangeEvent>(OnThemeChange));
 
     private void OnThemeChange(ThemeChangeEvent e) =>
-        Image_Heart.Color = CellPalette.Pick(Colors, e.ThemeType).WithAlpha(Image_Heart.Alpha);
+        ImageHeart.Color = CellPalette.Pick(Colors, e.ThemeType).WithAlpha(ImageHeart.Alpha);
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -16,16 +16,16 @@ public sealed class MainGameThemePanel : ViewControllerBase
 {
     public const string ThemeButtonPrefix = "Theme";
 
-    public Button buttonNormalNumberSize { get; set; } = null!;
+    public Button ButtonNormalNumberSize { get; set; } = null!;
 
-    public Button buttonBigNumberSize { get; set; } = null!;
+    public Button ButtonBigNumberSize { get; set; } = null!;
 
-    public Button[] themeButtons { get; set; } = [];
+    public Button[] ThemeButtons { get; set; } = [];
 
     protected override void OnAwake()
     {
-        buttonNormalNumberSize.OnClick.AddListener(() => SetNumberSize(false));
-        buttonBigNumberSize.OnClick.AddListener(() => SetNumberSize(true));
+        ButtonNormalNumberSize.OnClick.AddListener(() => SetNumberSize(false));
+        ButtonBigNumberSize.OnClick.AddListener(() => SetNumberSize(true));
     }
 
     protected override void OnEnable()
@@ -38,13 +38,13 @@ public sealed class MainGameThemePanel : ViewControllerBase
     public void UpdateThemes(int theme)
     {
         var name = ThemeButtonPrefix + theme.ToString(CultureInfo.InvariantCulture);
-        foreach (var button in themeButtons) Mark(button, button.Node.Name == name);
+        foreach (var button in ThemeButtons) Mark(button, button.Node.Name == name);
     }
 
     public void UpdateNumberSize(bool big)
     {
-        Mark(buttonNormalNumberSize, !big);
-        Mark(buttonBigNumberSize, big);
+        Mark(ButtonNormalNumberSize, !big);
+        Mark(ButtonBigNumberSize, big);
     }
 
     public void SelectTheme(int theme)
@@ -81,9 +81,9 @@ public sealed class MainGameThemePanel : ViewControllerBase
         UiKit.Label(content, "NumberSize", new Vector2(860f, 60f), new Vector2(0f, -100f), 38f, t => t.TextSecondary, "game.numbersize");
         view = content.AddComponent(new MainGameThemePanel
         {
-            themeButtons = themes,
-            buttonNormalNumberSize = SizeButton(content, "NumberNormal", "game.number.normal", 40f, new Vector2(-215f, -190f)),
-            buttonBigNumberSize = SizeButton(content, "NumberBig", "game.number.big", 52f, new Vector2(215f, -190f)),
+            ThemeButtons = themes,
+            ButtonNormalNumberSize = SizeButton(content, "NumberNormal", "game.number.normal", 40f, new Vector2(-215f, -190f)),
+            ButtonBigNumberSize = SizeButton(content, "NumberBig", "game.number.big", 52f, new Vector2(215f, -190f)),
         });
         return view;
     }

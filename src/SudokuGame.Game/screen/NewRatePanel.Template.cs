@@ -1,9 +1,10 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Screen;
@@ -22,8 +23,8 @@ public sealed partial class NewRatePanel
         var size = new Vector2(900f, 900f);
         var card = PromptKit.Popup(panel, root, size, panel.ClickHide);
         PromptKit.Emblem(card.Node, "Star", _ => PromptKit.StarGold, 220f, new Vector2(0f, 260f));
-        panel.Text_Desc = UiKit.Label(card.Node, "Text_Desc", new Vector2(780f, 150f), new Vector2(0f, 60f), UiKit.TitleSize, t => t.TextPrimary);
-        panel.Text_Desc.Wrap = true;
+        panel.TextDesc = UiKit.Label(card.Node, "Text_Desc", new Vector2(780f, 150f), new Vector2(0f, 60f), UiKit.TitleSize, t => t.TextPrimary);
+        panel.TextDesc.Wrap = true;
         UiKit.Label(card.Node, "Text_Tap", new Vector2(760f, 60f), new Vector2(0f, -100f), UiKit.BodySize, t => t.TextSecondary, "rate.tap");
 
         var row = UiKit.Place(card.Node.AddChild("Stars"), new Vector2(StarCount * (StarSize + StarGap), StarSize), new Vector2(0f, -260f));
@@ -42,9 +43,9 @@ public sealed partial class NewRatePanel
         }
         var shimmer = row.AddComponent<Animator>();
         shimmer.AddState(StarsIdle, ShimmerSeconds, t => Shimmer(row, t), loop: true);
-        panel.m_AnimatorStars = shimmer;
+        panel.AnimatorStars = shimmer;
 
-        panel.m_Blocker = RewardKit.Blocker(root);
+        panel.Blocker = RewardKit.Blocker(root);
     }
 
     private static Image StarPicture(Node star, string name, string icon)

@@ -1,7 +1,9 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
@@ -20,27 +22,27 @@ public sealed partial class NewRatePanel : BasePanel
     public const string StarsIdle = "Idle";
     private const string FilledStar = "Star";
 
-    private readonly string[] descTexts = ["rate.text1", "rate.text2"];
-    private PanelDelays? delays;
+    private readonly string[] _descTexts = ["rate.text1", "rate.text2"];
+    private PanelDelays? _delays;
 
-    public Text Text_Desc { get; set; } = null!;
+    public Text TextDesc { get; set; } = null!;
 
     /// <summary>The row of stars with its idle shimmer; child i is star i + 1 with its filled star "Star".</summary>
-    public Animator m_AnimatorStars { get; set; } = null!;
+    public Animator AnimatorStars { get; set; } = null!;
 
-    public Node m_Blocker { get; set; } = null!;
+    public Node Blocker { get; set; } = null!;
 
-    private PanelDelays Delays => delays ??= new PanelDelays(this);
+    private PanelDelays Delays => _delays ??= new PanelDelays(this);
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         Delays.CancelAll();
-        Text_Desc.Localize(descTexts[this.Environment().Random.Next(0, descTexts.Length)]);
+        TextDesc.Localize(_descTexts[this.Environment().Random.Next(0, _descTexts.Length)]);
         FillStars(0);
-        m_AnimatorStars.Enabled = true;
-        m_AnimatorStars.Play(StarsIdle);
-        m_Blocker.SetActive(false);
+        AnimatorStars.Enabled = true;
+        AnimatorStars.Play(StarsIdle);
+        Blocker.SetActive(false);
     }
 
     public void ClickStar5()
@@ -72,16 +74,16 @@ public sealed partial class NewRatePanel : BasePanel
 
     private void Rate(int star)
     {
-        m_AnimatorStars.Enabled = false;
+        AnimatorStars.Enabled = false;
         FillStars(star);
-        m_Blocker.SetActive(true);
+        Blocker.SetActive(true);
         Logger.LogEvent(EventConst.rate_star, [EventParamFactory.Instance.GetParam("star", star)]);
     }
 
     /// <summary>Shows the filled stars of the first <paramref name="count"/> stars and rests every star at its own size.</summary>
     private void FillStars(int count)
     {
-        var row = m_AnimatorStars.Node;
+        var row = AnimatorStars.Node;
         for (var i = 0; i < row.ChildCount; i++)
         {
             var star = row.GetChild(i);

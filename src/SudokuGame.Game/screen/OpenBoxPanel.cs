@@ -1,6 +1,10 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
@@ -20,38 +24,38 @@ public sealed partial class OpenBoxPanel : BasePanel
     public const float FadeSeconds = 0.25f;
     public const int AdvertMultiple = 3;
 
-    private readonly List<RewardKind> rewards = [];
-    private PanelDelays? delays;
-    private bool collected;
-    private int mRewardPosition;
-    private Action? mCloseCallback;
-    private int flying;
+    private readonly List<RewardKind> _rewards = [];
+    private PanelDelays? _delays;
+    private bool _collected;
+    private int _rewardPosition;
+    private Action? _closeCallback;
+    private int _flying;
 
-    public Animator Animator_Box { get; set; } = null!;
+    public Animator AnimatorBox { get; set; } = null!;
 
     /// <summary>The counters at the top, one per reward kind in kind order.</summary>
     public RewardCounter[] Counters { get; set; } = [];
 
-    public Text Text_AutoNotes => Counters[(int)RewardKind.AutoNotes].Text;
+    public Text TextAutoNotes => Counters[(int)RewardKind.AutoNotes].Text;
 
-    public Text Text_Hints => Counters[(int)RewardKind.Hints].Text;
+    public Text TextHints => Counters[(int)RewardKind.Hints].Text;
 
-    public Text Text_Tickets => Counters[(int)RewardKind.Tickets].Text;
+    public Text TextTickets => Counters[(int)RewardKind.Tickets].Text;
 
-    public Text Text_Tips { get; set; } = null!;
+    public Text TextTips { get; set; } = null!;
 
-    public Node Tf_IconAutoNotes => Counters[(int)RewardKind.AutoNotes].Icon;
+    public Node TfIconAutoNotes => Counters[(int)RewardKind.AutoNotes].Icon;
 
-    public Node Tf_IconHints => Counters[(int)RewardKind.Hints].Icon;
+    public Node TfIconHints => Counters[(int)RewardKind.Hints].Icon;
 
-    public Node Tf_IconTickets => Counters[(int)RewardKind.Tickets].Icon;
+    public Node TfIconTickets => Counters[(int)RewardKind.Tickets].Icon;
 
     /// <summary>The gifts, child i for reward kind i.</summary>
-    public Node Tf_Gifts { get; set; } = null!;
+    public Node TfGifts { get; set; } = null!;
 
-    public Button Button_Collect { get; set; } = null!;
+    public Button ButtonCollect { get; set; } = null!;
 
-    public Button Button_Claim { get; set; } = null!;
+    public Button ButtonClaim { get; set; } = null!;
 
     public Node Ribbon { get; set; } = null!;
 
@@ -59,56 +63,56 @@ public sealed partial class OpenBoxPanel : BasePanel
     public Node Light { get; set; } = null!;
 
     /// <summary>The gifts of this showing, in display order.</summary>
-    public IReadOnlyList<RewardKind> Rewards => rewards;
+    public IReadOnlyList<RewardKind> Rewards => _rewards;
 
-    public bool Collected => collected;
+    public bool Collected => _collected;
 
-    private PanelDelays Delays => delays ??= new PanelDelays(this);
+    private PanelDelays Delays => _delays ??= new PanelDelays(this);
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         Delays.CancelAll();
         foreach (var counter in Counters) counter.Show(RewardStock.Count(this, counter.Kind));
-        rewards.Clear();
-        mCloseCallback = null;
-        mRewardPosition = OpenBoxPanelParam.Classic;
+        _rewards.Clear();
+        _closeCallback = null;
+        _rewardPosition = OpenBoxPanelParam.Classic;
         if (param is OpenBoxPanelParam box)
         {
-            mRewardPosition = box.RewardPosition;
-            mCloseCallback = box.CloseCallabck;
+            _rewardPosition = box.RewardPosition;
+            _closeCallback = box.CloseCallabck;
         }
-        if (mRewardPosition == OpenBoxPanelParam.DailyChallenge)
+        if (_rewardPosition == OpenBoxPanelParam.DailyChallenge)
         {
-            rewards.AddRange([RewardKind.AutoNotes, RewardKind.Hints, RewardKind.Tickets]);
+            _rewards.AddRange([RewardKind.AutoNotes, RewardKind.Hints, RewardKind.Tickets]);
             Ribbon.SetActive(false);
             // The month box's title would otherwise keep the text of the box before it.
-            Text_Tips.Localize("openbox.rw");
+            TextTips.Localize("openbox.rw");
         }
         else
         {
-            rewards.Add(RewardStock.Draw(this.Environment().Random));
+            _rewards.Add(RewardStock.Draw(this.Environment().Random));
             Ribbon.SetActive(true);
             var count = this.GetModel<IPlayerModel>().TodayCompleteCount;
-            if (mRewardPosition == OpenBoxPanelParam.Tour) Text_Tips.Localize("openbox.rw");
-            else Text_Tips.Localize(count > 1 ? "openbox.title.s" : "openbox.title", count);
+            if (_rewardPosition == OpenBoxPanelParam.Tour) TextTips.Localize("openbox.rw");
+            else TextTips.Localize(count > 1 ? "openbox.title.s" : "openbox.title", count);
         }
-        Animator_Box.Play(GiftBoxArt.OpenState);
-        for (var i = 0; i < Tf_Gifts.ChildCount; i++) Tf_Gifts.GetChild(i).SetActive(false);
+        AnimatorBox.Play(GiftBoxArt.OpenState);
+        for (var i = 0; i < TfGifts.ChildCount; i++) TfGifts.GetChild(i).SetActive(false);
         RewardKit.Extinguish(Light);
         Delays.After(GiftDelay, ShowGift);
         Delays.After(GiftDelay, () => this.SendCommand(new PlaySoundCommand(AudioConst.OpenBox)));
-        Button_Collect.Node.SetActive(false);
-        Button_Claim.Node.SetActive(false);
-        collected = false;
-        flying = 0;
+        ButtonCollect.Node.SetActive(false);
+        ButtonClaim.Node.SetActive(false);
+        _collected = false;
+        _flying = 0;
     }
 
     public override void OnHide()
     {
         base.OnHide();
-        var callback = mCloseCallback;
-        mCloseCallback = null;
+        var callback = _closeCallback;
+        _closeCallback = null;
         callback?.Invoke();
     }
 
@@ -118,26 +122,26 @@ public sealed partial class OpenBoxPanel : BasePanel
 
     public void ShowGift()
     {
-        foreach (var kind in rewards) RewardKit.RevealGift(Tf_Gifts.GetChild((int)kind), FadeSeconds);
+        foreach (var kind in _rewards) RewardKit.RevealGift(TfGifts.GetChild((int)kind), FadeSeconds);
         RewardKit.Ignite(Light);
-        RewardKit.PopIn(Button_Collect.Node, FadeSeconds);
+        RewardKit.PopIn(ButtonCollect.Node, FadeSeconds);
         Delays.After(ClaimDelay, () =>
         {
-            if (!collected) RewardKit.FadeInClaim(Button_Claim, FadeSeconds);
+            if (!_collected) RewardKit.FadeInClaim(ButtonClaim, FadeSeconds);
         });
     }
 
     public void ClickClaim()
     {
-        if (collected) return;
+        if (_collected) return;
         Collect(1);
-        Logger.LogEvent(mRewardPosition == OpenBoxPanelParam.Tour ? EventConst.claim_trip_box : EventConst.click_claim, []);
+        Logger.LogEvent(_rewardPosition == OpenBoxPanelParam.Tour ? EventConst.claim_trip_box : EventConst.click_claim, []);
     }
 
     public void ClickCollectX3()
     {
-        if (collected) return;
-        var placement = mRewardPosition switch
+        if (_collected) return;
+        var placement = _rewardPosition switch
         {
             OpenBoxPanelParam.DailyChallenge => EventConst.RV_daily_box,
             OpenBoxPanelParam.Tour => EventConst.RV_trip_box,
@@ -149,31 +153,31 @@ public sealed partial class OpenBoxPanel : BasePanel
     /// <summary>The advert was watched to its reward; a late reward after a claim grants nothing more.</summary>
     public void OnRvComplete()
     {
-        if (collected) return;
+        if (_collected) return;
         Collect(AdvertMultiple);
     }
 
     private void Collect(int multiple)
     {
-        foreach (var kind in rewards) RewardStock.Add(this, kind, multiple);
+        foreach (var kind in _rewards) RewardStock.Add(this, kind, multiple);
         PlayCollectAnimation();
-        collected = true;
+        _collected = true;
         // Nothing is left to choose while the gifts fly.
-        Button_Collect.Node.SetActive(false);
-        Button_Claim.Node.SetActive(false);
+        ButtonCollect.Node.SetActive(false);
+        ButtonClaim.Node.SetActive(false);
     }
 
     /// <summary>Every gift flies to its counter; the counter shows the new stock on arrival and the panel hides once all have landed.</summary>
     private void PlayCollectAnimation()
     {
-        flying = rewards.Count;
-        foreach (var kind in rewards)
+        _flying = _rewards.Count;
+        foreach (var kind in _rewards)
         {
             var counter = Counters[(int)kind];
-            RewardFly.Fly(Tf_Gifts.GetChild((int)kind), kind, Tf_Gifts, counter.Icon.Rect.WorldPosition, () =>
+            RewardFly.Fly(TfGifts.GetChild((int)kind), kind, TfGifts, counter.Icon.Rect.WorldPosition, () =>
             {
                 counter.Land(RewardStock.Count(this, kind));
-                if (--flying == 0 && IsShow) Hide();
+                if (--_flying == 0 && IsShow) Hide();
             });
         }
     }

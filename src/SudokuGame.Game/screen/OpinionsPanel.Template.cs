@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -34,7 +34,7 @@ public sealed partial class OpinionsPanel
             UiKit.Icon(mark.Node, "Check", "Check", new Vector2(MarkSize * 0.6f, MarkSize * 0.6f), Vector2.Zero, t => t.OnAccent);
             marks[i] = mark.Node;
         }
-        panel.m_OpinionsImage = marks;
+        panel.OpinionsImage = marks;
         UiKit.PillButton(card.Node, "Send", UiKit.ButtonSize, new Vector2(0f, -440f), "opinions.send").OnClick.AddListener(panel.DoneClose);
     }
 }

@@ -1,6 +1,7 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 
@@ -15,12 +16,12 @@ public sealed partial class OpinionsPanel : BasePanel
     public const int SentPauseDays = 15;
     private static readonly string[] Options = ["A", "B", "C", "D"];
 
-    private int m_SelectNumber;
+    private int _selectNumber;
 
     /// <summary>The selection marks, entry i for choice i.</summary>
-    public Node[] m_OpinionsImage { get; set; } = [];
+    public Node[] OpinionsImage { get; set; } = [];
 
-    public int SelectNumber => m_SelectNumber;
+    public int SelectNumber => _selectNumber;
 
     public override void OnShow(PanelParam? param = null)
     {
@@ -30,14 +31,14 @@ public sealed partial class OpinionsPanel : BasePanel
 
     public void OpenOrCloseImage(int clickNumber)
     {
-        m_SelectNumber = clickNumber;
-        for (var i = 0; i < m_OpinionsImage.Length; i++) m_OpinionsImage[i].SetActive(i == clickNumber);
+        _selectNumber = clickNumber;
+        for (var i = 0; i < OpinionsImage.Length; i++) OpinionsImage[i].SetActive(i == clickNumber);
     }
 
     public void DoneClose()
     {
         Hide();
-        Logger.LogEvent(EventConst.rate_choice, [EventParamFactory.Instance.GetParam("option", Options[m_SelectNumber])]);
+        Logger.LogEvent(EventConst.rate_choice, [EventParamFactory.Instance.GetParam("option", Options[_selectNumber])]);
         this.GetModel<IPlayerModel>().LastOpinionsPopTime = this.Environment().Now.AddDays(SentPauseDays);
     }
 

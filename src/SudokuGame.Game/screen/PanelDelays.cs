@@ -1,4 +1,4 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Screen;
@@ -9,24 +9,24 @@ namespace SudokuGame.Game.Screen;
 /// </summary>
 public sealed class PanelDelays(IController owner)
 {
-    private readonly List<IUpdateScheduler> pending = [];
+    private readonly List<IUpdateScheduler> _pending = [];
 
     public void After(float seconds, Action step)
     {
         IUpdateScheduler? handle = null;
         handle = owner.GetSystem<IUpdateSystem>().Delay(seconds, () =>
         {
-            pending.Remove(handle!);
+            _pending.Remove(handle!);
             step();
         });
-        pending.Add(handle);
+        _pending.Add(handle);
     }
 
     public void CancelAll()
     {
-        if (pending.Count == 0) return;
+        if (_pending.Count == 0) return;
         var updates = owner.GetSystem<IUpdateSystem>();
-        foreach (var handle in pending) updates.Cancel(handle);
-        pending.Clear();
+        foreach (var handle in _pending) updates.Cancel(handle);
+        _pending.Clear();
     }
 }

@@ -1,9 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -17,17 +22,17 @@ public sealed class PausePanel : BasePanel
     /// <summary>The tips' pictures, in the order of <see cref="Tips"/>.</summary>
     public static readonly string[] TipIcons = ["Puzzle", "Calendar", "Battle", "Hint", "Medal", "Ticket"];
 
-    public Text Text_Time { get; set; } = null!;
+    public Text TextTime { get; set; } = null!;
 
-    public Text Text_Mistakes { get; set; } = null!;
+    public Text TextMistakes { get; set; } = null!;
 
-    public Text Text_Difficutly { get; set; } = null!;
+    public Text TextDifficutly { get; set; } = null!;
 
-    public Image Image_Icon { get; set; } = null!;
+    public Image ImageIcon { get; set; } = null!;
 
-    public Text Text_Desc { get; set; } = null!;
+    public Text TextDesc { get; set; } = null!;
 
-    public SpriteHandle[] Sprites_Icon { get; set; } = [];
+    public SpriteHandle[] SpritesIcon { get; set; } = [];
 
     public string[] Tips { get; } =
         ["pause.text.jigsaw", "pause.text.challenge", "pause.text.battle", "pause.text.hints", "pause.text.score", "pause.text.ticket"];
@@ -36,12 +41,12 @@ public sealed class PausePanel : BasePanel
     {
         base.OnShow(param);
         var level = this.GetModel<ILevelModel>();
-        Text_Time.Content = TimeUtility.GetTimerString(level.Timer);
-        Text_Mistakes.Content = string.Format(CultureInfo.InvariantCulture, "{0}/3", 3 - level.Hearts);
-        Text_Difficutly.LocalizeDifficulty((int)level.CurrentDifficulty);
-        int i = this.Environment().Random.Next(0, Sprites_Icon.Length);
-        Image_Icon.Sprite = Sprites_Icon[i];
-        Text_Desc.Localize(Tips[i]);
+        TextTime.Content = TimeUtility.GetTimerString(level.Timer);
+        TextMistakes.Content = string.Format(CultureInfo.InvariantCulture, "{0}/3", 3 - level.Hearts);
+        TextDifficutly.LocalizeDifficulty((int)level.CurrentDifficulty);
+        int i = this.Environment().Random.Next(0, SpritesIcon.Length);
+        ImageIcon.Sprite = SpritesIcon[i];
+        TextDesc.Localize(Tips[i]);
     }
 
     public override void Escape() => ClickResume();
@@ -80,17 +85,17 @@ public sealed class PausePanel : BasePanel
         var card = UiKit.Card(root, new Vector2(920f, 1180f));
         UiKit.Icon(card.Node, "Icon", "Pause", new Vector2(96f, 96f), new Vector2(0f, 468f), t => t.Accent);
         UiKit.Label(card.Node, "Title", new Vector2(800f, 90f), new Vector2(0f, 368f), UiKit.TitleSize, t => t.TextPrimary, "pause.title");
-        panel.Text_Time = CardKit.Stat(card.Node, "Time", 280f, new Vector2(-290f, 198f), "common.time");
-        panel.Text_Mistakes = CardKit.Stat(card.Node, "Mistakes", 280f, new Vector2(0f, 198f), "common.mistakes");
-        panel.Text_Difficutly = CardKit.Stat(card.Node, "Difficulty", 280f, new Vector2(290f, 198f), "common.difficulty");
+        panel.TextTime = CardKit.Stat(card.Node, "Time", 280f, new Vector2(-290f, 198f), "common.time");
+        panel.TextMistakes = CardKit.Stat(card.Node, "Mistakes", 280f, new Vector2(0f, 198f), "common.mistakes");
+        panel.TextDifficutly = CardKit.Stat(card.Node, "Difficulty", 280f, new Vector2(290f, 198f), "common.difficulty");
         CardKit.Divider(card.Node, new Vector2(3f, 110f), new Vector2(-145f, 188f));
         CardKit.Divider(card.Node, new Vector2(3f, 110f), new Vector2(145f, 188f));
         var tip = UiKit.Box(card.Node, "Tip", new Vector2(800f, 300f), new Vector2(0f, -42f), t => t.SurfaceAlt, 36f);
-        panel.Image_Icon = CardKit.IconDisc(tip.Node, "IconDisc", 150f, new Vector2(-290f, 0f), t => t.Surface, "Hint", 92f, t => t.Accent, "Image_Icon");
-        panel.Text_Desc = UiKit.Label(tip.Node, "Text_Desc", new Vector2(540f, 250f), new Vector2(95f, 0f), 40f, t => t.TextPrimary,
+        panel.ImageIcon = CardKit.IconDisc(tip.Node, "IconDisc", 150f, new Vector2(-290f, 0f), t => t.Surface, "Hint", 92f, t => t.Accent, "Image_Icon");
+        panel.TextDesc = UiKit.Label(tip.Node, "Text_Desc", new Vector2(540f, 250f), new Vector2(95f, 0f), 40f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
-        panel.Text_Desc.Wrap = true;
-        panel.Sprites_Icon = Array.ConvertAll(TipIcons, CardKit.Icon);
+        panel.TextDesc.Wrap = true;
+        panel.SpritesIcon = Array.ConvertAll(TipIcons, CardKit.Icon);
         CardKit.IconPill(card.Node, "Resume", new Vector2(700f, 140f), new Vector2(0f, -302f), "pause.resume", "Play").OnClick.AddListener(panel.ClickResume);
         CardKit.IconPill(card.Node, "Restart", new Vector2(700f, 130f), new Vector2(0f, -452f), "pause.restart", "Refresh", ButtonStyle.Secondary)
             .OnClick.AddListener(panel.ClickRestart);

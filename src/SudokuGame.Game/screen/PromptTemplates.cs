@@ -1,4 +1,4 @@
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Screen;
@@ -8,10 +8,10 @@ public static class PromptTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        PanelTemplates.Register(templates, UIConst.OpenBoxPanel, OpenBoxPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.NewRatePanel, NewRatePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.OpinionsPanel, OpinionsPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.RatePanel, RatePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.SharePanel, SharePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.OpenBoxPanel, OpenBoxPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.NewRatePanel, NewRatePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.OpinionsPanel, OpinionsPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.RatePanel, RatePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.SharePanel, SharePanel.BuildTemplate);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -8,14 +9,14 @@ namespace SudokuGame.Game.Screen;
 /// <summary>The plain rating popup: a question and a button to the store's review. No flow of the game opens it.</summary>
 public sealed class RatePanel : BasePanel
 {
-    private readonly string[] descTexts = ["Do you like SUDOKU?", "Did you enjoy playing the game?"];
+    private readonly string[] _descTexts = ["Do you like SUDOKU?", "Did you enjoy playing the game?"];
 
-    public Text Text_Desc { get; set; } = null!;
+    public Text TextDesc { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        Text_Desc.Content = descTexts[this.Environment().Random.Next(0, descTexts.Length)];
+        TextDesc.Content = _descTexts[this.Environment().Random.Next(0, _descTexts.Length)];
     }
 
     public void ClickRate()
@@ -32,8 +33,8 @@ public sealed class RatePanel : BasePanel
         var panel = UiKit.Panel<RatePanel>(root);
         var card = PromptKit.Popup(panel, root, new Vector2(860f, 720f), panel.ClickClose);
         PromptKit.Emblem(card.Node, "Star", _ => PromptKit.StarGold, 200f, new Vector2(0f, 180f));
-        panel.Text_Desc = UiKit.Label(card.Node, "Text_Desc", new Vector2(760f, 150f), new Vector2(0f, -15f), UiKit.TitleSize, t => t.TextPrimary);
-        panel.Text_Desc.Wrap = true;
+        panel.TextDesc = UiKit.Label(card.Node, "Text_Desc", new Vector2(760f, 150f), new Vector2(0f, -15f), UiKit.TitleSize, t => t.TextPrimary);
+        panel.TextDesc.Wrap = true;
         UiKit.PillButton(card.Node, "Rate", UiKit.ButtonSize, new Vector2(0f, -220f), "rate.rate").OnClick.AddListener(panel.ClickRate);
     }
 }

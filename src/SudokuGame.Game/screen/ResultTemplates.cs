@@ -1,4 +1,4 @@
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Screen;
@@ -8,12 +8,9 @@ public static class ResultTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        PanelTemplates.Register(templates, UIConst.PausePanel, PausePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.GameStartTipsPanel, GameStartTipsPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.GetMorePropPanel, GetMorePropPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.WinPanel, WinPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.FailPanel, FailPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.TimeRaceFailPanel, TimeRaceFailPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.TimeRaceGoalPanel, TimeRaceGoalPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.PausePanel, PausePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.GetMorePropPanel, GetMorePropPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.WinPanel, WinPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.FailPanel, FailPanel.BuildTemplate);
     }
 }

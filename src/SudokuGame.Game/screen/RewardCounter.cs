@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Screen;

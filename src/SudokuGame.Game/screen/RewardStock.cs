@@ -1,5 +1,4 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Screen;
@@ -18,7 +17,7 @@ public static class RewardStock
     {
         RewardKind.AutoNotes => controller.GetModel<IPlayerModel>().AutoNotesNumber,
         RewardKind.Hints => controller.GetModel<IPlayerModel>().HintsNumber,
-        _ => controller.GetModel<IBattleModel>().Tickets,
+        _ => controller.GetModel<ITicketStock>().Tickets,
     };
 
     /// <summary>
@@ -29,7 +28,7 @@ public static class RewardStock
     {
         if (kind == RewardKind.Tickets)
         {
-            var battle = controller.GetModel<IBattleModel>();
+            var battle = controller.GetModel<ITicketStock>();
             battle.Tickets += count;
             battle.Save();
             return;

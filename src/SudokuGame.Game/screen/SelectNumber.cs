@@ -1,7 +1,12 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
+using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Input;
 using SudokuGame.Platform.Rendering;
@@ -22,31 +27,31 @@ public sealed class SelectNumber : ViewControllerBase, IPointerDownHandler, IPoi
     private const float BigGuideTargetFont = 172f;
     private const float GuideSeconds = 0.25f;
 
-    private readonly float longPressTime = 0.5f;
-    private int m_Number;
-    private bool mHidden;
-    private bool mPointerDown;
-    private DateTime mPointerDownTime;
+    private readonly float _longPressTime = 0.5f;
+    private int _number;
+    private bool _hidden;
+    private bool _pointerDown;
+    private DateTime _pointerDownTime;
 
-    public Color[] Colors_Blue { get; set; } = CellPalette.PadBlue;
-    public Color[] Colors_Gray { get; set; } = CellPalette.PadGray;
-    public Color[] Colors_Black { get; set; } = CellPalette.PadBlack;
+    public Color[] ColorsBlue { get; set; } = CellPalette.PadBlue;
+    public Color[] ColorsGray { get; set; } = CellPalette.PadGray;
+    public Color[] ColorsBlack { get; set; } = CellPalette.PadBlack;
 
-    public Color Color_Blue { get; private set; }
-    public Color Color_Gray { get; private set; }
-    public Color Color_Black { get; private set; }
+    public Color ColorBlue { get; private set; }
+    public Color ColorGray { get; private set; }
+    public Color ColorBlack { get; private set; }
 
-    public Text Txt_Number { get; set; } = null!;
-    public Text Txt_TimerNumber { get; set; } = null!;
-    public Image Img_Timer { get; set; } = null!;
-    public Image Img_Selected { get; set; } = null!;
+    public Text TxtNumber { get; set; } = null!;
+    public Text TxtTimerNumber { get; set; } = null!;
+    public Image ImgTimer { get; set; } = null!;
+    public Image ImgSelected { get; set; } = null!;
 
     /// <summary>The soft disc behind the number while the key is held; set by the template.</summary>
-    public Image Img_Press { get; set; } = null!;
+    public Image ImgPress { get; set; } = null!;
 
-    public int Number => m_Number;
+    public int Number => _number;
 
-    public bool IsHidden => mHidden;
+    public bool IsHidden => _hidden;
 
     private ISudokuModel Board => this.GetModel<ISudokuModel>();
 
@@ -54,55 +59,55 @@ public sealed class SelectNumber : ViewControllerBase, IPointerDownHandler, IPoi
 
     public void SetNumber(int number)
     {
-        m_Number = number;
-        Txt_Number.Content = Grid.CellValueToString(number);
-        Txt_TimerNumber.Content = Txt_Number.Content;
+        _number = number;
+        TxtNumber.Content = Grid.CellValueToString(number);
+        TxtTimerNumber.Content = TxtNumber.Content;
         SetTheme(Player.ThemeType);
-        SetColor(Color_Blue);
+        SetColor(ColorBlue);
         if (Board.CheckNumberFinished(number)) Hide();
         SetNumberFontSize(Player.IsBigNumber);
     }
 
     public void SetTheme(int themeType)
     {
-        Color_Blue = CellPalette.Pick(Colors_Blue, themeType);
-        Color_Gray = CellPalette.Pick(Colors_Gray, themeType);
-        Color_Black = CellPalette.Pick(Colors_Black, themeType);
+        ColorBlue = CellPalette.Pick(ColorsBlue, themeType);
+        ColorGray = CellPalette.Pick(ColorsGray, themeType);
+        ColorBlack = CellPalette.Pick(ColorsBlack, themeType);
     }
 
     public void SetColor(Color color)
     {
-        Txt_Number.Color = color;
-        Txt_TimerNumber.Color = color;
-        Img_Selected.Color = color;
-        Img_Timer.Color = color;
+        TxtNumber.Color = color;
+        TxtTimerNumber.Color = color;
+        ImgSelected.Color = color;
+        ImgTimer.Color = color;
     }
 
     public void SetNumberFontSize(bool isBigNumber)
     {
-        Txt_Number.FontSize = isBigNumber ? BigNumberFont : NumberFont;
-        Txt_TimerNumber.FontSize = Txt_Number.FontSize;
+        TxtNumber.FontSize = isBigNumber ? BigNumberFont : NumberFont;
+        TxtTimerNumber.FontSize = TxtNumber.FontSize;
     }
 
     public void Show()
     {
-        Txt_Number.Node.SetActive(true);
-        mHidden = false;
+        TxtNumber.Node.SetActive(true);
+        _hidden = false;
     }
 
     public void Hide()
     {
-        Txt_Number.Node.SetActive(false);
-        mHidden = true;
+        TxtNumber.Node.SetActive(false);
+        _hidden = true;
     }
 
     public void ShowTimer()
     {
-        Img_Timer.Node.SetActive(true);
-        Img_Timer.FillAmount = 0f;
+        ImgTimer.Node.SetActive(true);
+        ImgTimer.FillAmount = 0f;
     }
 
-    public void HideTimer() => Img_Timer.Node.SetActive(false);
+    public void HideTimer() => ImgTimer.Node.SetActive(false);
 
     public void UpdateColor()
     {
@@ -111,59 +116,59 @@ public sealed class SelectNumber : ViewControllerBase, IPointerDownHandler, IPoi
         int chosen = board.NumberSelected;
         if (Player.NumberFirstOn && chosen > 0)
         {
-            SetColor(chosen != m_Number ? Color_Gray : notesOn ? Color_Black : Color_Blue);
+            SetColor(chosen != _number ? ColorGray : notesOn ? ColorBlack : ColorBlue);
             return;
         }
         if (!notesOn)
         {
-            SetColor(Color_Blue);
+            SetColor(ColorBlue);
             return;
         }
         var selected = board.CellSelected;
-        bool noted = selected != null && board.CurrentGrid!.HasCandidateValue(selected.Index, m_Number);
-        Txt_Number.Color = noted ? Color_Black : Color_Gray;
+        bool noted = selected != null && board.CurrentGrid!.HasCandidateValue(selected.Index, _number);
+        TxtNumber.Color = noted ? ColorBlack : ColorGray;
     }
 
     /// <summary>Gives the key back to the pool, reset.</summary>
     public void Recycle()
     {
         HideTimer();
-        Img_Selected.Node.SetActive(false);
-        Img_Press.Node.SetActive(false);
-        mPointerDown = false;
+        ImgSelected.Node.SetActive(false);
+        ImgPress.Node.SetActive(false);
+        _pointerDown = false;
         Show();
         FactoryManager.Instance!.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.SelectNumber, Node);
     }
 
     public void OnPointerDown(PointerEvent e)
     {
-        if (mHidden || mPointerDown) return;
-        mPointerDown = true;
-        mPointerDownTime = this.Now();
-        Img_Press.Node.SetActive(true);
+        if (_hidden || _pointerDown) return;
+        _pointerDown = true;
+        _pointerDownTime = this.Now();
+        ImgPress.Node.SetActive(true);
         if (Player.NumberFirstOn) ShowTimer();
     }
 
     public void OnPointerExit(PointerEvent e)
     {
-        if (!mPointerDown) return;
+        if (!_pointerDown) return;
         if (Player.NumberFirstOn) HideTimer();
-        mPointerDown = false;
-        Img_Press.Node.SetActive(false);
+        _pointerDown = false;
+        ImgPress.Node.SetActive(false);
     }
 
     public void OnPointerUp(PointerEvent e)
     {
-        Img_Press.Node.SetActive(false);
-        if (!mPointerDown || e.IsDragging) return;
-        mPointerDown = false;
+        ImgPress.Node.SetActive(false);
+        if (!_pointerDown || e.IsDragging) return;
+        _pointerDown = false;
         var board = Board;
         if (Player.NumberFirstOn)
         {
             HideTimer();
-            if ((this.Now() - mPointerDownTime).TotalSeconds >= longPressTime)
+            if ((this.Now() - _pointerDownTime).TotalSeconds >= _longPressTime)
             {
-                this.SendCommand(new SelectNumberCommand(m_Number));
+                this.SendCommand(new SelectNumberCommand(_number));
                 UpdateColor();
                 return;
             }
@@ -175,8 +180,8 @@ public sealed class SelectNumber : ViewControllerBase, IPointerDownHandler, IPoi
         }
         var selected = board.CellSelected;
         if (selected == null) return;
-        if (board.NotesOn) this.SendCommand(new FillCellNotesCommand(selected.Index, m_Number));
-        else this.SendCommand(new FillNumberCommand(selected.Index, m_Number));
+        if (board.NotesOn) this.SendCommand(new FillCellNotesCommand(selected.Index, _number));
+        else this.SendCommand(new FillNumberCommand(selected.Index, _number));
     }
 
     protected override void OnEnable()
@@ -199,30 +204,30 @@ public sealed class SelectNumber : ViewControllerBase, IPointerDownHandler, IPoi
     private void RecolorAndReveal()
     {
         UpdateColor();
-        if (mHidden && !Board.CheckNumberFinished(m_Number)) Show();
+        if (_hidden && !Board.CheckNumberFinished(_number)) Show();
     }
 
     private void OnFillNumber()
     {
-        if (!Board.CheckNumberFinished(m_Number))
+        if (!Board.CheckNumberFinished(_number))
         {
             Show();
             return;
         }
-        if (mHidden) return;
+        if (_hidden) return;
         Hide();
         if (Player.NumberFirstOn) this.SendCommand(new SelectNumberCommand(0));
     }
 
     private void UpdateTimer()
     {
-        if (!mPointerDown || !Player.NumberFirstOn) return;
-        Img_Timer.FillAmount = (float)Math.Min(1.0, (this.Now() - mPointerDownTime).TotalSeconds / longPressTime);
+        if (!_pointerDown || !Player.NumberFirstOn) return;
+        ImgTimer.FillAmount = (float)Math.Min(1.0, (this.Now() - _pointerDownTime).TotalSeconds / _longPressTime);
     }
 
     private void OnSelectNumber(SelectNumberEvent e)
     {
-        Img_Selected.Node.SetActive(e.Number == m_Number);
+        ImgSelected.Node.SetActive(e.Number == _number);
         UpdateColor();
     }
 
@@ -241,20 +246,20 @@ public sealed class SelectNumber : ViewControllerBase, IPointerDownHandler, IPoi
     private void OnGuideTargetNumber(GuideTargetNumberEvent e)
     {
         bool big = Player.IsBigNumber;
-        if (e.TargetNumber == m_Number)
+        if (e.TargetNumber == _number)
         {
             ClaimGuideTarget();
-            Txt_Number.Alpha = 1f;
-            Host!.Tweens.FontSize(Txt_Number, big ? BigGuideTargetFont : GuideTargetFont, GuideSeconds);
+            TxtNumber.Alpha = 1f;
+            Host!.Tweens.FontSize(TxtNumber, big ? BigGuideTargetFont : GuideTargetFont, GuideSeconds);
             return;
         }
-        Txt_Number.Alpha = 0.5f;
+        TxtNumber.Alpha = 0.5f;
         SetNumberFontSize(big);
     }
 
     private void OnRunGuide(RunGuideEvent e)
     {
-        if (e.TargetNumber == m_Number) ClaimGuideTarget();
+        if (e.TargetNumber == _number) ClaimGuideTarget();
     }
 
     /// <summary>The tutorial's hole, hand and bubble go where this key is.</summary>

@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 
@@ -18,7 +21,14 @@ public sealed class SharePanel : BasePanel
 {
     public const string CopiedKey = "share.copied";
 
-    private readonly string[] contents =
+    /// <summary>Opens the share panel for a place of the game (its share position) and counts the click.</summary>
+    public static void Open(int sharePos)
+    {
+        UIMain.Instance?.ShowPanel(UIConst.SharePanel, new SharePanelParam(sharePos));
+        Logger.LogEvent(EventConst.click_share, []);
+    }
+
+    private readonly string[] _contents =
     [
         "I solved this puzzle in {0}, can you beat me?",
         "I beat {0}% players in SUDOKU! Can you do better?",
@@ -26,18 +36,18 @@ public sealed class SharePanel : BasePanel
         "Let's play SUDOKU together! Keep your mind sharp!",
     ];
 
-    private int sharePos;
-    private DesktopPlatform? desktop;
+    private int _sharePos;
+    private DesktopPlatform? _desktop;
 
     /// <summary>The store page that goes with every share; the shipped settings unless set.</summary>
     public GameSettings Settings { get; set; } = GameSettings.Shipped;
 
-    public int SharePos => sharePos;
+    public int SharePos => _sharePos;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        sharePos = param is SharePanelParam share ? share.SharePos : 0;
+        _sharePos = param is SharePanelParam share ? share.SharePos : SharePlace.Result;
     }
 
     public void ClickShare() => Share();
@@ -61,27 +71,27 @@ public sealed class SharePanel : BasePanel
     {
         var random = this.Environment().Random;
         var level = this.GetModel<ILevelModel>();
-        var first = sharePos switch { 1 => 2, 2 => 3, _ => level.IsWin ? 0 : 1 };
-        var index = random.Next(first, contents.Length);
+        var first = _sharePos switch { SharePlace.Records => 2, SharePlace.Tutorial => 3, _ => level.IsWin ? 0 : 1 };
+        var index = random.Next(first, _contents.Length);
         var text = index switch
         {
-            0 => string.Format(CultureInfo.InvariantCulture, contents[0], TimeUtility.GetTimerString(level.Timer)),
-            1 => string.Format(CultureInfo.InvariantCulture, contents[1], random.Next(80, 100)),
-            _ => contents[index],
+            0 => string.Format(CultureInfo.InvariantCulture, _contents[0], TimeUtility.GetTimerString(level.Timer)),
+            1 => string.Format(CultureInfo.InvariantCulture, _contents[1], random.Next(80, 100)),
+            _ => _contents[index],
         };
         return text;
     }
 
     protected override void OnEnable()
     {
-        desktop = BasePlatform.Instance as DesktopPlatform;
-        if (desktop != null) desktop.SharedToClipboard += OnSharedToClipboard;
+        _desktop = BasePlatform.Instance as DesktopPlatform;
+        if (_desktop != null) _desktop.SharedToClipboard += OnSharedToClipboard;
     }
 
     protected override void OnDisable()
     {
-        if (desktop != null) desktop.SharedToClipboard -= OnSharedToClipboard;
-        desktop = null;
+        if (_desktop != null) _desktop.SharedToClipboard -= OnSharedToClipboard;
+        _desktop = null;
     }
 
     private void OnSharedToClipboard(string text) => Manager?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(CopiedKey));

@@ -1,5 +1,5 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Screen;
@@ -10,14 +10,14 @@ namespace SudokuGame.Game.Screen;
 /// </summary>
 public sealed class TimedHide(BasePanel panel, float seconds)
 {
-    private int mShowCount;
+    private int _showCount;
 
     public void Start()
     {
-        int showing = ++mShowCount;
+        int showing = ++_showCount;
         panel.SendCommand(new DelayCommand(seconds, () =>
         {
-            if (panel.IsShow && showing == mShowCount) panel.Hide();
+            if (panel.IsShow && showing == _showCount) panel.Hide();
         }));
     }
 }

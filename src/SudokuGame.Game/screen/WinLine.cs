@@ -1,5 +1,4 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Models;
 
 namespace SudokuGame.Game.Screen;
 
@@ -11,13 +10,13 @@ public static class WinLine
     public const string Row = "win.text.row";
     public const string WinRate = "win.text.win.rate";
 
-    /// <summary>A time race first, then a new best time, then a winning streak, else the difficulty's win rate.</summary>
-    public static (string Key, object[] Args) For(LevelType levelType, bool isNewRecord, int continuousWins, string difficultyName,
+    /// <summary>The level kind's own line first, then a new best time, then a winning streak, else the difficulty's win rate.</summary>
+    public static (string Key, object[] Args) For(string? modeLine, bool isNewRecord, int continuousWins, string difficultyName,
         StatisticsData statistics)
     {
-        if (levelType == LevelType.TimeRace) return (TimeRace, []);
+        if (modeLine != null) return (modeLine, []);
         if (isNewRecord) return (BestTime, [difficultyName]);
         if (continuousWins > 0) return (Row, [continuousWins + 1]);
-        return (WinRate, [difficultyName, StatisticsContent.WinRate(statistics.gamesPlayed, statistics.gamesWon)]);
+        return (WinRate, [difficultyName, Gameplay.Models.WinRate.Percent(statistics)]);
     }
 }

@@ -1,8 +1,6 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
-using SudokuGame.Platform.Architecture;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Game.Screen;
 
@@ -12,20 +10,12 @@ public sealed partial class WinPanel
 
     public void ClickContinue()
     {
-        var type = Level.LevelType;
+        var mode = this.CurrentLevelMode();
         LeaveGame();
-        if (type == LevelType.Jigsaw)
-        {
-            Manager!.ShowPanel(UIConst.ActivityJigsawPanel);
-        }
-        else if (type == LevelType.DailyChallenge)
-        {
-            Manager!.ShowPanel(UIConst.DailyChallengePanel, new DailyChallengePanelParam { playRewardFly = true });
-            Logger.LogEvent(EventConst.click_daily_continue, []);
-        }
+        mode.Continue(Manager!);
     }
 
-    public void ClickShare() => GameMain.Instance?.Share(0);
+    public void ClickShare() => SharePanel.Open(SharePlace.Result);
 
     public void ClickChallenge()
     {
@@ -37,8 +27,7 @@ public sealed partial class WinPanel
     public void ClickNewRound()
     {
         Hide();
-        this.SendCommand(new StartTimeRaceGameCommand());
-        Logger.LogEvent(EventConst.time_new_round, []);
+        this.CurrentLevelMode().StartNewRound(GetArchitecture());
     }
 
     public void ClickJigsaw()

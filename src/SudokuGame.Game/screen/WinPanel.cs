@@ -1,8 +1,10 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -19,47 +21,47 @@ public sealed partial class WinPanel : BasePanel
 {
     public const float ChainDelaySeconds = 0.9f;
 
-    private IUpdateScheduler? mChainDelay;
+    private IUpdateScheduler? _chainDelay;
 
-    public Text Text_Time { get; set; } = null!;
+    public Text TextTime { get; set; } = null!;
 
-    public Text Text_Difficulty { get; set; } = null!;
+    public Text TextDifficulty { get; set; } = null!;
 
-    public Text Text_BestTime { get; set; } = null!;
+    public Text TextBestTime { get; set; } = null!;
 
-    public Button Button_NewGame { get; set; } = null!;
+    public Button ButtonNewGame { get; set; } = null!;
 
-    public Button Button_Continue { get; set; } = null!;
+    public Button ButtonContinue { get; set; } = null!;
 
-    public Button Button_Challenge { get; set; } = null!;
+    public Button ButtonChallenge { get; set; } = null!;
 
-    public Button Button_Share { get; set; } = null!;
+    public Button ButtonShare { get; set; } = null!;
 
-    public Button Button_NewRound { get; set; } = null!;
+    public Button ButtonNewRound { get; set; } = null!;
 
-    public Button Button_Jigsaw { get; set; } = null!;
+    public Button ButtonJigsaw { get; set; } = null!;
 
-    public Button Button_Tour { get; set; } = null!;
+    public Button ButtonTour { get; set; } = null!;
 
-    public Image Image_Title { get; set; } = null!;
+    public Image ImageTitle { get; set; } = null!;
 
-    public SpriteHandle[] Sprites_Title { get; set; } = [];
+    public SpriteHandle[] SpritesTitle { get; set; } = [];
 
-    public Text Text_Desc { get; set; } = null!;
+    public Text TextDesc { get; set; } = null!;
 
-    public Text Text_BestTimeDesc { get; set; } = null!;
+    public Text TextBestTimeDesc { get; set; } = null!;
 
-    public Node m_GoScore { get; set; } = null!;
+    public Node GoScore { get; set; } = null!;
 
     /// <summary>The card of the figures and the score, and the row of figures in it.</summary>
-    public Node m_Card { get; set; } = null!;
+    public Node Card { get; set; } = null!;
 
-    public Node m_Figures { get; set; } = null!;
+    public Node Figures { get; set; } = null!;
 
-    public Text m_TextScore { get; set; } = null!;
+    public Text TextScore { get; set; } = null!;
 
     /// <summary>Which extra button the next showing offers: 0 the daily challenge, 1 the running activity.</summary>
-    public int _extraButtonType { get; private set; }
+    public int ExtraButtonType { get; private set; }
 
     private ILevelModel Level => this.GetModel<ILevelModel>();
 
@@ -70,15 +72,16 @@ public sealed partial class WinPanel : BasePanel
         base.OnShow(param);
         CancelChain();
         var level = Level;
-        Text_Time.Content = TimeUtility.GetTimerString(level.Timer);
-        Text_Difficulty.LocalizeDifficulty((int)level.CurrentDifficulty);
-        ShowButtons(level.LevelType);
-        ShowScore(level.LevelType == LevelType.Normal);
-        if (level.LevelType == LevelType.Normal) m_TextScore.Content = "+" + this.GetSystem<IScoreSystem>().CurrentAddedScore;
-        Image_Title.Sprite = Sprites_Title[this.Environment().Random.Next(0, Sprites_Title.Length)];
-        ShowTimesAndPraise(level);
+        TextTime.Content = TimeUtility.GetTimerString(level.Timer);
+        TextDifficulty.LocalizeDifficulty((int)level.CurrentDifficulty);
+        var mode = this.CurrentLevelMode();
+        ShowButtons(mode.NextChoice);
+        ShowScore(mode.IsMainGame);
+        if (mode.IsMainGame) TextScore.Content = "+" + this.GetSystem<IScoreSystem>().CurrentAddedScore;
+        ImageTitle.Sprite = SpritesTitle[this.Environment().Random.Next(0, SpritesTitle.Length)];
+        ShowTimesAndPraise(level, mode);
         this.SendCommand(new PlaySoundCommand(AudioConst.Win));
-        mChainDelay = this.GetSystem<IUpdateSystem>().Delay(ChainDelaySeconds, CheckOpenBox);
+        _chainDelay = this.GetSystem<IUpdateSystem>().Delay(ChainDelaySeconds, CheckOpenBox);
     }
 
     public override void OnHide()
@@ -93,81 +96,59 @@ public sealed partial class WinPanel : BasePanel
 
     private void CancelChain()
     {
-        if (mChainDelay != null) this.GetSystem<IUpdateSystem>().Cancel(mChainDelay);
-        mChainDelay = null;
+        if (_chainDelay != null) this.GetSystem<IUpdateSystem>().Cancel(_chainDelay);
+        _chainDelay = null;
     }
 
-    private void ShowButtons(LevelType type)
+    private void ShowButtons(NextLevelChoice next)
     {
-        Button_Challenge.Node.SetActive(false);
-        Button_Jigsaw.Node.SetActive(false);
-        Button_Tour.Node.SetActive(false);
-        bool keepsPuzzle = type is LevelType.DailyChallenge or LevelType.Jigsaw;
-        Button_NewGame.Node.SetActive(!keepsPuzzle && type != LevelType.TimeRace);
-        Button_Continue.Node.SetActive(keepsPuzzle);
-        Button_NewRound.Node.SetActive(type == LevelType.TimeRace);
-        if (keepsPuzzle) return;
+        ButtonChallenge.Node.SetActive(false);
+        ButtonJigsaw.Node.SetActive(false);
+        ButtonTour.Node.SetActive(false);
+        ButtonNewGame.Node.SetActive(next == NextLevelChoice.NewGame);
+        ButtonContinue.Node.SetActive(next == NextLevelChoice.Continue);
+        ButtonNewRound.Node.SetActive(next == NextLevelChoice.NewRound);
+        if (next == NextLevelChoice.Continue) return;
         GetExtraButton().Node.SetActive(true);
-        _extraButtonType = (_extraButtonType + 1) % 2;
+        ExtraButtonType = (ExtraButtonType + 1) % 2;
     }
 
     /// <summary>The daily challenge's button, or on every second showing the running activity's.</summary>
     public Button GetExtraButton()
     {
-        if (_extraButtonType <= 0) return Button_Challenge;
+        if (ExtraButtonType <= 0) return ButtonChallenge;
         return this.GetSystem<IActivitySystem>().ActivityType switch
         {
-            (int)ActivityType.Jigsaw => Button_Jigsaw,
-            (int)ActivityType.Tour => Button_Tour,
-            _ => Button_Challenge,
+            (int)ActivityType.Jigsaw => ButtonJigsaw,
+            (int)ActivityType.Tour => ButtonTour,
+            _ => ButtonChallenge,
         };
     }
 
-    private void ShowTimesAndPraise(ILevelModel level)
+    private void ShowTimesAndPraise(ILevelModel level, ILevelMode mode)
     {
-        if (level.LevelType == LevelType.TimeRace)
+        if (mode.HasRaceClock)
         {
-            Text_BestTimeDesc.Localize("win.goaltime");
-            Text_BestTime.Content = TimeUtility.GetTimerString((int)(level.TimeRaceData?.Goal ?? 0f));
-            Text_Desc.Localize(WinLine.TimeRace);
+            TextBestTimeDesc.Localize("win.goaltime");
+            TextBestTime.Content = TimeUtility.GetTimerString((int)(level.TimeRaceData?.Goal ?? 0f));
+            TextDesc.Localize(WinLine.TimeRace);
             return;
         }
         var statistics = Player.GetStatisticsData(level.CurrentDifficulty);
-        Text_BestTimeDesc.Localize("win.besttime");
-        Text_BestTime.Content = TimeUtility.GetTimerString(statistics.bestTime);
+        TextBestTimeDesc.Localize("win.besttime");
+        TextBestTime.Content = TimeUtility.GetTimerString(statistics.bestTime);
         int row = Player.ContinuousMainGameCount;
-        if (row > 0) Text_Desc.Localize(WinLine.Row, row + 1);
-        else Text_Desc.Localize(WinLine.WinRate, Text_Difficulty.Content, StatisticsContent.WinRate(statistics.gamesPlayed, statistics.gamesWon));
+        if (row > 0) TextDesc.Localize(WinLine.Row, row + 1);
+        else TextDesc.Localize(WinLine.WinRate, TextDifficulty.Content, Gameplay.Models.WinRate.Percent(statistics));
     }
 
     /// <summary>The reward box of the day's classic wins, or the daily challenge's month box.</summary>
     public void CheckOpenBox()
     {
-        mChainDelay = null;
+        _chainDelay = null;
         if (!IsShow) return;
-        switch (Level.LevelType)
-        {
-            case LevelType.Normal:
-                var player = Player;
-                int count = player.TodayCompleteCount;
-                if (!RewardBoxCounts.IsBoxDue(count, player.TodayGiftProcess)) break;
-                player.TodayGiftProcess = count;
-                Manager!.ShowPanel(UIConst.OpenBoxPanel).HideCallback(CheckDailyReward);
-                Logger.LogEvent(ResultChainRules.ClassicBoxEvent(count), []);
-                return;
-            case LevelType.DailyChallenge:
-                var daily = this.GetModel<DailyChallengeModel>();
-                var month = DailyChallengeModel.MonthOf(daily.CurrentDate);
-                var record = daily.GetCurrentDailyData();
-                var boxEvent = record == null ? null
-                    : ResultChainRules.DailyBoxEvent(record.completedCount, daily.GetMonthCompleteCount(month), DailyChallengeModel.DaysInMonth(month));
-                if (boxEvent == null) break;
-                Manager!.ShowPanel(UIConst.OpenBoxPanel, new OpenBoxPanelParam(OpenBoxPanelParam.DailyChallenge, null)).HideCallback(CheckDailyReward);
-                Logger.LogEvent(boxEvent, [EventParamFactory.Instance.GetParam("userType", Player.PlayerType)]);
-                return;
-            default:
-                return;
-        }
+        var box = this.CurrentLevelMode().OpenResultBox(GetArchitecture(), Manager!, CheckDailyReward);
+        if (box != ResultBox.NoneDue) return;
         CheckDailyReward();
     }
 

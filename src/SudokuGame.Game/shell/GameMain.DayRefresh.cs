@@ -1,8 +1,9 @@
 using System.Globalization;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
-using SudokuGame.Platform.Architecture;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Services;
 
 namespace SudokuGame.Game.Shell;
 
@@ -54,7 +55,7 @@ public sealed partial class GameMain
             Param("login", login),
         ]);
         if (login <= player.LastLoginDays || !EventConst.LoginDays.Contains(login)) return;
-        Logger.LogEvent(string.Format(CultureInfo.InvariantCulture, "login_{0}D", login),
+        Logger.LogEvent(string.Format(CultureInfo.InvariantCulture, EventConst.login_XD, login),
         [
             Param("ltRound", player.TotalCompleteLevel), Param("userType", player.PlayerType), Param("year", first.Year),
             Param("month", first.Month), Param("date", first.Day),

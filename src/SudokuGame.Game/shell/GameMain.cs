@@ -1,6 +1,15 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Services;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 
@@ -15,10 +24,10 @@ public sealed partial class GameMain : ViewControllerBase
 {
     private const float FirstPanelDelay = 1f;
 
-    private AudioManager? mAudioManager;
-    private AdRevenueTracker? revenue;
-    private bool inited;
-    private IDisposable? languageHandler;
+    private AudioManager? _audioManager;
+    private AdRevenueTracker? _revenue;
+    private bool _inited;
+    private IDisposable? _languageHandler;
 
     public static GameMain? Instance { get; private set; }
 
@@ -34,12 +43,12 @@ public sealed partial class GameMain : ViewControllerBase
     public float InterAdsCD { get; set; }
 
     /// <summary>True once start-up has run through the day refresh; saving waits for it.</summary>
-    public bool Inited => inited;
+    public bool Inited => _inited;
 
     /// <summary>Set by <see cref="Quit"/>: the program ends after this frame.</summary>
     public bool QuitRequested { get; private set; }
 
-    public AdRevenueTracker Revenue => revenue ?? throw new InvalidOperationException("Start-up has not run.");
+    public AdRevenueTracker Revenue => _revenue ?? throw new InvalidOperationException("Start-up has not run.");
 
     private DateTime Now => Environment.Now;
 
@@ -49,11 +58,7 @@ public sealed partial class GameMain : ViewControllerBase
     public void Quit() => QuitRequested = true;
 
     /// <summary>Shows the share panel for the position and logs "click_share".</summary>
-    public void Share(int sharePos)
-    {
-        UIMain.Instance?.ShowPanel(UIConst.SharePanel, new SharePanelParam(sharePos));
-        Logger.LogEvent(EventConst.click_share, []);
-    }
+    public void Share(int sharePos) => SharePanel.Open(sharePos);
 
     protected override void OnAwake()
     {
@@ -73,9 +78,10 @@ public sealed partial class GameMain : ViewControllerBase
         ads.OnBannerAdLoaded += BannerAdLoaded;
         ads.OnInterstitialAdLoaded += InterAdLoaded;
         Environment.Leaderboards.Authenticate();
-        mAudioManager = Node.GetComponentInChildren<AudioManager>(includeInactive: true);
+        _audioManager = Node.GetComponentInChildren<AudioManager>(includeInactive: true);
         UnRegisterWhenDestroyed(this.RegisterEvent<PlaySoundEvent>(OnPlaySound));
         UnRegisterWhenDestroyed(this.RegisterEvent<VibrateEvent>(OnVibrate));
+        UnRegisterWhenDestroyed(this.RegisterEvent<InterAdCooldownEvent>(e => InterAdsCD = e.Seconds));
         UnRegisterWhenDestroyed(this.RegisterEvent<ThemeChangeEvent>(e => PaintBackground(e.ThemeType)));
         PaintBackground(Player.ThemeType);
         FollowLanguage();
@@ -96,11 +102,11 @@ public sealed partial class GameMain : ViewControllerBase
             Logger.LogEvent(EventConst.Newregister, []);
             BasePlatform.Instance.UpdateConversionValue(0);
         }
-        revenue = new AdRevenueTracker(GetArchitecture().GetUtility<IStorageUtility>());
-        revenue.Load();
+        _revenue = new AdRevenueTracker(GetArchitecture().GetUtility<IStorageUtility>());
+        _revenue.Load();
         CheckDayRefresh();
         CountSession();
-        inited = true;
+        _inited = true;
 
         var timers = Host!.Timers;
         timers.After(FirstPanelDelay, ShowFirstPanel);
@@ -121,7 +127,7 @@ public sealed partial class GameMain : ViewControllerBase
         ads.OnRewardedAdLoaded -= RewardedAdLoaded;
         ads.OnBannerAdLoaded -= BannerAdLoaded;
         ads.OnInterstitialAdLoaded -= InterAdLoaded;
-        languageHandler?.Dispose();
+        _languageHandler?.Dispose();
         if (Instance == this) Instance = null;
     }
 
@@ -131,14 +137,14 @@ public sealed partial class GameMain : ViewControllerBase
         if (pauseStatus)
         {
             AddNotifications();
-            if (!inited) return;
+            if (!_inited) return;
             Save();
             this.GetSystem<IUpdateSystem>().OnApplicationPause(true);
         }
         else
         {
             RemoveNotifications();
-            if (!inited) return;
+            if (!_inited) return;
             CheckDayRefresh();
             CountSession();
             this.GetSystem<IUpdateSystem>().OnApplicationPause(false);
@@ -149,7 +155,7 @@ public sealed partial class GameMain : ViewControllerBase
     /// <summary>The app is closing: everything is saved once start-up has finished.</summary>
     public void OnApplicationQuit()
     {
-        if (inited) Save();
+        if (_inited) Save();
     }
 
     /// <summary>The player record, the daily quiz and the running level, the advertising counters and the score record.</summary>
@@ -179,7 +185,7 @@ public sealed partial class GameMain : ViewControllerBase
 
     private void OnPlaySound(PlaySoundEvent e)
     {
-        if (Player.AudioEffectOn) mAudioManager?.PlaySound(e.AudioName);
+        if (Player.AudioEffectOn) _audioManager?.PlaySound(e.AudioName);
     }
 
     private void OnVibrate(VibrateEvent e)
@@ -215,7 +221,7 @@ public sealed partial class GameMain : ViewControllerBase
     {
         if (Setup.UseTexts is not { } useTexts) return;
         useTexts(Localizer.GlyphTexts);
-        languageHandler = EventManager.Register<ChangeLanguageEvent>().Subscribe(_ => useTexts(Localizer.GlyphTexts));
+        _languageHandler = EventManager.Register<ChangeLanguageEvent>().Subscribe(_ => useTexts(Localizer.GlyphTexts));
     }
 
     /// <summary>Whole days from the start of the calendar day of a date to now.</summary>

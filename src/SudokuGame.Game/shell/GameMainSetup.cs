@@ -1,4 +1,5 @@
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Services.Platform;
 
 namespace SudokuGame.Game.Shell;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Shell;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Platform.Animation;

@@ -3,9 +3,9 @@ namespace SudokuGame.Platform.Architecture;
 /// <summary>Base of commands: created with its arguments, executed once; reaches models, systems and utilities, sends events and commands.</summary>
 public abstract class AbstractCommand : ICommand
 {
-    private IArchitecture? architecture;
+    private IArchitecture? _architecture;
 
-    void IArchitectureMember.SetArchitecture(IArchitecture value) => architecture = value;
+    void IArchitectureMember.SetArchitecture(IArchitecture value) => _architecture = value;
 
     void ICommand.Execute() => OnExecute();
 
@@ -13,7 +13,7 @@ public abstract class AbstractCommand : ICommand
     protected abstract void OnExecute();
 
     /// <summary>The architecture running this command.</summary>
-    protected IArchitecture Architecture => architecture ?? throw new InvalidOperationException("The command was not sent through an architecture.");
+    protected IArchitecture Architecture => _architecture ?? throw new InvalidOperationException("The command was not sent through an architecture.");
 
     protected TModel GetModel<TModel>() where TModel : class, IModel => Architecture.GetModel<TModel>();
 

@@ -3,9 +3,9 @@ namespace SudokuGame.Platform.Architecture;
 /// <summary>Base of models: reaches utilities and sends events, nothing else.</summary>
 public abstract class AbstractModel : IModel
 {
-    private IArchitecture? architecture;
+    private IArchitecture? _architecture;
 
-    void IArchitectureMember.SetArchitecture(IArchitecture value) => architecture = value;
+    void IArchitectureMember.SetArchitecture(IArchitecture value) => _architecture = value;
 
     void IModel.Init() => OnInit();
 
@@ -13,7 +13,7 @@ public abstract class AbstractModel : IModel
     protected abstract void OnInit();
 
     /// <summary>The architecture that registered this model.</summary>
-    protected IArchitecture Architecture => architecture ?? throw new InvalidOperationException("The model is not registered.");
+    protected IArchitecture Architecture => _architecture ?? throw new InvalidOperationException("The model is not registered.");
 
     protected TUtility GetUtility<TUtility>() where TUtility : class, IUtility => Architecture.GetUtility<TUtility>();
 

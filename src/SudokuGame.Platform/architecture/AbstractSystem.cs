@@ -3,9 +3,9 @@ namespace SudokuGame.Platform.Architecture;
 /// <summary>Base of systems: reaches models, utilities and other systems, registers for and sends events.</summary>
 public abstract class AbstractSystem : ISystem
 {
-    private IArchitecture? architecture;
+    private IArchitecture? _architecture;
 
-    void IArchitectureMember.SetArchitecture(IArchitecture value) => architecture = value;
+    void IArchitectureMember.SetArchitecture(IArchitecture value) => _architecture = value;
 
     void ISystem.Init() => OnInit();
 
@@ -13,7 +13,7 @@ public abstract class AbstractSystem : ISystem
     protected abstract void OnInit();
 
     /// <summary>The architecture that registered this system.</summary>
-    protected IArchitecture Architecture => architecture ?? throw new InvalidOperationException("The system is not registered.");
+    protected IArchitecture Architecture => _architecture ?? throw new InvalidOperationException("The system is not registered.");
 
     protected TModel GetModel<TModel>() where TModel : class, IModel => Architecture.GetModel<TModel>();
 

@@ -7,7 +7,7 @@ namespace SudokuGame.Platform.Architecture;
 public abstract class Architecture<T> : ArchitectureBase where T : Architecture<T>, new()
 {
     private static readonly Lock Gate = new();
-    private static T? instance;
+    private static T? _instance;
 
     /// <summary>The one instance, created and initialised on first use.</summary>
     public static IArchitecture Interface => Instance;
@@ -17,14 +17,14 @@ public abstract class Architecture<T> : ArchitectureBase where T : Architecture<
     {
         get
         {
-            var current = instance;
+            var current = _instance;
             if (current != null) return current;
             lock (Gate)
             {
-                if (instance != null) return instance;
+                if (_instance != null) return _instance;
                 var created = new T();
                 // Published before initialising so that a part reaching the architecture during its own initialisation finds this instance.
-                instance = created;
+                _instance = created;
                 created.Initialize();
                 return created;
             }
@@ -34,6 +34,6 @@ public abstract class Architecture<T> : ArchitectureBase where T : Architecture<
     /// <summary>Forgets the instance; the next use of <see cref="Interface"/> creates and initialises a new one.</summary>
     public static void ResetInstance()
     {
-        lock (Gate) instance = null;
+        lock (Gate) _instance = null;
     }
 }

@@ -6,10 +6,10 @@ namespace SudokuGame.Platform.Architecture;
 /// </summary>
 public abstract class ArchitectureBase : IArchitecture
 {
-    private readonly Dictionary<Type, object> container = [];
-    private readonly List<IModel> pendingModels = [];
-    private readonly List<ISystem> pendingSystems = [];
-    private readonly TypeEventBus events = new();
+    private readonly Dictionary<Type, object> _container = [];
+    private readonly List<IModel> _pendingModels = [];
+    private readonly List<ISystem> _pendingSystems = [];
+    private readonly TypeEventBus _events = new();
 
     /// <summary>True once the first initialisation has finished.</summary>
     public bool IsInitialized { get; private set; }
@@ -22,10 +22,10 @@ public abstract class ArchitectureBase : IArchitecture
     {
         if (IsInitialized) return;
         Init();
-        foreach (var model in pendingModels) model.Init();
-        pendingModels.Clear();
-        foreach (var system in pendingSystems) system.Init();
-        pendingSystems.Clear();
+        foreach (var model in _pendingModels) model.Init();
+        _pendingModels.Clear();
+        foreach (var system in _pendingSystems) system.Init();
+        _pendingSystems.Clear();
         IsInitialized = true;
     }
 
@@ -36,7 +36,7 @@ public abstract class ArchitectureBase : IArchitecture
         Add(model);
         model.SetArchitecture(this);
         if (IsInitialized) model.Init();
-        else pendingModels.Add(model);
+        else _pendingModels.Add(model);
     }
 
     public void RegisterSystem<T>(T system) where T : class, ISystem
@@ -44,8 +44,11 @@ public abstract class ArchitectureBase : IArchitecture
         Add(system);
         system.SetArchitecture(this);
         if (IsInitialized) system.Init();
-        else pendingSystems.Add(system);
+        else _pendingSystems.Add(system);
     }
+
+    /// <summary>Makes a registered part reachable as another of its types as well, without initialising it again.</summary>
+    public void RegisterAlias<TAlias, TPart>() where TAlias : class where TPart : class, TAlias => Add<TAlias>(Get<TPart>());
 
     public T GetUtility<T>() where T : class, IUtility => Get<T>();
 
@@ -59,23 +62,23 @@ public abstract class ArchitectureBase : IArchitecture
         command.Execute();
     }
 
-    public void SendEvent<T>(T e) => events.Send(e);
+    public void SendEvent<T>(T e) => _events.Send(e);
 
-    public void SendEvent<T>() where T : new() => events.Send(new T());
+    public void SendEvent<T>() where T : new() => _events.Send(new T());
 
-    public IUnRegister RegisterEvent<T>(Action<T> handler) => events.Register(handler);
+    public IUnRegister RegisterEvent<T>(Action<T> handler) => _events.Register(handler);
 
-    public void UnRegisterEvent<T>(Action<T> handler) => events.UnRegister(handler);
+    public void UnRegisterEvent<T>(Action<T> handler) => _events.UnRegister(handler);
 
     private void Add<T>(T part) where T : class
     {
         ArgumentNullException.ThrowIfNull(part);
-        if (!container.TryAdd(typeof(T), part))
+        if (!_container.TryAdd(typeof(T), part))
             throw new InvalidOperationException("A part is already registered as " + typeof(T).Name);
     }
 
     private T Get<T>() where T : class =>
-        container.TryGetValue(typeof(T), out var part)
+        _container.TryGetValue(typeof(T), out var part)
             ? (T)part
             : throw new InvalidOperationException("Nothing is registered as " + typeof(T).Name);
 }

@@ -6,36 +6,36 @@ namespace SudokuGame.Platform.Architecture;
 /// </summary>
 public sealed class BindableValue<T>(T initial = default!)
 {
-    private readonly TypeEventBus listeners = new();
-    private T value = initial;
+    private readonly TypeEventBus _listeners = new();
+    private T _value = initial;
 
     /// <summary>The current value; setting a different value notifies every listener in registration order.</summary>
     public T Value
     {
-        get => value;
+        get => _value;
         set
         {
-            if (EqualityComparer<T>.Default.Equals(this.value, value)) return;
-            this.value = value;
-            listeners.Send(value);
+            if (EqualityComparer<T>.Default.Equals(this._value, value)) return;
+            this._value = value;
+            _listeners.Send(value);
         }
     }
 
     /// <summary>Sets the value without notifying anyone.</summary>
-    public void SetValueWithoutEvent(T newValue) => value = newValue;
+    public void SetValueWithoutEvent(T newValue) => _value = newValue;
 
     /// <summary>Adds a listener called with each new value.</summary>
-    public IUnRegister Register(Action<T> onChanged) => listeners.Register(onChanged);
+    public IUnRegister Register(Action<T> onChanged) => _listeners.Register(onChanged);
 
     /// <summary>Calls the listener with the current value at once, then on each change.</summary>
     public IUnRegister RegisterWithInitValue(Action<T> onChanged)
     {
-        onChanged(value);
-        return listeners.Register(onChanged);
+        onChanged(_value);
+        return _listeners.Register(onChanged);
     }
 
     /// <summary>Removes one registration of the listener.</summary>
-    public void UnRegister(Action<T> onChanged) => listeners.UnRegister(onChanged);
+    public void UnRegister(Action<T> onChanged) => _listeners.UnRegister(onChanged);
 
-    public override string ToString() => value?.ToString() ?? string.Empty;
+    public override string ToString() => _value?.ToString() ?? string.Empty;
 }

@@ -9,12 +9,12 @@ namespace SudokuGame.Platform.Architecture;
 /// </summary>
 public sealed class TypeEventBus
 {
-    private readonly Dictionary<Type, object> handlersByType = [];
+    private readonly Dictionary<Type, object> _handlersByType = [];
 
     /// <summary>Delivers the event to every handler of its type; an event type without handlers is dropped.</summary>
     public void Send<T>(T e)
     {
-        if (!handlersByType.TryGetValue(typeof(T), out var list)) return;
+        if (!_handlersByType.TryGetValue(typeof(T), out var list)) return;
         var snapshot = ((CopyOnWriteList<Action<T>>)list).Items;
         for (int i = 0; i < snapshot.Length; i++) snapshot[i](e);
     }
@@ -23,10 +23,10 @@ public sealed class TypeEventBus
     public IUnRegister Register<T>(Action<T> handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        if (!handlersByType.TryGetValue(typeof(T), out var list))
+        if (!_handlersByType.TryGetValue(typeof(T), out var list))
         {
             list = new CopyOnWriteList<Action<T>>();
-            handlersByType.Add(typeof(T), list);
+            _handlersByType.Add(typeof(T), list);
         }
         ((CopyOnWriteList<Action<T>>)list).Add(handler);
         return new Registration<T>(this, handler);
@@ -35,21 +35,21 @@ public sealed class TypeEventBus
     /// <summary>Removes the first registration equal to the handler (same receiver, same method); nothing when there is none.</summary>
     public void UnRegister<T>(Action<T> handler)
     {
-        if (handlersByType.TryGetValue(typeof(T), out var list)) ((CopyOnWriteList<Action<T>>)list).Remove(handler);
+        if (_handlersByType.TryGetValue(typeof(T), out var list)) ((CopyOnWriteList<Action<T>>)list).Remove(handler);
     }
 
     /// <summary>The number of handlers registered for an event type.</summary>
     public int HandlerCount<T>() =>
-        handlersByType.TryGetValue(typeof(T), out var list) ? ((CopyOnWriteList<Action<T>>)list).Items.Length : 0;
+        _handlersByType.TryGetValue(typeof(T), out var list) ? ((CopyOnWriteList<Action<T>>)list).Items.Length : 0;
 
     private sealed class Registration<T>(TypeEventBus bus, Action<T> handler) : IUnRegister
     {
-        private bool done;
+        private bool _done;
 
         public void UnRegister()
         {
-            if (done) return;
-            done = true;
+            if (_done) return;
+            _done = true;
             bus.UnRegister(handler);
         }
     }

@@ -3,23 +3,23 @@ namespace SudokuGame.Platform.Desktop;
 /// <summary>A link opener that opens nothing and records every allowed link, applying the same policy as the real one.</summary>
 public sealed class RecordingUrlOpener : IUrlOpener
 {
-    private readonly List<string> opened = [];
-    private readonly List<string> refused = [];
+    private readonly List<string> _opened = [];
+    private readonly List<string> _refused = [];
 
     /// <summary>Links that would have been opened, oldest first.</summary>
-    public IReadOnlyList<string> Opened => opened;
+    public IReadOnlyList<string> Opened => _opened;
 
     /// <summary>Links refused by the policy.</summary>
-    public IReadOnlyList<string> Refused => refused;
+    public IReadOnlyList<string> Refused => _refused;
 
     public bool Open(string url)
     {
         if (!UrlPolicy.IsAllowed(url))
         {
-            refused.Add(url);
+            _refused.Add(url);
             return false;
         }
-        opened.Add(url);
+        _opened.Add(url);
         return true;
     }
 }

@@ -10,13 +10,13 @@ namespace SudokuGame.Platform.Desktop;
 /// </summary>
 public sealed class SystemUrlOpener(IEngineLog? log = null) : IUrlOpener
 {
-    private readonly IEngineLog log = log ?? NullLog.Instance;
+    private readonly IEngineLog _log = log ?? NullLog.Instance;
 
     public bool Open(string url)
     {
         if (!UrlPolicy.IsAllowed(url))
         {
-            log.Warning("Refused to open a link that is not https or mailto.");
+            _log.Warning("Refused to open a link that is not https or mailto.");
             return false;
         }
         try
@@ -30,7 +30,7 @@ public sealed class SystemUrlOpener(IEngineLog? log = null) : IUrlOpener
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
-            log.Warning("Could not open a link: " + e.Message);
+            _log.Warning("Could not open a link: " + e.Message);
             return false;
         }
     }

@@ -12,13 +12,13 @@ namespace SudokuGame.Platform.Headless;
 /// </summary>
 public sealed class HeadlessHost
 {
-    private Vector2 pointer;
-    private bool held;
-    private bool back;
-    private float zoom;
-    private string? typed;
-    private EditKeys keys;
-    private string? pasted;
+    private Vector2 _pointer;
+    private bool _held;
+    private bool _back;
+    private float _zoom;
+    private string? _typed;
+    private EditKeys _keys;
+    private string? _pasted;
 
     /// <summary>A host with a window of the given pixel size (the canvas size by default, one pixel per unit) and a fixed frame time.</summary>
     public HeadlessHost(int windowWidth = 1080, int windowHeight = 1920, float frameTime = 1f / 60f, IEngineLog? log = null)
@@ -57,19 +57,19 @@ public sealed class HeadlessHost
             {
                 WindowWidth = WindowWidth,
                 WindowHeight = WindowHeight,
-                PointerPosition = pointer,
-                PointerHeld = held,
-                BackPressed = back,
-                ZoomDelta = zoom,
-                TypedText = typed,
-                EditKeys = keys,
-                PastedText = pasted,
+                PointerPosition = _pointer,
+                PointerHeld = _held,
+                BackPressed = _back,
+                ZoomDelta = _zoom,
+                TypedText = _typed,
+                EditKeys = _keys,
+                PastedText = _pasted,
             };
-            back = false;
-            zoom = 0f;
-            typed = null;
-            keys = EditKeys.None;
-            pasted = null;
+            _back = false;
+            _zoom = 0f;
+            _typed = null;
+            _keys = EditKeys.None;
+            _pasted = null;
             Host.Tick(FrameTime, frame);
         }
     }
@@ -101,15 +101,15 @@ public sealed class HeadlessHost
     /// <summary>Puts the pointer down at a world point (takes effect in the next step).</summary>
     public void PointerDown(Vector2 world)
     {
-        pointer = Host.Screen.WorldToScreen(world);
-        held = true;
+        _pointer = Host.Screen.WorldToScreen(world);
+        _held = true;
     }
 
     /// <summary>Moves the pointer to a world point.</summary>
-    public void PointerMove(Vector2 world) => pointer = Host.Screen.WorldToScreen(world);
+    public void PointerMove(Vector2 world) => _pointer = Host.Screen.WorldToScreen(world);
 
     /// <summary>Releases the pointer where it is.</summary>
-    public void PointerUp() => held = false;
+    public void PointerUp() => _held = false;
 
     /// <summary>Presses and releases at a world point over two frames.</summary>
     public void Tap(Vector2 world)
@@ -142,23 +142,23 @@ public sealed class HeadlessHost
     }
 
     /// <summary>The back key in the next frame.</summary>
-    public void PressBack() => back = true;
+    public void PressBack() => _back = true;
 
     /// <summary>A zoom gesture in the next frame, with the pointer at a world point.</summary>
     public void Zoom(float delta, Vector2 at)
     {
-        pointer = Host.Screen.WorldToScreen(at);
-        zoom = delta;
+        _pointer = Host.Screen.WorldToScreen(at);
+        _zoom = delta;
     }
 
     /// <summary>Typed characters in the next frame.</summary>
-    public void Type(string text) => typed = text;
+    public void Type(string text) => _typed = text;
 
     /// <summary>Editing keys in the next frame (with the pasted text for paste).</summary>
     public void PressKeys(EditKeys editKeys, string? pastedText = null)
     {
-        keys = editKeys;
-        pasted = pastedText;
+        _keys = editKeys;
+        _pasted = pastedText;
     }
 
     /// <summary>Draws the current frame and returns the recorded calls.</summary>

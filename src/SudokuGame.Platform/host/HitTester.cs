@@ -11,14 +11,14 @@ namespace SudokuGame.Platform.Host;
 /// </summary>
 internal sealed class HitTester
 {
-    private readonly CanvasOrder canvases = new();
+    private readonly CanvasOrder _canvases = new();
 
     public Node? HitTest(Node root, Vector2 point)
     {
-        canvases.Collect(root);
-        for (int i = canvases.Count - 1; i >= 0; i--)
+        _canvases.Collect(root);
+        for (int i = _canvases.Count - 1; i >= 0; i--)
         {
-            var node = canvases[i];
+            var node = _canvases[i];
             if (!node.ActiveInHierarchy || !AncestorsLetThrough(node, point)) continue;
             var hit = HitNode(node, point, isCanvasRoot: true);
             if (hit != null) return hit;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Input;
 using SudokuGame.Platform.Rendering;
@@ -15,10 +14,10 @@ namespace SudokuGame.Platform.Host;
 /// hooks, in tree order), timers, tweens, routines, then layout (layout groups, size fitters, text lines). <see cref="Render"/> then
 /// draws what the frame left, reading cached layout only.
 /// </summary>
-public sealed class PlatformHost
+public sealed class PlatformHost : ISceneHost
 {
-    private readonly SceneDrawer drawer;
-    private readonly HitTester hitTester = new();
+    private readonly SceneDrawer _drawer;
+    private readonly HitTester _hitTester = new();
 
     /// <summary>A host whose text is measured by the given measurer (the backend's renderer, or a headless one).</summary>
     public PlatformHost(ITextMeasurer textMeasurer, IEngineLog? log = null)
@@ -26,7 +25,7 @@ public sealed class PlatformHost
         TextMeasurer = textMeasurer;
         Log = log ?? NullLog.Instance;
         Screen = new ScreenSpace();
-        drawer = new SceneDrawer(Screen);
+        _drawer = new SceneDrawer(Screen);
         Root = new Node("Root") { OwnerHost = this };
         Root.Rect.SizeDelta = ScreenSpace.ReferenceSize;
         Input = new PointerInput(HitTest, Screen.ScreenToWorld);
@@ -99,14 +98,20 @@ public sealed class PlatformHost
     {
         renderer.FillRect(new Rect(0, 0, Screen.WindowWidth, Screen.WindowHeight), BarColor);
         renderer.FillRect(Screen.CanvasPixels, BackgroundColor);
-        drawer.Draw(Root, renderer);
+        _drawer.Draw(Root, renderer);
     }
 
     /// <summary>Runs layout now (layout groups, size fitters, text lines), as the end of each frame does.</summary>
     public void UpdateLayout() => LayoutPass.Run(Root);
 
+    /// <inheritdoc/>
+    public string? UnfocusedText => Input.UnfocusedText;
+
+    /// <inheritdoc/>
+    public void ClearKeyboardFocus() => Input.SetFocus(null);
+
     /// <summary>The topmost node that takes a touch at a world point, or null.</summary>
-    public Node? HitTest(Vector2 worldPoint) => hitTester.HitTest(Root, worldPoint);
+    public Node? HitTest(Vector2 worldPoint) => _hitTester.HitTest(Root, worldPoint);
 
     private static void RunComponents(Node node, float dt)
     {

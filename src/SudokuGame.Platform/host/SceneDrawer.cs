@@ -7,16 +7,16 @@ namespace SudokuGame.Platform.Host;
 /// <summary>Draws a tree canvas by canvas, each subtree in tree order, applying canvas-group alpha and mask clips. Reads state only.</summary>
 internal sealed class SceneDrawer(ScreenSpace screen)
 {
-    private readonly CanvasOrder canvases = new();
-    private readonly DrawContext context = new(screen);
+    private readonly CanvasOrder _canvases = new();
+    private readonly DrawContext _context = new(screen);
 
     public void Draw(Node root, IRenderer renderer)
     {
-        context.Renderer = renderer;
-        canvases.Collect(root);
-        for (int i = 0; i < canvases.Count; i++)
+        _context.Renderer = renderer;
+        _canvases.Collect(root);
+        for (int i = 0; i < _canvases.Count; i++)
         {
-            var node = canvases[i];
+            var node = _canvases[i];
             if (!node.ActiveInHierarchy) continue;
             float alpha = InheritedAlpha(node);
             if (alpha <= 0f) continue;
@@ -38,20 +38,20 @@ internal sealed class SceneDrawer(ScreenSpace screen)
         }
         var mask = node.GetComponent<Mask>();
         bool masking = mask is { IsActiveAndEnabled: true };
-        context.Alpha = alpha;
+        _context.Alpha = alpha;
         for (int i = 0; i < node.ComponentCount; i++)
         {
             if (node.GetComponentAt(i) is not Graphic { IsActiveAndEnabled: true } graphic) continue;
             if (masking && !mask!.ShowMaskGraphic) continue;
-            graphic.Draw(context);
+            graphic.Draw(_context);
         }
         if (masking)
         {
             var rect = MaskRect(node);
             var inner = clip?.Intersect(rect) ?? rect;
-            context.Renderer.PushClip(inner);
+            _context.Renderer.PushClip(inner);
             for (int i = 0; i < node.ChildCount; i++) DrawNode(node.GetChild(i), alpha, inner, false);
-            context.Renderer.PopClip();
+            _context.Renderer.PopClip();
         }
         else
         {

@@ -14,22 +14,22 @@ public sealed class PointerInput
     /// <summary>How far (window pixels) a press must move before it counts as a drag.</summary>
     public const float DragThresholdPixels = 10f;
 
-    private readonly Func<Vector2, Node?> hitTest;
-    private readonly Func<Vector2, Vector2> screenToWorld;
-    private readonly PointerEvent e = new();
-    private bool pressed;
-    private Vector2 pressScreen;
-    private Vector2 lastWorld;
-    private Node? downReceiver;
-    private Node? clickReceiver;
-    private Node? dragReceiver;
-    private Node? hovered;
-    private IKeyboardTarget? focus;
+    private readonly Func<Vector2, Node?> _hitTest;
+    private readonly Func<Vector2, Vector2> _screenToWorld;
+    private readonly PointerEvent _e = new();
+    private bool _pressed;
+    private Vector2 _pressScreen;
+    private Vector2 _lastWorld;
+    private Node? _downReceiver;
+    private Node? _clickReceiver;
+    private Node? _dragReceiver;
+    private Node? _hovered;
+    private IKeyboardTarget? _focus;
 
     internal PointerInput(Func<Vector2, Node?> hitTest, Func<Vector2, Vector2> screenToWorld)
     {
-        this.hitTest = hitTest;
-        this.screenToWorld = screenToWorld;
+        this._hitTest = hitTest;
+        this._screenToWorld = screenToWorld;
     }
 
     /// <summary>True in a frame in which the back key was pressed (Esc, or Backspace while no input field has focus).</summary>
@@ -39,7 +39,7 @@ public sealed class PointerInput
     public float ZoomDelta { get; private set; }
 
     /// <summary>True while the pointer is held down.</summary>
-    public bool IsPointerDown => pressed;
+    public bool IsPointerDown => _pressed;
 
     /// <summary>The pointer's world position in this frame.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -48,78 +48,78 @@ public sealed class PointerInput
     public string? UnfocusedText { get; private set; }
 
     /// <summary>The control that receives typed text, or null.</summary>
-    public IKeyboardTarget? Focus => focus;
+    public IKeyboardTarget? Focus => _focus;
 
     /// <summary>Gives the keyboard focus to a control (null takes it away).</summary>
     public void SetFocus(IKeyboardTarget? target)
     {
-        if (ReferenceEquals(focus, target)) return;
-        var old = focus;
-        focus = target;
+        if (ReferenceEquals(_focus, target)) return;
+        var old = _focus;
+        _focus = target;
         old?.OnFocusChanged(false);
         target?.OnFocusChanged(true);
     }
 
     internal void Process(in InputFrame input)
     {
-        var world = screenToWorld(input.PointerPosition);
+        var world = _screenToWorld(input.PointerPosition);
         PointerPosition = world;
         ZoomDelta = input.ZoomDelta;
-        if (focus is Scene.Component { IsActiveAndEnabled: false }) SetFocus(null);
-        BackPressed = input.BackPressed || ((input.EditKeys & EditKeys.Backspace) != 0 && focus == null);
-        UnfocusedText = focus == null ? input.TypedText : null;
+        if (_focus is Scene.Component { IsActiveAndEnabled: false }) SetFocus(null);
+        BackPressed = input.BackPressed || ((input.EditKeys & EditKeys.Backspace) != 0 && _focus == null);
+        UnfocusedText = _focus == null ? input.TypedText : null;
 
-        if (input.PointerHeld && !pressed) Press(world, input.PointerPosition);
-        else if (input.PointerHeld && pressed) Move(world, input.PointerPosition);
-        else if (!input.PointerHeld && pressed) Release(world, input.PointerPosition);
+        if (input.PointerHeld && !_pressed) Press(world, input.PointerPosition);
+        else if (input.PointerHeld && _pressed) Move(world, input.PointerPosition);
+        else if (!input.PointerHeld && _pressed) Release(world, input.PointerPosition);
 
         if (input.ZoomDelta != 0f) Wheel(world, input.ZoomDelta);
-        if (focus != null)
+        if (_focus != null)
         {
-            if (!string.IsNullOrEmpty(input.TypedText)) focus.OnTextInput(input.TypedText);
-            if (input.EditKeys != EditKeys.None) focus?.OnEditKeys(input.EditKeys, input.PastedText);
+            if (!string.IsNullOrEmpty(input.TypedText)) _focus.OnTextInput(input.TypedText);
+            if (input.EditKeys != EditKeys.None) _focus?.OnEditKeys(input.EditKeys, input.PastedText);
         }
     }
 
     /// <summary>Forgets a press in progress without notifications (for example when the window loses focus).</summary>
     internal void Cancel()
     {
-        pressed = false;
-        downReceiver = clickReceiver = dragReceiver = hovered = null;
+        _pressed = false;
+        _downReceiver = _clickReceiver = _dragReceiver = _hovered = null;
     }
 
     private void Press(Vector2 world, Vector2 screen)
     {
-        pressed = true;
-        pressScreen = screen;
-        lastWorld = world;
-        var hit = hitTest(world);
+        _pressed = true;
+        _pressScreen = screen;
+        _lastWorld = world;
+        var hit = _hitTest(world);
         Fill(world, screen, Vector2.Zero, hit);
-        e.PressPosition = world;
-        e.PressNode = hit;
-        e.IsDragging = false;
-        downReceiver = Receiver<IPointerDownHandler>(hit);
-        clickReceiver = Receiver<IPointerClickHandler>(hit);
-        dragReceiver = Receiver<IBeginDragHandler>(hit) ?? Receiver<IDragHandler>(hit);
+        _e.PressPosition = world;
+        _e.PressNode = hit;
+        _e.IsDragging = false;
+        _downReceiver = Receiver<IPointerDownHandler>(hit);
+        _clickReceiver = Receiver<IPointerClickHandler>(hit);
+        _dragReceiver = Receiver<IBeginDragHandler>(hit) ?? Receiver<IDragHandler>(hit);
         SetFocus(Receiver<IKeyboardTarget>(hit)?.GetComponent<IKeyboardTarget>());
         Enter(hit);
-        Deliver<IPointerDownHandler>(downReceiver, static (h, ev) => h.OnPointerDown(ev));
+        Deliver<IPointerDownHandler>(_downReceiver, static (h, ev) => h.OnPointerDown(ev));
     }
 
     private void Move(Vector2 world, Vector2 screen)
     {
-        var delta = world - lastWorld;
+        var delta = world - _lastWorld;
         if (delta == Vector2.Zero) return;
-        lastWorld = world;
-        var hit = hitTest(world);
+        _lastWorld = world;
+        var hit = _hitTest(world);
         Fill(world, screen, delta, hit);
-        if (!e.IsDragging && dragReceiver != null && Vector2.Distance(screen, pressScreen) > DragThresholdPixels)
+        if (!_e.IsDragging && _dragReceiver != null && Vector2.Distance(screen, _pressScreen) > DragThresholdPixels)
         {
-            e.IsDragging = true;
-            Deliver<IBeginDragHandler>(dragReceiver, static (h, ev) => h.OnBeginDrag(ev));
+            _e.IsDragging = true;
+            Deliver<IBeginDragHandler>(_dragReceiver, static (h, ev) => h.OnBeginDrag(ev));
         }
-        if (e.IsDragging) Deliver<IDragHandler>(dragReceiver, static (h, ev) => h.OnDrag(ev));
-        if (hit != hovered)
+        if (_e.IsDragging) Deliver<IDragHandler>(_dragReceiver, static (h, ev) => h.OnDrag(ev));
+        if (hit != _hovered)
         {
             Exit();
             Enter(hit);
@@ -128,20 +128,20 @@ public sealed class PointerInput
 
     private void Release(Vector2 world, Vector2 screen)
     {
-        var hit = hitTest(world);
-        Fill(world, screen, world - lastWorld, hit);
-        pressed = false;
-        Deliver<IPointerUpHandler>(downReceiver, static (h, ev) => h.OnPointerUp(ev));
-        if (!e.IsDragging && clickReceiver != null && Receiver<IPointerClickHandler>(hit) == clickReceiver)
-            Deliver<IPointerClickHandler>(clickReceiver, static (h, ev) => h.OnPointerClick(ev));
-        if (e.IsDragging) Deliver<IEndDragHandler>(dragReceiver, static (h, ev) => h.OnEndDrag(ev));
+        var hit = _hitTest(world);
+        Fill(world, screen, world - _lastWorld, hit);
+        _pressed = false;
+        Deliver<IPointerUpHandler>(_downReceiver, static (h, ev) => h.OnPointerUp(ev));
+        if (!_e.IsDragging && _clickReceiver != null && Receiver<IPointerClickHandler>(hit) == _clickReceiver)
+            Deliver<IPointerClickHandler>(_clickReceiver, static (h, ev) => h.OnPointerClick(ev));
+        if (_e.IsDragging) Deliver<IEndDragHandler>(_dragReceiver, static (h, ev) => h.OnEndDrag(ev));
         Exit();
-        downReceiver = clickReceiver = dragReceiver = null;
+        _downReceiver = _clickReceiver = _dragReceiver = null;
     }
 
     private void Wheel(Vector2 world, float delta)
     {
-        var hit = hitTest(world);
+        var hit = _hitTest(world);
         for (var n = hit; n != null; n = n.Parent)
         {
             bool handled = false;
@@ -170,23 +170,23 @@ public sealed class PointerInput
 
     private void Enter(Node? hit)
     {
-        hovered = hit;
+        _hovered = hit;
         Deliver<IPointerEnterHandler>(Receiver<IPointerEnterHandler>(hit), static (h, ev) => h.OnPointerEnter(ev));
     }
 
     private void Exit()
     {
-        var old = hovered;
-        hovered = null;
+        var old = _hovered;
+        _hovered = null;
         Deliver<IPointerExitHandler>(Receiver<IPointerExitHandler>(old), static (h, ev) => h.OnPointerExit(ev));
     }
 
     private void Fill(Vector2 world, Vector2 screen, Vector2 delta, Node? hit)
     {
-        e.Position = world;
-        e.ScreenPosition = screen;
-        e.Delta = delta;
-        e.CurrentNode = hit;
+        _e.Position = world;
+        _e.ScreenPosition = screen;
+        _e.Delta = delta;
+        _e.CurrentNode = hit;
     }
 
     private static Node? Receiver<T>(Node? hit) where T : class
@@ -208,7 +208,7 @@ public sealed class PointerInput
         for (int i = 0; i < receiver.ComponentCount; i++)
         {
             var c = receiver.GetComponentAt(i);
-            if (c is T handler && c.IsActiveAndEnabled) call(handler, e);
+            if (c is T handler && c.IsActiveAndEnabled) call(handler, _e);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace SudokuGame.Platform.Rendering;
 
 /// <summary>
 /// The drawing backend. Every call arrives in window pixels: origin at the window's top left, x to the right, y down.
-/// The platform converts canvas units to pixels before calling (one place: <see cref="Host.ScreenSpace"/>), so a backend only draws.
+/// The platform converts canvas units to pixels before calling (one place: <see cref="ScreenSpace"/>), so a backend only draws.
 /// Angles are degrees, clockwise on screen; 0 points to the right (+x). Rotations turn about the rectangle's centre.
 /// Calls are made in back-to-front order between the host's frame start and end; the renderer keeps no layout state of its own.
 /// </summary>

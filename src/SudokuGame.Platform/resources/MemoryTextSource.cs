@@ -3,15 +3,15 @@ namespace SudokuGame.Platform.Resources;
 /// <summary>Text resources held in memory (tests and small fixtures); looked up by exact path, then by path + ".json".</summary>
 public sealed class MemoryTextSource : ITextSource
 {
-    private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _texts = new(StringComparer.Ordinal);
 
     /// <summary>Adds or replaces a text and returns this source.</summary>
     public MemoryTextSource Add(string path, string text)
     {
-        texts[path] = text;
+        _texts[path] = text;
         return this;
     }
 
     public string? ReadText(string path) =>
-        texts.TryGetValue(path, out var text) || texts.TryGetValue(path + ".json", out text) ? text : null;
+        _texts.TryGetValue(path, out var text) || _texts.TryGetValue(path + ".json", out text) ? text : null;
 }

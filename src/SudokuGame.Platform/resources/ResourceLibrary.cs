@@ -12,9 +12,9 @@ namespace SudokuGame.Platform.Resources;
 /// </summary>
 public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, TemplateRegistry templates, IEngineLog? log = null)
 {
-    private readonly IEngineLog log = log ?? NullLog.Instance;
-    private readonly Dictionary<string, SpriteHandle> sprites = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, ClipHandle> clips = new(StringComparer.Ordinal);
+    private readonly IEngineLog _log = log ?? NullLog.Instance;
+    private readonly Dictionary<string, SpriteHandle> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ClipHandle> _clips = new(StringComparer.Ordinal);
 
     private static readonly Dictionary<string, AnimatorController> AnimatorControllers = new(StringComparer.Ordinal)
     {
@@ -28,17 +28,17 @@ public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, Tem
     public string? LoadText(string path)
     {
         var text = texts.ReadText(path);
-        if (text == null) log.Warning("No text resource at \"" + path + "\"");
+        if (text == null) _log.Warning("No text resource at \"" + path + "\"");
         return text;
     }
 
     /// <summary>The picture at the path; <see cref="SpriteHandle.None"/> (logged once) when missing. Results are cached.</summary>
     public SpriteHandle GetSprite(string path)
     {
-        if (sprites.TryGetValue(path, out var sprite)) return sprite;
+        if (_sprites.TryGetValue(path, out var sprite)) return sprite;
         sprite = assets.FindSprite(path);
-        if (!sprite.IsValid) log.Warning("No sprite at \"" + path + "\"");
-        sprites[path] = sprite;
+        if (!sprite.IsValid) _log.Warning("No sprite at \"" + path + "\"");
+        _sprites[path] = sprite;
         return sprite;
     }
 
@@ -48,10 +48,10 @@ public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, Tem
     /// <summary>The sound clip at the path; <see cref="ClipHandle.None"/> (logged once) when missing. Results are cached.</summary>
     public ClipHandle GetClip(string path)
     {
-        if (clips.TryGetValue(path, out var clip)) return clip;
+        if (_clips.TryGetValue(path, out var clip)) return clip;
         clip = assets.FindClip(path);
-        if (!clip.IsValid) log.Warning("No audio clip at \"" + path + "\"");
-        clips[path] = clip;
+        if (!clip.IsValid) _log.Warning("No audio clip at \"" + path + "\"");
+        _clips[path] = clip;
         return clip;
     }
 
@@ -59,7 +59,7 @@ public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, Tem
     public AnimatorController? GetAnimatorController(string path)
     {
         var controller = AnimatorControllers.GetValueOrDefault(path);
-        if (controller == null) log.Warning("No animator controller at \"" + path + "\"");
+        if (controller == null) _log.Warning("No animator controller at \"" + path + "\"");
         return controller;
     }
 }

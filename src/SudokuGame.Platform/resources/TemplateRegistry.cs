@@ -9,18 +9,18 @@ namespace SudokuGame.Platform.Resources;
 /// </summary>
 public sealed class TemplateRegistry(IEngineLog? log = null)
 {
-    private readonly Dictionary<string, Action<Node>> builders = new(StringComparer.Ordinal);
-    private readonly IEngineLog log = log ?? NullLog.Instance;
+    private readonly Dictionary<string, Action<Node>> _builders = new(StringComparer.Ordinal);
+    private readonly IEngineLog _log = log ?? NullLog.Instance;
 
     /// <summary>Registers (or replaces) the builder of a template. The builder receives the root, already named after the template.</summary>
     public void Register(string name, Action<Node> build)
     {
         ArgumentNullException.ThrowIfNull(build);
-        builders[name] = build;
+        _builders[name] = build;
     }
 
     /// <summary>True when a template of that name is registered.</summary>
-    public bool Contains(string name) => builders.ContainsKey(name);
+    public bool Contains(string name) => _builders.ContainsKey(name);
 
     /// <summary>
     /// Builds a new instance named after the last path segment of the template and places it under the parent (null leaves it a root).
@@ -28,9 +28,9 @@ public sealed class TemplateRegistry(IEngineLog? log = null)
     /// </summary>
     public Node? Instantiate(string name, Node? parent = null)
     {
-        if (!builders.TryGetValue(name, out var build))
+        if (!_builders.TryGetValue(name, out var build))
         {
-            log.Warning("No template named \"" + name + "\"");
+            _log.Warning("No template named \"" + name + "\"");
             return null;
         }
         // Built under an inactive holder so that no hook runs before the tree is complete.

@@ -1,5 +1,5 @@
 using SudokuGame.Platform.Architecture;
-using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Platform.Scene;
 
@@ -10,63 +10,63 @@ namespace SudokuGame.Platform.Scene;
 /// once when the node or the component is destroyed (after its <see cref="OnDisable"/>). Hooks of a subtree run parent first, then children
 /// in sibling order, and within a node in the order the components were added.
 /// </summary>
-public abstract class Component
+public abstract class Component : IDestroyable
 {
     private static readonly Dictionary<Type, bool> UpdatesByType = [];
     private static readonly Lock UpdatesGate = new();
 
-    private Node? node;
-    private bool enabled = true;
-    private bool live;
-    private bool awoken;
-    private bool started;
-    private bool destroyed;
-    private List<IUnRegister>? untilDisabled;
-    private List<IUnRegister>? untilDestroyed;
-    private readonly bool hasUpdate;
+    private Node? _node;
+    private bool _enabled = true;
+    private bool _live;
+    private bool _awoken;
+    private bool _started;
+    private bool _destroyed;
+    private List<IUnRegister>? _untilDisabled;
+    private List<IUnRegister>? _untilDestroyed;
+    private readonly bool _hasUpdate;
 
-    protected Component() => hasUpdate = HasUpdate(GetType());
+    protected Component() => _hasUpdate = HasUpdate(GetType());
 
     /// <summary>The node this component is on.</summary>
-    public Node Node => node ?? throw new InvalidOperationException("The component is not on a node.");
+    public Node Node => _node ?? throw new InvalidOperationException("The component is not on a node.");
 
     /// <summary>The node's rect transform.</summary>
     public RectTransform Rect => Node.Rect;
 
     /// <summary>The host of the node's tree, or null while the node is not under a host's root.</summary>
-    public PlatformHost? Host => node?.Host;
+    public ISceneHost? Host => _node?.Host;
 
     /// <summary>Whether the component takes part when its node is active.</summary>
     public bool Enabled
     {
-        get => enabled;
+        get => _enabled;
         set
         {
-            if (enabled == value) return;
-            enabled = value;
+            if (_enabled == value) return;
+            _enabled = value;
             RefreshLive();
         }
     }
 
     /// <summary>True while enabled on an active node (between its enable and disable hooks).</summary>
-    public bool IsActiveAndEnabled => live;
+    public bool IsActiveAndEnabled => _live;
 
     /// <summary>True once destroyed.</summary>
-    public bool IsDestroyed => destroyed;
+    public bool IsDestroyed => _destroyed;
 
     /// <summary>Runs the handle's unregistration when this component is next disabled (or destroyed).</summary>
-    public void UnRegisterWhenDisabled(IUnRegister registration) => (untilDisabled ??= []).Add(registration);
+    public void UnRegisterWhenDisabled(IUnRegister registration) => (_untilDisabled ??= []).Add(registration);
 
     /// <summary>Runs the handle's unregistration when this component is destroyed.</summary>
-    public void UnRegisterWhenDestroyed(IUnRegister registration) => (untilDestroyed ??= []).Add(registration);
+    public void UnRegisterWhenDestroyed(IUnRegister registration) => (_untilDestroyed ??= []).Add(registration);
 
     /// <summary>Removes the component from its node, running its disable and destroy hooks.</summary>
     public void Destroy()
     {
-        if (node == null || destroyed) return;
+        if (_node == null || _destroyed) return;
         MarkDestroyed();
         FinishDestroy();
-        node.RemoveComponentEntry(this);
+        _node.RemoveComponentEntry(this);
     }
 
     protected virtual void OnAwake()
@@ -96,63 +96,63 @@ public abstract class Component
 
     internal void Attach(Node owner)
     {
-        if (node != null) throw new InvalidOperationException("The component is already on a node.");
-        node = owner;
+        if (_node != null) throw new InvalidOperationException("The component is already on a node.");
+        _node = owner;
         RefreshLive();
     }
 
     internal void RefreshLive()
     {
         bool want = WantsLive();
-        if (want == live) return;
+        if (want == _live) return;
         if (want)
         {
-            if (!awoken)
+            if (!_awoken)
             {
-                awoken = true;
+                _awoken = true;
                 OnAwake();
                 // The awake hook may have switched things off again.
-                if (!WantsLive() || live) return;
+                if (!WantsLive() || _live) return;
             }
-            live = true;
+            _live = true;
             OnEnable();
         }
         else
         {
-            live = false;
+            _live = false;
             OnDisable();
-            Release(ref untilDisabled);
+            Release(ref _untilDisabled);
         }
     }
 
-    private bool WantsLive() => enabled && !destroyed && node is { ActiveInHierarchy: true };
+    private bool WantsLive() => _enabled && !_destroyed && _node is { ActiveInHierarchy: true };
 
     /// <summary>Runs the first-start hook once, then the per-frame hook; called by the host's frame step.</summary>
     internal void RunFrame(float deltaTime)
     {
-        if (!started)
+        if (!_started)
         {
-            started = true;
+            _started = true;
             OnStart();
-            if (!live) return;
+            if (!_live) return;
         }
-        if (hasUpdate) Update(deltaTime);
+        if (_hasUpdate) Update(deltaTime);
     }
 
-    internal bool NeedsFrame => !started || hasUpdate;
+    internal bool NeedsFrame => !_started || _hasUpdate;
 
     internal void MarkDestroyed()
     {
-        if (destroyed) return;
-        destroyed = true;
+        if (_destroyed) return;
+        _destroyed = true;
         RefreshLive();
     }
 
     internal void FinishDestroy()
     {
-        if (awoken) OnDestroy();
-        Release(ref untilDisabled);
-        Release(ref untilDestroyed);
+        if (_awoken) OnDestroy();
+        Release(ref _untilDisabled);
+        Release(ref _untilDestroyed);
     }
 
     private static void Release(ref List<IUnRegister>? registrations)

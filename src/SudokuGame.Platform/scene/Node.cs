@@ -1,4 +1,4 @@
-using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Platform.Scene;
 
@@ -6,15 +6,15 @@ namespace SudokuGame.Platform.Scene;
 /// One object of the scene tree: a name, an active flag, children in sibling order (which is also draw order, later on top),
 /// a rect transform and components. A node without a parent counts as the root of its own tree.
 /// </summary>
-public sealed class Node
+public sealed class Node : IDestroyable
 {
-    private readonly List<Node> children = [];
-    private readonly List<Component> components = [];
-    private Node? parent;
-    private bool activeSelf = true;
-    private bool activeInHierarchy = true;
-    private bool destroyed;
-    internal PlatformHost? OwnerHost;
+    private readonly List<Node> _children = [];
+    private readonly List<Component> _components = [];
+    private Node? _parent;
+    private bool _activeSelf = true;
+    private bool _activeInHierarchy = true;
+    private bool _destroyed;
+    internal ISceneHost? OwnerHost;
 
     /// <summary>Creates an active node with a 100x100 rectangle centred on its parent's centre.</summary>
     public Node(string name = "Node")
@@ -30,22 +30,22 @@ public sealed class Node
     public RectTransform Rect { get; }
 
     /// <summary>The parent node, or null for a root.</summary>
-    public Node? Parent => parent;
+    public Node? Parent => _parent;
 
     /// <summary>The number of direct children.</summary>
-    public int ChildCount => children.Count;
+    public int ChildCount => _children.Count;
 
     /// <summary>The child at a sibling index.</summary>
-    public Node GetChild(int index) => children[index];
+    public Node GetChild(int index) => _children[index];
 
     /// <summary>The node's own active flag.</summary>
-    public bool ActiveSelf => activeSelf;
+    public bool ActiveSelf => _activeSelf;
 
     /// <summary>True when this node and every ancestor are active (and the node is not destroyed).</summary>
-    public bool ActiveInHierarchy => activeInHierarchy;
+    public bool ActiveInHierarchy => _activeInHierarchy;
 
     /// <summary>True once destroyed; a destroyed node is detached and never comes back.</summary>
-    public bool IsDestroyed => destroyed;
+    public bool IsDestroyed => _destroyed;
 
     /// <summary>The topmost ancestor (this node when it has no parent).</summary>
     public Node Root
@@ -53,22 +53,22 @@ public sealed class Node
         get
         {
             var n = this;
-            while (n.parent != null) n = n.parent;
+            while (n._parent != null) n = n._parent;
             return n;
         }
     }
 
     /// <summary>The host whose tree this node is in, or null while it is not under a host's root.</summary>
-    public PlatformHost? Host => Root.OwnerHost;
+    public ISceneHost? Host => Root.OwnerHost;
 
     /// <summary>The index among the parent's children (0 for a root); setting it moves the node there.</summary>
     public int SiblingIndex
     {
-        get => parent?.children.IndexOf(this) ?? 0;
+        get => _parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (parent == null) return;
-            var list = parent.children;
+            if (_parent == null) return;
+            var list = _parent._children;
             int from = list.IndexOf(this);
             int to = Math.Clamp(value, 0, list.Count - 1);
             if (from == to) return;
@@ -86,8 +86,8 @@ public sealed class Node
     /// <summary>Sets the own active flag; enable and disable hooks of the subtree run before this returns.</summary>
     public void SetActive(bool active)
     {
-        if (activeSelf == active || destroyed) return;
-        activeSelf = active;
+        if (_activeSelf == active || _destroyed) return;
+        _activeSelf = active;
         RefreshActive();
     }
 
@@ -113,23 +113,23 @@ public sealed class Node
     /// </summary>
     public void SetParent(Node? newParent, int siblingIndex = -1)
     {
-        if (destroyed) throw new InvalidOperationException("A destroyed node cannot be moved: " + Name);
+        if (_destroyed) throw new InvalidOperationException("A destroyed node cannot be moved: " + Name);
         if (newParent != null)
         {
-            if (newParent.destroyed) throw new InvalidOperationException("Cannot add a child to a destroyed node: " + newParent.Name);
-            for (var n = newParent; n != null; n = n.parent)
+            if (newParent._destroyed) throw new InvalidOperationException("Cannot add a child to a destroyed node: " + newParent.Name);
+            for (var n = newParent; n != null; n = n._parent)
                 if (n == this) throw new InvalidOperationException("A node cannot become its own descendant: " + Name);
         }
-        if (parent == newParent)
+        if (_parent == newParent)
         {
             if (siblingIndex >= 0) SiblingIndex = siblingIndex;
             return;
         }
-        parent?.children.Remove(this);
-        parent = newParent;
+        _parent?._children.Remove(this);
+        _parent = newParent;
         if (newParent != null)
         {
-            var list = newParent.children;
+            var list = newParent._children;
             if (siblingIndex < 0 || siblingIndex >= list.Count) list.Add(this);
             else list.Insert(siblingIndex, this);
         }
@@ -152,7 +152,7 @@ public sealed class Node
             rest = slash < 0 ? [] : rest[(slash + 1)..];
             if (segment.Length == 0) continue;
             Node? next = null;
-            foreach (var child in current.children)
+            foreach (var child in current._children)
             {
                 if (segment.SequenceEqual(child.Name)) { next = child; break; }
             }
@@ -168,8 +168,8 @@ public sealed class Node
     /// <summary>Adds a component instance and returns it.</summary>
     public T AddComponent<T>(T component) where T : Component
     {
-        if (destroyed) throw new InvalidOperationException("Cannot add a component to a destroyed node: " + Name);
-        components.Add(component);
+        if (_destroyed) throw new InvalidOperationException("Cannot add a component to a destroyed node: " + Name);
+        _components.Add(component);
         component.Attach(this);
         return component;
     }
@@ -177,7 +177,7 @@ public sealed class Node
     /// <summary>The first component of the type on this node, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in components)
+        foreach (var c in _components)
             if (c is T t) return t;
         return null;
     }
@@ -186,18 +186,18 @@ public sealed class Node
     public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
 
     /// <summary>The number of components on this node.</summary>
-    public int ComponentCount => components.Count;
+    public int ComponentCount => _components.Count;
 
     /// <summary>The component at an index, in the order they were added.</summary>
-    public Component GetComponentAt(int index) => components[index];
+    public Component GetComponentAt(int index) => _components[index];
 
     /// <summary>The first component of the type on this node or a descendant (pre-order), skipping inactive nodes unless asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !activeInHierarchy) return null;
+        if (!includeInactive && !_activeInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in children)
+        foreach (var child in _children)
         {
             var found = child.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
@@ -208,16 +208,16 @@ public sealed class Node
     /// <summary>Appends every component of the type on this node and its descendants (pre-order) to the list.</summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !activeInHierarchy) return;
-        foreach (var c in components)
+        if (!includeInactive && !_activeInHierarchy) return;
+        foreach (var c in _components)
             if (c is T t) results.Add(t);
-        foreach (var child in children) child.GetComponentsInChildren(results, includeInactive);
+        foreach (var child in _children) child.GetComponentsInChildren(results, includeInactive);
     }
 
     /// <summary>The first component of the type on this node or the nearest ancestor that has one.</summary>
     public T? GetComponentInParent<T>() where T : class
     {
-        for (var n = this; n != null; n = n.parent)
+        for (var n = this; n != null; n = n._parent)
         {
             var c = n.GetComponent<T>();
             if (c != null) return c;
@@ -228,7 +228,7 @@ public sealed class Node
     /// <summary>True when <paramref name="ancestor"/> is this node or one of its ancestors.</summary>
     public bool IsDescendantOf(Node ancestor)
     {
-        for (var n = this; n != null; n = n.parent)
+        for (var n = this; n != null; n = n._parent)
             if (n == ancestor) return true;
         return false;
     }
@@ -239,49 +239,49 @@ public sealed class Node
     /// </summary>
     public void Destroy()
     {
-        if (destroyed) return;
+        if (_destroyed) return;
         MarkDestroyed();
         FinishDestroy();
-        parent?.children.Remove(this);
-        parent = null;
+        _parent?._children.Remove(this);
+        _parent = null;
     }
 
     /// <summary>Destroys every child, last to first.</summary>
     public void DestroyChildren()
     {
-        for (int i = children.Count - 1; i >= 0; i--)
+        for (int i = _children.Count - 1; i >= 0; i--)
         {
-            if (i < children.Count) children[i].Destroy();
+            if (i < _children.Count) _children[i].Destroy();
         }
     }
 
     public override string ToString() => Path;
 
     /// <summary>The names from the root down to this node, separated by '/'.</summary>
-    public string Path => parent == null ? Name : parent.Path + "/" + Name;
+    public string Path => _parent == null ? Name : _parent.Path + "/" + Name;
 
-    internal void RemoveComponentEntry(Component component) => components.Remove(component);
+    internal void RemoveComponentEntry(Component component) => _components.Remove(component);
 
     private void RefreshActive()
     {
-        bool now = activeSelf && !destroyed && (parent == null || parent.activeInHierarchy);
-        if (now == activeInHierarchy) return;
-        activeInHierarchy = now;
-        for (int i = 0; i < components.Count; i++) components[i].RefreshLive();
-        for (int i = 0; i < children.Count; i++) children[i].RefreshActive();
+        bool now = _activeSelf && !_destroyed && (_parent == null || _parent._activeInHierarchy);
+        if (now == _activeInHierarchy) return;
+        _activeInHierarchy = now;
+        for (int i = 0; i < _components.Count; i++) _components[i].RefreshLive();
+        for (int i = 0; i < _children.Count; i++) _children[i].RefreshActive();
     }
 
     private void MarkDestroyed()
     {
-        destroyed = true;
-        activeInHierarchy = false;
-        for (int i = 0; i < components.Count; i++) components[i].MarkDestroyed();
-        for (int i = 0; i < children.Count; i++) children[i].MarkDestroyed();
+        _destroyed = true;
+        _activeInHierarchy = false;
+        for (int i = 0; i < _components.Count; i++) _components[i].MarkDestroyed();
+        for (int i = 0; i < _children.Count; i++) _children[i].MarkDestroyed();
     }
 
     private void FinishDestroy()
     {
-        for (int i = 0; i < components.Count; i++) components[i].FinishDestroy();
-        for (int i = 0; i < children.Count; i++) children[i].FinishDestroy();
+        for (int i = 0; i < _components.Count; i++) _components[i].FinishDestroy();
+        for (int i = 0; i < _children.Count; i++) _children[i].FinishDestroy();
     }
 }

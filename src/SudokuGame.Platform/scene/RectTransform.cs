@@ -10,47 +10,47 @@ namespace SudokuGame.Platform.Scene;
 /// </summary>
 public sealed class RectTransform
 {
-    private readonly Node node;
-    private Vector2 anchorMin = new(0.5f, 0.5f);
-    private Vector2 anchorMax = new(0.5f, 0.5f);
-    private Vector2 pivot = new(0.5f, 0.5f);
-    private Vector2 anchoredPosition;
-    private Vector2 sizeDelta = new(100f, 100f);
-    private Vector2 scale = Vector2.One;
-    private float rotation;
+    private readonly Node _node;
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _anchoredPosition;
+    private Vector2 _sizeDelta = new(100f, 100f);
+    private Vector2 _scale = Vector2.One;
+    private float _rotation;
 
-    private bool dirty = true;
-    private Vector2 cachedSize;
-    private Vector2 cachedLocalPosition;
-    private Matrix3x2 cachedWorld;
-    private Matrix3x2 cachedWorldInverse;
-    private bool collapsed;
+    private bool _dirty = true;
+    private Vector2 _cachedSize;
+    private Vector2 _cachedLocalPosition;
+    private Matrix3x2 _cachedWorld;
+    private Matrix3x2 _cachedWorldInverse;
+    private bool _collapsed;
 
-    internal RectTransform(Node node) => this.node = node;
+    internal RectTransform(Node node) => this._node = node;
 
     /// <summary>The node this transform places.</summary>
-    public Node Node => node;
+    public Node Node => _node;
 
     /// <summary>Lower-left anchor as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMin { get => anchorMin; set => Set(ref anchorMin, value); }
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
 
     /// <summary>Upper-right anchor as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMax { get => anchorMax; set => Set(ref anchorMax, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
 
     /// <summary>The point of the own rectangle that the position refers to and that scale and rotation turn about, as a fraction of the size.</summary>
-    public Vector2 Pivot { get => pivot; set => Set(ref pivot, value); }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
 
     /// <summary>The pivot's offset from the anchor reference point, in the parent's units.</summary>
-    public Vector2 AnchoredPosition { get => anchoredPosition; set => Set(ref anchoredPosition, value); }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
 
     /// <summary>Size added to the anchors' span (the whole size when both anchors coincide).</summary>
-    public Vector2 SizeDelta { get => sizeDelta; set => Set(ref sizeDelta, value); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
     /// <summary>Local scale about the pivot.</summary>
-    public Vector2 Scale { get => scale; set => Set(ref scale, value); }
+    public Vector2 Scale { get => _scale; set => Set(ref _scale, value); }
 
     /// <summary>Local rotation about the pivot in degrees, counter-clockwise.</summary>
-    public float Rotation { get => rotation; set => Set(ref rotation, value); }
+    public float Rotation { get => _rotation; set => Set(ref _rotation, value); }
 
     /// <summary>Sets both anchors at once.</summary>
     public void SetAnchors(Vector2 min, Vector2 max)
@@ -73,12 +73,12 @@ public sealed class RectTransform
         get
         {
             Refresh();
-            return cachedSize;
+            return _cachedSize;
         }
     }
 
     /// <summary>Sets the size delta so that the own rectangle gets this size under the current anchors.</summary>
-    public void SetSize(Vector2 size) => SizeDelta = size - ParentSize() * (anchorMax - anchorMin);
+    public void SetSize(Vector2 size) => SizeDelta = size - ParentSize() * (_anchorMax - _anchorMin);
 
     /// <summary>Sets one axis of the size (0 = width, 1 = height) under the current anchors.</summary>
     public void SetSize(int axis, float length)
@@ -92,24 +92,24 @@ public sealed class RectTransform
     /// <summary>The lower-left corner's offset from the lower-left anchor.</summary>
     public Vector2 OffsetMin
     {
-        get => anchoredPosition - sizeDelta * pivot;
+        get => _anchoredPosition - _sizeDelta * _pivot;
         set
         {
             var max = OffsetMax;
             SizeDelta = max - value;
-            AnchoredPosition = value + sizeDelta * pivot;
+            AnchoredPosition = value + _sizeDelta * _pivot;
         }
     }
 
     /// <summary>The upper-right corner's offset from the upper-right anchor.</summary>
     public Vector2 OffsetMax
     {
-        get => anchoredPosition + sizeDelta * (Vector2.One - pivot);
+        get => _anchoredPosition + _sizeDelta * (Vector2.One - _pivot);
         set
         {
             var min = OffsetMin;
             SizeDelta = value - min;
-            AnchoredPosition = min + sizeDelta * pivot;
+            AnchoredPosition = min + _sizeDelta * _pivot;
         }
     }
 
@@ -119,7 +119,7 @@ public sealed class RectTransform
         get
         {
             var size = Size;
-            return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+            return new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
         }
     }
 
@@ -129,9 +129,9 @@ public sealed class RectTransform
         get
         {
             Refresh();
-            return cachedLocalPosition;
+            return _cachedLocalPosition;
         }
-        set => AnchoredPosition = anchoredPosition + (value - LocalPosition);
+        set => AnchoredPosition = _anchoredPosition + (value - LocalPosition);
     }
 
     /// <summary>The pivot's position in world space (canvas units, origin at the screen centre, y up).</summary>
@@ -140,7 +140,7 @@ public sealed class RectTransform
         get => Vector2.Transform(Vector2.Zero, LocalToWorld);
         set
         {
-            var parent = node.Parent;
+            var parent = _node.Parent;
             LocalPosition = parent == null ? value : parent.Rect.WorldToLocal(value);
         }
     }
@@ -171,7 +171,7 @@ public sealed class RectTransform
         get
         {
             Refresh();
-            return cachedWorld;
+            return _cachedWorld;
         }
     }
 
@@ -182,7 +182,7 @@ public sealed class RectTransform
     public Vector2 WorldToLocal(Vector2 world)
     {
         Refresh();
-        return Vector2.Transform(world, cachedWorldInverse);
+        return Vector2.Transform(world, _cachedWorldInverse);
     }
 
     /// <summary>The world position of the own rectangle's centre.</summary>
@@ -192,7 +192,7 @@ public sealed class RectTransform
     public bool ContainsWorldPoint(Vector2 world)
     {
         var local = WorldToLocal(world);
-        return !collapsed && LocalRect.Contains(local);
+        return !_collapsed && LocalRect.Contains(local);
     }
 
     /// <summary>The axis-aligned bounds of the own rectangle in world space.</summary>
@@ -216,9 +216,9 @@ public sealed class RectTransform
     internal void MarkDirty()
     {
         // A dirty node's descendants are always dirty too, so the walk can stop at the first dirty one.
-        if (dirty) return;
-        dirty = true;
-        for (int i = 0; i < node.ChildCount; i++) node.GetChild(i).Rect.MarkDirty();
+        if (_dirty) return;
+        _dirty = true;
+        for (int i = 0; i < _node.ChildCount; i++) _node.GetChild(i).Rect.MarkDirty();
     }
 
     private void Set<T>(ref T field, T value) where T : IEquatable<T>
@@ -228,12 +228,12 @@ public sealed class RectTransform
         MarkDirty();
     }
 
-    private Vector2 ParentSize() => node.Parent?.Rect.Size ?? Vector2.Zero;
+    private Vector2 ParentSize() => _node.Parent?.Rect.Size ?? Vector2.Zero;
 
     private void Refresh()
     {
-        if (!dirty) return;
-        var parent = node.Parent;
+        if (!_dirty) return;
+        var parent = _node.Parent;
         Vector2 parentSize = Vector2.Zero, parentMin = Vector2.Zero;
         Matrix3x2 parentWorld = Matrix3x2.Identity;
         if (parent != null)
@@ -243,15 +243,15 @@ public sealed class RectTransform
             parentMin = pr.Min;
             parentWorld = parent.Rect.LocalToWorld;
         }
-        cachedSize = parentSize * (anchorMax - anchorMin) + sizeDelta;
-        var reference = parentMin + parentSize * Vector2.Lerp(anchorMin, anchorMax, pivot);
-        cachedLocalPosition = reference + anchoredPosition;
-        var local = Matrix3x2.CreateScale(scale)
-                    * Matrix3x2.CreateRotation(rotation * (MathF.PI / 180f))
-                    * Matrix3x2.CreateTranslation(cachedLocalPosition);
-        cachedWorld = local * parentWorld;
-        collapsed = !Matrix3x2.Invert(cachedWorld, out cachedWorldInverse);
-        if (collapsed) cachedWorldInverse = default;
-        dirty = false;
+        _cachedSize = parentSize * (_anchorMax - _anchorMin) + _sizeDelta;
+        var reference = parentMin + parentSize * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
+        _cachedLocalPosition = reference + _anchoredPosition;
+        var local = Matrix3x2.CreateScale(_scale)
+                    * Matrix3x2.CreateRotation(_rotation * (MathF.PI / 180f))
+                    * Matrix3x2.CreateTranslation(_cachedLocalPosition);
+        _cachedWorld = local * parentWorld;
+        _collapsed = !Matrix3x2.Invert(_cachedWorld, out _cachedWorldInverse);
+        if (_collapsed) _cachedWorldInverse = default;
+        _dirty = false;
     }
 }

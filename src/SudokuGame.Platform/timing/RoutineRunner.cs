@@ -8,18 +8,18 @@ namespace SudokuGame.Platform.Timing;
 /// </summary>
 public sealed class RoutineRunner
 {
-    private readonly List<Routine> routines = [];
+    private readonly List<Routine> _routines = [];
     /// <summary>The frame being run; set by the host at the start of each frame.</summary>
     internal long Frame { get; set; }
 
     /// <summary>The number of running routines.</summary>
-    public int Count => routines.Count;
+    public int Count => _routines.Count;
 
     /// <summary>Starts a routine and runs its first step now.</summary>
     public Routine Start(IEnumerator body)
     {
         var routine = new Routine(body) { LastStepFrame = Frame };
-        routines.Add(routine);
+        _routines.Add(routine);
         Step(routine);
         return routine;
     }
@@ -27,23 +27,23 @@ public sealed class RoutineRunner
     /// <summary>Stops every routine.</summary>
     public void StopAll()
     {
-        foreach (var r in routines) r.IsRunning = false;
-        routines.Clear();
+        foreach (var r in _routines) r.IsRunning = false;
+        _routines.Clear();
     }
 
     /// <summary>Advances each routine by one step; called by the host.</summary>
     internal void Advance()
     {
         long frameNumber = Frame;
-        int count = routines.Count;
+        int count = _routines.Count;
         for (int i = 0; i < count; i++)
         {
-            var r = routines[i];
+            var r = _routines[i];
             if (!r.IsRunning || r.LastStepFrame >= frameNumber) continue;
             r.LastStepFrame = frameNumber;
             Step(r);
         }
-        routines.RemoveAll(static r => !r.IsRunning);
+        _routines.RemoveAll(static r => !r.IsRunning);
     }
 
     private static void Step(Routine routine)

@@ -9,7 +9,7 @@ public sealed class TimerService
 {
     // Frame times are added in floating point; this keeps 30 frames of 1/60 s equal to 0.5 s.
     private const double Epsilon = 1e-6;
-    private readonly List<Timer> timers = [];
+    private readonly List<Timer> _timers = [];
     /// <summary>The frame being run; set by the host at the start of each frame.</summary>
     internal long Frame { get; set; }
 
@@ -19,7 +19,7 @@ public sealed class TimerService
         get
         {
             int n = 0;
-            foreach (var t in timers)
+            foreach (var t in _timers)
                 if (t.IsActive) n++;
             return n;
         }
@@ -43,10 +43,10 @@ public sealed class TimerService
     internal void Advance(float deltaTime)
     {
         long frameNumber = Frame;
-        int count = timers.Count;
+        int count = _timers.Count;
         for (int i = 0; i < count; i++)
         {
-            var t = timers[i];
+            var t = _timers[i];
             if (!t.IsActive || t.AddedFrame >= frameNumber) continue;
             switch (t.Kind)
             {
@@ -71,14 +71,14 @@ public sealed class TimerService
                     break;
             }
         }
-        timers.RemoveAll(static t => !t.IsActive);
+        _timers.RemoveAll(static t => !t.IsActive);
     }
 
     /// <summary>Cancels every timer.</summary>
     public void CancelAll()
     {
-        foreach (var t in timers) t.IsActive = false;
-        timers.Clear();
+        foreach (var t in _timers) t.IsActive = false;
+        _timers.Clear();
     }
 
     private static void Fire(Timer t)
@@ -90,7 +90,7 @@ public sealed class TimerService
     private Timer Add(Timer timer)
     {
         timer.AddedFrame = Frame;
-        timers.Add(timer);
+        _timers.Add(timer);
         return timer;
     }
 }

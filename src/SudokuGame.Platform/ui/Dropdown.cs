@@ -11,8 +11,8 @@ namespace SudokuGame.Platform.Ui;
 /// </summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler
 {
-    private int value;
-    private Node? list;
+    private int _value;
+    private Node? _list;
 
     /// <summary>The options in order.</summary>
     public List<string> Options { get; } = [];
@@ -35,12 +35,12 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     public UiEvent<int> OnValueChanged { get; } = new();
 
     /// <summary>True while the option list is open.</summary>
-    public bool IsExpanded => list != null;
+    public bool IsExpanded => _list != null;
 
     /// <summary>The chosen index (clamped to the options); setting a new one tells the listeners.</summary>
     public int Value
     {
-        get => value;
+        get => _value;
         set => Set(value, notify: true);
     }
 
@@ -50,7 +50,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>Shows the caption of the current option (call after changing <see cref="Options"/>).</summary>
     public void RefreshShownValue()
     {
-        if (CaptionText != null) CaptionText.Content = value >= 0 && value < Options.Count ? Options[value] : string.Empty;
+        if (CaptionText != null) CaptionText.Content = _value >= 0 && _value < Options.Count ? Options[_value] : string.Empty;
     }
 
     public void OnPointerClick(PointerEvent e)
@@ -63,19 +63,19 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>Opens the option list.</summary>
     public void Show()
     {
-        if (list != null || !IsActiveAndEnabled) return;
-        list = Node.AddChild("Dropdown List");
-        list.AddComponent(new Canvas { Layer = SortingLayer.Popup, Order = short.MaxValue });
-        list.Rect.SetAnchors(new Vector2(0f, 0f), new Vector2(1f, 0f));
-        list.Rect.Pivot = new Vector2(0.5f, 1f);
-        list.Rect.SizeDelta = new Vector2(0f, ItemHeight * Options.Count);
+        if (_list != null || !IsActiveAndEnabled) return;
+        _list = Node.AddChild("Dropdown List");
+        _list.AddComponent(new Canvas { Layer = SortingLayer.Popup, Order = short.MaxValue });
+        _list.Rect.SetAnchors(new Vector2(0f, 0f), new Vector2(1f, 0f));
+        _list.Rect.Pivot = new Vector2(0.5f, 1f);
+        _list.Rect.SizeDelta = new Vector2(0f, ItemHeight * Options.Count);
 
-        var catcher = list.AddChild("Blocker");
+        var catcher = _list.AddChild("Blocker");
         catcher.Rect.SizeDelta = new Vector2(100000f, 100000f);
         catcher.AddComponent(new Image { Color = Color.Clear });
         catcher.AddComponent<Button>().OnClick.AddListener(Hide);
 
-        var panel = list.AddChild("Items");
+        var panel = _list.AddChild("Items");
         panel.Rect.Stretch();
         panel.AddComponent(new Image { Color = ListColor });
         panel.AddComponent(new VerticalLayoutGroup { ExpandChildren = true, StretchAcross = true });
@@ -83,7 +83,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         {
             int index = i;
             var item = panel.AddChild("Item " + i);
-            item.AddComponent(new Image { Color = i == value ? new Color(220, 230, 250) : ListColor });
+            item.AddComponent(new Image { Color = i == _value ? new Color(220, 230, 250) : ListColor });
             item.AddComponent<Button>().OnClick.AddListener(() =>
             {
                 Hide();
@@ -98,8 +98,8 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     /// <summary>Closes the option list.</summary>
     public void Hide()
     {
-        var open = list;
-        list = null;
+        var open = _list;
+        _list = null;
         open?.Destroy();
     }
 
@@ -114,13 +114,13 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     private void Set(int index, bool notify)
     {
         index = Options.Count == 0 ? 0 : Math.Clamp(index, 0, Options.Count - 1);
-        if (index == value)
+        if (index == _value)
         {
             RefreshShownValue();
             return;
         }
-        value = index;
+        _value = index;
         RefreshShownValue();
-        if (notify) OnValueChanged.Invoke(value);
+        if (notify) OnValueChanged.Invoke(_value);
     }
 }

@@ -1,4 +1,5 @@
 using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Platform.Ui;
 
@@ -9,7 +10,7 @@ namespace SudokuGame.Platform.Ui;
 /// </summary>
 public sealed class Image : Graphic
 {
-    private float fillAmount = 1f;
+    private float _fillAmount = 1f;
 
     /// <summary>The picture, or none for a plain coloured shape.</summary>
     public SpriteHandle Sprite { get; set; }
@@ -24,7 +25,7 @@ public sealed class Image : Graphic
     public ImageFillMethod FillMethod { get; set; }
 
     /// <summary>The shown fraction, 0..1.</summary>
-    public float FillAmount { get => fillAmount; set => fillAmount = Math.Clamp(value, 0f, 1f); }
+    public float FillAmount { get => _fillAmount; set => _fillAmount = Math.Clamp(value, 0f, 1f); }
 
     /// <summary>Bars grow from the right or the top; radial fills run counter-clockwise.</summary>
     public bool FillReversed { get; set; }
@@ -51,7 +52,7 @@ public sealed class Image : Graphic
                 return;
             case ImageFillMethod.Horizontal:
             case ImageFillMethod.Vertical:
-                if (fillAmount <= 0f) return;
+                if (_fillAmount <= 0f) return;
                 DrawBar(context, local, color);
                 return;
         }
@@ -72,16 +73,16 @@ public sealed class Image : Graphic
         Rect part, source;
         if (FillMethod == ImageFillMethod.Horizontal)
         {
-            float w = local.Width * fillAmount;
+            float w = local.Width * _fillAmount;
             part = new Rect(FillReversed ? local.XMax - w : local.X, local.Y, w, local.Height);
-            source = new Rect(FillReversed ? 1f - fillAmount : 0f, 0f, fillAmount, 1f);
+            source = new Rect(FillReversed ? 1f - _fillAmount : 0f, 0f, _fillAmount, 1f);
         }
         else
         {
-            float h = local.Height * fillAmount;
+            float h = local.Height * _fillAmount;
             part = new Rect(local.X, FillReversed ? local.YMax - h : local.Y, local.Width, h);
             // Sprite coordinates have their origin at the top.
-            source = new Rect(0f, FillReversed ? 0f : 1f - fillAmount, 1f, fillAmount);
+            source = new Rect(0f, FillReversed ? 0f : 1f - _fillAmount, 1f, _fillAmount);
         }
         var dest = context.ToScreen(Rect, part, out float rotation);
         if (Sprite.IsValid) context.Renderer.DrawSprite(Sprite, source, dest, color, rotation);
@@ -91,13 +92,13 @@ public sealed class Image : Graphic
 
     private void DrawRadial(DrawContext context, Rect local, Color color)
     {
-        if (fillAmount <= 0f) return;
+        if (_fillAmount <= 0f) return;
         var center = context.ToScreen(Rect, local.Center);
         float outer = context.ToScreenLength(Rect, MathF.Min(local.Width, local.Height) / 2f);
         float inner = RingThickness > 0f ? MathF.Max(0f, outer - context.ToScreenLength(Rect, RingThickness)) : 0f;
         // Screen angles run clockwise from +x, so the top is -90 degrees.
         float top = -90f - Rect.WorldRotation;
-        float sweep = 360f * fillAmount;
+        float sweep = 360f * _fillAmount;
         float start = FillReversed ? top - sweep : top;
         context.Renderer.FillRingSector(center, inner, outer, start, start + sweep, color);
     }

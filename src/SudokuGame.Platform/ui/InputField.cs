@@ -10,9 +10,9 @@ namespace SudokuGame.Platform.Ui;
 /// </summary>
 public sealed class InputField : Selectable, IKeyboardTarget
 {
-    private readonly StringBuilder buffer = new();
-    private int caret;
-    private bool focused;
+    private readonly StringBuilder _buffer = new();
+    private int _caret;
+    private bool _focused;
 
     /// <summary>The text component showing the value.</summary>
     public Text? TextComponent { get; set; }
@@ -33,18 +33,18 @@ public sealed class InputField : Selectable, IKeyboardTarget
     public UiEvent<string> OnEndEdit { get; } = new();
 
     /// <summary>True while the field has the keyboard focus.</summary>
-    public bool IsFocused => focused;
+    public bool IsFocused => _focused;
 
     /// <summary>The value; setting it moves the caret to the end and tells the listeners when it changed.</summary>
     public string Value
     {
-        get => buffer.ToString();
+        get => _buffer.ToString();
         set
         {
             var filtered = Filter(value ?? string.Empty, 0, CharacterLimit);
-            if (filtered == buffer.ToString()) return;
-            buffer.Clear().Append(filtered);
-            caret = buffer.Length;
+            if (filtered == _buffer.ToString()) return;
+            _buffer.Clear().Append(filtered);
+            _caret = _buffer.Length;
             Changed();
         }
     }
@@ -52,59 +52,59 @@ public sealed class InputField : Selectable, IKeyboardTarget
     /// <summary>Sets the value without telling the listeners.</summary>
     public void SetValueWithoutNotify(string value)
     {
-        buffer.Clear().Append(Filter(value ?? string.Empty, 0, CharacterLimit));
-        caret = buffer.Length;
+        _buffer.Clear().Append(Filter(value ?? string.Empty, 0, CharacterLimit));
+        _caret = _buffer.Length;
         Refresh();
     }
 
     public override void OnPointerDown(PointerEvent e)
     {
         base.OnPointerDown(e);
-        if (!IsInteractable()) Host?.Input.SetFocus(null);
+        if (!IsInteractable()) Host?.ClearKeyboardFocus();
     }
 
     public void OnFocusChanged(bool hasFocus)
     {
-        if (focused == hasFocus) return;
-        focused = hasFocus && IsInteractable();
-        caret = buffer.Length;
+        if (_focused == hasFocus) return;
+        _focused = hasFocus && IsInteractable();
+        _caret = _buffer.Length;
         Refresh();
-        if (!hasFocus) OnEndEdit.Invoke(buffer.ToString());
+        if (!hasFocus) OnEndEdit.Invoke(_buffer.ToString());
     }
 
     public void OnTextInput(string text)
     {
-        if (!focused) return;
-        int room = CharacterLimit > 0 ? CharacterLimit - buffer.Length : int.MaxValue;
-        var accepted = Filter(text, caret, room);
+        if (!_focused) return;
+        int room = CharacterLimit > 0 ? CharacterLimit - _buffer.Length : int.MaxValue;
+        var accepted = Filter(text, _caret, room);
         if (accepted.Length == 0) return;
-        buffer.Insert(caret, accepted);
-        caret += accepted.Length;
+        _buffer.Insert(_caret, accepted);
+        _caret += accepted.Length;
         Changed();
     }
 
     public void OnEditKeys(EditKeys keys, string? pastedText)
     {
-        if (!focused) return;
+        if (!_focused) return;
         bool changed = false;
-        if ((keys & EditKeys.Backspace) != 0 && caret > 0)
+        if ((keys & EditKeys.Backspace) != 0 && _caret > 0)
         {
-            buffer.Remove(--caret, 1);
+            _buffer.Remove(--_caret, 1);
             changed = true;
         }
-        if ((keys & EditKeys.Delete) != 0 && caret < buffer.Length)
+        if ((keys & EditKeys.Delete) != 0 && _caret < _buffer.Length)
         {
-            buffer.Remove(caret, 1);
+            _buffer.Remove(_caret, 1);
             changed = true;
         }
-        if ((keys & EditKeys.Left) != 0) caret = Math.Max(0, caret - 1);
-        if ((keys & EditKeys.Right) != 0) caret = Math.Min(buffer.Length, caret + 1);
-        if ((keys & EditKeys.Home) != 0) caret = 0;
-        if ((keys & EditKeys.End) != 0) caret = buffer.Length;
+        if ((keys & EditKeys.Left) != 0) _caret = Math.Max(0, _caret - 1);
+        if ((keys & EditKeys.Right) != 0) _caret = Math.Min(_buffer.Length, _caret + 1);
+        if ((keys & EditKeys.Home) != 0) _caret = 0;
+        if ((keys & EditKeys.End) != 0) _caret = _buffer.Length;
         if (changed) Changed();
         else Refresh();
         if ((keys & EditKeys.Paste) != 0 && !string.IsNullOrEmpty(pastedText)) OnTextInput(pastedText);
-        if ((keys & EditKeys.Enter) != 0) Host?.Input.SetFocus(null);
+        if ((keys & EditKeys.Enter) != 0) Host?.ClearKeyboardFocus();
     }
 
     protected override void OnEnable() => Refresh();
@@ -112,14 +112,14 @@ public sealed class InputField : Selectable, IKeyboardTarget
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (focused) Host?.Input.SetFocus(null);
-        focused = false;
+        if (_focused) Host?.ClearKeyboardFocus();
+        _focused = false;
     }
 
     private void Changed()
     {
         Refresh();
-        OnValueChanged.Invoke(buffer.ToString());
+        OnValueChanged.Invoke(_buffer.ToString());
     }
 
     private string Filter(string text, int position, int room)
@@ -132,7 +132,7 @@ public sealed class InputField : Selectable, IKeyboardTarget
             if (char.IsControl(c)) continue;
             if (ContentType == InputContentType.IntegerNumber)
             {
-                bool minusAllowed = c == '-' && position + result.Length == 0 && (buffer.Length == 0 || buffer[0] != '-');
+                bool minusAllowed = c == '-' && position + result.Length == 0 && (_buffer.Length == 0 || _buffer[0] != '-');
                 if (!char.IsAsciiDigit(c) && !minusAllowed) continue;
             }
             result.Append(c);
@@ -143,7 +143,7 @@ public sealed class InputField : Selectable, IKeyboardTarget
     private void Refresh()
     {
         if (TextComponent != null)
-            TextComponent.Content = focused ? buffer.ToString().Insert(caret, "|") : buffer.ToString();
-        Placeholder?.Node.SetActive(buffer.Length == 0 && !focused);
+            TextComponent.Content = _focused ? _buffer.ToString().Insert(_caret, "|") : _buffer.ToString();
+        Placeholder?.Node.SetActive(_buffer.Length == 0 && !_focused);
     }
 }

@@ -12,7 +12,7 @@ namespace SudokuGame.Platform.Ui;
 /// </summary>
 public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
-    private Node? viewport;
+    private Node? _viewport;
 
     /// <summary>The node that moves; it must be a child of the viewport.</summary>
     public Node? Content { get; set; }
@@ -20,8 +20,8 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>The visible window; this node unless set.</summary>
     public Node Viewport
     {
-        get => viewport ?? Node;
-        set => viewport = value;
+        get => _viewport ?? Node;
+        set => _viewport = value;
     }
 
     public bool Horizontal { get; set; } = true;

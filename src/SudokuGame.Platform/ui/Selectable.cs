@@ -10,8 +10,8 @@ namespace SudokuGame.Platform.Ui;
 /// </summary>
 public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler
 {
-    private bool interactable = true;
-    private bool pressed;
+    private bool _interactable = true;
+    private bool _pressed;
 
     /// <summary>The graphic tinted by the state; defaults to the first graphic on the node.</summary>
     public Graphic? TargetGraphic { get; set; }
@@ -25,21 +25,21 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>The control's own interactable flag.</summary>
     public bool Interactable
     {
-        get => interactable;
+        get => _interactable;
         set
         {
-            interactable = value;
+            _interactable = value;
             RefreshTint();
         }
     }
 
     /// <summary>True while a pointer that went down on the control is held.</summary>
-    public bool IsPressed => pressed;
+    public bool IsPressed => _pressed;
 
     /// <summary>True when the control's flag and every canvas group above it allow interaction.</summary>
     public bool IsInteractable()
     {
-        if (!interactable) return false;
+        if (!_interactable) return false;
         for (var n = Node; n != null; n = n.Parent)
         {
             var group = n.GetComponent<CanvasGroup>();
@@ -50,13 +50,13 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     public virtual void OnPointerDown(PointerEvent e)
     {
-        pressed = IsInteractable();
+        _pressed = IsInteractable();
         RefreshTint();
     }
 
     public virtual void OnPointerUp(PointerEvent e)
     {
-        pressed = false;
+        _pressed = false;
         RefreshTint();
     }
 
@@ -64,13 +64,13 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     protected override void OnDisable()
     {
-        pressed = false;
+        _pressed = false;
         RefreshTint();
     }
 
     private void RefreshTint()
     {
         if (TargetGraphic == null) return;
-        TargetGraphic.Tint = !interactable ? DisabledTint : pressed ? PressedTint : Color.White;
+        TargetGraphic.Tint = !_interactable ? DisabledTint : _pressed ? PressedTint : Color.White;
     }
 }

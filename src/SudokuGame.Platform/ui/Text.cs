@@ -1,5 +1,6 @@
 using System.Numerics;
 using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Platform.Ui;
 
@@ -10,73 +11,73 @@ namespace SudokuGame.Platform.Ui;
 /// </summary>
 public sealed class Text : Graphic
 {
-    private readonly TextLayout layout = new();
-    private string content = string.Empty;
-    private float fontSize = 40f;
-    private FontHandle font;
-    private bool wrap = true;
-    private bool richText = true;
-    private bool shrinkToFit;
-    private float minFontSize = 10f;
-    private float lineSpacing = 1f;
-    private bool contentDirty = true;
-    private bool layoutDirty = true;
-    private Vector2 builtForSize;
-    private ITextMeasurer? builtWith;
+    private readonly TextLayout _layout = new();
+    private string _content = string.Empty;
+    private float _fontSize = 40f;
+    private FontHandle _font;
+    private bool _wrap = true;
+    private bool _richText = true;
+    private bool _shrinkToFit;
+    private float _minFontSize = 10f;
+    private float _lineSpacing = 1f;
+    private bool _contentDirty = true;
+    private bool _layoutDirty = true;
+    private Vector2 _builtForSize;
+    private ITextMeasurer? _builtWith;
 
     public Text() => RaycastTarget = false;
 
     /// <summary>The text, with colour tags when <see cref="RichText"/> is on.</summary>
     public string Content
     {
-        get => content;
+        get => _content;
         set
         {
             value ??= string.Empty;
-            if (value == content) return;
-            content = value;
-            contentDirty = true;
+            if (value == _content) return;
+            _content = value;
+            _contentDirty = true;
         }
     }
 
     /// <summary>The font size in local units.</summary>
-    public float FontSize { get => fontSize; set => SetLayout(ref fontSize, value); }
+    public float FontSize { get => _fontSize; set => SetLayout(ref _fontSize, value); }
 
     /// <summary>The font face.</summary>
     public FontHandle Font
     {
-        get => font;
+        get => _font;
         set
         {
-            if (font == value) return;
-            font = value;
-            layoutDirty = true;
+            if (_font == value) return;
+            _font = value;
+            _layoutDirty = true;
         }
     }
 
     /// <summary>Breaks lines to fit the width (at spaces, or between characters when a word is too long).</summary>
-    public bool Wrap { get => wrap; set => SetLayout(ref wrap, value); }
+    public bool Wrap { get => _wrap; set => SetLayout(ref _wrap, value); }
 
     /// <summary>Reads colour tags; when off, tags are shown as text.</summary>
     public bool RichText
     {
-        get => richText;
+        get => _richText;
         set
         {
-            if (richText == value) return;
-            richText = value;
-            contentDirty = true;
+            if (_richText == value) return;
+            _richText = value;
+            _contentDirty = true;
         }
     }
 
     /// <summary>Lowers the font size (down to <see cref="MinFontSize"/>) until the text fits the rectangle.</summary>
-    public bool ShrinkToFit { get => shrinkToFit; set => SetLayout(ref shrinkToFit, value); }
+    public bool ShrinkToFit { get => _shrinkToFit; set => SetLayout(ref _shrinkToFit, value); }
 
     /// <summary>The smallest size <see cref="ShrinkToFit"/> goes down to.</summary>
-    public float MinFontSize { get => minFontSize; set => SetLayout(ref minFontSize, value); }
+    public float MinFontSize { get => _minFontSize; set => SetLayout(ref _minFontSize, value); }
 
     /// <summary>Line distance as a multiple of the font's line height.</summary>
-    public float LineSpacing { get => lineSpacing; set => SetLayout(ref lineSpacing, value); }
+    public float LineSpacing { get => _lineSpacing; set => SetLayout(ref _lineSpacing, value); }
 
     /// <summary>Where the lines sit in the rectangle.</summary>
     public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
@@ -90,7 +91,7 @@ public sealed class Text : Graphic
         get
         {
             EnsureContent();
-            return layout.MeasureUnwrapped(Measurer, font, fontSize);
+            return _layout.MeasureUnwrapped(Measurer, _font, _fontSize);
         }
     }
 
@@ -100,7 +101,7 @@ public sealed class Text : Graphic
         get
         {
             EnsureLayout();
-            return layout.Height;
+            return _layout.Height;
         }
     }
 
@@ -110,7 +111,7 @@ public sealed class Text : Graphic
         get
         {
             EnsureLayout();
-            return layout.Lines.Count;
+            return _layout.Lines.Count;
         }
     }
 
@@ -120,7 +121,7 @@ public sealed class Text : Graphic
         get
         {
             EnsureLayout();
-            return layout.FontSize;
+            return _layout.FontSize;
         }
     }
 
@@ -130,21 +131,21 @@ public sealed class Text : Graphic
         EnsureContent();
         var size = Rect.Size;
         var measurer = Measurer;
-        if (!layoutDirty && size == builtForSize && ReferenceEquals(measurer, builtWith)) return;
-        layout.Build(measurer, font, fontSize, lineSpacing, wrap, size.X, size.Y, shrinkToFit, minFontSize);
-        builtForSize = size;
-        builtWith = measurer;
-        layoutDirty = false;
+        if (!_layoutDirty && size == _builtForSize && ReferenceEquals(measurer, _builtWith)) return;
+        _layout.Build(measurer, _font, _fontSize, _lineSpacing, _wrap, size.X, size.Y, _shrinkToFit, _minFontSize);
+        _builtForSize = size;
+        _builtWith = measurer;
+        _layoutDirty = false;
     }
 
     protected internal override void Draw(DrawContext context)
     {
         var baseColor = context.Fade(EffectiveColor);
-        if (baseColor.A == 0 || content.Length == 0) return;
+        if (baseColor.A == 0 || _content.Length == 0) return;
         EnsureLayout();
         var local = Rect.LocalRect;
-        float lineHeight = layout.LineHeight;
-        float total = layout.Height;
+        float lineHeight = _layout.LineHeight;
+        float total = _layout.Height;
         int column = (int)Alignment % 3, row = (int)Alignment / 3;
         float top = row switch
         {
@@ -152,12 +153,12 @@ public sealed class Text : Graphic
             1 => local.Center.Y + total / 2f,
             _ => local.Y + total,
         };
-        float pixelSize = layout.FontSize * Rect.WorldScale.Y * context.Screen.Scale;
-        for (int i = 0; i < layout.Lines.Count; i++)
+        float pixelSize = _layout.FontSize * Rect.WorldScale.Y * context.Screen.Scale;
+        for (int i = 0; i < _layout.Lines.Count; i++)
         {
             float lineTop = top - i * lineHeight;
             if (Overflow == TextOverflow.Truncate && lineTop - lineHeight < local.Y - 0.01f) break;
-            var line = layout.Lines[i];
+            var line = _layout.Lines[i];
             float x = column switch
             {
                 0 => local.X,
@@ -166,10 +167,10 @@ public sealed class Text : Graphic
             };
             for (int k = 0; k < line.RunCount; k++)
             {
-                var run = layout.Runs[line.FirstRun + k];
-                var color = run.ColorIndex < 0 ? baseColor : context.Fade(layout.Palette[run.ColorIndex].Multiply(Tint).MultiplyAlpha(Color.Alpha));
+                var run = _layout.Runs[line.FirstRun + k];
+                var color = run.ColorIndex < 0 ? baseColor : context.Fade(_layout.Palette[run.ColorIndex].Multiply(Tint).MultiplyAlpha(Color.Alpha));
                 var topLeft = context.ToScreen(Rect, new Vector2(x + run.X, lineTop));
-                context.Renderer.DrawText(font, run.Text, topLeft, pixelSize, color);
+                context.Renderer.DrawText(_font, run.Text, topLeft, pixelSize, color);
             }
         }
     }
@@ -178,16 +179,16 @@ public sealed class Text : Graphic
 
     private void EnsureContent()
     {
-        if (!contentDirty) return;
-        layout.SetContent(content, richText);
-        contentDirty = false;
-        layoutDirty = true;
+        if (!_contentDirty) return;
+        _layout.SetContent(_content, _richText);
+        _contentDirty = false;
+        _layoutDirty = true;
     }
 
     private void SetLayout<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value)) return;
         field = value;
-        layoutDirty = true;
+        _layoutDirty = true;
     }
 }

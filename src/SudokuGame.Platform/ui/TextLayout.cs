@@ -9,11 +9,11 @@ internal sealed class TextLayout
     // Closing punctuation, which never opens a line.
     private const string NoLineStart = "、。，．！？：；）」』】〕〉》・,.!?:;)";
 
-    private readonly StringBuilder plainBuilder = new();
-    private readonly List<int> colorOfChar = [];
-    private string plain = string.Empty;
-    private ITextMeasurer measurer = MonospaceTextMeasurer.Instance;
-    private FontHandle font;
+    private readonly StringBuilder _plainBuilder = new();
+    private readonly List<int> _colorOfChar = [];
+    private string _plain = string.Empty;
+    private ITextMeasurer _measurer = MonospaceTextMeasurer.Instance;
+    private FontHandle _font;
 
     public readonly List<Color> Palette = [];
     public readonly List<Run> Runs = [];
@@ -38,8 +38,8 @@ internal sealed class TextLayout
     /// <summary>Re-reads the content (colour tags and all).</summary>
     public void SetContent(string content, bool rich)
     {
-        RichText.Parse(content, rich, plainBuilder, colorOfChar, Palette);
-        plain = plainBuilder.ToString();
+        RichText.Parse(content, rich, _plainBuilder, _colorOfChar, Palette);
+        _plain = _plainBuilder.ToString();
     }
 
     /// <summary>
@@ -49,8 +49,8 @@ internal sealed class TextLayout
     public void Build(ITextMeasurer textMeasurer, FontHandle textFont, float fontSize, float lineSpacing, bool wrap,
                       float maxWidth, float maxHeight, bool shrinkToFit, float minFontSize)
     {
-        measurer = textMeasurer;
-        font = textFont;
+        _measurer = textMeasurer;
+        _font = textFont;
         float size = fontSize;
         while (true)
         {
@@ -66,10 +66,10 @@ internal sealed class TextLayout
     {
         float widest = 0f;
         int start = 0;
-        for (int i = 0; i <= plain.Length; i++)
+        for (int i = 0; i <= _plain.Length; i++)
         {
-            if (i < plain.Length && plain[i] != '\n') continue;
-            widest = MathF.Max(widest, textMeasurer.MeasureWidth(textFont, plain.AsSpan(start, i - start), fontSize));
+            if (i < _plain.Length && _plain[i] != '\n') continue;
+            widest = MathF.Max(widest, textMeasurer.MeasureWidth(textFont, _plain.AsSpan(start, i - start), fontSize));
             start = i + 1;
         }
         return widest;
@@ -78,14 +78,14 @@ internal sealed class TextLayout
     private void BuildAt(float size, float lineSpacing, bool wrap, float maxWidth)
     {
         FontSize = size;
-        LineHeight = measurer.LineHeight(font, size) * lineSpacing;
+        LineHeight = _measurer.LineHeight(_font, size) * lineSpacing;
         Runs.Clear();
         Lines.Clear();
         Width = 0f;
         int start = 0;
-        for (int i = 0; i <= plain.Length; i++)
+        for (int i = 0; i <= _plain.Length; i++)
         {
-            if (i < plain.Length && plain[i] != '\n') continue;
+            if (i < _plain.Length && _plain[i] != '\n') continue;
             BreakParagraph(start, i, wrap, maxWidth);
             start = i + 1;
         }
@@ -106,11 +106,11 @@ internal sealed class TextLayout
             while (j < end)
             {
                 int wordEnd = j;
-                while (wordEnd < end && plain[wordEnd] != ' ') wordEnd++;
+                while (wordEnd < end && _plain[wordEnd] != ' ') wordEnd++;
                 if (Measure(lineStart, wordEnd) > maxWidth) break;
                 fitEnd = wordEnd;
                 j = wordEnd;
-                while (j < end && plain[j] == ' ') j++;
+                while (j < end && _plain[j] == ' ') j++;
             }
             int next;
             if (fitEnd <= lineStart)
@@ -119,14 +119,14 @@ internal sealed class TextLayout
                 int k = lineStart + 1;
                 while (k < end && Measure(lineStart, k + 1) <= maxWidth) k++;
                 // A line never opens with closing punctuation ("、", "。", "）" ...): the character before it goes down with it.
-                while (k > lineStart + 1 && k < end && NoLineStart.Contains(plain[k])) k--;
+                while (k > lineStart + 1 && k < end && NoLineStart.Contains(_plain[k])) k--;
                 fitEnd = k;
                 next = k;
             }
             else
             {
                 next = fitEnd;
-                while (next < end && plain[next] == ' ') next++;
+                while (next < end && _plain[next] == ' ') next++;
             }
             AddLine(lineStart, fitEnd);
             lineStart = next;
@@ -140,9 +140,9 @@ internal sealed class TextLayout
         int runStart = start;
         for (int i = start; i <= end; i++)
         {
-            if (i < end && colorOfChar[i] == colorOfChar[runStart]) continue;
+            if (i < end && _colorOfChar[i] == _colorOfChar[runStart]) continue;
             if (i > runStart)
-                Runs.Add(new Run(plain.Substring(runStart, i - runStart), Measure(start, runStart), colorOfChar[runStart]));
+                Runs.Add(new Run(_plain.Substring(runStart, i - runStart), Measure(start, runStart), _colorOfChar[runStart]));
             runStart = i;
         }
         float width = Measure(start, end);
@@ -150,5 +150,5 @@ internal sealed class TextLayout
         Lines.Add(new Line(first, Runs.Count - first, width));
     }
 
-    private float Measure(int start, int end) => end <= start ? 0f : measurer.MeasureWidth(font, plain.AsSpan(start, end - start), FontSize);
+    private float Measure(int start, int end) => end <= start ? 0f : _measurer.MeasureWidth(_font, _plain.AsSpan(start, end - start), FontSize);
 }

@@ -9,10 +9,10 @@ namespace SudokuGame.Platform.Ui;
 /// </summary>
 public sealed class Toggle : Selectable, IPointerClickHandler
 {
-    private bool isOn;
-    private ToggleGroup? group;
-    private Node? onMark;
-    private Node? offMark;
+    private bool _isOn;
+    private ToggleGroup? _group;
+    private Node? _onMark;
+    private Node? _offMark;
 
     /// <summary>Told the new state whenever it changes.</summary>
     public UiEvent<bool> OnValueChanged { get; } = new();
@@ -20,10 +20,10 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>A node shown while on (a check mark, a highlighted tab).</summary>
     public Node? OnMark
     {
-        get => onMark;
+        get => _onMark;
         set
         {
-            onMark = value;
+            _onMark = value;
             RefreshMarks();
         }
     }
@@ -31,10 +31,10 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>A node shown while off.</summary>
     public Node? OffMark
     {
-        get => offMark;
+        get => _offMark;
         set
         {
-            offMark = value;
+            _offMark = value;
             RefreshMarks();
         }
     }
@@ -42,21 +42,21 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>The group in which at most one toggle is on.</summary>
     public ToggleGroup? Group
     {
-        get => group;
+        get => _group;
         set
         {
-            if (group == value) return;
-            group?.Remove(this);
-            group = value;
-            group?.Add(this);
-            if (isOn) group?.NotifyOn(this);
+            if (_group == value) return;
+            _group?.Remove(this);
+            _group = value;
+            _group?.Add(this);
+            if (_isOn) _group?.NotifyOn(this);
         }
     }
 
     /// <summary>The state; setting a new one tells the listeners (and the group).</summary>
     public bool IsOn
     {
-        get => isOn;
+        get => _isOn;
         set => Set(value, notify: true);
     }
 
@@ -67,8 +67,8 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     public void Click()
     {
         if (!IsActiveAndEnabled || !IsInteractable()) return;
-        if (isOn && group is { AllowSwitchOff: false }) return;
-        IsOn = !isOn;
+        if (_isOn && _group is { AllowSwitchOff: false }) return;
+        IsOn = !_isOn;
     }
 
     public void OnPointerClick(PointerEvent e) => Click();
@@ -77,16 +77,16 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     private void Set(bool value, bool notify)
     {
-        if (isOn == value) return;
-        isOn = value;
+        if (_isOn == value) return;
+        _isOn = value;
         RefreshMarks();
-        if (value) group?.NotifyOn(this);
+        if (value) _group?.NotifyOn(this);
         if (notify) OnValueChanged.Invoke(value);
     }
 
     private void RefreshMarks()
     {
-        onMark?.SetActive(isOn);
-        offMark?.SetActive(!isOn);
+        _onMark?.SetActive(_isOn);
+        _offMark?.SetActive(!_isOn);
     }
 }

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes;
 using SudokuGame.Art.Painters;
 using SudokuGame.Platform.Resources;

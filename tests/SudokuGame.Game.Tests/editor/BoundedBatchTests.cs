@@ -5,7 +5,7 @@ namespace SudokuGame.Game.Tests.Editor;
 
 public class BoundedBatchTests
 {
-    private readonly List<(BatchEnd, string?)> ends = [];
+    private readonly List<(BatchEnd, string?)> _ends = [];
 
     private static IEnumerator Steps(int count, Action? each = null, Exception? failure = null)
     {
@@ -27,9 +27,9 @@ public class BoundedBatchTests
     [Fact]
     public void ABatchThatWritesNothing_GivesUpAfterTheBound_InsteadOfRunningForEver()
     {
-        var batch = new BoundedBatch(Steps(int.MaxValue), 25, (end, error) => ends.Add((end, error)));
+        var batch = new BoundedBatch(Steps(int.MaxValue), 25, (end, error) => _ends.Add((end, error)));
         Assert.Equal(24, Run(batch));
-        Assert.Equal([(BatchEnd.GaveUp, null)], ends);
+        Assert.Equal([(BatchEnd.GaveUp, null)], _ends);
     }
 
     [Fact]
@@ -37,9 +37,9 @@ public class BoundedBatchTests
     {
         BoundedBatch? batch = null;
         var step = 0;
-        batch = new BoundedBatch(Steps(100, () => { if (++step % 10 == 0) batch!.Progressed(); }), 12, (end, error) => ends.Add((end, error)));
+        batch = new BoundedBatch(Steps(100, () => { if (++step % 10 == 0) batch!.Progressed(); }), 12, (end, error) => _ends.Add((end, error)));
         Assert.Equal(100, Run(batch));
-        Assert.Equal([(BatchEnd.Done, null)], ends);
+        Assert.Equal([(BatchEnd.Done, null)], _ends);
     }
 
     [Theory]
@@ -48,19 +48,19 @@ public class BoundedBatchTests
     [InlineData(typeof(UnauthorizedAccessException))]
     public void AFileOrNameError_EndsTheBatchAndIsTold(Type error)
     {
-        var batch = new BoundedBatch(Steps(3, failure: (Exception)Activator.CreateInstance(error, "bad file")!), 10, (end, e) => ends.Add((end, e)));
+        var batch = new BoundedBatch(Steps(3, failure: (Exception)Activator.CreateInstance(error, "bad file")!), 10, (end, e) => _ends.Add((end, e)));
         Run(batch);
-        Assert.Equal([(BatchEnd.Failed, "bad file")], ends);
+        Assert.Equal([(BatchEnd.Failed, "bad file")], _ends);
     }
 
     [Fact]
     public void Stopping_EndsTheBatchBeforeItsNextStep_AndIsToldOnce()
     {
-        var batch = new BoundedBatch(Steps(100), 1000, (end, e) => ends.Add((end, e)));
+        var batch = new BoundedBatch(Steps(100), 1000, (end, e) => _ends.Add((end, e)));
         batch.MoveNext();
         batch.Stop();
         Assert.False(batch.MoveNext());
         batch.Stop();
-        Assert.Equal([(BatchEnd.Stopped, null)], ends);
+        Assert.Equal([(BatchEnd.Stopped, null)], _ends);
     }
 }

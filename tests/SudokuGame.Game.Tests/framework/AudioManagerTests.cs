@@ -8,44 +8,44 @@ namespace SudokuGame.Game.Tests.Framework;
 
 public class AudioManagerTests
 {
-    private readonly RecordingAudio audio = new();
-    private readonly AudioManager manager = new Node("GameMain").AddComponent<AudioManager>();
-    private readonly ClipHandle fill = new(1);
-    private readonly ClipHandle win = new(2);
+    private readonly RecordingAudio _audio = new();
+    private readonly AudioManager _manager = new Node("GameMain").AddComponent<AudioManager>();
+    private readonly ClipHandle _fill = new(1);
+    private readonly ClipHandle _win = new(2);
 
     public AudioManagerTests() =>
-        manager.Setup(audio, [("Fill", fill), ("Win", win), ("Silent", ClipHandle.None), ("Fill", new ClipHandle(3))]);
+        _manager.Setup(_audio, [("Fill", _fill), ("Win", _win), ("Silent", ClipHandle.None), ("Fill", new ClipHandle(3))]);
 
     [Fact]
     public void PlaySound_SameSoundRestartsAndDifferentSoundsPlayTogether()
     {
-        manager.PlaySound("Fill");
-        manager.PlaySound("Fill");
-        manager.PlaySound("Win");
-        Assert.Equal([fill, fill, win], audio.Played);
-        Assert.True(audio.IsPlaying(fill) && audio.IsPlaying(win));
+        _manager.PlaySound("Fill");
+        _manager.PlaySound("Fill");
+        _manager.PlaySound("Win");
+        Assert.Equal([_fill, _fill, _win], _audio.Played);
+        Assert.True(_audio.IsPlaying(_fill) && _audio.IsPlaying(_win));
     }
 
     [Fact]
     public void UnknownOrClipless_NamesAreIgnored()
     {
-        manager.PlaySound("Nope");
-        manager.PlaySound("Silent");
-        manager.Stop("Nope");
-        manager.Resume("Nope");
-        Assert.Empty(audio.Calls);
+        _manager.PlaySound("Nope");
+        _manager.PlaySound("Silent");
+        _manager.Stop("Nope");
+        _manager.Resume("Nope");
+        Assert.Empty(_audio.Calls);
     }
 
     [Fact]
     public void StopAndPause_ActOnlyOnAPlayingSoundAndResumeOnAPausedOne()
     {
-        manager.Stop("Fill");
-        manager.Pause("Fill");
-        manager.PlayMusic("Fill");
-        manager.Pause("Fill");
-        manager.Resume("Fill");
-        manager.Stop("Fill");
-        Assert.Equal([("Play", fill, true), ("Pause", fill, false), ("Resume", fill, false), ("Stop", fill, false)], audio.Calls);
+        _manager.Stop("Fill");
+        _manager.Pause("Fill");
+        _manager.PlayMusic("Fill");
+        _manager.Pause("Fill");
+        _manager.Resume("Fill");
+        _manager.Stop("Fill");
+        Assert.Equal([("Play", _fill, true), ("Pause", _fill, false), ("Resume", _fill, false), ("Stop", _fill, false)], _audio.Calls);
     }
 
     [Fact]
@@ -53,9 +53,9 @@ public class AudioManagerTests
     {
         var assets = new HeadlessAssets();
         var click = assets.AddClip("AudioClip/Click");
-        manager.Setup(audio, new ResourceLibrary(new MemoryTextSource(), assets, new TemplateRegistry()));
-        manager.PlaySound("Click");
-        manager.PlaySound("Fill");
-        Assert.Equal([click], audio.Played);
+        _manager.Setup(_audio, new ResourceLibrary(new MemoryTextSource(), assets, new TemplateRegistry()));
+        _manager.PlaySound("Click");
+        _manager.PlaySound("Fill");
+        Assert.Equal([click], _audio.Played);
     }
 }

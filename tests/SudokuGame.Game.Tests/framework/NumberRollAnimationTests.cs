@@ -6,9 +6,9 @@ namespace SudokuGame.Game.Tests.Framework;
 
 public class NumberRollAnimationTests
 {
-    private readonly HeadlessHost host = new(frameTime: 0.1f);
+    private readonly HeadlessHost _host = new(frameTime: 0.1f);
 
-    private Text NewText() => host.Root.AddChild("Number").AddComponent<Text>();
+    private Text NewText() => _host.Root.AddChild("Number").AddComponent<Text>();
 
     [Theory]
     [InlineData(10, 0, new[] { 9, 8, 7, 6, 5, 4, 3, 2, 1, 0, 0, 0 })]
@@ -21,11 +21,11 @@ public class NumberRollAnimationTests
         var shown = new List<int>();
         for (var i = 0; i < perFrame.Length; i++)
         {
-            host.Step();
+            _host.Step();
             shown.Add(int.Parse(text.Content));
         }
         Assert.Equal(perFrame, shown);
-        Assert.Equal(0, host.Host.Timers.Count);
+        Assert.Equal(0, _host.Host.Timers.Count);
         Assert.Equal(end, roll.Current);
     }
 
@@ -42,9 +42,9 @@ public class NumberRollAnimationTests
     {
         var text = NewText();
         var roll = new NumberRollAnimation(text, 0, 100, 1f);
-        host.Step(3);
+        _host.Step(3);
         roll.Dispose();
-        host.Step(5);
+        _host.Step(5);
         Assert.Equal("30", text.Content);
     }
 }

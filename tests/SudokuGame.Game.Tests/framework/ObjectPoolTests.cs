@@ -16,13 +16,13 @@ public class ObjectPoolTests
     {
         var pool = new ObjectPool<Item>(i => i.Gets++, i => i.Releases++, new RecordingLog());
         var item = pool.Get();
-        Assert.Equal((1, 1, 0), (pool.countAll, pool.countActive, pool.countInactive));
+        Assert.Equal((1, 1, 0), (pool.CountAll, pool.CountActive, pool.CountInactive));
 
         pool.Release(item);
-        Assert.Equal((1, 0, 1), (pool.countAll, pool.countActive, pool.countInactive));
+        Assert.Equal((1, 0, 1), (pool.CountAll, pool.CountActive, pool.CountInactive));
 
         Assert.Same(item, pool.Get());
-        Assert.Equal((1, 2, 1), (pool.countAll, item.Gets, item.Releases));
+        Assert.Equal((1, 2, 1), (pool.CountAll, item.Gets, item.Releases));
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public class ObjectPoolTests
         pool.Release(item);
 
         Assert.True(log.Contains(LogLevel.Error, "Internal error. Trying to destroy object that is already released to pool."));
-        Assert.Equal(1, pool.countInactive);
+        Assert.Equal(1, pool.CountInactive);
         Assert.Same(item, pool.Get());
         Assert.NotSame(item, pool.Get());
     }

@@ -10,15 +10,15 @@ namespace SudokuGame.Game.Tests.Framework;
 
 public class PageViewTests
 {
-    private readonly RecordingLog log = new();
-    private readonly HeadlessHost host;
-    private readonly List<int> reported = [];
+    private readonly RecordingLog _log = new();
+    private readonly HeadlessHost _host;
+    private readonly List<int> _reported = [];
 
-    public PageViewTests() => host = new HeadlessHost(frameTime: 0.05f, log: log);
+    public PageViewTests() => _host = new HeadlessHost(frameTime: 0.05f, log: _log);
 
     private PageView Pager(int pages, float sensitivity = 0)
     {
-        var canvas = host.Root.AddChild("Canvas");
+        var canvas = _host.Root.AddChild("Canvas");
         canvas.AddComponent<Canvas>();
         canvas.Rect.Stretch();
         var viewport = canvas.AddChild("Pager");
@@ -29,8 +29,8 @@ public class PageViewTests
         content.SetParent(viewport);
         viewport.AddComponent(new ScrollRect { Content = content, Vertical = false });
         var pager = viewport.AddComponent<PageView>();
-        pager.sensitivity = sensitivity;
-        pager.OnPageChanged = reported.Add;
+        pager.Sensitivity = sensitivity;
+        pager.OnPageChanged = _reported.Add;
         return pager;
     }
 
@@ -64,8 +64,8 @@ public class PageViewTests
         pager.OnBeginDrag(new PointerEvent());
         pager.HorizontalNormalizedPosition = to;
         pager.OnEndDrag(new PointerEvent());
-        Assert.Equal([page], reported);
-        host.Step(5);
+        Assert.Equal([page], _reported);
+        _host.Step(5);
         Assert.Equal(pager.PagePositions[page], pager.HorizontalNormalizedPosition);
     }
 
@@ -74,16 +74,16 @@ public class PageViewTests
     {
         var pager = Pager(5);
         pager.PageTo(2);
-        host.Step(4);
+        _host.Step(4);
         Assert.NotEqual(0.5f, pager.HorizontalNormalizedPosition);
-        host.Step();
+        _host.Step();
         Assert.Equal(0.5f, pager.HorizontalNormalizedPosition);
 
         pager.HorizontalNormalizedPosition = 0.4f;
         pager.PageTo(2);
-        host.Step(5);
+        _host.Step(5);
         Assert.Equal(0.5f, pager.HorizontalNormalizedPosition);
-        Assert.Equal([2], reported);
+        Assert.Equal([2], _reported);
     }
 
     [Theory]
@@ -95,8 +95,8 @@ public class PageViewTests
         pager.DirectPageTo(1);
         pager.DirectPageTo(index);
         Assert.Equal((0.25f, 1), (pager.HorizontalNormalizedPosition, pager.CurrentPageIndex));
-        Assert.True(log.Contains(LogLevel.Warning, "页码不存在"));
-        Assert.Equal([1], reported);
+        Assert.True(_log.Contains(LogLevel.Warning, "页码不存在"));
+        Assert.Equal([1], _reported);
     }
 
     [Fact]
@@ -105,19 +105,19 @@ public class PageViewTests
         var pager = Pager(3);
         pager.PageTo(-1);
         pager.PageTo(7);
-        host.Step(10);
+        _host.Step(10);
         Assert.Equal(0f, pager.HorizontalNormalizedPosition);
-        Assert.Equal([7], reported);
+        Assert.Equal([7], _reported);
     }
 
     [Fact]
     public void MouseDrag_MovesTheContentAndSnaps()
     {
         var pager = Pager(3);
-        host.Step();
-        host.Drag(new Vector2(300, 0), new Vector2(-300, 0));
-        Assert.Equal([1], reported);
-        host.Step(6);
+        _host.Step();
+        _host.Drag(new Vector2(300, 0), new Vector2(-300, 0));
+        Assert.Equal([1], _reported);
+        _host.Step(6);
         Assert.Equal(0.5f, pager.HorizontalNormalizedPosition);
         Assert.Equal(-1080f, pager.Node.Find("Content")!.Rect.AnchoredPosition.X);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Ui;
 
@@ -39,9 +40,9 @@ public class ScreenAdapterTests
         var title = host.Root.AddChild("Title");
         title.Rect.AnchoredPosition = new Vector2(0, 900);
         var adapter = title.AddComponent<PanelAdapterBase>();
-        adapter.panelType = PanelType.TITLE;
+        adapter.PanelType = PanelType.TITLE;
         host.Step();
-        Assert.Equal((70, 0, new Vector2(0, 900)), (adapter.titleMoveDownHeight, adapter.bottomMoveUpHeight, title.Rect.AnchoredPosition));
+        Assert.Equal((70, 0, new Vector2(0, 900)), (adapter.TitleMoveDownHeight, adapter.BottomMoveUpHeight, title.Rect.AnchoredPosition));
     }
 
     [Fact]

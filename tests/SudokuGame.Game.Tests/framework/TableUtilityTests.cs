@@ -26,30 +26,30 @@ public class TableUtilityTests
         public int weight { get; set; }
     }
 
-    private readonly MemoryTextSource texts = new();
-    private readonly TableUtility tables;
+    private readonly MemoryTextSource _texts = new();
+    private readonly TableUtility _tables;
 
-    public TableUtilityTests() => tables = new TableUtility(texts);
+    public TableUtilityTests() => _tables = new TableUtility(_texts);
 
     [Fact]
     public void LoadTable_ParsesRowsByExactMemberNames()
     {
-        texts.Add("Table/UI", """[{"PanelName":"LobbyPanel","Layer":1},{"PanelName":"AdsMaskPanel","Layer":2}]""");
-        texts.Add("Table/DifficultyDailyChallenge", """[{"difficulty":"Hard","diffLevel":2,"weight":30,"Weight":99}]""");
+        _texts.Add("Table/UI", """[{"PanelName":"LobbyPanel","Layer":1},{"PanelName":"AdsMaskPanel","Layer":2}]""");
+        _texts.Add("Table/DifficultyDailyChallenge", """[{"difficulty":"Hard","diffLevel":2,"weight":30,"Weight":99}]""");
 
-        var panels = tables.LoadTable<List<PanelRow>>("UI");
+        var panels = _tables.LoadTable<List<PanelRow>>("UI");
         Assert.Equal([("LobbyPanel", Layer.Common), ("AdsMaskPanel", Layer.Popup)], panels.Select(p => (p.PanelName, p.Layer)));
-        var row = Assert.Single(tables.LoadTable<List<WeightRow>>("DifficultyDailyChallenge"));
+        var row = Assert.Single(_tables.LoadTable<List<WeightRow>>("DifficultyDailyChallenge"));
         Assert.Equal(("Hard", 2, 30), (row.difficulty, row.diffLevel, row.weight));
     }
 
     [Fact]
     public void LoadTable_Map_AndEveryCallIsAFreshCopy()
     {
-        texts.Add("Table/DCLevelComplete", """{"Easy":0.5,"Hard":1.25}""");
-        var first = tables.LoadTable<Dictionary<string, float>>("DCLevelComplete");
+        _texts.Add("Table/DCLevelComplete", """{"Easy":0.5,"Hard":1.25}""");
+        var first = _tables.LoadTable<Dictionary<string, float>>("DCLevelComplete");
         first["Easy"] = 9;
-        Assert.Equal(0.5f, tables.LoadTable<Dictionary<string, float>>("DCLevelComplete")["Easy"]);
+        Assert.Equal(0.5f, _tables.LoadTable<Dictionary<string, float>>("DCLevelComplete")["Easy"]);
     }
 
     [Theory]
@@ -59,8 +59,8 @@ public class TableUtilityTests
     [InlineData("null", "Table \"Jigsaw\" is empty")]
     public void LoadTable_MissingOrMalformed_RaisesNamingTheTable(string? text, string expectedStart)
     {
-        if (text != null) texts.Add("Table/Jigsaw", text);
-        var error = Assert.Throws<TableLoadException>(() => tables.LoadTable<List<PanelRow>>("Jigsaw"));
+        if (text != null) _texts.Add("Table/Jigsaw", text);
+        var error = Assert.Throws<TableLoadException>(() => _tables.LoadTable<List<PanelRow>>("Jigsaw"));
         Assert.StartsWith(expectedStart, error.Message);
     }
 }

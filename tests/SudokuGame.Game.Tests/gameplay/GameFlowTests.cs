@@ -7,14 +7,14 @@ namespace SudokuGame.Game.Tests.Gameplay;
 /// <summary>Whole games on a real save folder: played, saved, and found again after the game starts anew on the same folder.</summary>
 public sealed class GameFlowTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "sudoku-flow-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "sudoku-flow-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
     {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    private GameHarness Boot() => new(store: new FileSaveStore(folder));
+    private GameHarness Boot() => new(store: new FileSaveStore(_folder));
 
     /// <summary>What starting a new classic game does: the level choice, the board, the level state, the play counts, then play.</summary>
     private static void NewGame(GameHarness h, SudokuDifficulty difficulty)
@@ -63,7 +63,7 @@ public sealed class GameFlowTests : IDisposable
             Assert.True(points > 0);
             h.SaveAll();
         }
-        Assert.True(File.Exists(Path.Combine(folder, "sudoku.json")));
+        Assert.True(File.Exists(Path.Combine(_folder, "sudoku.json")));
 
         using var again = Boot();
         var saved = again.Level.MainGameLevelData!;

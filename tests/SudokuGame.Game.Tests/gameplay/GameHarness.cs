@@ -1,11 +1,14 @@
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Leaderboards;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Tests.Services;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Storage;
 

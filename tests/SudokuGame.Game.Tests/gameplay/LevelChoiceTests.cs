@@ -1,6 +1,5 @@
 using System.Text.Json;
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Gameplay;

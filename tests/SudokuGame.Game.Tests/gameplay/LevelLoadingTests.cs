@@ -1,5 +1,4 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Gameplay;

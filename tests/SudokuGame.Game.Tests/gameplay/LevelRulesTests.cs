@@ -1,6 +1,9 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Gameplay;

@@ -1,6 +1,7 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Architecture;
@@ -8,45 +9,46 @@ using SudokuGame.Platform.Architecture;
 namespace SudokuGame.Game.Tests.Gameplay;
 
 /// <summary>The hint and automatic-notes buttons with an empty stock offer a rewarded advert for one more, and give nothing else.</summary>
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class PropAdvertTests : IDisposable
 {
-    private readonly ScriptedAdSdk sdk = new();
-    private readonly ShellHarness h;
+    private readonly ScriptedAdSdk _sdk = new();
+    private readonly ShellHarness _h;
 
     public PropAdvertTests()
     {
-        h = new ShellHarness(adSdk: sdk);
+        _h = new ShellHarness(adSdk: _sdk);
         var ads = AdsManager.Instance;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
-        sdk.RaiseInitialized();
+        _sdk.RaiseInitialized();
         ads.InitAdUnits();
-        h.Game.SendCommand(new TestGameCommand(Boards.SolvedBut(0, 1, 9, 10)));
+        _h.Game.SendCommand(new TestGameCommand(Boards.SolvedBut(0, 1, 9, 10)));
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     private ICommand Press(string prop) => prop == "hint" ? new UseHintCommand(0) : new AutoNotesCommand();
 
-    private int Stock(string prop) => prop == "hint" ? h.Player.HintsNumber : h.Player.AutoNotesNumber;
+    private int Stock(string prop) => prop == "hint" ? _h.Player.HintsNumber : _h.Player.AutoNotesNumber;
 
     [Theory]
     [InlineData("hint", "RV_hint")]
     [InlineData("auto notes", "RV_auto_pencil")]
     public void Execute_WithAnEmptyStock_TheWatchedAdvertGivesOnePropAndNothingElse(string prop, string placement)
     {
-        sdk.SetReady(AdFormat.Rewarded, true);
-        var board = h.Game.GetModel<ISudokuModel>().CurrentGrid!;
-        var timeline = new Timeline(h.Game, h.Analytics.Backend);
+        _sdk.SetReady(AdFormat.Rewarded, true);
+        var board = _h.Game.GetModel<ISudokuModel>().CurrentGrid!;
+        var timeline = new Timeline(_h.Game, _h.Analytics.Backend);
 
-        h.Game.SendCommand(Press(prop));
+        _h.Game.SendCommand(Press(prop));
         Assert.Equal(["log RV_times", "log " + placement], timeline.Entries);
-        sdk.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
-        sdk.Of(AdFormat.Rewarded).Hidden!("rewarded");
+        _sdk.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
+        _sdk.Of(AdFormat.Rewarded).Hidden!("rewarded");
 
         Assert.Equal(["log RV_times", "log " + placement, "RefreshProp"], timeline.Entries);
         Assert.Equal(1, Stock(prop));
-        Assert.Equal((0, false, 0), (board.GetCellValue(0), board.HasAnyCandidates(0), h.Game.GetModel<ILevelModel>().HintCount));
+        Assert.Equal((0, false, 0), (board.GetCellValue(0), board.HasAnyCandidates(0), _h.Game.GetModel<ILevelModel>().HintCount));
     }
 
     [Theory]
@@ -54,12 +56,12 @@ public sealed class PropAdvertTests : IDisposable
     [InlineData("auto notes")]
     public void Execute_WithAnEmptyStockAndNoAdvert_TellsThePlayerAndGivesNothing(string prop)
     {
-        var timeline = new Timeline(h.Game, h.Analytics.Backend);
+        var timeline = new Timeline(_h.Game, _h.Analytics.Backend);
 
-        h.Game.SendCommand(Press(prop));
+        _h.Game.SendCommand(Press(prop));
 
         Assert.Empty(timeline.Entries);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.WarnPanel));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.WarnPanel));
         Assert.Equal(0, Stock(prop));
     }
 }

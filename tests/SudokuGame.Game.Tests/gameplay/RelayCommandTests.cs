@@ -1,6 +1,9 @@
 using System.Collections;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Systems;
+using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Gameplay;

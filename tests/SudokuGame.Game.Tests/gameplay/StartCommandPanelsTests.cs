@@ -1,31 +1,36 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Modes.Jigsaw;
+using SudokuGame.Game.Modes.TimeRace;
+using SudokuGame.Game.Modes.Tour;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Gameplay;
 
 /// <summary>The screens each start command opens through the panel manager, over the lobby.</summary>
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class StartCommandPanelsTests : IDisposable
 {
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
     public StartCommandPanelsTests()
     {
-        var daily = h.Game.GetModel<DailyChallengeModel>();
+        var daily = _h.Game.GetModel<DailyChallengeModel>();
         daily.DifficultyWeights[1] = new() { [new DRDifficultyDailyChallenge { difficulty = "Easy", diffLevel = 3, weight = 1 }] = 1 };
-        h.Game.GetModel<IActivityJigsawModel>().InitWithActivityId(7);
-        h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
-        h.Game.SendCommand(new SaveDataCommand());
-        h.Manager.HidePanel(UIConst.GamePanel);
-        h.Player.HasDailyBonus = false;
-        h.Manager.ShowPanel(UIConst.LobbyPanel);
+        _h.Game.GetModel<IActivityJigsawModel>().InitWithActivityId(7);
+        _h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
+        _h.Game.SendCommand(new SaveDataCommand());
+        _h.Manager.HidePanel(UIConst.GamePanel);
+        _h.Player.HasDailyBonus = false;
+        _h.Manager.ShowPanel(UIConst.LobbyPanel);
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     [Theory]
     [InlineData("new game", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel })]
@@ -40,9 +45,9 @@ public sealed class StartCommandPanelsTests : IDisposable
     [InlineData("jigsaw", new[] { UIConst.LobbyBottomPanel, UIConst.LobbyPanel, UIConst.GamePanel })]
     public void Execute_OpensTheGameScreenAndTheModesOwnPanel(string start, string[] showing)
     {
-        h.Game.SendCommand(Create(start));
+        _h.Game.SendCommand(Create(start));
 
-        Assert.Equal(showing, h.Manager.ShowingPanels.Select(p => p.PanelName));
+        Assert.Equal(showing, _h.Manager.ShowingPanels.Select(p => p.PanelName));
     }
 
     private static ICommand Create(string start) => start switch

@@ -10,17 +10,17 @@ internal sealed class TestData : ITextSource
 {
     private static readonly FolderTextSource Shipped = new(Path.Combine(AppContext.BaseDirectory, "data"));
     private static readonly FolderTextSource Fixtures = new(Path.Combine(AppContext.BaseDirectory, "gameplay", "Fixtures"));
-    private readonly Dictionary<string, string?> overrides = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string?> _overrides = new(StringComparer.Ordinal);
 
     public TestData With(string path, string? text)
     {
-        overrides[path] = text;
+        _overrides[path] = text;
         return this;
     }
 
     public string? ReadText(string path)
     {
-        if (overrides.TryGetValue(path, out var text)) return text;
+        if (_overrides.TryGetValue(path, out var text)) return text;
         return path.StartsWith("Levels/", StringComparison.Ordinal) ? Fixtures.ReadText(path) : Shipped.ReadText(path);
     }
 

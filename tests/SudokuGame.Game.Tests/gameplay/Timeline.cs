@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Reflection;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Platform.Architecture;
 
@@ -17,14 +17,14 @@ internal sealed class Timeline
 
     private static readonly MethodInfo Listen = typeof(Timeline).GetMethod(nameof(ListenTo), BindingFlags.NonPublic | BindingFlags.Instance)!;
 
-    private readonly ManualAnalyticsBackend backend;
-    private readonly List<string> entries = [];
-    private int analyticsSeen;
+    private readonly ManualAnalyticsBackend _backend;
+    private readonly List<string> _entries = [];
+    private int _analyticsSeen;
 
     public Timeline(IArchitecture architecture, ManualAnalyticsBackend backend)
     {
-        this.backend = backend;
-        analyticsSeen = backend.Events.Count;
+        this._backend = backend;
+        _analyticsSeen = backend.Events.Count;
         foreach (var type in EventTypes) Listen.MakeGenericMethod(type).Invoke(this, [architecture]);
     }
 
@@ -45,7 +45,7 @@ internal sealed class Timeline
         get
         {
             TakeAnalytics();
-            return [.. entries];
+            return [.. _entries];
         }
     }
 
@@ -60,13 +60,13 @@ internal sealed class Timeline
     private void Add(object e)
     {
         TakeAnalytics();
-        entries.Add(Describe(e));
+        _entries.Add(Describe(e));
     }
 
     private void TakeAnalytics()
     {
-        var events = backend.Events;
-        for (; analyticsSeen < events.Count; analyticsSeen++) entries.Add("log " + events[analyticsSeen].Name);
+        var events = _backend.Events;
+        for (; _analyticsSeen < events.Count; _analyticsSeen++) _entries.Add("log " + events[_analyticsSeen].Name);
     }
 
     private static string Describe(object e)

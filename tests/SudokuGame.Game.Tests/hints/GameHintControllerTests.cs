@@ -1,16 +1,18 @@
 using System.Text.RegularExpressions;
 using SudokuGame.Engine.Hints;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Hints;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Screen;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Hints;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class GameHintControllerTests
 {
@@ -23,18 +25,18 @@ public sealed class GameHintControllerTests
         Assert.Equal(3, n);
         for (var i = 0; i < n; i++)
         {
-            Assert.Equal(i > 0, controller.btnPre.Node.ActiveSelf);
-            Assert.Equal(i < n - 1, controller.btnNext.Node.ActiveSelf);
-            Assert.Equal(i == n - 1, controller.btnDone.Node.ActiveSelf);
+            Assert.Equal(i > 0, controller.BtnPre.Node.ActiveSelf);
+            Assert.Equal(i < n - 1, controller.BtnNext.Node.ActiveSelf);
+            Assert.Equal(i == n - 1, controller.BtnDone.Node.ActiveSelf);
             for (var k = 0; k < n; k++)
             {
                 Assert.True(controller.PageDots[k].ActiveSelf);
                 Assert.Equal(k == i, controller.PageDots[k].Find("On")!.ActiveSelf);
                 Assert.Equal(k != i, controller.PageDots[k].Find("Off")!.ActiveSelf);
             }
-            if (i < n - 1) screen.Host.Click(controller.btnNext.Node);
+            if (i < n - 1) screen.Host.Click(controller.BtnNext.Node);
         }
-        screen.Host.Click(controller.btnPre.Node);
+        screen.Host.Click(controller.BtnPre.Node);
         Assert.Same(controller.GameHint.Steps[1], controller.GameHint.CurrentStep);
     }
 
@@ -56,9 +58,9 @@ public sealed class GameHintControllerTests
     {
         using var screen = new ScreenHarness(themeType: 2);
         var controller = Show(screen, HintBoards.LastRemainingCell, EGameHintType.LastRemainingCell);
-        screen.Host.Click(controller.btnNext.Node);
+        screen.Host.Click(controller.BtnNext.Node);
         var mint = ThemePalette.Of(2);
-        string text = controller.textHintContent.Content;
+        string text = controller.TextHintContent.Content;
         Assert.Contains($"<color=#{mint.TargetRegion.R:X2}{mint.TargetRegion.G:X2}{mint.TargetRegion.B:X2}>this block</color>", text);
         Assert.Contains($"<color=#{mint.ImportantCell.R:X2}{mint.ImportantCell.G:X2}{mint.ImportantCell.B:X2}>8</color>", text);
         Assert.DoesNotMatch(new Regex("color=[a-z]"), text);
@@ -73,7 +75,7 @@ public sealed class GameHintControllerTests
         var controller = screen.Panel.HintController;
         controller.ShowHint(controller.GetHint()!);
         Assert.NotEmpty(controller.HintCells);
-        Assert.All(controller.HintCells.Values, cell => Assert.All(cell.Notes, d => Assert.False(d.txtNumber.Node.ActiveSelf)));
+        Assert.All(controller.HintCells.Values, cell => Assert.All(cell.Notes, d => Assert.False(d.TxtNumber.Node.ActiveSelf)));
     }
 
     [Fact]
@@ -83,8 +85,8 @@ public sealed class GameHintControllerTests
         var controller = Show(screen, HintBoards.LastRemainingCell, EGameHintType.LastRemainingCell);
         Assert.True(screen.Level.Paused);
         var normal = ThemePalette.Of(4).CellNormal;
-        for (var i = 0; i < 81; i++) Assert.Equal(normal, screen.Cell(i).Img_Bg.Color);
-        Assert.True(screen.Cell(0).Txt_Number.Node.ActiveSelf);
+        for (var i = 0; i < 81; i++) Assert.Equal(normal, screen.Cell(i).ImgBg.Color);
+        Assert.True(screen.Cell(0).TxtNumber.Node.ActiveSelf);
 
         var fills = new EventRecorder(screen.Game).Listen<FillNumberEvent>();
         int history = screen.Board.History.Count;
@@ -95,9 +97,9 @@ public sealed class GameHintControllerTests
         Assert.Equal(8, screen.Grid.GetCellValue(5));
         Assert.False(screen.Level.Paused);
         screen.Host.StepUntilTweensDone();
-        Assert.False(controller.hintView.Node.ActiveSelf);
+        Assert.False(controller.HintView.Node.ActiveSelf);
         Assert.Empty(controller.HintCells);
-        for (var i = 0; i < 81; i++) Assert.Equal(screen.Cell(i).GetCellColor(screen.Board.GetCell(i).Status), screen.Cell(i).Img_Bg.Color);
+        for (var i = 0; i < 81; i++) Assert.Equal(screen.Cell(i).GetCellColor(screen.Board.GetCell(i).Status), screen.Cell(i).ImgBg.Color);
     }
 
     [Fact]
@@ -109,8 +111,8 @@ public sealed class GameHintControllerTests
         var controller = screen.Panel.HintController;
         controller.ShowHint(controller.GetHint()!);
         Assert.Equal(EGameHintType.FreeCell, controller.GameHint!.HintType);
-        Assert.False(controller.bottomItems.ActiveSelf);
-        Assert.False(controller.hintFrame.Node.ActiveSelf);
+        Assert.False(controller.BottomItems.ActiveSelf);
+        Assert.False(controller.HintFrame.Node.ActiveSelf);
         int empties = Enumerable.Range(0, 81).Count(i => screen.Grid.GetCellValue(i) == 0);
         Assert.Equal(empties, controller.HintCells.Count);
 
@@ -160,7 +162,7 @@ public sealed class GameHintControllerTests
         screen.Player.SmartHintOn = true;
         screen.Player.HintsNumber = 1;
         var panel = screen.Start(HintBoards.LastRemainingCell);
-        screen.Host.Click(panel.Btn_Hint.Node);
+        screen.Host.Click(panel.PropBar.BtnHint.Node);
         Assert.True(panel.HintController.IsShowing);
         Assert.Equal(0, screen.Player.HintsNumber);
         Assert.Equal(EGameHintType.LastRemainingCell, panel.HintController.GameHint!.HintType);
@@ -171,12 +173,12 @@ public sealed class GameHintControllerTests
     {
         using var screen = new ScreenHarness();
         var controller = Show(screen, HintBoards.LastRemainingCell, EGameHintType.LastRemainingCell);
-        screen.Host.Click(controller.btnNext.Node);
+        screen.Host.Click(controller.BtnNext.Node);
         var region = controller.GameHint!.CurrentStep!.TargetRegion!;
-        Assert.True(controller.hintFrame.Node.ActiveSelf);
-        Assert.Equal(new System.Numerics.Vector2(362f, 362f), controller.hintFrame.Rect.Size);
+        Assert.True(controller.HintFrame.Node.ActiveSelf);
+        Assert.Equal(new System.Numerics.Vector2(362f, 362f), controller.HintFrame.Rect.Size);
         var centre = region.CellIndexes.Select(i => screen.Cell(i).Rect.WorldPosition).Aggregate((a, b) => a + b) / 9f;
-        Assert.True(System.Numerics.Vector2.Distance(centre, controller.hintFrame.Rect.WorldPosition) < 0.01f);
+        Assert.True(System.Numerics.Vector2.Distance(centre, controller.HintFrame.Rect.WorldPosition) < 0.01f);
         // Only a ring is drawn in the frame's colour, so the region's cells that the step leaves under the shade still show.
         screen.Host.StepUntilTweensDone();
         var frame = controller.TargetRegionColor;

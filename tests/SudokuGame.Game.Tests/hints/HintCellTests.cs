@@ -1,15 +1,13 @@
 using System.Collections;
-using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Screen;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
-using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Tests.Hints;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class HintCellTests
 {
@@ -21,21 +19,21 @@ public sealed class HintCellTests
         var view = screen.Cell(filled.Cell.Index);
         Assert.Equal(view.Rect.WorldPosition, filled.Rect.WorldPosition);
         Assert.Equal(view.Rect.Size, filled.Rect.Size);
-        Assert.Equal(view.Txt_Number.Content, filled.txtNumber.Content);
-        Assert.Equal(view.ColorNumberNormal, filled.txtNumber.Color);
-        Assert.Equal(ThemePalette.Of(4).CellNormal, filled.imgBg.Color);
+        Assert.Equal(view.TxtNumber.Content, filled.TxtNumber.Content);
+        Assert.Equal(view.ColorNumberNormal, filled.TxtNumber.Color);
+        Assert.Equal(ThemePalette.Of(4).CellNormal, filled.ImgBg.Color);
 
         empty.ShowRelated();
         filled.ShowRelated();
-        Assert.True(empty.txtExclude.ActiveSelf);
-        Assert.False(filled.txtExclude.ActiveSelf);
-        Assert.Equal(controller.RelatedCellColor, empty.imgBg.Color);
+        Assert.True(empty.TxtExclude.ActiveSelf);
+        Assert.False(filled.TxtExclude.ActiveSelf);
+        Assert.Equal(controller.RelatedCellColor, empty.ImgBg.Color);
         filled.ShowImportant();
-        Assert.Equal(HintInk.On(controller.ImportantCellColor), filled.txtNumber.Color);
+        Assert.Equal(HintInk.On(controller.ImportantCellColor), filled.TxtNumber.Color);
         empty.ClearHint();
         filled.ClearHint();
-        Assert.False(empty.txtExclude.ActiveSelf);
-        Assert.Equal(view.ColorNumberNormal, filled.txtNumber.Color);
+        Assert.False(empty.TxtExclude.ActiveSelf);
+        Assert.Equal(view.ColorNumberNormal, filled.TxtNumber.Color);
     }
 
     [Fact]
@@ -43,24 +41,24 @@ public sealed class HintCellTests
     {
         using var screen = new ScreenHarness();
         var (controller, empty, _) = Cells(screen);
-        Assert.All(empty.Notes, d => Assert.False(d.txtNumber.Node.ActiveSelf));
+        Assert.All(empty.Notes, d => Assert.False(d.TxtNumber.Node.ActiveSelf));
         var bits = new BitArray(9) { [2] = true, [6] = true };
         empty.ShowAddedNotes(bits);
-        Assert.True(empty.Notes[2].txtNumber.Node.ActiveSelf);
-        Assert.Equal(controller.AddNotesColor, empty.Notes[2].imgHintBg.Color);
-        Assert.Equal(HintInk.On(controller.AddNotesColor), empty.Notes[2].txtNumber.Color);
+        Assert.True(empty.Notes[2].TxtNumber.Node.ActiveSelf);
+        Assert.Equal(controller.AddNotesColor, empty.Notes[2].ImgHintBg.Color);
+        Assert.Equal(HintInk.On(controller.AddNotesColor), empty.Notes[2].TxtNumber.Color);
 
         empty.ShowRemovedNotes(new BitArray(9) { [6] = true });
         var removed = empty.Notes[6];
-        Assert.Equal(HintInk.On(controller.RemovedNotesColor), removed.txtNumber.Color);
+        Assert.Equal(HintInk.On(controller.RemovedNotesColor), removed.TxtNumber.Color);
         Assert.True(removed.Animator.Enabled && removed.Group.Enabled);
         Assert.Equal([HintCellNotes.RemovedTrigger], removed.Animator.TriggerHistory);
 
         empty.ClearHint();
-        Assert.False(removed.imgHintBg.Node.ActiveSelf);
+        Assert.False(removed.ImgHintBg.Node.ActiveSelf);
         Assert.False(removed.Animator.Enabled || removed.Group.Enabled);
-        Assert.Equal(CellView.NotesNormalColor, removed.txtNumber.Color);
-        Assert.False(removed.txtNumber.Node.ActiveSelf);
+        Assert.Equal(CellView.NotesNormalColor, removed.TxtNumber.Color);
+        Assert.False(removed.TxtNumber.Node.ActiveSelf);
     }
 
     [Fact]
@@ -69,10 +67,10 @@ public sealed class HintCellTests
         using var screen = new ScreenHarness();
         var (_, empty, _) = Cells(screen);
         empty.ShowHintNumber(4);
-        Assert.Equal("4", empty.txtNumber.Content);
-        Assert.Equal(0f, empty.txtNumber.Alpha);
+        Assert.Equal("4", empty.TxtNumber.Content);
+        Assert.Equal(0f, empty.TxtNumber.Alpha);
         screen.Shell.Wait(0.5f);
-        Assert.Equal(1f, empty.txtNumber.Alpha);
+        Assert.Equal(1f, empty.TxtNumber.Alpha);
     }
 
     private static (GameHintController Controller, HintCell Empty, HintCell Filled) Cells(ScreenHarness screen)
@@ -88,7 +86,7 @@ public sealed class HintCellTests
 
     private static HintCell Make(ScreenHarness screen, GameHintController controller, int index)
     {
-        var cell = HintTemplates.NewHintCell(controller.hintCellParent, controller);
+        var cell = HintTemplates.NewHintCell(controller.HintCellParent, controller);
         cell.InitWithCellView(screen.Grid.GetCell(index), screen.Cell(index));
         return cell;
     }

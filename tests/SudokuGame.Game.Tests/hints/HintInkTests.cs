@@ -1,6 +1,6 @@
 using SudokuGame.Game.Hints;
-using SudokuGame.Game.Shell;
-using SudokuGame.Game.Tests.Shell;
+using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Game.Tests.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Tests.Hints;

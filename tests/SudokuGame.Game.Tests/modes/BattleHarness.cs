@@ -1,8 +1,8 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Storage;
 

@@ -1,7 +1,6 @@
-using SudokuGame.Game.Framework;
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Tests.Gameplay;
-using static SudokuGame.Game.Modes.BattleLeaderboardPlayer;
+using static SudokuGame.Game.Modes.Battle.BattleLeaderboardPlayer;
 
 namespace SudokuGame.Game.Tests.Modes;
 

@@ -1,5 +1,4 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Tests.Gameplay;
 
 namespace SudokuGame.Game.Tests.Modes;

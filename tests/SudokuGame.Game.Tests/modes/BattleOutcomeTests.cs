@@ -1,5 +1,5 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Tests.Gameplay;
 
 namespace SudokuGame.Game.Tests.Modes;

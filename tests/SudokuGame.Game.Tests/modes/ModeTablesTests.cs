@@ -2,6 +2,10 @@ using System.Globalization;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Activity;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Modes.Jigsaw;
+using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Modes;
 using SudokuGame.Platform.Resources;
 

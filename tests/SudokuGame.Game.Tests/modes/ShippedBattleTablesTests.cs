@@ -1,6 +1,6 @@
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Resources;
 

@@ -1,12 +1,13 @@
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class CellViewTests
 {
@@ -44,14 +45,14 @@ public sealed class CellViewTests
         for (var i = 0; i < screen.Grid.CellCount; i++)
         {
             if (screen.Board.GetCell(i).Status != status) continue;
-            Assert.Equal(expected, screen.Cell(i).Img_Bg.Color);
+            Assert.Equal(expected, screen.Cell(i).ImgBg.Color);
             seen = true;
         }
         if (status == CellStatus.Selected)
         {
             // The filled cell shows its number's status; an empty one is needed to see the selection itself.
             screen.TapCell(screen.EmptyFrom(empty + 1));
-            Assert.Equal(expected, screen.Cell(screen.Board.CellSelected!.Index).Img_Bg.Color);
+            Assert.Equal(expected, screen.Cell(screen.Board.CellSelected!.Index).ImgBg.Color);
             seen = true;
         }
         Assert.True(seen);
@@ -78,9 +79,9 @@ public sealed class CellViewTests
         screen.Player.ThemeType = 3;
 
         var night = ThemePalette.Of(3);
-        Assert.Equal(night.NumberFill, screen.Cell(right).Txt_Number.Color);
-        Assert.Equal(night.NumberWrong, screen.Cell(wrong).Txt_Number.Color);
-        Assert.Equal(night.NumberNormal, screen.Cell(GivenIndex(screen)).Txt_Number.Color);
+        Assert.Equal(night.NumberFill, screen.Cell(right).TxtNumber.Color);
+        Assert.Equal(night.NumberWrong, screen.Cell(wrong).TxtNumber.Color);
+        Assert.Equal(night.NumberNormal, screen.Cell(GivenIndex(screen)).TxtNumber.Color);
     }
 
     [Fact]
@@ -119,8 +120,8 @@ public sealed class CellViewTests
         var view = screen.Cell(5);
         screen.Host.Step();
         // The marks stand on the board's notes layer, right over their cell.
-        Assert.True(System.Numerics.Vector2.Distance(view.Rect.WorldCenter, view.Rtf_Notes.Rect.WorldPosition) < 0.01f);
-        Assert.Same(screen.Panel.Tf_Notes, view.Rtf_Notes.Parent);
+        Assert.True(System.Numerics.Vector2.Distance(view.Rect.WorldCenter, view.RtfNotes.Rect.WorldPosition) < 0.01f);
+        Assert.Same(screen.Panel.TfNotes, view.RtfNotes.Parent);
         var texts = labels.Split(',');
         for (var k = 1; k <= lineCount; k++)
         {
@@ -132,7 +133,7 @@ public sealed class CellViewTests
             Assert.Equal(texts[k - 1], mark.TxtNumber.Content);
             Assert.Equal(sizes.NotesFont, mark.TxtNumber.FontSize);
         }
-        Assert.Equal(sizes.NumberFont, view.Txt_Number.FontSize);
+        Assert.Equal(sizes.NumberFont, view.TxtNumber.FontSize);
     }
 
     [Fact]
@@ -148,15 +149,15 @@ public sealed class CellViewTests
         screen.Game.SendCommand(new PauseSudokuCommand(true));
         for (var i = 0; i < screen.Grid.CellCount; i++)
         {
-            Assert.False(screen.Cell(i).Txt_Number.Node.ActiveSelf);
-            Assert.Equal(ThemePalette.Of(4).CellNormal, screen.Cell(i).Img_Bg.Color);
+            Assert.False(screen.Cell(i).TxtNumber.Node.ActiveSelf);
+            Assert.Equal(ThemePalette.Of(4).CellNormal, screen.Cell(i).ImgBg.Color);
         }
         Assert.False(screen.Cell(cell).GetCellNotes(3).IsShow);
 
         screen.Game.SendCommand(new PauseSudokuCommand(false));
-        Assert.True(screen.Cell(GivenIndex(screen)).Txt_Number.Node.ActiveSelf);
+        Assert.True(screen.Cell(GivenIndex(screen)).TxtNumber.Node.ActiveSelf);
         Assert.True(screen.Cell(cell).GetCellNotes(3).IsShow);
-        Assert.Equal(ThemePalette.Of(4).CellSelected, screen.Cell(cell).Img_Bg.Color);
+        Assert.Equal(ThemePalette.Of(4).CellSelected, screen.Cell(cell).ImgBg.Color);
     }
 
     [Fact]
@@ -167,7 +168,7 @@ public sealed class CellViewTests
         var view = screen.Cell(0);
         screen.Player.IsBigNumber = true;
         Assert.Same(view, screen.Cell(0));
-        Assert.Equal(100f, view.Txt_Number.FontSize);
+        Assert.Equal(100f, view.TxtNumber.FontSize);
         Assert.Equal(36f, view.GetCellNotes(1).TxtNumber.FontSize);
     }
 
@@ -197,7 +198,7 @@ public sealed class CellViewTests
         for (var i = 0; i < screen.Grid.CellCount; i++)
         {
             var view = screen.Cell(i);
-            Assert.True(view.GetCellColor(screen.Board.GetCell(i).Status) == view.Img_Bg.Color, $"cell {i} is {view.Img_Bg.Color.ToHex()}");
+            Assert.True(view.GetCellColor(screen.Board.GetCell(i).Status) == view.ImgBg.Color, $"cell {i} is {view.ImgBg.Color.ToHex()}");
         }
     }
 

@@ -1,40 +1,46 @@
+using SudokuGame.Game.App;
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class FailPanelTests : IDisposable
 {
-    private readonly RewardedAdverts ads = new();
-    private readonly ShellHarness h;
-    private readonly List<string> sounds = [];
+    private readonly RewardedAdverts _ads = new();
+    private readonly ShellHarness _h;
+    private readonly List<string> _sounds = [];
 
     public FailPanelTests()
     {
-        h = new ShellHarness(adSdk: ads.Sdk);
-        ads.Start();
-        h.Game.RegisterEvent<PlaySoundEvent>(e => sounds.Add(e.AudioName));
-        h.Game.GetModel<DailyChallengeModel>().DifficultyWeights[1] =
+        _h = new ShellHarness(adSdk: _ads.Sdk);
+        _ads.Start();
+        _h.Game.RegisterEvent<PlaySoundEvent>(e => _sounds.Add(e.AudioName));
+        _h.Game.GetModel<DailyChallengeModel>().DifficultyWeights[1] =
             new() { [new DRDifficultyDailyChallenge { difficulty = "Easy", diffLevel = 3, weight = 1 }] = 1 };
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private ILevelModel Level => h.Game.GetModel<ILevelModel>();
+    private ILevelModel Level => _h.Game.GetModel<ILevelModel>();
 
     private FailPanel Lose(LevelType type)
     {
-        if (type == LevelType.DailyChallenge) h.Game.SendCommand(new NewDailyChallengeGameCommand(new DateTime(2026, 3, 1)));
-        else h.Game.SendCommand(new NewGameCommand(type == LevelType.Normal ? SudokuDifficulty.Easy : SudokuDifficulty.Grid6x6));
-        h.Host.Step();
-        h.Game.SendCommand(new PauseSudokuCommand(false));
-        Play.MakeMistakes(h, 3);
-        return (FailPanel)h.Manager.ShowPanel(UIConst.FailPanel);
+        if (type == LevelType.DailyChallenge) _h.Game.SendCommand(new NewDailyChallengeGameCommand(new DateTime(2026, 3, 1)));
+        else _h.Game.SendCommand(new NewGameCommand(type == LevelType.Normal ? SudokuDifficulty.Easy : SudokuDifficulty.Grid6x6));
+        _h.Host.Step();
+        _h.Game.SendCommand(new PauseSudokuCommand(false));
+        Play.MakeMistakes(_h, 3);
+        return (FailPanel)_h.Manager.ShowPanel(UIConst.FailPanel);
     }
 
     [Theory]
@@ -46,8 +52,8 @@ public sealed class FailPanelTests : IDisposable
         var panel = Lose(type);
 
         Assert.True(panel.IsShow);
-        Assert.Equal((restart, !restart), (panel.Button_Restart.Node.ActiveSelf, panel.Button_NewGame.Node.ActiveSelf));
-        Assert.Contains(AudioConst.Fail, sounds);
+        Assert.Equal((restart, !restart), (panel.ButtonRestart.Node.ActiveSelf, panel.ButtonNewGame.Node.ActiveSelf));
+        Assert.Contains(AudioConst.Fail, _sounds);
     }
 
     [Theory]
@@ -56,7 +62,8 @@ public sealed class FailPanelTests : IDisposable
     [InlineData(LevelType.Tour, true)]
     [InlineData(LevelType.Normal, false)]
     [InlineData(LevelType.TimeRace, false)]
-    public void IsRestartable_TheDailyChallengeJigsawAndTour(LevelType type, bool restartable) => Assert.Equal(restartable, FailPanel.IsRestartable(type));
+    public void RestartsOnFail_TheDailyChallengeJigsawAndTour(LevelType type, bool restartable) =>
+        Assert.Equal(restartable, GameComposition.Process.LevelModes[type].RestartsOnFail);
 
     [Fact]
     public void ExtraHeart_AfterAWatchedAdvert_ResumesTheLevelWithOneHeart()
@@ -64,12 +71,12 @@ public sealed class FailPanelTests : IDisposable
         var panel = Lose(LevelType.Normal);
         Assert.Equal((0, true), (Level.Hearts, Level.Paused));
 
-        h.Host.Click(panel.Node.Find("Card/Button_Rv")!);
+        _h.Host.Click(panel.Node.Find("Card/Button_Rv")!);
         Assert.True(panel.IsShow);
-        ads.Watch();
+        _ads.Watch();
 
         Assert.Equal((1, false, false), (Level.Hearts, Level.Paused, panel.IsShow));
-        Assert.Equal("RV_retrieve", h.EventNames.Last());
+        Assert.Equal("RV_retrieve", _h.EventNames.Last());
     }
 
     [Fact]
@@ -78,7 +85,7 @@ public sealed class FailPanelTests : IDisposable
         var panel = Lose(LevelType.Normal);
 
         panel.ClickRv();
-        ads.Close();
+        _ads.Close();
 
         Assert.Equal((0, true, true), (Level.Hearts, Level.Paused, panel.IsShow));
     }
@@ -88,11 +95,11 @@ public sealed class FailPanelTests : IDisposable
     {
         var panel = Lose(LevelType.Normal);
 
-        h.Host.PressBack();
-        h.Host.Step();
-        Assert.True(h.Manager.IsPanelShowing(UIConst.DifficultyPanel));
+        _h.Host.PressBack();
+        _h.Host.Step();
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.DifficultyPanel));
         Assert.True(panel.IsShow);
-        h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.StartNormalGame();
+        _h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.StartNormalGame();
 
         Assert.Equal((false, SudokuDifficulty.Medium, 3), (panel.IsShow, Level.CurrentDifficulty, Level.Hearts));
     }
@@ -103,11 +110,11 @@ public sealed class FailPanelTests : IDisposable
         var panel = Lose(LevelType.DailyChallenge);
         var cells = Level.CellValues;
 
-        h.Host.PressBack();
-        h.Host.Step();
+        _h.Host.PressBack();
+        _h.Host.Step();
 
         Assert.False(panel.IsShow);
         Assert.Equal((cells, 3, LevelType.DailyChallenge), (Level.CellValues, Level.Hearts, Level.LevelType));
-        Assert.Contains("click_daily_restart", h.EventNames);
+        Assert.Contains("click_daily_restart", _h.EventNames);
     }
 }

@@ -1,15 +1,17 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class GamePanelBuildTests
 {
@@ -38,15 +40,15 @@ public sealed class GamePanelBuildTests
 
         var elements = new Dictionary<string, Node>
         {
-            ["NewGame"] = panel.Btn_NewGame.Node, ["Difficulty"] = panel.Text_Difficulty.Node, ["Date"] = panel.Text_Date.Node,
-            ["Setting"] = panel.Btn_Setting.Node, ["Theme"] = panel.Btn_Theme.Node, ["Hint"] = panel.Btn_Hint.Node,
-            ["AutoNotes"] = panel.Btn_AutoNotes.Node, ["Time"] = panel.Go_Time, ["Pause"] = panel.Btn_Pause.Node,
-            ["Hearts"] = panel.Text_Hearts.Node, ["TimeRace"] = panel.Text_TimeRace.Node, ["Battle"] = panel.BattleGameInfo.Node,
-            ["GuideStep"] = panel.Text_GuideStep.Node,
+            ["NewGame"] = panel.BtnNewGame.Node, ["Difficulty"] = panel.LevelLine.TextDifficulty.Node, ["Date"] = panel.LevelLine.TextDate.Node,
+            ["Setting"] = panel.BtnSetting.Node, ["Theme"] = panel.BtnTheme.Node, ["Hint"] = panel.PropBar.BtnHint.Node,
+            ["AutoNotes"] = panel.PropBar.BtnAutoNotes.Node, ["Time"] = panel.LevelLine.GoTime, ["Pause"] = panel.LevelLine.BtnPause.Node,
+            ["Hearts"] = panel.LevelLine.TextHearts.Node, ["TimeRace"] = panel.LevelLine.TextTimeRace.Node, ["Battle"] = panel.LevelLine.ModeHeaders[LevelType.Battle].Node,
+            ["GuideStep"] = panel.LevelLine.TextGuideStep.Node,
         };
         var expected = shown.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();
         Assert.Equal(expected, elements.Where(e => e.Value.ActiveSelf).Select(e => e.Key).Order());
-        Assert.Equal(type == LevelType.TimeRace ? GamePanel.TimeRaceHeartsX : 0f, panel.Text_Hearts.Rect.AnchoredPosition.X);
+        Assert.Equal(type == LevelType.TimeRace ? GameLevelLine.TimeRaceHeartsX : 0f, panel.LevelLine.TextHearts.Rect.AnchoredPosition.X);
     }
 
     [Fact]
@@ -55,7 +57,7 @@ public sealed class GamePanelBuildTests
         using var screen = new ScreenHarness();
         screen.Game.GetModel<DailyChallengeModel>().CurrentDate = new DateTime(2026, 3, 22);
         var panel = screen.Start(ScreenBoards.Nine, type: LevelType.DailyChallenge);
-        Assert.Equal("Mar. 22nd", panel.Text_Date.Content);
+        Assert.Equal("Mar. 22nd", panel.LevelLine.TextDate.Content);
     }
 
     [Fact]
@@ -68,14 +70,14 @@ public sealed class GamePanelBuildTests
 
         screen.Start(ScreenBoards.Sixteen);
         AssertBoard(panel, boxes: 16, cells: 256, keys: 9, extraKeys: 7);
-        Assert.True(panel.Tf_NumbersExtra.ActiveSelf);
+        Assert.True(panel.Pad.TfNumbersExtra.ActiveSelf);
 
         screen.Start(ScreenBoards.Nine);
         AssertBoard(panel, boxes: 9, cells: 81, keys: 9, extraKeys: 0);
-        Assert.False(panel.Tf_NumbersExtra.ActiveSelf);
-        Assert.False(panel.Page_Numbers[0].Parent!.ActiveSelf);
-        Assert.False(panel.Scroll_Numbers.Enabled);
-        Assert.Equal(0f, panel.Scroll_Numbers.HorizontalNormalizedPosition);
+        Assert.False(panel.Pad.TfNumbersExtra.ActiveSelf);
+        Assert.False(panel.Pad.PageNumbers[0].Parent!.ActiveSelf);
+        Assert.False(panel.Pad.ScrollNumbers.Enabled);
+        Assert.Equal(0f, panel.Pad.ScrollNumbers.HorizontalNormalizedPosition);
     }
 
     [Theory]
@@ -88,11 +90,11 @@ public sealed class GamePanelBuildTests
         var panel = screen.Start(cells);
         screen.Host.Step();
         Assert.Equal(boxes, Boxes(panel).Count);
-        Assert.Equal(new System.Numerics.Vector2(boxWidth, boxHeight), panel.Tf_Grid.GetChild(0).Rect.Size);
+        Assert.Equal(new System.Numerics.Vector2(boxWidth, boxHeight), panel.TfGrid.GetChild(0).Rect.Size);
         Assert.Equal(new System.Numerics.Vector2(cellSize, cellSize), screen.Cell(0).Rect.Size);
-        Assert.Equal(boxes, panel.Numbers.Count);
+        Assert.Equal(boxes, panel.Pad.Numbers.Count);
         // Every cell stands in its own box, boxes row by row.
-        for (var i = 0; i < screen.Grid.CellCount; i++) Assert.Same(panel.Tf_Grid.GetChild(screen.Grid.GetCell(i).BoxIndex), screen.Cell(i).Node.Parent);
+        for (var i = 0; i < screen.Grid.CellCount; i++) Assert.Same(panel.TfGrid.GetChild(screen.Grid.GetCell(i).BoxIndex), screen.Cell(i).Node.Parent);
     }
 
     [Fact]
@@ -103,17 +105,17 @@ public sealed class GamePanelBuildTests
         screen.Level.TimeRaceData = new TimeRaceData { Goal = 160 };
         screen.Shell.Manager.ShowPanel(UIConst.GamePanel);
         screen.Host.Step();
-        Assert.Equal("00:00", screen.Panel.Text_TimeRace.Content);
+        Assert.Equal("00:00", screen.Panel.LevelLine.TextTimeRace.Content);
 
         screen.Game.SendEvent(new GameStartEvent(false));
         screen.Host.Step();
-        Assert.Equal("02:40", screen.Panel.Text_TimeRace.Content);
+        Assert.Equal("02:40", screen.Panel.LevelLine.TextTimeRace.Content);
         screen.Shell.Clock.Advance(TimeSpan.FromSeconds(45.5));
         screen.Host.Step();
-        Assert.Equal("01:54", screen.Panel.Text_TimeRace.Content);
+        Assert.Equal("01:54", screen.Panel.LevelLine.TextTimeRace.Content);
         screen.Shell.Clock.Advance(TimeSpan.FromSeconds(200));
         screen.Host.Step();
-        Assert.Equal("00:00", screen.Panel.Text_TimeRace.Content);
+        Assert.Equal("00:00", screen.Panel.LevelLine.TextTimeRace.Content);
     }
 
     [Fact]
@@ -122,12 +124,12 @@ public sealed class GamePanelBuildTests
         using var screen = new ScreenHarness();
         screen.Player.TimerOn = false;
         var panel = screen.Start(ScreenBoards.Nine);
-        Assert.False(panel.Go_Time.ActiveSelf);
+        Assert.False(panel.LevelLine.GoTime.ActiveSelf);
         screen.Player.TimerOn = true;
-        Assert.True(panel.Go_Time.ActiveSelf);
-        Assert.True(panel.Btn_Pause.Node.ActiveSelf);
+        Assert.True(panel.LevelLine.GoTime.ActiveSelf);
+        Assert.True(panel.LevelLine.BtnPause.Node.ActiveSelf);
         screen.Shell.Wait(2f);
-        Assert.Equal("00:02", panel.Text_Time.Content);
+        Assert.Equal("00:02", panel.LevelLine.TextTime.Content);
     }
 
     [Theory]
@@ -138,9 +140,9 @@ public sealed class GamePanelBuildTests
         using var screen = new ScreenHarness();
         screen.Player.HintsNumber = stock;
         var panel = screen.Start(ScreenBoards.Nine);
-        Assert.Equal(countShown, panel.Btn_Hint.Node.Find("Number/Text")!.ActiveSelf);
-        Assert.Equal(advertShown, panel.Btn_Hint.Node.Find("Number/Image_Play")!.ActiveSelf);
-        if (countShown) Assert.Equal("3", panel.Btn_Hint.Node.Find("Number/Text")!.GetComponent<Text>()!.Content);
+        Assert.Equal(countShown, panel.PropBar.BtnHint.Node.Find("Number/Text")!.ActiveSelf);
+        Assert.Equal(advertShown, panel.PropBar.BtnHint.Node.Find("Number/Image_Play")!.ActiveSelf);
+        if (countShown) Assert.Equal("3", panel.PropBar.BtnHint.Node.Find("Number/Text")!.GetComponent<Text>()!.Content);
     }
 
     [Fact]
@@ -148,30 +150,30 @@ public sealed class GamePanelBuildTests
     {
         using var screen = new ScreenHarness();
         var panel = screen.Start(ScreenBoards.Nine);
-        Assert.Equal("Mistakes: 0/3", panel.Text_Hearts.Content);
+        Assert.Equal("Mistakes: 0/3", panel.LevelLine.TextHearts.Content);
         int cell = screen.EmptyFrom();
         screen.TapCell(cell);
         screen.TapKey(screen.WrongFor(cell));
-        Assert.Equal("Mistakes: 1/3", panel.Text_Hearts.Content);
+        Assert.Equal("Mistakes: 1/3", panel.LevelLine.TextHearts.Content);
     }
 
     /// <summary>The boxes: every child of the grid but the layer of pencil marks over them, which comes last.</summary>
     private static List<Node> Boxes(GamePanel panel)
     {
-        Assert.Same(panel.Tf_Notes, panel.Tf_Grid.GetChild(panel.Tf_Grid.ChildCount - 1));
-        return [.. Enumerable.Range(0, panel.Tf_Grid.ChildCount - 1).Select(panel.Tf_Grid.GetChild)];
+        Assert.Same(panel.TfNotes, panel.TfGrid.GetChild(panel.TfGrid.ChildCount - 1));
+        return [.. Enumerable.Range(0, panel.TfGrid.ChildCount - 1).Select(panel.TfGrid.GetChild)];
     }
 
     private static void AssertBoard(GamePanel panel, int boxes, int cells, int keys, int extraKeys)
     {
         Assert.Equal(boxes, Boxes(panel).Count);
         var views = new List<CellView>();
-        panel.Tf_Grid.GetComponentsInChildren(views);
+        panel.TfGrid.GetComponentsInChildren(views);
         Assert.Equal(cells, views.Count);
-        Assert.Equal(keys, panel.Tf_Numbers.ChildCount);
-        Assert.Equal(extraKeys, panel.Tf_NumbersExtra.ChildCount);
+        Assert.Equal(keys, panel.Pad.TfNumbers.ChildCount);
+        Assert.Equal(extraKeys, panel.Pad.TfNumbersExtra.ChildCount);
         var notes = new List<CellNotesView>();
-        panel.Tf_Grid.GetComponentsInChildren(notes, includeInactive: true);
+        panel.TfGrid.GetComponentsInChildren(notes, includeInactive: true);
         Assert.Equal(cells * (int)Math.Sqrt(cells), notes.Count);
     }
 }

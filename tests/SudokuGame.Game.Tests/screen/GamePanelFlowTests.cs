@@ -1,13 +1,16 @@
-using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class GamePanelFlowTests
 {
@@ -19,7 +22,7 @@ public sealed class GamePanelFlowTests
         screen.Start(ScreenBoards.Nine);
         Assert.False(screen.Level.Paused);
         Assert.Equal(0, screen.Board.CellSelected!.Index);
-        Assert.True(screen.Cell(CellViewTests.GivenIndex(screen)).Txt_Number.Node.ActiveSelf);
+        Assert.True(screen.Cell(CellViewTests.GivenIndex(screen)).TxtNumber.Node.ActiveSelf);
         Assert.Contains(EventConst.play_level, screen.Shell.EventNames);
         Assert.Contains(EventConst.play_game, screen.Shell.EventNames);
     }
@@ -32,7 +35,7 @@ public sealed class GamePanelFlowTests
         screen.Start(ScreenBoards.Nine, newGame: true);
         int given = CellViewTests.GivenIndex(screen);
         Assert.True(screen.Level.Paused);
-        Assert.False(screen.Cell(given).Txt_Number.Node.ActiveSelf);
+        Assert.False(screen.Cell(given).TxtNumber.Node.ActiveSelf);
         screen.Shell.Wait(9 * 0.05f - 0.05f);
         Assert.True(screen.Level.Paused);
         screen.Shell.Wait(0.1f);
@@ -40,8 +43,8 @@ public sealed class GamePanelFlowTests
         screen.Host.StepUntilTweensDone();
         for (var i = 0; i < 81; i++)
         {
-            Assert.True(screen.Cell(i).Txt_Number.Node.ActiveSelf);
-            Assert.Equal(screen.Cell(i).GetCellColor(screen.Board.GetCell(i).Status), screen.Cell(i).Img_Bg.Color);
+            Assert.True(screen.Cell(i).TxtNumber.Node.ActiveSelf);
+            Assert.Equal(screen.Cell(i).GetCellColor(screen.Board.GetCell(i).Status), screen.Cell(i).ImgBg.Color);
         }
     }
 
@@ -71,7 +74,7 @@ public sealed class GamePanelFlowTests
         screen.Player.ShowGetMoreProp = true;
         screen.Player.PlayCountToday = playsToday;
         screen.Level.Paused = true;
-        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Modes.TimeRaceData { Goal = 160 };
+        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Gameplay.Models.TimeRaceData { Goal = 160 };
         screen.Start(ScreenBoards.Nine, type: type);
         Assert.Equal(offered, screen.Shell.Manager.IsPanelShowing(UIConst.GetMorePropPanel));
         Assert.Equal(offered, screen.Level.Paused);
@@ -92,17 +95,17 @@ public sealed class GamePanelFlowTests
         screen.TapCell(lastCell);
         screen.TapKey(screen.Board.GetAnswerAt(lastCell));
         var panel = screen.Panel;
-        Assert.True(panel.m_GameWinUI.Node.ActiveSelf);
-        Assert.True(panel.m_SkipMask.Node.ActiveSelf);
+        Assert.True(panel.GameWinUI.Node.ActiveSelf);
+        Assert.True(panel.SkipMask.Node.ActiveSelf);
 
         screen.Shell.Wait(2.25f + 0.05f);
-        Assert.False(panel.m_GameWinUI.Node.ActiveSelf);
+        Assert.False(panel.GameWinUI.Node.ActiveSelf);
         float wave = farthest * 0.065f + 0.5f;
         screen.Shell.Wait(wave - 0.1f);
         Assert.False(screen.Shell.Manager.IsPanelShowing(UIConst.WinPanel));
         screen.Shell.Wait(0.15f);
         Assert.True(screen.Shell.Manager.IsPanelShowing(UIConst.WinPanel));
-        Assert.False(panel.m_SkipMask.Node.ActiveSelf);
+        Assert.False(panel.SkipMask.Node.ActiveSelf);
         Assert.True(screen.Shell.Manager.IsPanelShowing(UIConst.GamePanel));
     }
 
@@ -117,7 +120,7 @@ public sealed class GamePanelFlowTests
         screen.TapCell(40);
         screen.TapKey(screen.Board.GetAnswerAt(40));
         screen.Shell.Wait(after);
-        screen.Host.Click(screen.Panel.m_SkipMask.Node);
+        screen.Host.Click(screen.Panel.SkipMask.Node);
         screen.Shell.Wait(4f);
         Assert.Equal(1, screen.Shell.Manager.GetPanel<ProbePanel>(UIConst.WinPanel)!.Shows);
     }
@@ -165,19 +168,19 @@ public sealed class GamePanelFlowTests
     public void GoingToTheBackground_CoversAndPausesTheBoard_UnlessAnAdvertOrAModeKeepsItRunning(LevelType type, bool forAnAdvert, bool covered)
     {
         using var screen = new ScreenHarness();
-        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Modes.TimeRaceData { Goal = 160 };
+        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Gameplay.Models.TimeRaceData { Goal = 160 };
         var panel = screen.Start(ScreenBoards.Nine, type: type);
         AdsManager.Instance.ResetShowAdPausedGame();
         if (forAnAdvert) AdsManager.Instance.SetShowAdPausedGame();
         screen.Game.GetSystem<IUpdateSystem>().OnApplicationPause(true);
         AdsManager.Instance.ResetShowAdPausedGame();
-        Assert.Equal(covered, panel.PauseMask.ActiveSelf);
+        Assert.Equal(covered, panel.PauseCover.Node.ActiveSelf);
         Assert.Equal(covered, screen.Level.Paused);
         if (!covered) return;
         screen.Game.GetSystem<IUpdateSystem>().OnApplicationPause(false);
         Assert.True(screen.Level.Paused);
-        screen.Host.Click(panel.PauseMask);
-        Assert.False(panel.PauseMask.ActiveSelf);
+        screen.Host.Click(panel.PauseCover.Node);
+        Assert.False(panel.PauseCover.Node.ActiveSelf);
         Assert.False(screen.Level.Paused);
     }
 
@@ -188,7 +191,7 @@ public sealed class GamePanelFlowTests
     public void ThirdMistake_OpensTheFailPanelOfTheLevelsKind(LevelType type, string? failPanel)
     {
         using var screen = new ScreenHarness();
-        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Modes.TimeRaceData { Goal = 600 };
+        if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Gameplay.Models.TimeRaceData { Goal = 600 };
         screen.Start(ScreenBoards.Nine, type: type);
         int cell = screen.EmptyFrom();
         screen.TapCell(cell);
@@ -209,22 +212,22 @@ public sealed class GamePanelFlowTests
         var panel = screen.Start(ScreenBoards.Nine);
         int cell = screen.EmptyFrom();
         screen.TapCell(cell);
-        screen.Host.Click(panel.Btn_Undo.Node);
-        screen.Host.Click(panel.Btn_Notes.Node);
-        screen.Host.Click(panel.Btn_Hint.Node);
-        Assert.Equal(["play"], panel.PropAnimations[0].TriggerHistory);
-        Assert.Equal(["play"], panel.PropAnimations[2].TriggerHistory);
-        Assert.Equal(["play"], panel.PropAnimations[4].TriggerHistory);
-        Assert.Empty(panel.PropAnimations[1].TriggerHistory);
+        screen.Host.Click(panel.PropBar.BtnUndo.Node);
+        screen.Host.Click(panel.PropBar.BtnNotes.Node);
+        screen.Host.Click(panel.PropBar.BtnHint.Node);
+        Assert.Equal(["play"], panel.PropBar.PropAnimations[0].TriggerHistory);
+        Assert.Equal(["play"], panel.PropBar.PropAnimations[2].TriggerHistory);
+        Assert.Equal(["play"], panel.PropBar.PropAnimations[4].TriggerHistory);
+        Assert.Empty(panel.PropBar.PropAnimations[1].TriggerHistory);
         Assert.Equal(screen.Board.GetAnswerAt(cell), screen.Grid.GetCellValue(cell));
-        Assert.True(panel.Btn_Notes.Node.Find("NoteAnimation")!.ActiveSelf);
-        Assert.False(panel.Btn_Notes.Node.Find("Off")!.ActiveSelf);
+        Assert.True(panel.PropBar.BtnNotes.Node.Find("NoteAnimation")!.ActiveSelf);
+        Assert.False(panel.PropBar.BtnNotes.Node.Find("Off")!.ActiveSelf);
 
         screen.Shell.Wait(1f / 3f);
-        Assert.Equal(ThemePalette.Of(4).Accent, panel.Btn_Hint.TargetGraphic!.Color);
+        Assert.Equal(ThemePalette.Of(4).Accent, panel.PropBar.BtnHint.TargetGraphic!.Color);
         screen.Shell.Wait(0.4f);
-        Assert.Equal(ThemePalette.Of(4).TextSecondary, panel.Btn_Hint.TargetGraphic!.Color);
-        Assert.Equal("1", panel.Btn_Hint.Node.Find("Number/Text")!.GetComponent<Platform.Ui.Text>()!.Content);
+        Assert.Equal(ThemePalette.Of(4).TextSecondary, panel.PropBar.BtnHint.TargetGraphic!.Color);
+        Assert.Equal("1", panel.PropBar.BtnHint.Node.Find("Number/Text")!.GetComponent<Platform.Ui.Text>()!.Content);
     }
 
     [Fact]
@@ -232,12 +235,12 @@ public sealed class GamePanelFlowTests
     {
         using var screen = new ScreenHarness();
         var panel = screen.Start(ScreenBoards.Nine);
-        Assert.True(panel.bigNumberTips.Node.ActiveSelf);
+        Assert.True(panel.BigNumberTips.Node.ActiveSelf);
         Assert.False(screen.Player.HasBigNumberTips);
         screen.Shell.Wait(4.05f);
-        Assert.False(panel.bigNumberTips.Node.ActiveSelf);
+        Assert.False(panel.BigNumberTips.Node.ActiveSelf);
         screen.Start(ScreenBoards.Nine);
-        Assert.False(panel.bigNumberTips.Node.ActiveSelf);
+        Assert.False(panel.BigNumberTips.Node.ActiveSelf);
     }
 
     [Theory]
@@ -252,16 +255,16 @@ public sealed class GamePanelFlowTests
         var panel = screen.Panel;
         screen.Game.SendEvent(new StartGuideEvent());
         Assert.False(screen.Level.Paused);
-        Assert.False(panel.Props.ActiveSelf);
-        Assert.False(panel.Btn_Back.Node.ActiveSelf);
-        Assert.False(panel.Text_GuideStep.Node.ActiveSelf);
+        Assert.False(panel.PropBar.Node.ActiveSelf);
+        Assert.False(panel.BtnBack.Node.ActiveSelf);
+        Assert.False(panel.LevelLine.TextGuideStep.Node.ActiveSelf);
 
         screen.Game.SendEvent(new EndGuideEvent());
-        Assert.True(panel.Props.ActiveSelf);
-        Assert.True(panel.Text_GuideStep.Node.ActiveSelf);
-        Assert.False(panel.Text_Hearts.Node.ActiveSelf);
-        Assert.Equal(timerOn, panel.Go_Time.ActiveSelf);
-        Assert.Equal(timerOn, panel.Btn_Pause.Node.ActiveSelf);
+        Assert.True(panel.PropBar.Node.ActiveSelf);
+        Assert.True(panel.LevelLine.TextGuideStep.Node.ActiveSelf);
+        Assert.False(panel.LevelLine.TextHearts.Node.ActiveSelf);
+        Assert.Equal(timerOn, panel.LevelLine.GoTime.ActiveSelf);
+        Assert.Equal(timerOn, panel.LevelLine.BtnPause.Node.ActiveSelf);
         Assert.Equal(40, screen.Board.CellSelected!.Index);
     }
 }

@@ -1,11 +1,13 @@
+using SudokuGame.Game.App;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class GameWinUITests
 {
@@ -21,7 +23,7 @@ public sealed class GameWinUITests
     public void WinLine_IsChosenInOrder_WithTheWinRateRoundedHalfToEven(LevelType type, bool newRecord, int streak, int won, int played,
         string key, string args)
     {
-        var (actualKey, actualArgs) = WinLine.For(type, newRecord, streak, "Easy", new StatisticsData { gamesWon = won, gamesPlayed = played });
+        var (actualKey, actualArgs) = WinLine.For(GameComposition.Process.LevelModes[type].WinLine, newRecord, streak, "Easy", new StatisticsData { gamesWon = won, gamesPlayed = played });
         Assert.Equal(key, actualKey);
         Assert.Equal(args, string.Join(' ', actualArgs));
     }
@@ -33,7 +35,7 @@ public sealed class GameWinUITests
     {
         using var screen = new ScreenHarness();
         var panel = screen.Start(ScreenBoards.Nine);
-        var banner = panel.m_GameWinUI;
+        var banner = panel.GameWinUI;
         var score = screen.Game.GetModel<IScoreModel>();
         score.Level = startLevel;
         banner.InitScore(120, startLevel);
@@ -49,7 +51,7 @@ public sealed class GameWinUITests
         Assert.Equal(0, completions);
         screen.Shell.Wait(0.15f);
         Assert.Equal(1, completions);
-        Assert.Equal(0f, banner.m_CanvasGroup.Alpha);
+        Assert.Equal(0f, banner.CanvasGroup.Alpha);
     }
 
     [Fact]
@@ -58,10 +60,10 @@ public sealed class GameWinUITests
         using var screen = new ScreenHarness();
         var panel = screen.Start(ScreenBoards.Nine);
         screen.Game.GetModel<IScoreModel>().Level = 2;
-        panel.m_GameWinUI.InitScore(125, 2);
-        Assert.Equal("Lv. 2", panel.m_GameWinUI.m_TextLevel.Content);
-        Assert.Equal("125/500", panel.m_GameWinUI.m_TextProgress.Content);
-        Assert.Equal(0.25f, panel.m_GameWinUI.m_Scrollbar.FillAmount);
+        panel.GameWinUI.InitScore(125, 2);
+        Assert.Equal("Lv. 2", panel.GameWinUI.TextLevel.Content);
+        Assert.Equal("125/500", panel.GameWinUI.TextProgress.Content);
+        Assert.Equal(0.25f, panel.GameWinUI.Scrollbar.FillAmount);
     }
 
     [Fact]
@@ -70,8 +72,8 @@ public sealed class GameWinUITests
         using var screen = new ScreenHarness();
         var panel = screen.Start(ScreenBoards.Nine, type: LevelType.Battle);
         int completions = 0;
-        panel.m_GameWinUI.PlayWin(true, () => completions++);
+        panel.GameWinUI.PlayWin(true, () => completions++);
         Assert.Equal(1, completions);
-        Assert.False(panel.m_GameWinUI.Node.ActiveSelf);
+        Assert.False(panel.GameWinUI.Node.ActiveSelf);
     }
 }

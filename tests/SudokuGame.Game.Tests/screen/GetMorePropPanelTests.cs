@@ -1,27 +1,28 @@
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class GetMorePropPanelTests : IDisposable
 {
-    private readonly RewardedAdverts ads = new();
-    private readonly ShellHarness h;
-    private int closes;
+    private readonly RewardedAdverts _ads = new();
+    private readonly ShellHarness _h;
+    private int _closes;
 
     public GetMorePropPanelTests()
     {
-        h = new ShellHarness(adSdk: ads.Sdk);
-        ads.Start();
-        (h.Player.HintsNumber, h.Player.AutoNotesNumber) = (0, 1);
+        _h = new ShellHarness(adSdk: _ads.Sdk);
+        _ads.Start();
+        (_h.Player.HintsNumber, _h.Player.AutoNotesNumber) = (0, 1);
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     private GetMorePropPanel Offer(int propType) =>
-        (GetMorePropPanel)h.Manager.ShowPanel(UIConst.GetMorePropPanel, new GetMorePropPanelParam(propType, () => closes++));
+        (GetMorePropPanel)_h.Manager.ShowPanel(UIConst.GetMorePropPanel, new GetMorePropPanelParam(propType, () => _closes++));
 
     [Theory]
     [InlineData(GetMorePropPanelParam.Hints, 3, 1)]
@@ -31,12 +32,12 @@ public sealed class GetMorePropPanelTests : IDisposable
     {
         var panel = Offer(propType);
 
-        h.Host.Click(panel.Node.Find("Card/Watch")!);
-        ads.Watch();
+        _h.Host.Click(panel.Node.Find("Card/Watch")!);
+        _ads.Watch();
 
-        Assert.Equal((hints, autoNotes), (h.Player.HintsNumber, h.Player.AutoNotesNumber));
-        Assert.Equal((false, 1), (panel.IsShow, closes));
-        Assert.Equal("RV_board_hint", h.EventNames.Last());
+        Assert.Equal((hints, autoNotes), (_h.Player.HintsNumber, _h.Player.AutoNotesNumber));
+        Assert.Equal((false, 1), (panel.IsShow, _closes));
+        Assert.Equal("RV_board_hint", _h.EventNames.Last());
     }
 
     [Fact]
@@ -44,19 +45,19 @@ public sealed class GetMorePropPanelTests : IDisposable
     {
         var panel = Offer(GetMorePropPanelParam.Hints);
 
-        h.Host.Click(panel.Node.Find("Card/Close")!);
-        h.Manager.HidePanel(UIConst.GetMorePropPanel);
+        _h.Host.Click(panel.Node.Find("Card/Close")!);
+        _h.Manager.HidePanel(UIConst.GetMorePropPanel);
 
-        Assert.Equal((0, 1), (h.Player.HintsNumber, closes));
+        Assert.Equal((0, 1), (_h.Player.HintsNumber, _closes));
     }
 
     [Fact]
     public void AParameterOfAnotherKind_KeepsTheOffer_WhichIsHintsFromTheStart()
     {
-        var panel = (GetMorePropPanel)h.Manager.ShowPanel(UIConst.GetMorePropPanel, new WarnPanelParam("x"));
+        var panel = (GetMorePropPanel)_h.Manager.ShowPanel(UIConst.GetMorePropPanel, new WarnPanelParam("x"));
 
         panel.OnRvCompleted();
 
-        Assert.Equal((GetMorePropPanelParam.Hints, 3, 0), (panel.mPropType, h.Player.HintsNumber, closes));
+        Assert.Equal((GetMorePropPanelParam.Hints, 3, 0), (panel.PropType, _h.Player.HintsNumber, _closes));
     }
 }

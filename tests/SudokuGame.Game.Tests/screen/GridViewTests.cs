@@ -1,12 +1,12 @@
 using System.Numerics;
-using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class GridViewTests
 {
@@ -57,7 +57,7 @@ public sealed class GridViewTests
         screen.Host.Zoom(1f, screen.Center(0));
         screen.Host.Step();
         Assert.False(screen.Panel.GridView.CanZoom);
-        Assert.Equal(Vector2.One, screen.Panel.Tf_Grid.Rect.Scale);
+        Assert.Equal(Vector2.One, screen.Panel.TfGrid.Rect.Scale);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class GridViewTests
     {
         using var screen = new ScreenHarness();
         screen.Start(ScreenBoards.Sixteen);
-        var grid = screen.Panel.Tf_Grid.Rect;
+        var grid = screen.Panel.TfGrid.Rect;
         for (var i = 0; i < 6; i++)
         {
             screen.Host.Zoom(1f, screen.Center(0));
@@ -101,7 +101,7 @@ public sealed class GridViewTests
         // A nudge beyond the room the zoom leaves is held at the edge of that room (-1 and 1 stand for the edges).
         float room = 1040f * (1f + 0.25f * steps - 1f) / 2f;
         float Edge(float value, float clamped) => MathF.Abs(clamped) == 1f ? clamped * room : value;
-        Assert.Equal(new Vector2(Edge(x, clampedX), Edge(y, clampedY)), screen.Panel.Tf_Grid.Rect.AnchoredPosition);
+        Assert.Equal(new Vector2(Edge(x, clampedX), Edge(y, clampedY)), screen.Panel.TfGrid.Rect.AnchoredPosition);
     }
 
     [Fact]
@@ -115,9 +115,9 @@ public sealed class GridViewTests
         var start = new Vector2(0f, 178f);
         screen.Host.Drag(start, start + new Vector2(200f, 0f), moveFrames: 10);
         Assert.Equal(8 * 16 + 8, screen.Board.CellSelected!.Index);
-        Assert.InRange(screen.Panel.Tf_Grid.Rect.AnchoredPosition.X, 199f, 201f);
+        Assert.InRange(screen.Panel.TfGrid.Rect.AnchoredPosition.X, 199f, 201f);
         screen.Host.Drag(start, start + new Vector2(600f, 0f), moveFrames: 10);
-        Assert.Equal(520f, screen.Panel.Tf_Grid.Rect.AnchoredPosition.X);
+        Assert.Equal(520f, screen.Panel.TfGrid.Rect.AnchoredPosition.X);
     }
 
     [Theory]
@@ -161,20 +161,20 @@ public sealed class GridViewTests
         screen.TapCell(given);
         screen.TapKey(screen.Grid.GetCellValue(given) % screen.Grid.LineCount + 1);
 
-        var tips = screen.Panel.GridView.cellTips;
+        var tips = screen.Panel.GridView.CellTips;
         Assert.True(tips.Node.ActiveSelf);
         Assert.Equal(scale, tips.Rect.Scale.X);
         var cell = screen.Grid.GetCell(given);
         var size = screen.Cell(given).Rect.Size;
         var (side, offset) = CellTipsPlacement.For(cell.Row, cell.Col, screen.Grid.LineCount, screen.Board.BoxCellCountHorizontal, size.X, size.Y);
         var target = screen.Cell(given).Rect.WorldPosition + offset;
-        var corner = tips.rtfCorner.Rect;
+        var corner = tips.RtfCorner.Rect;
         float c = corner.Size.Y;
         // The pointer's tip: its own position pushed out by its height in the direction it points.
         var direction = Vector2.Transform(Vector2.UnitY, System.Numerics.Matrix3x2.CreateRotation(corner.Rotation * MathF.PI / 180f));
         var tip = corner.WorldPosition + direction * c * tips.Rect.WorldScale.X;
         Assert.True(Vector2.Distance(target, tip) < 0.05f, $"{side}: tip at {tip}, target {target}");
-        Assert.Equal(Game.Shell.Localizer.Localize(TipsKey.FillCell), tips.txtTips.Content);
+        Assert.Equal(Game.Shell.Localisation.Localizer.Localize(TipsKey.FillCell), tips.TxtTips.Content);
     }
 
     [Fact]
@@ -185,7 +185,7 @@ public sealed class GridViewTests
         int given = CellViewTests.GivenIndex(screen);
         screen.TapCell(given);
         screen.TapKey(screen.Grid.GetCellValue(given) % 9 + 1);
-        var tips = screen.Panel.GridView.cellTips;
+        var tips = screen.Panel.GridView.CellTips;
         screen.Shell.Wait(0.5f);
         screen.TapKey(screen.Grid.GetCellValue(given) % 9 + 1);
         screen.Shell.Wait(1f);
@@ -200,7 +200,7 @@ public sealed class GridViewTests
     {
         using var screen = new ScreenHarness();
         screen.Start(ScreenBoards.Nine);
-        screen.Shell.Manager.HidePanel(Game.Shell.UIConst.GamePanel);
+        screen.Shell.Manager.HidePanel(Game.Shell.Ui.UIConst.GamePanel);
         screen.Start(ScreenBoards.Nine);
         screen.Host.Host.Tweens.KillAll();
         screen.Host.Step();

@@ -1,27 +1,28 @@
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class OpenBoxPanelTests : IDisposable
 {
-    private RewardPanelHarness h = new();
+    private RewardPanelHarness _h = new();
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     private OpenBoxPanel Open(int position = -1, Action? close = null) =>
-        h.Show<OpenBoxPanel>(UIConst.OpenBoxPanel, position < 0 ? null : new OpenBoxPanelParam(position, close));
+        _h.Show<OpenBoxPanel>(UIConst.OpenBoxPanel, position < 0 ? null : new OpenBoxPanelParam(position, close));
 
     /// <summary>Lets the box open and the claim button come (2.67 s after the showing).</summary>
     private OpenBoxPanel OpenAndWait(int position = -1, Action? close = null)
     {
         var panel = Open(position, close);
-        h.Wait(2.8f);
+        _h.Wait(2.8f);
         return panel;
     }
 
@@ -34,13 +35,13 @@ public class OpenBoxPanelTests : IDisposable
 
         Assert.Equal([RewardKind.AutoNotes, RewardKind.Hints, RewardKind.Tickets], panel.Rewards);
         Assert.False(panel.Ribbon.ActiveSelf);
-        Assert.Equal("Here is your reward!", panel.Text_Tips.Content);
-        Assert.All(Enumerable.Range(0, 3), i => Assert.True(panel.Tf_Gifts.GetChild(i).ActiveSelf));
-        h.Click(panel.Button_Claim.Node);
+        Assert.Equal("Here is your reward!", panel.TextTips.Content);
+        Assert.All(Enumerable.Range(0, 3), i => Assert.True(panel.TfGifts.GetChild(i).ActiveSelf));
+        _h.Click(panel.ButtonClaim.Node);
 
-        Assert.Equal((2, 3, 4), h.Stocks);
-        Assert.Equal((2, 3, 4), h.Stored);
-        Assert.Contains(EventConst.click_claim, h.Events);
+        Assert.Equal((2, 3, 4), _h.Stocks);
+        Assert.Equal((2, 3, 4), _h.Stored);
+        Assert.Contains(EventConst.click_claim, _h.Events);
     }
 
     [Theory]
@@ -52,8 +53,8 @@ public class OpenBoxPanelTests : IDisposable
     [InlineData(9, RewardKind.Tickets)]
     public void ClassicBox_DrawsOneRewardFromADie_TwoInTenNotesFourHintsFourTickets(int die, RewardKind expected)
     {
-        h.Dispose();
-        h = new RewardPanelHarness(new FixedRandom(die));
+        _h.Dispose();
+        _h = new RewardPanelHarness(new FixedRandom(die));
         var panel = Open();
 
         Assert.Equal([expected], panel.Rewards);
@@ -66,28 +67,28 @@ public class OpenBoxPanelTests : IDisposable
     [InlineData(OpenBoxPanelParam.Tour, 5, "Here is your reward!")]
     public void Title_CountsTheDaysWins_OrGreetsTheTourBox(int position, int wins, string title)
     {
-        h.Shell.Player.TodayCompleteCount = wins;
-        Assert.Equal(title, Open(position).Text_Tips.Content);
+        _h.Shell.Player.TodayCompleteCount = wins;
+        Assert.Equal(title, Open(position).TextTips.Content);
     }
 
     [Fact]
     public void Opening_ShowsTheGiftAndTheAdvertAfterTwoThirdsOfASecond_AndTheClaimTwoSecondsLater()
     {
         var sounds = new List<string>();
-        h.Shell.Game.RegisterEvent<PlaySoundEvent>(e => sounds.Add(e.AudioName));
+        _h.Shell.Game.RegisterEvent<PlaySoundEvent>(e => sounds.Add(e.AudioName));
         var panel = Open();
-        var gift = panel.Tf_Gifts.GetChild((int)panel.Rewards[0]);
-        h.Wait(0.6f);
-        Assert.Equal((false, false, false), (gift.ActiveSelf, Shows(panel.Button_Collect), Shows(panel.Button_Claim)));
+        var gift = panel.TfGifts.GetChild((int)panel.Rewards[0]);
+        _h.Wait(0.6f);
+        Assert.Equal((false, false, false), (gift.ActiveSelf, Shows(panel.ButtonCollect), Shows(panel.ButtonClaim)));
         Assert.Empty(sounds);
 
-        h.Wait(0.1f);
-        Assert.Equal((true, true, false), (gift.ActiveSelf, Shows(panel.Button_Collect), Shows(panel.Button_Claim)));
+        _h.Wait(0.1f);
+        Assert.Equal((true, true, false), (gift.ActiveSelf, Shows(panel.ButtonCollect), Shows(panel.ButtonClaim)));
         Assert.Equal([AudioConst.OpenBox], sounds);
-        h.Wait(1.9f);
-        Assert.False(Shows(panel.Button_Claim));
-        h.Wait(0.2f);
-        Assert.True(Shows(panel.Button_Claim));
+        _h.Wait(1.9f);
+        Assert.False(Shows(panel.ButtonClaim));
+        _h.Wait(0.2f);
+        Assert.True(Shows(panel.ButtonClaim));
     }
 
     [Theory]
@@ -97,11 +98,11 @@ public class OpenBoxPanelTests : IDisposable
     public void AdvertWatchedToTheEnd_GivesThreeOfEveryGift_UnderThePlacementOfTheBox(int position, string placement)
     {
         var panel = OpenAndWait(position);
-        var before = h.Stocks;
-        h.Click(panel.Button_Collect.Node);
-        Assert.Contains(placement, h.Events);
+        var before = _h.Stocks;
+        _h.Click(panel.ButtonCollect.Node);
+        Assert.Contains(placement, _h.Events);
 
-        h.WatchAdvert();
+        _h.WatchAdvert();
 
         var gained = panel.Rewards.Count == 3 ? (3, 3, 3) : panel.Rewards[0] switch
         {
@@ -109,7 +110,7 @@ public class OpenBoxPanelTests : IDisposable
             RewardKind.Hints => (0, 3, 0),
             _ => (0, 0, 3),
         };
-        Assert.Equal((before.AutoNotes + gained.Item1, before.Hints + gained.Item2, before.Tickets + gained.Item3), h.Stocks);
+        Assert.Equal((before.AutoNotes + gained.Item1, before.Hints + gained.Item2, before.Tickets + gained.Item3), _h.Stocks);
         Assert.True(panel.Collected);
     }
 
@@ -117,13 +118,13 @@ public class OpenBoxPanelTests : IDisposable
     public void AdvertClosedEarly_GivesNothing_AndBothChoicesStay()
     {
         var panel = OpenAndWait();
-        h.Click(panel.Button_Collect.Node);
-        h.CloseAdvert();
+        _h.Click(panel.ButtonCollect.Node);
+        _h.CloseAdvert();
 
-        Assert.Equal((1, 2, 3), h.Stocks);
-        Assert.Equal((false, true, true), (panel.Collected, Shows(panel.Button_Collect), Shows(panel.Button_Claim)));
-        h.Click(panel.Button_Claim.Node);
-        Assert.Equal(7, h.Stocks.AutoNotes + h.Stocks.Hints + h.Stocks.Tickets);
+        Assert.Equal((1, 2, 3), _h.Stocks);
+        Assert.Equal((false, true, true), (panel.Collected, Shows(panel.ButtonCollect), Shows(panel.ButtonClaim)));
+        _h.Click(panel.ButtonClaim.Node);
+        Assert.Equal(7, _h.Stocks.AutoNotes + _h.Stocks.Hints + _h.Stocks.Tickets);
     }
 
     [Fact]
@@ -132,11 +133,11 @@ public class OpenBoxPanelTests : IDisposable
         var panel = OpenAndWait(OpenBoxPanelParam.DailyChallenge);
         panel.ClickCollectX3();
         panel.ClickClaim();
-        h.WatchAdvert();
+        _h.WatchAdvert();
         panel.ClickClaim();
         panel.ClickCollectX3();
 
-        Assert.Equal((2, 3, 4), h.Stocks);
+        Assert.Equal((2, 3, 4), _h.Stocks);
     }
 
     [Fact]
@@ -145,18 +146,18 @@ public class OpenBoxPanelTests : IDisposable
         int chained = 0, closed = 0;
         var panel = OpenAndWait(OpenBoxPanelParam.DailyChallenge, () => closed++);
         panel.HideCallback(() => chained++);
-        h.Click(panel.Button_Claim.Node);
-        Assert.Equal("1", panel.Text_AutoNotes.Content);
+        _h.Click(panel.ButtonClaim.Node);
+        Assert.Equal("1", panel.TextAutoNotes.Content);
 
-        h.Wait(0.4f);
+        _h.Wait(0.4f);
         Assert.True(panel.IsShow);
-        Assert.Equal(6, panel.Tf_Gifts.ChildCount);
-        h.Wait(0.2f);
+        Assert.Equal(6, panel.TfGifts.ChildCount);
+        _h.Wait(0.2f);
 
         Assert.Equal((false, 1, 1), (panel.IsShow, chained, closed));
-        Assert.Equal(("2", "3", "4"), (panel.Text_AutoNotes.Content, panel.Text_Hints.Content, panel.Text_Tickets.Content));
-        Assert.Equal(3, panel.Tf_Gifts.ChildCount);
-        h.Manager.HidePanel(UIConst.OpenBoxPanel);
+        Assert.Equal(("2", "3", "4"), (panel.TextAutoNotes.Content, panel.TextHints.Content, panel.TextTickets.Content));
+        Assert.Equal(3, panel.TfGifts.ChildCount);
+        _h.Manager.HidePanel(UIConst.OpenBoxPanel);
         Assert.Equal(1, closed);
     }
 
@@ -164,16 +165,16 @@ public class OpenBoxPanelTests : IDisposable
     public void TourClaim_LogsTheTripBoxClaim()
     {
         var panel = OpenAndWait(OpenBoxPanelParam.Tour);
-        h.Click(panel.Button_Claim.Node);
-        Assert.Contains(EventConst.claim_trip_box, h.Events);
-        Assert.DoesNotContain(EventConst.click_claim, h.Events);
+        _h.Click(panel.ButtonClaim.Node);
+        Assert.Contains(EventConst.claim_trip_box, _h.Events);
+        Assert.DoesNotContain(EventConst.click_claim, _h.Events);
     }
 
     [Fact]
     public void BackKey_LeavesTheBoxOpen()
     {
         OpenAndWait();
-        h.PressBack();
-        Assert.True(h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
+        _h.PressBack();
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
     }
 }

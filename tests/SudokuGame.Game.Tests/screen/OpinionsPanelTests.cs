@@ -1,33 +1,34 @@
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class OpinionsPanelTests : IDisposable
 {
-    private readonly RewardPanelHarness h = new();
+    private readonly RewardPanelHarness _h = new();
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private OpinionsPanel Show() => h.Show<OpinionsPanel>(UIConst.OpinionsPanel);
+    private OpinionsPanel Show() => _h.Show<OpinionsPanel>(UIConst.OpinionsPanel);
 
     private string[] Options() =>
-        h.Shell.Analytics.Backend.Events.Where(e => e.Name == EventConst.rate_choice).Select(e => e.Parameters!.Single(p => p.Name == "option").StringValue!).ToArray();
+        _h.Shell.Analytics.Backend.Events.Where(e => e.Name == EventConst.rate_choice).Select(e => e.Parameters!.Single(p => p.Name == "option").StringValue!).ToArray();
 
     [Fact]
     public void ChoosingCAndSending_LogsC_AndKeepsTheQuestionAwayForFifteenDays()
     {
         var panel = Show();
-        h.Click(panel.Node.Find("Card/ChoiceC")!);
-        Assert.Equal([false, false, true, false], panel.m_OpinionsImage.Select(m => m.ActiveSelf));
-        h.Click(panel.Node.Find("Card/Send")!);
+        _h.Click(panel.Node.Find("Card/ChoiceC")!);
+        Assert.Equal([false, false, true, false], panel.OpinionsImage.Select(m => m.ActiveSelf));
+        _h.Click(panel.Node.Find("Card/Send")!);
 
         Assert.False(panel.IsShow);
         Assert.Equal(["C"], Options());
-        Assert.Equal(h.Shell.Environment.Now.AddDays(15), h.Shell.Player.LastOpinionsPopTime, TimeSpan.FromSeconds(1));
+        Assert.Equal(_h.Shell.Environment.Now.AddDays(15), _h.Shell.Player.LastOpinionsPopTime, TimeSpan.FromSeconds(1));
     }
 
     [Fact]
@@ -38,7 +39,7 @@ public class OpinionsPanelTests : IDisposable
         panel.ClickClose();
         Show();
 
-        Assert.Equal((0, true), (panel.SelectNumber, panel.m_OpinionsImage[0].ActiveSelf));
+        Assert.Equal((0, true), (panel.SelectNumber, panel.OpinionsImage[0].ActiveSelf));
         panel.DoneClose();
         Assert.Equal(["A"], Options());
     }
@@ -46,13 +47,13 @@ public class OpinionsPanelTests : IDisposable
     [Fact]
     public void Closing_LogsNothing_AndLeavesTheDate()
     {
-        var date = h.Shell.Environment.Now.AddDays(7);
-        h.Shell.Player.LastOpinionsPopTime = date;
+        var date = _h.Shell.Environment.Now.AddDays(7);
+        _h.Shell.Player.LastOpinionsPopTime = date;
         var panel = Show();
-        h.PressBack();
+        _h.PressBack();
 
         Assert.False(panel.IsShow);
-        Assert.Empty(h.Events);
-        Assert.Equal(date, h.Shell.Player.LastOpinionsPopTime);
+        Assert.Empty(_h.Events);
+        Assert.Equal(date, _h.Shell.Player.LastOpinionsPopTime);
     }
 }

@@ -1,31 +1,34 @@
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class PausePanelTests : IDisposable
 {
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
     public PausePanelTests()
     {
-        h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
-        h.Host.Step();
-        h.Game.SendCommand(new PauseSudokuCommand(false));
+        _h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
+        _h.Host.Step();
+        _h.Game.SendCommand(new PauseSudokuCommand(false));
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private ILevelModel Level => h.Game.GetModel<ILevelModel>();
+    private ILevelModel Level => _h.Game.GetModel<ILevelModel>();
 
     private PausePanel Pause()
     {
-        h.Game.SendCommand(new PauseSudokuCommand(true));
-        return (PausePanel)h.Manager.ShowPanel(UIConst.PausePanel);
+        _h.Game.SendCommand(new PauseSudokuCommand(true));
+        return (PausePanel)_h.Manager.ShowPanel(UIConst.PausePanel);
     }
 
     [Theory]
@@ -33,12 +36,12 @@ public sealed class PausePanelTests : IDisposable
     [InlineData(2, "2/3")]
     public void Show_GivesTheTimeTheMistakesAndTheDifficulty(int mistakes, string shown)
     {
-        Play.MakeMistakes(h, mistakes);
+        Play.MakeMistakes(_h, mistakes);
         Level.Timer = 75.4f;
 
         var panel = Pause();
 
-        Assert.Equal(("01:15", shown, "Easy"), (panel.Text_Time.Content, panel.Text_Mistakes.Content, panel.Text_Difficutly.Content));
+        Assert.Equal(("01:15", shown, "Easy"), (panel.TextTime.Content, panel.TextMistakes.Content, panel.TextDifficutly.Content));
     }
 
     [Fact]
@@ -48,10 +51,10 @@ public sealed class PausePanelTests : IDisposable
         for (var i = 0; i < 40; i++)
         {
             var panel = Pause();
-            var key = panel.Text_Desc.Node.GetComponent<LocalizationText>()!.Key!;
-            Assert.Equal(panel.Sprites_Icon[Array.IndexOf(panel.Tips, key)], panel.Image_Icon.Sprite);
+            var key = panel.TextDesc.Node.GetComponent<LocalizationText>()!.Key!;
+            Assert.Equal(panel.SpritesIcon[Array.IndexOf(panel.Tips, key)], panel.ImageIcon.Sprite);
             seen.Add(key);
-            h.Manager.HidePanel(UIConst.PausePanel);
+            _h.Manager.HidePanel(UIConst.PausePanel);
         }
         Assert.Equal(6, seen.Count);
     }
@@ -61,11 +64,11 @@ public sealed class PausePanelTests : IDisposable
     {
         var panel = Pause();
 
-        h.Host.PressBack();
-        h.Host.Step();
+        _h.Host.PressBack();
+        _h.Host.Step();
 
         Assert.Equal((false, false), (panel.IsShow, Level.Paused));
-        var logged = h.Analytics.Backend.Events.Last(e => e.Name == "pause_continue").Parameters!;
+        var logged = _h.Analytics.Backend.Events.Last(e => e.Name == "pause_continue").Parameters!;
         Assert.Equal(["groupId", "userType", "difficulty"], logged.Select(p => p.Name));
         Assert.Equal("Easy", logged[2].StringValue);
     }
@@ -74,13 +77,13 @@ public sealed class PausePanelTests : IDisposable
     public void Restart_PlaysTheSameLevelFromItsStart_AndCountsTheAbandonedRound()
     {
         var cells = Level.CellValues;
-        Play.MakeMistakes(h, 2);
+        Play.MakeMistakes(_h, 2);
         var panel = Pause();
 
-        h.Host.Click(panel.Node.Find("Card/Restart")!);
+        _h.Host.Click(panel.Node.Find("Card/Restart")!);
 
         Assert.Equal((cells, 3, false), (Level.CellValues, Level.Hearts, panel.IsShow));
         Assert.Single(Level.GetDifficultyLevelData(SudokuDifficulty.Easy)!.latestRoundTimes);
-        Assert.Contains("pause_restart", h.EventNames);
+        Assert.Contains("pause_restart", _h.EventNames);
     }
 }

@@ -1,25 +1,26 @@
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class RatePanelTests : IDisposable
 {
-    private readonly RewardPanelHarness h = new();
+    private readonly RewardPanelHarness _h = new();
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     [Fact]
     public void Rate_AsksInPlainWords_ThenOpensTheReviewAndHides()
     {
-        var panel = h.Show<RatePanel>(UIConst.RatePanel);
-        Assert.Contains(panel.Text_Desc.Content, new[] { "Do you like SUDOKU?", "Did you enjoy playing the game?" });
+        var panel = _h.Show<RatePanel>(UIConst.RatePanel);
+        Assert.Contains(panel.TextDesc.Content, new[] { "Do you like SUDOKU?", "Did you enjoy playing the game?" });
 
-        h.Click(panel.Node.Find("Card/Rate")!);
-        h.Wait(0.1f);
+        _h.Click(panel.Node.Find("Card/Rate")!);
+        _h.Wait(0.1f);
         Assert.False(panel.IsShow);
-        Assert.Equal([ShellHarness.Settings.StoreUrl], h.Shell.Links.Opened);
+        Assert.Equal([ShellHarness.Settings.StoreUrl], _h.Shell.Links.Opened);
     }
 }

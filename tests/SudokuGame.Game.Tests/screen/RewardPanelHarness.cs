@@ -1,8 +1,8 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Modes.Battle;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Scene;

@@ -1,4 +1,4 @@
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Tests.Services;
 
 namespace SudokuGame.Game.Tests.Screen;

@@ -1,11 +1,12 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
-using SudokuGame.Game.Tests.Gameplay;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Headless;
 
 namespace SudokuGame.Game.Tests.Screen;
@@ -33,7 +34,7 @@ internal sealed class ScreenHarness : IDisposable
 
     public CellView Cell(int index) => Panel.GetCellView(index);
 
-    public SelectNumber Key(int number) => Panel.Numbers[number - 1];
+    public SelectNumber Key(int number) => Panel.Pad.Numbers[number - 1];
 
     /// <summary>Loads the board as a level of the kind, shows the game screen and starts play (at once for a resumed game).</summary>
     public GamePanel Start(string cells, SudokuDifficulty difficulty = SudokuDifficulty.Easy, LevelType type = LevelType.Normal,

@@ -1,11 +1,10 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class SelectNumberTests
 {
@@ -24,9 +23,9 @@ public sealed class SelectNumberTests
         screen.HoldKey(4, seconds);
 
         Assert.Equal(chosen, screen.Board.NumberSelected);
-        Assert.Equal(chosen == 4, screen.Key(4).Img_Selected.Node.ActiveSelf);
+        Assert.Equal(chosen == 4, screen.Key(4).ImgSelected.Node.ActiveSelf);
         Assert.Equal(fills ? 4 : 0, screen.Grid.GetCellValue(cell));
-        Assert.False(screen.Key(4).Img_Timer.Node.ActiveSelf);
+        Assert.False(screen.Key(4).ImgTimer.Node.ActiveSelf);
     }
 
     [Fact]
@@ -40,7 +39,7 @@ public sealed class SelectNumberTests
         screen.HoldKey(4, 0.6);
         screen.HoldKey(6, 0.1);
         Assert.Equal(0, screen.Board.NumberSelected);
-        Assert.False(screen.Key(4).Img_Selected.Node.ActiveSelf);
+        Assert.False(screen.Key(4).ImgSelected.Node.ActiveSelf);
         Assert.Equal(0, screen.Grid.GetCellValue(cell));
     }
 
@@ -54,13 +53,13 @@ public sealed class SelectNumberTests
         screen.Host.Host.UpdateLayout();
         screen.Host.PointerDown(key.Rect.WorldCenter);
         screen.Host.Step();
-        Assert.True(key.Img_Timer.Node.ActiveSelf);
+        Assert.True(key.ImgTimer.Node.ActiveSelf);
         screen.Shell.Clock.Advance(TimeSpan.FromSeconds(0.25));
         screen.Host.Step();
-        Assert.Equal(0.5f, key.Img_Timer.FillAmount, 3);
+        Assert.Equal(0.5f, key.ImgTimer.FillAmount, 3);
         screen.Shell.Clock.Advance(TimeSpan.FromSeconds(1));
         screen.Host.Step();
-        Assert.Equal(1f, key.Img_Timer.FillAmount);
+        Assert.Equal(1f, key.ImgTimer.FillAmount);
     }
 
     [Fact]
@@ -73,7 +72,7 @@ public sealed class SelectNumberTests
         screen.Host.Host.UpdateLayout();
         screen.Host.PointerDown(screen.Key(2).Rect.WorldCenter);
         screen.Host.Step();
-        Assert.False(screen.Key(2).Img_Timer.Node.ActiveSelf);
+        Assert.False(screen.Key(2).ImgTimer.Node.ActiveSelf);
         screen.Shell.Clock.Advance(TimeSpan.FromSeconds(2));
         screen.Host.PointerUp();
         screen.Host.Step();
@@ -93,7 +92,7 @@ public sealed class SelectNumberTests
 
         var key = screen.Key(number);
         Assert.True(key.IsHidden);
-        Assert.False(key.Txt_Number.Node.ActiveSelf);
+        Assert.False(key.TxtNumber.Node.ActiveSelf);
         Assert.Equal(0, screen.Board.NumberSelected);
 
         int free = screen.EmptyFrom();
@@ -103,7 +102,7 @@ public sealed class SelectNumberTests
 
         screen.Game.SendCommand(new UndoCommand());
         Assert.False(key.IsHidden);
-        Assert.True(key.Txt_Number.Node.ActiveSelf);
+        Assert.True(key.TxtNumber.Node.ActiveSelf);
     }
 
     [Fact]
@@ -118,8 +117,8 @@ public sealed class SelectNumberTests
         screen.TapKey(7);
         var sky = ThemePalette.Of(4);
         for (var n = 1; n <= 9; n++)
-            Assert.Equal(n is 2 or 7 ? sky.PadBlack : sky.PadGray, screen.Key(n).Txt_Number.Color);
-        Assert.Equal(sky.PadBlue, screen.Key(1).Img_Selected.Color);
+            Assert.Equal(n is 2 or 7 ? sky.PadBlack : sky.PadGray, screen.Key(n).TxtNumber.Color);
+        Assert.Equal(sky.PadBlue, screen.Key(1).ImgSelected.Color);
     }
 
     [Fact]
@@ -130,10 +129,10 @@ public sealed class SelectNumberTests
         screen.Start(ScreenBoards.Nine);
         screen.HoldKey(5, 0.6);
         var sky = ThemePalette.Of(4);
-        Assert.Equal(sky.PadBlue, screen.Key(5).Txt_Number.Color);
-        Assert.Equal(sky.PadGray, screen.Key(1).Txt_Number.Color);
+        Assert.Equal(sky.PadBlue, screen.Key(5).TxtNumber.Color);
+        Assert.Equal(sky.PadGray, screen.Key(1).TxtNumber.Color);
         screen.Game.SendCommand(new NotesOnCommand());
-        Assert.Equal(sky.PadBlack, screen.Key(5).Txt_Number.Color);
+        Assert.Equal(sky.PadBlack, screen.Key(5).TxtNumber.Color);
     }
 
     [Fact]
@@ -142,11 +141,11 @@ public sealed class SelectNumberTests
         using var screen = new ScreenHarness();
         screen.Start(ScreenBoards.Sixteen);
         var panel = screen.Panel;
-        Assert.Equal(9, panel.Tf_Numbers.ChildCount);
-        Assert.Equal(7, panel.Tf_NumbersExtra.ChildCount);
-        Assert.Equal(["A", "B", "C", "D", "E", "F", "G"], Enumerable.Range(10, 7).Select(n => screen.Key(n).Txt_Number.Content));
-        Assert.True(panel.Page_Numbers[0].Find("On")!.ActiveSelf);
-        Assert.False(panel.Page_Numbers[1].Find("On")!.ActiveSelf);
+        Assert.Equal(9, panel.Pad.TfNumbers.ChildCount);
+        Assert.Equal(7, panel.Pad.TfNumbersExtra.ChildCount);
+        Assert.Equal(["A", "B", "C", "D", "E", "F", "G"], Enumerable.Range(10, 7).Select(n => screen.Key(n).TxtNumber.Content));
+        Assert.True(panel.Pad.PageNumbers[0].Find("On")!.ActiveSelf);
+        Assert.False(panel.Pad.PageNumbers[1].Find("On")!.ActiveSelf);
 
         int cell = screen.EmptyFrom();
         screen.TapCell(cell);
@@ -155,8 +154,8 @@ public sealed class SelectNumberTests
         screen.Host.Drag(from, from - new System.Numerics.Vector2(700f, 0f), moveFrames: 10);
         screen.Shell.Wait(0.5f);
         Assert.Equal(0, screen.Grid.GetCellValue(cell));
-        Assert.Equal(1, panel.PageView_Numbers.CurrentPageIndex);
-        Assert.True(panel.Page_Numbers[1].Find("On")!.ActiveSelf);
+        Assert.Equal(1, panel.Pad.PageViewNumbers.CurrentPageIndex);
+        Assert.True(panel.Pad.PageNumbers[1].Find("On")!.ActiveSelf);
         screen.TapKey(12);
         Assert.Equal(12, screen.Grid.GetCellValue(cell));
     }

@@ -1,33 +1,36 @@
 using Microsoft.Extensions.Time.Testing;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class SharePanelTests : IDisposable
 {
-    private readonly RangeDice dice = new();
-    private readonly RewardPanelHarness h;
-    private readonly RecordingClipboard clipboard = new();
+    private readonly RangeDice _dice = new();
+    private readonly RewardPanelHarness _h;
+    private readonly RecordingClipboard _clipboard = new();
 
     public SharePanelTests()
     {
-        h = new RewardPanelHarness(dice);
-        BasePlatform.Install(new DesktopPlatform(h.Shell.Links, clipboard, new FakeTimeProvider(ShellHarness.Start), NullLog.Instance));
+        _h = new RewardPanelHarness(_dice);
+        BasePlatform.Install(new DesktopPlatform(_h.Shell.Links, _clipboard, new FakeTimeProvider(ShellHarness.Start), NullLog.Instance));
         AdsManager.Instance.ResetShowAdPausedGame();
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private ILevelModel Level => h.Shell.Game.GetModel<ILevelModel>();
+    private ILevelModel Level => _h.Shell.Game.GetModel<ILevelModel>();
 
-    private SharePanel Show(int? position) => h.Show<SharePanel>(UIConst.SharePanel, position is { } p ? new SharePanelParam(p) : null);
+    private SharePanel Show(int? position) => _h.Show<SharePanel>(UIConst.SharePanel, position is { } p ? new SharePanelParam(p) : null);
 
     [Theory]
     [InlineData(0, true, 0, 4)]
@@ -39,7 +42,7 @@ public class SharePanelTests : IDisposable
     {
         Level.IsWin = won;
         Show(position).Share();
-        Assert.Equal((first, end), dice.Ranges[0]);
+        Assert.Equal((first, end), _dice.Ranges[0]);
     }
 
     [Theory]
@@ -50,7 +53,7 @@ public class SharePanelTests : IDisposable
     public void TheTimeBoastCarriesTheGameTime_TheOthersStandAsWritten(int text, float timer, string expected)
     {
         (Level.IsWin, Level.Timer) = (true, timer);
-        dice.Answers.Enqueue(text);
+        _dice.Answers.Enqueue(text);
         Assert.Equal(expected, Show(0).ShareText());
     }
 
@@ -59,37 +62,37 @@ public class SharePanelTests : IDisposable
     [InlineData(99)]
     public void TheShareOfPlayersBeaten_IsDrawnFromEightyToNinetyNine(int percent)
     {
-        dice.Answers.Enqueue(1);
-        dice.Answers.Enqueue(percent);
+        _dice.Answers.Enqueue(1);
+        _dice.Answers.Enqueue(percent);
         Assert.Equal($"I beat {percent}% players in SUDOKU! Can you do better?", Show(0).ShareText());
-        Assert.Equal((80, 100), dice.Ranges[1]);
+        Assert.Equal((80, 100), _dice.Ranges[1]);
     }
 
     [Fact]
     public void Sharing_MarksTheTripOut_PutsTextAndStoreLinkOnTheClipboard_SaysSo_AndStaysOpen()
     {
-        dice.Answers.Enqueue(3);
+        _dice.Answers.Enqueue(3);
         var panel = Show(1);
-        h.Click(panel.Node.Find("Card/Share")!);
+        _h.Click(panel.Node.Find("Card/Share")!);
 
         Assert.True(AdsManager.Instance.IsShowAdPausedGame());
-        Assert.Equal("Let's play SUDOKU together! Keep your mind sharp!\n" + panel.Settings.StoreUrl, clipboard.Current);
-        Assert.Contains(EventConst.click_share_panel, h.Events);
+        Assert.Equal("Let's play SUDOKU together! Keep your mind sharp!\n" + panel.Settings.StoreUrl, _clipboard.Current);
+        Assert.Contains(EventConst.click_share_panel, _h.Events);
         Assert.True(panel.IsShow);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.WarnPanel));
-        Assert.Equal("Copied to the clipboard!", h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!.Text_Warn.Content);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.WarnPanel));
+        Assert.Equal("Copied to the clipboard!", _h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!.TextWarn.Content);
     }
 
     [Fact]
     public void BackKey_Hides_AndAHiddenPanelNoLongerAnswersTheClipboard()
     {
         var panel = Show(2);
-        h.PressBack();
+        _h.PressBack();
         Assert.False(panel.IsShow);
-        h.Wait(0.3f);
+        _h.Wait(0.3f);
 
         BasePlatform.Instance.Share("https://store.example", "elsewhere");
-        Assert.False(h.Manager.IsPanelShowing(UIConst.WarnPanel));
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.WarnPanel));
     }
 
     /// <summary>Dice that answer from a queue (else the lowest number) and keep every range asked for.</summary>

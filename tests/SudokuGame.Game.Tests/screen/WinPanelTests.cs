@@ -1,36 +1,41 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class WinPanelTests : IDisposable
 {
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
     public WinPanelTests()
     {
-        h.Player.FirstDateTime = h.Clock.GetLocalNow().DateTime.AddDays(-3);
-        h.Player.ShowDailyReward = false;
-        h.Player.RateCount = 1;
-        h.Game.GetSystem<IActivitySystem>().UpdateActivity();
-        h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
+        _h.Player.FirstDateTime = _h.Clock.GetLocalNow().DateTime.AddDays(-3);
+        _h.Player.ShowDailyReward = false;
+        _h.Player.RateCount = 1;
+        _h.Game.GetSystem<IActivitySystem>().UpdateActivity();
+        _h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
         Level.Timer = 125.9f;
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private ILevelModel Level => h.Game.GetModel<ILevelModel>();
+    private ILevelModel Level => _h.Game.GetModel<ILevelModel>();
 
-    private WinPanel Show() => (WinPanel)h.Manager.ShowPanel(UIConst.WinPanel);
+    private WinPanel Show() => (WinPanel)_h.Manager.ShowPanel(UIConst.WinPanel);
 
     private string[] Shown(WinPanel panel) =>
     [
-        .. new[] { panel.Button_NewGame, panel.Button_Continue, panel.Button_NewRound, panel.Button_Challenge, panel.Button_Jigsaw, panel.Button_Tour }
+        .. new[] { panel.ButtonNewGame, panel.ButtonContinue, panel.ButtonNewRound, panel.ButtonChallenge, panel.ButtonJigsaw, panel.ButtonTour }
             .Where(b => b.Node.ActiveSelf).Select(b => b.Node.Name),
     ];
 
@@ -47,8 +52,8 @@ public sealed class WinPanelTests : IDisposable
         var panel = Show();
 
         Assert.Equal(buttons, Shown(panel));
-        Assert.Equal(score, panel.m_GoScore.ActiveSelf);
-        Assert.Equal(("02:05", "Easy"), (panel.Text_Time.Content, panel.Text_Difficulty.Content));
+        Assert.Equal(score, panel.GoScore.ActiveSelf);
+        Assert.Equal(("02:05", "Easy"), (panel.TextTime.Content, panel.TextDifficulty.Content));
     }
 
     [Fact]
@@ -58,7 +63,7 @@ public sealed class WinPanelTests : IDisposable
         var extras = new List<string> { Shown(panel)[1] };
         for (var i = 0; i < 3; i++)
         {
-            h.Manager.HidePanel(UIConst.WinPanel);
+            _h.Manager.HidePanel(UIConst.WinPanel);
             extras.Add(Shown(Show())[1]);
         }
 
@@ -72,13 +77,13 @@ public sealed class WinPanelTests : IDisposable
     [InlineData(2, 5, 6, "3 wins in a row!")]
     public void Praise_NamesTheStreakElseTheWinRate_UnderTheBestTime(int streak, int won, int played, string praise)
     {
-        h.Player.ContinuousMainGameCount = streak;
-        var statistics = h.Player.GetStatisticsData(SudokuDifficulty.Easy);
+        _h.Player.ContinuousMainGameCount = streak;
+        var statistics = _h.Player.GetStatisticsData(SudokuDifficulty.Easy);
         (statistics.gamesWon, statistics.gamesPlayed, statistics.bestTime) = (won, played, 97);
 
         var panel = Show();
 
-        Assert.Equal((praise, "Best time", "01:37"), (panel.Text_Desc.Content, panel.Text_BestTimeDesc.Content, panel.Text_BestTime.Content));
+        Assert.Equal((praise, "Best time", "01:37"), (panel.TextDesc.Content, panel.TextBestTimeDesc.Content, panel.TextBestTime.Content));
     }
 
     [Fact]
@@ -89,29 +94,29 @@ public sealed class WinPanelTests : IDisposable
 
         var panel = Show();
 
-        Assert.Equal(("Goal time", "05:20", "You beat the clock!"), (panel.Text_BestTimeDesc.Content, panel.Text_BestTime.Content, panel.Text_Desc.Content));
+        Assert.Equal(("Goal time", "05:20", "You beat the clock!"), (panel.TextBestTimeDesc.Content, panel.TextBestTime.Content, panel.TextDesc.Content));
     }
 
     [Fact]
     public void Chain_ABoxAtTheSecondWin_ThenTheDailyGift_ThenTheRatingPrompt_EachFromTheHideOfTheOneBefore()
     {
-        (h.Player.TodayCompleteCount, h.Player.TodayGiftProcess, h.Player.PlayCountToday) = (2, 1, 2);
-        (h.Player.ShowDailyReward, h.Player.RateCount) = (true, 0);
+        (_h.Player.TodayCompleteCount, _h.Player.TodayGiftProcess, _h.Player.PlayCountToday) = (2, 1, 2);
+        (_h.Player.ShowDailyReward, _h.Player.RateCount) = (true, 0);
         Show();
 
-        h.Wait(0.85f);
-        Assert.False(h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
-        h.Wait(0.1f);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
-        Assert.Equal((2, "daily_reward_2"), (h.Player.TodayGiftProcess, h.EventNames.Last()));
+        _h.Wait(0.85f);
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
+        _h.Wait(0.1f);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
+        Assert.Equal((2, "daily_reward_2"), (_h.Player.TodayGiftProcess, _h.EventNames.Last()));
 
-        h.Manager.HidePanel(UIConst.OpenBoxPanel);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.DailyRewardPanel));
-        Assert.False(h.Player.ShowDailyReward);
+        _h.Manager.HidePanel(UIConst.OpenBoxPanel);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.DailyRewardPanel));
+        Assert.False(_h.Player.ShowDailyReward);
 
-        h.Manager.HidePanel(UIConst.DailyRewardPanel);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.NewRatePanel));
-        Assert.Equal(1, h.Player.RateCount);
+        _h.Manager.HidePanel(UIConst.DailyRewardPanel);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.NewRatePanel));
+        Assert.Equal(1, _h.Player.RateCount);
     }
 
     [Theory]
@@ -120,13 +125,13 @@ public sealed class WinPanelTests : IDisposable
     [InlineData(11, 10)]
     public void Chain_WithNoBoxDue_OpensNothing(int count, int process)
     {
-        (h.Player.TodayCompleteCount, h.Player.TodayGiftProcess) = (count, process);
+        (_h.Player.TodayCompleteCount, _h.Player.TodayGiftProcess) = (count, process);
         Show();
 
-        h.Wait(1f);
+        _h.Wait(1f);
 
-        Assert.Equal([UIConst.GamePanel, UIConst.WinPanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
-        Assert.Equal(process, h.Player.TodayGiftProcess);
+        Assert.Equal([UIConst.GamePanel, UIConst.WinPanel], _h.Manager.ShowingPanels.Select(p => p.PanelName));
+        Assert.Equal(process, _h.Player.TodayGiftProcess);
     }
 
     [Theory]
@@ -135,12 +140,12 @@ public sealed class WinPanelTests : IDisposable
     public void Chain_OfATimeRaceOrAJigsaw_OffersNothing(LevelType type)
     {
         Level.LevelType = type;
-        (h.Player.TodayCompleteCount, h.Player.TodayGiftProcess, h.Player.ShowDailyReward) = (2, 1, true);
+        (_h.Player.TodayCompleteCount, _h.Player.TodayGiftProcess, _h.Player.ShowDailyReward) = (2, 1, true);
         Show();
 
-        h.Wait(1f);
+        _h.Wait(1f);
 
-        Assert.Equal([UIConst.GamePanel, UIConst.WinPanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
+        Assert.Equal([UIConst.GamePanel, UIConst.WinPanel], _h.Manager.ShowingPanels.Select(p => p.PanelName));
     }
 
     [Theory]
@@ -148,9 +153,9 @@ public sealed class WinPanelTests : IDisposable
     [InlineData("NewGame", UIConst.GamePanel)]
     public void Chain_OncePlayerHasLeftTheResult_OpensNothing(string route, string screen)
     {
-        (h.Player.TodayCompleteCount, h.Player.TodayGiftProcess) = (5, 2);
+        (_h.Player.TodayCompleteCount, _h.Player.TodayGiftProcess) = (5, 2);
         var panel = Show();
-        h.Wait(0.5f);
+        _h.Wait(0.5f);
 
         if (route == "Challenge")
         {
@@ -159,20 +164,20 @@ public sealed class WinPanelTests : IDisposable
         else
         {
             panel.ClickNewGame();
-            h.Host.Click(h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.Node.Find("Card/Medium")!);
+            _h.Host.Click(_h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.Node.Find("Card/Medium")!);
         }
-        h.Wait(1f);
+        _h.Wait(1f);
 
-        Assert.True(h.Manager.IsPanelShowing(screen));
-        Assert.False(h.Manager.IsPanelShowing(UIConst.WinPanel));
-        Assert.False(h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
-        Assert.Equal(2, h.Player.TodayGiftProcess);
+        Assert.True(_h.Manager.IsPanelShowing(screen));
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.WinPanel));
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
+        Assert.Equal(2, _h.Player.TodayGiftProcess);
     }
 
     [Fact]
     public void Chain_OfADailyChallenge_OpensTheMonthBoxOnTheTenthDayCompletedFirstTime()
     {
-        var daily = h.Game.GetModel<DailyChallengeModel>();
+        var daily = _h.Game.GetModel<DailyChallengeModel>();
         var date = new DateTime(2026, 2, 14);
         daily.CurrentDate = date;
         daily.AddDailyData(new DailyData { date = date, baseGrid = Gameplay.Boards.Tutorial, isCompleted = true, completedCount = 1 });
@@ -180,10 +185,10 @@ public sealed class WinPanelTests : IDisposable
         Level.LevelType = LevelType.DailyChallenge;
         Show();
 
-        h.Wait(1f);
+        _h.Wait(1f);
 
-        Assert.True(h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
-        var logged = h.Analytics.Backend.Events.Last();
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.OpenBoxPanel));
+        var logged = _h.Analytics.Backend.Events.Last();
         Assert.Equal(("daily_openbox1", "userType"), (logged.Name, logged.Parameters![1].Name));
     }
 
@@ -191,9 +196,9 @@ public sealed class WinPanelTests : IDisposable
     public void BackKey_IsIgnored()
     {
         Show();
-        h.Host.PressBack();
-        h.Host.Step();
-        Assert.True(h.Manager.IsPanelShowing(UIConst.WinPanel));
+        _h.Host.PressBack();
+        _h.Host.Step();
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.WinPanel));
     }
 
     [Theory]
@@ -204,10 +209,10 @@ public sealed class WinPanelTests : IDisposable
         Level.LevelType = type;
         var panel = Show();
 
-        h.Host.Click(panel.Button_Continue.Node);
+        _h.Host.Click(panel.ButtonContinue.Node);
 
-        Assert.Equal((true, false, false), (h.Manager.IsPanelShowing(screen), h.Manager.IsPanelShowing(UIConst.GamePanel), panel.IsShow));
-        if (logged != null) Assert.Equal(logged, h.EventNames.Last());
+        Assert.Equal((true, false, false), (_h.Manager.IsPanelShowing(screen), _h.Manager.IsPanelShowing(UIConst.GamePanel), panel.IsShow));
+        if (logged != null) Assert.Equal(logged, _h.EventNames.Last());
     }
 
     [Fact]
@@ -215,11 +220,11 @@ public sealed class WinPanelTests : IDisposable
     {
         var panel = Show();
 
-        h.Host.Click(panel.Button_NewGame.Node);
-        Assert.Equal([UIConst.GamePanel, UIConst.WinPanel, UIConst.DifficultyPanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
-        h.Host.Click(h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.Node.Find("Card/Medium")!);
+        _h.Host.Click(panel.ButtonNewGame.Node);
+        Assert.Equal([UIConst.GamePanel, UIConst.WinPanel, UIConst.DifficultyPanel], _h.Manager.ShowingPanels.Select(p => p.PanelName));
+        _h.Host.Click(_h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.Node.Find("Card/Medium")!);
 
-        Assert.Equal([UIConst.GamePanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
+        Assert.Equal([UIConst.GamePanel], _h.Manager.ShowingPanels.Select(p => p.PanelName));
         Assert.Equal(SudokuDifficulty.Medium, Level.CurrentDifficulty);
     }
 
@@ -229,9 +234,9 @@ public sealed class WinPanelTests : IDisposable
         Level.LevelType = LevelType.TimeRace;
         var panel = Show();
 
-        h.Host.Click(panel.Button_NewRound.Node);
+        _h.Host.Click(panel.ButtonNewRound.Node);
 
-        Assert.Equal([UIConst.GamePanel, UIConst.TimeRaceGoalPanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
-        Assert.Equal("time_new_round", h.EventNames.Last());
+        Assert.Equal([UIConst.GamePanel, UIConst.TimeRaceGoalPanel], _h.Manager.ShowingPanels.Select(p => p.PanelName));
+        Assert.Equal("time_new_round", _h.EventNames.Last());
     }
 }

@@ -1,61 +1,64 @@
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Services;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class AdvertCommandTests : IDisposable
 {
-    private readonly ScriptedAdSdk sdk = new();
-    private readonly ShellHarness h;
-    private int rewards;
-    private int closes;
+    private readonly ScriptedAdSdk _sdk = new();
+    private readonly ShellHarness _h;
+    private int _rewards;
+    private int _closes;
 
     public AdvertCommandTests()
     {
-        h = new ShellHarness(adSdk: sdk);
+        _h = new ShellHarness(adSdk: _sdk);
         var ads = AdsManager.Instance;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
-        sdk.RaiseInitialized();
+        _sdk.RaiseInitialized();
         ads.InitAdUnits();
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     private void ShowRv(string placement = "RV_hint", bool withClose = true) =>
-        h.Game.SendCommand(new ShowRvCommand(placement, () => rewards++, withClose ? () => closes++ : null));
+        _h.Game.SendCommand(new ShowRvCommand(placement, () => _rewards++, withClose ? () => _closes++ : null));
 
-    private List<string> Logged => h.EventNames;
+    private List<string> Logged => _h.EventNames;
 
     [Fact]
     public void NoAdvertReady_ShowsTheLaterToast_CountsAndLogsNothingAndRunsNoCallback()
     {
         ShowRv();
-        Assert.True(h.Manager.IsPanelShowing(UIConst.WarnPanel));
-        Assert.Equal("No video is available right now. Please try again later.", h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!.Text_Warn.Content);
-        Assert.Equal((0, 0, 0), (h.Player.RvCount, rewards, closes));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.WarnPanel));
+        Assert.Equal("No video is available right now. Please try again later.", _h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!.TextWarn.Content);
+        Assert.Equal((0, 0, 0), (_h.Player.RvCount, _rewards, _closes));
         Assert.Empty(Logged);
     }
 
     [Fact]
     public void RewardThenClose_MaskWhileShowing_RewardOnceAtTheReward_CloseOnceAtTheClose()
     {
-        sdk.SetReady(AdFormat.Rewarded, true);
+        _sdk.SetReady(AdFormat.Rewarded, true);
         ShowRv();
-        Assert.True(h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
         Assert.Equal([EventConst.RV_times, "RV_hint"], Logged);
-        Assert.Equal(1, h.Player.RvCount);
+        Assert.Equal(1, _h.Player.RvCount);
 
-        sdk.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
-        sdk.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
-        Assert.Equal((1, 0, true), (rewards, closes, h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
-        sdk.Of(AdFormat.Rewarded).Hidden!("rewarded");
-        Assert.Equal((1, 1, false), (rewards, closes, h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
+        _sdk.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
+        _sdk.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
+        Assert.Equal((1, 0, true), (_rewards, _closes, _h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
+        _sdk.Of(AdFormat.Rewarded).Hidden!("rewarded");
+        Assert.Equal((1, 1, false), (_rewards, _closes, _h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
 
-        sdk.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
-        sdk.Of(AdFormat.Rewarded).Hidden!("rewarded");
-        Assert.Equal((1, 1), (rewards, closes));
+        _sdk.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
+        _sdk.Of(AdFormat.Rewarded).Hidden!("rewarded");
+        Assert.Equal((1, 1), (_rewards, _closes));
     }
 
     [Theory]
@@ -63,11 +66,11 @@ public class AdvertCommandTests : IDisposable
     [InlineData(true)]
     public void CloseWithoutReward_OrAFailedShow_RunsOnlyTheClosingCallback(bool failed)
     {
-        sdk.SetReady(AdFormat.Rewarded, true);
+        _sdk.SetReady(AdFormat.Rewarded, true);
         ShowRv();
-        if (failed) sdk.Of(AdFormat.Rewarded).DisplayFailed!("rewarded");
-        else sdk.Of(AdFormat.Rewarded).Hidden!("rewarded");
-        Assert.Equal((0, 1, false), (rewards, closes, h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
+        if (failed) _sdk.Of(AdFormat.Rewarded).DisplayFailed!("rewarded");
+        else _sdk.Of(AdFormat.Rewarded).Hidden!("rewarded");
+        Assert.Equal((0, 1, false), (_rewards, _closes, _h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
     }
 
     [Theory]
@@ -77,8 +80,8 @@ public class AdvertCommandTests : IDisposable
     [InlineData(120, new[] { "showrv120plus", "RV_times", "RV_retrieve" })]
     public void Milestones_LoggedAtTheirCountsBeforeTheCountAndThePlacement(int before, string[] events)
     {
-        sdk.SetReady(AdFormat.Rewarded, true);
-        h.Player.RvCount = before;
+        _sdk.SetReady(AdFormat.Rewarded, true);
+        _h.Player.RvCount = before;
         ShowRv("RV_retrieve");
         Assert.Equal(events, Logged);
     }
@@ -86,7 +89,7 @@ public class AdvertCommandTests : IDisposable
     [Fact]
     public void EmptyPlacement_LogsOnlyTheCount()
     {
-        sdk.SetReady(AdFormat.Rewarded, true);
+        _sdk.SetReady(AdFormat.Rewarded, true);
         ShowRv("");
         Assert.Equal([EventConst.RV_times], Logged);
     }
@@ -95,10 +98,10 @@ public class AdvertCommandTests : IDisposable
     public void Interstitial_RunsItsCallbackBeforeReturningAndShowsNothing()
     {
         var ran = 0;
-        h.Game.SendCommand(new ShowInterAdCommand("inter_newgame", () => ran++));
-        h.Game.SendCommand(new ShowInterAdCommand("inter_back"));
+        _h.Game.SendCommand(new ShowInterAdCommand("inter_newgame", () => ran++));
+        _h.Game.SendCommand(new ShowInterAdCommand("inter_back"));
         Assert.Equal(1, ran);
-        Assert.Empty(h.Manager.ShowingPanels);
-        Assert.DoesNotContain(sdk.Calls, c => c.StartsWith("Show ", StringComparison.Ordinal));
+        Assert.Empty(_h.Manager.ShowingPanels);
+        Assert.DoesNotContain(_sdk.Calls, c => c.StartsWith("Show ", StringComparison.Ordinal));
     }
 }

@@ -1,4 +1,4 @@
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Services;
@@ -6,7 +6,7 @@ namespace SudokuGame.Game.Tests.Services;
 /// <summary>A log manager of its own, made current for the test's flow, over a manual backend and a recording attribution service.</summary>
 internal sealed class AnalyticsHarness : IDisposable
 {
-    private readonly IDisposable scope;
+    private readonly IDisposable _scope;
 
     public AnalyticsHarness(bool backendReady = true, bool attributionStarted = true)
     {
@@ -14,7 +14,7 @@ internal sealed class AnalyticsHarness : IDisposable
         if (backendReady) Backend.ReportReady(true);
         Manager = new LogManager(Analytics, Attribution, Log);
         if (attributionStarted) Manager.InitAttribution("apptoken0001");
-        scope = LogManager.Use(Manager);
+        _scope = LogManager.Use(Manager);
     }
 
     public ManualAnalyticsBackend Backend { get; } = new();
@@ -29,5 +29,5 @@ internal sealed class AnalyticsHarness : IDisposable
 
     public IEnumerable<string> Tokens => Attribution.Events.Select(e => e.EventToken);
 
-    public void Dispose() => scope.Dispose();
+    public void Dispose() => _scope.Dispose();
 }

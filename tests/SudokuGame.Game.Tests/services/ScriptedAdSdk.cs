@@ -1,27 +1,27 @@
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Ads;
 
 namespace SudokuGame.Game.Tests.Services;
 
 /// <summary>An SDK that records every call and raises callbacks only when the test says so.</summary>
 internal sealed class ScriptedAdSdk : IAdMediationSdk
 {
-    private readonly Dictionary<AdFormat, AdUnitCallbacks> callbacks = [];
-    private readonly HashSet<AdFormat> ready = [];
-    private Action<AdSdkConfiguration>? initialized;
+    private readonly Dictionary<AdFormat, AdUnitCallbacks> _callbacks = [];
+    private readonly HashSet<AdFormat> _ready = [];
+    private Action<AdSdkConfiguration>? _initialized;
 
     public List<string> Calls { get; } = [];
 
     public void SetReady(AdFormat format, bool isReady)
     {
-        if (isReady) ready.Add(format);
-        else ready.Remove(format);
+        if (isReady) _ready.Add(format);
+        else _ready.Remove(format);
     }
 
-    public void RaiseInitialized(AdConsentGeography geography = AdConsentGeography.Other) => initialized!(new AdSdkConfiguration(geography));
+    public void RaiseInitialized(AdConsentGeography geography = AdConsentGeography.Other) => _initialized!(new AdSdkConfiguration(geography));
 
-    public AdUnitCallbacks Of(AdFormat format) => callbacks[format];
+    public AdUnitCallbacks Of(AdFormat format) => _callbacks[format];
 
-    public void SetSdkInitializedHandler(Action<AdSdkConfiguration> onInitialized) => initialized = onInitialized;
+    public void SetSdkInitializedHandler(Action<AdSdkConfiguration> onInitialized) => _initialized = onInitialized;
 
     public void SetUserId(string userId) => Calls.Add("SetUserId " + userId);
 
@@ -34,12 +34,12 @@ internal sealed class ScriptedAdSdk : IAdMediationSdk
     public void SetCallbacks(AdFormat format, AdUnitCallbacks unitCallbacks)
     {
         Calls.Add("SetCallbacks " + format);
-        callbacks[format] = unitCallbacks;
+        _callbacks[format] = unitCallbacks;
     }
 
     public void Load(AdFormat format, string adUnitId) => Calls.Add("Load " + format + " " + adUnitId);
 
-    public bool IsReady(AdFormat format, string adUnitId) => ready.Contains(format);
+    public bool IsReady(AdFormat format, string adUnitId) => _ready.Contains(format);
 
     public void Show(AdFormat format, string adUnitId) => Calls.Add("Show " + format + " " + adUnitId);
 

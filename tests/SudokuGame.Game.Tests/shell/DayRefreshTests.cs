@@ -1,12 +1,12 @@
 using Microsoft.Extensions.Time.Testing;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
-using SudokuGame.Platform.Architecture;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Services;
 
 namespace SudokuGame.Game.Tests.Shell;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class DayRefreshTests
 {

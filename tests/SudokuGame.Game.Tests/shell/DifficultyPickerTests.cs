@@ -1,29 +1,33 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Game.Tests.Shell;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class DifficultyPickerTests : IDisposable
 {
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
     public DifficultyPickerTests()
     {
-        h.Player.HasDailyBonus = false;
-        h.Game.GetModel<DailyTaskModel>().IsPanelShown = true;
+        _h.Player.HasDailyBonus = false;
+        _h.Game.GetModel<DailyTaskModel>().IsPanelShown = true;
     }
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private ILevelModel Level => h.Game.GetModel<ILevelModel>();
+    private ILevelModel Level => _h.Game.GetModel<ILevelModel>();
 
     private int RoundTimes(SudokuDifficulty difficulty) => Level.GetDifficultyLevelData(difficulty)?.latestRoundTimes.Count ?? 0;
 
-    private string Toast => h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)?.IsShow == true
-        ? h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!.Text_Warn.Content
+    private string Toast => _h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)?.IsShow == true
+        ? _h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!.TextWarn.Content
         : "";
 
     [Theory]
@@ -36,12 +40,12 @@ public sealed class DifficultyPickerTests : IDisposable
     [InlineData(15, "15/20", "Win 5 more games to open a gift box", 0.75f)]
     public void Progress_CountsTodaysWinsTowardTheNextGiftBox(int wins, string progress, string round, float fill)
     {
-        h.Player.TodayCompleteCount = wins;
+        _h.Player.TodayCompleteCount = wins;
 
-        var picker = (DifficultyPanel)h.Manager.ShowPanel(UIConst.DifficultyPanel);
+        var picker = (DifficultyPanel)_h.Manager.ShowPanel(UIConst.DifficultyPanel);
 
-        Assert.Equal((progress, round), (picker.Text_Progress.Content, picker.Text_Round.Content));
-        Assert.Equal(fill, picker.Scr_Gift.FillAmount, 5);
+        Assert.Equal((progress, round), (picker.TextProgress.Content, picker.TextRound.Content));
+        Assert.Equal(fill, picker.ScrGift.FillAmount, 5);
     }
 
     [Theory]
@@ -49,15 +53,15 @@ public sealed class DifficultyPickerTests : IDisposable
     [InlineData(UIConst.NewGamePanel)]
     public void Locks_MarkExpertAndExtremeWithTheWinsTheyNeed_AndALockedChoiceOnlySaysSo(string picker)
     {
-        (h.Player.UnlockExpertLevels, h.Player.UnlockExtremeLevels) = (0, 5);
-        if (picker == UIConst.NewGamePanel) h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
-        var panel = (DifficultyPickerPanel)h.Manager.ShowPanel(picker);
+        (_h.Player.UnlockExpertLevels, _h.Player.UnlockExtremeLevels) = (0, 5);
+        if (picker == UIConst.NewGamePanel) _h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
+        var panel = (DifficultyPickerPanel)_h.Manager.ShowPanel(picker);
 
-        Assert.Equal((false, false, false), (panel.expertLockedBg.ActiveSelf, panel.expertLockedIcon.ActiveSelf, panel.textExpertLocked.Node.ActiveSelf));
-        Assert.Equal((true, true), (panel.extremeLockedBg.ActiveSelf, panel.extremeLockedIcon.ActiveSelf));
-        Assert.Equal("Expert wins to unlock: 5", panel.textExtremeLocked.Content);
+        Assert.Equal((false, false, false), (panel.ExpertLockedBg.ActiveSelf, panel.ExpertLockedIcon.ActiveSelf, panel.TextExpertLocked.Node.ActiveSelf));
+        Assert.Equal((true, true), (panel.ExtremeLockedBg.ActiveSelf, panel.ExtremeLockedIcon.ActiveSelf));
+        Assert.Equal("Expert wins to unlock: 5", panel.TextExtremeLocked.Content);
 
-        h.Host.Click(panel.Node.Find("Card/Extreme")!);
+        _h.Host.Click(panel.Node.Find("Card/Extreme")!);
 
         Assert.Equal("Expert wins to unlock: 5", Toast);
         Assert.True(panel.IsShow);
@@ -67,36 +71,36 @@ public sealed class DifficultyPickerTests : IDisposable
     [Fact]
     public void UnlockedExtreme_StartsAnExtremeGameInPlaceOfTheLobby_AfterTheOpenersCallback()
     {
-        var lobby = h.Manager.ShowPanel(UIConst.LobbyPanel);
+        var lobby = _h.Manager.ShowPanel(UIConst.LobbyPanel);
         var closed = 0;
-        var picker = h.Manager.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = () => closed++ });
+        var picker = _h.Manager.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = () => closed++ });
 
-        h.Host.Click(picker.Node.Find("Card/Extreme")!);
+        _h.Host.Click(picker.Node.Find("Card/Extreme")!);
 
         Assert.Equal((1, false, false), (closed, picker.IsShow, lobby.IsShow));
-        Assert.Equal([UIConst.GamePanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
+        Assert.Equal([UIConst.GamePanel], _h.Manager.ShowingPanels.Select(p => p.PanelName));
         Assert.Equal((SudokuDifficulty.Extreme, LevelType.Normal), (Level.CurrentDifficulty, Level.LevelType));
     }
 
     [Fact]
     public void DailyChallengeButton_LeavesTheGameForTheCalendar()
     {
-        h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
+        _h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
         var closed = 0;
-        var picker = (DifficultyPanel)h.Manager.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = () => closed++ });
+        var picker = (DifficultyPanel)_h.Manager.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = () => closed++ });
 
         picker.ClickDailyChallenge();
 
         Assert.Equal(1, closed);
-        Assert.Equal((true, false), (h.Manager.IsPanelShowing(UIConst.DailyChallengePanel), h.Manager.IsPanelShowing(UIConst.GamePanel)));
+        Assert.Equal((true, false), (_h.Manager.IsPanelShowing(UIConst.DailyChallengePanel), _h.Manager.IsPanelShowing(UIConst.GamePanel)));
     }
 
     private NewGamePanel InGamePicker(Action? onClose = null, string from = UIConst.GamePanel, string name = UIConst.NewGamePanel)
     {
-        h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
-        h.Host.Step();
-        h.Game.SendCommand(new PauseSudokuCommand(true));
-        return (NewGamePanel)h.Manager.ShowPanel(name, new NewGamePanelParam(onClose, from));
+        _h.Game.SendCommand(new NewGameCommand(SudokuDifficulty.Easy));
+        _h.Host.Step();
+        _h.Game.SendCommand(new PauseSudokuCommand(true));
+        return (NewGamePanel)_h.Manager.ShowPanel(name, new NewGamePanelParam(onClose, from));
     }
 
     [Theory]
@@ -108,11 +112,11 @@ public sealed class DifficultyPickerTests : IDisposable
         var picker = InGamePicker(() => closed++);
         int before = RoundTimes(SudokuDifficulty.Easy);
 
-        h.Host.Click(picker.Node.Find("Card/" + button)!);
+        _h.Host.Click(picker.Node.Find("Card/" + button)!);
 
         Assert.Equal((1, before + 1), (closed, RoundTimes(SudokuDifficulty.Easy)));
         Assert.Equal((started, false), (Level.CurrentDifficulty, picker.IsShow));
-        Assert.True(h.Manager.IsPanelShowing(UIConst.GamePanel));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.GamePanel));
     }
 
     [Fact]
@@ -120,7 +124,7 @@ public sealed class DifficultyPickerTests : IDisposable
     {
         var picker = InGamePicker();
 
-        h.Host.Click(picker.Node.Find("Card/Close")!);
+        _h.Host.Click(picker.Node.Find("Card/Close")!);
 
         Assert.False(Level.Paused);
         Assert.False(picker.IsShow);
@@ -134,24 +138,24 @@ public sealed class DifficultyPickerTests : IDisposable
 
         picker.ClickDailyChallenge();
 
-        Assert.Equal((true, false), (h.Manager.IsPanelShowing(UIConst.DailyChallengePanel), h.Manager.IsPanelShowing(UIConst.GamePanel)));
+        Assert.Equal((true, false), (_h.Manager.IsPanelShowing(UIConst.DailyChallengePanel), _h.Manager.IsPanelShowing(UIConst.GamePanel)));
         Assert.NotNull(Level.MainGameLevelData);
     }
 
     [Fact]
     public void FirstRunPicker_IgnoresTheBackKey_ShowsNoLockMarks_StillRefusesALock_AndRecordsNothing()
     {
-        h.Player.UnlockExtremeLevels = 5;
+        _h.Player.UnlockExtremeLevels = 5;
         var picker = InGamePicker(from: UIConst.GuidePanel, name: UIConst.GuideNewGamePanel);
         Assert.Null(picker.Node.Find("Card/Close"));
-        Assert.False(picker.extremeLockedBg.ActiveSelf);
+        Assert.False(picker.ExtremeLockedBg.ActiveSelf);
 
         picker.Escape();
         Assert.True(picker.IsShow);
-        h.Host.Click(picker.Node.Find("Card/Extreme")!);
+        _h.Host.Click(picker.Node.Find("Card/Extreme")!);
         Assert.Equal(("Expert wins to unlock: 5", true), (Toast, picker.IsShow));
 
-        h.Host.Click(picker.Node.Find("Card/Medium")!);
+        _h.Host.Click(picker.Node.Find("Card/Medium")!);
         Assert.Equal((SudokuDifficulty.Medium, 0), (Level.CurrentDifficulty, RoundTimes(SudokuDifficulty.Easy)));
     }
 }

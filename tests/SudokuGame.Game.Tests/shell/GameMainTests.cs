@@ -1,12 +1,18 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Services;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
-using SudokuGame.Game.Tests.Gameplay;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Shell;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class GameMainTests
 {
@@ -156,6 +162,6 @@ public class GameMainTests
         var toast = (WarnPanel)h.Manager.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("warn.ads.later"));
         h.Player.Language = SystemLanguage.Japanese;
         Assert.Contains("初級", prepared);
-        Assert.Equal("現在視聴できる動画がありません。しばらくしてからもう一度お試しください。", toast.Text_Warn.Content);
+        Assert.Equal("現在視聴できる動画がありません。しばらくしてからもう一度お試しください。", toast.TextWarn.Content);
     }
 }

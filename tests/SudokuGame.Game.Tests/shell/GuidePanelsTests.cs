@@ -1,49 +1,55 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Guide;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Shell;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class GuidePanelsTests : IDisposable
 {
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private IGuideSystem Guide => h.Game.GetSystem<IGuideSystem>();
+    private IGuideSystem Guide => _h.Game.GetSystem<IGuideSystem>();
 
-    private GamePanel Screen => h.Manager.GetPanel<GamePanel>(UIConst.GamePanel)!;
+    private GamePanel Screen => _h.Manager.GetPanel<GamePanel>(UIConst.GamePanel)!;
 
     private Node Cell(int index) => Screen.GetCellView(index).Node;
 
-    private Node Key(int number) => Screen.Numbers.First(key => key.Number == number).Node;
+    private Node Key(int number) => Screen.Pad.Numbers.First(key => key.Number == number).Node;
 
     private GameGuidePanel StartTutorial()
     {
-        h.Game.SendCommand(new StartGuideCommand());
-        return h.Manager.GetPanel<GameGuidePanel>(UIConst.GameGuidePanel)!;
+        _h.Game.SendCommand(new StartGuideCommand());
+        return _h.Manager.GetPanel<GameGuidePanel>(UIConst.GameGuidePanel)!;
     }
 
     [Fact]
     public void TheBeginnersAnswer_SetsThePlayerType_OpensNoLevel_AndStartsTheTutorialWithItsOverlay()
     {
-        (h.Player.UnlockExpertLevels, h.Player.UnlockExtremeLevels) = (3, 5);
-        var guide = h.Manager.ShowPanel(UIConst.GuidePanel);
+        (_h.Player.UnlockExpertLevels, _h.Player.UnlockExtremeLevels) = (3, 5);
+        var guide = _h.Manager.ShowPanel(UIConst.GuidePanel);
 
-        h.Host.Click(guide.Node.Find("Page/Choices/Newbie")!);
+        _h.Host.Click(guide.Node.Find("Page/Choices/Newbie")!);
 
-        Assert.Equal((1, 0, 0), (h.Player.PlayerType, h.Player.UnlockExpertLevels, h.Player.UnlockExtremeLevels));
-        Assert.False(h.Manager.IsPanelShowing(UIConst.GuidePanel));
-        Assert.True(h.Manager.IsPanelShowing(UIConst.GameGuidePanel));
-        Assert.True(h.Manager.IsPanelShowing(UIConst.GamePanel));
+        Assert.Equal((1, 0, 0), (_h.Player.PlayerType, _h.Player.UnlockExpertLevels, _h.Player.UnlockExtremeLevels));
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.GuidePanel));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.GameGuidePanel));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.GamePanel));
         Assert.True(Guide.IsInGuide);
-        Assert.Equal(["user_newbie", "click_agree"], h.EventNames[^2..]);
+        Assert.Equal(["user_newbie", "click_agree"], _h.EventNames[^2..]);
     }
 
     [Theory]
@@ -51,19 +57,19 @@ public class GuidePanelsTests : IDisposable
     [InlineData("OftenPlay", 3, "user_master")]
     public void AnExperiencedAnswer_LocksExtremeForFiveExpertWins_AndTheFirstGameChosenClosesTheChoice(string answer, int playerType, string logged)
     {
-        var guide = h.Manager.ShowPanel(UIConst.GuidePanel);
+        var guide = _h.Manager.ShowPanel(UIConst.GuidePanel);
 
-        h.Host.Click(guide.Node.Find("Page/Choices/" + answer)!);
+        _h.Host.Click(guide.Node.Find("Page/Choices/" + answer)!);
 
-        Assert.Equal((playerType, 0, 5), (h.Player.PlayerType, h.Player.UnlockExpertLevels, h.Player.UnlockExtremeLevels));
-        Assert.Equal([logged, "click_agree"], h.EventNames[^2..]);
-        var picker = h.Manager.GetPanel<NewGamePanel>(UIConst.GuideNewGamePanel)!;
+        Assert.Equal((playerType, 0, 5), (_h.Player.PlayerType, _h.Player.UnlockExpertLevels, _h.Player.UnlockExtremeLevels));
+        Assert.Equal([logged, "click_agree"], _h.EventNames[^2..]);
+        var picker = _h.Manager.GetPanel<NewGamePanel>(UIConst.GuideNewGamePanel)!;
         Assert.True(picker.IsShow && guide.IsShow);
-        h.Host.PressBack();
-        h.Host.Step();
+        _h.Host.PressBack();
+        _h.Host.Step();
         Assert.True(picker.IsShow);
         picker.ClickEasy();
-        Assert.Equal((false, false, true), (picker.IsShow, guide.IsShow, h.Manager.IsPanelShowing(UIConst.GamePanel)));
+        Assert.Equal((false, false, true), (picker.IsShow, guide.IsShow, _h.Manager.IsPanelShowing(UIConst.GamePanel)));
     }
 
     [Theory]
@@ -72,31 +78,31 @@ public class GuidePanelsTests : IDisposable
     public void TheBackKey_OffersToQuit_AndNeverSkipsTheTutorial(string top)
     {
         StartTutorial();
-        if (top == UIConst.GuidePanel) h.Manager.ShowPanel(UIConst.GuidePanel);
-        Assert.Equal(top, h.Manager.GetTopPanel()!.PanelName);
+        if (top == UIConst.GuidePanel) _h.Manager.ShowPanel(UIConst.GuidePanel);
+        Assert.Equal(top, _h.Manager.GetTopPanel()!.PanelName);
 
-        h.Host.PressBack();
-        h.Host.Step();
+        _h.Host.PressBack();
+        _h.Host.Step();
 
-        Assert.True(h.Manager.IsPanelShowing(UIConst.QuitPanel));
-        Assert.True(h.Manager.IsPanelShowing(top));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.QuitPanel));
+        Assert.True(_h.Manager.IsPanelShowing(top));
         Assert.True(Guide.IsInGuide);
     }
 
     [Fact]
     public void TheMask_TakesEveryTouchButThoseInItsHoleOnAnActiveTarget()
     {
-        var target = UiKit.Place(h.Host.Root.AddChild("Target"), new Vector2(100, 100), Vector2.Zero);
+        var target = UiKit.Place(_h.Host.Root.AddChild("Target"), new Vector2(100, 100), Vector2.Zero);
         var clicks = 0;
         target.AddComponent<Image>();
         target.AddComponent<Button>().OnClick.AddListener(() => clicks++);
-        var overlay = (GameGuidePanel)h.Manager.ShowPanel(UIConst.GameGuidePanel);
+        var overlay = (GameGuidePanel)_h.Manager.ShowPanel(UIConst.GameGuidePanel);
         var mask = overlay.MaskRaycaster;
         var inside = target.Rect.WorldCenter;
         var outside = inside + new Vector2(0f, 300f);
 
         Assert.True(mask.IsRaycastValid(inside));
-        h.Host.Click(target);
+        _h.Host.Click(target);
         Assert.Equal(0, clicks);
 
         mask.AddHole(target.Rect);
@@ -108,7 +114,7 @@ public class GuidePanelsTests : IDisposable
         Assert.True(mask.IsRaycastValid(inside));
 
         mask.SetHoles([target.Rect]);
-        h.Host.Click(target);
+        _h.Host.Click(target);
         Assert.Equal(1, clicks);
     }
 
@@ -117,109 +123,109 @@ public class GuidePanelsTests : IDisposable
     {
         var overlay = StartTutorial();
         Assert.Empty(overlay.MaskRaycaster.Holes);
-        h.Wait(0.8f);
+        _h.Wait(0.8f);
         Assert.Equal([Cell(40).Rect], overlay.MaskRaycaster.Holes);
         Assert.Equal((true, false), (overlay.ClickCell.ActiveSelf, overlay.Hand.ActiveSelf));
         Assert.Equal(Cell(40).Rect.WorldCenter, overlay.ClickCell.Rect.WorldPosition);
-        h.Wait(0.5f);
+        _h.Wait(0.5f);
         Assert.True(overlay.Hand.ActiveSelf);
 
         // Only the cell in the hole takes a tap.
-        var selected = h.Game.GetModel<ISudokuModel>().CellSelected;
-        h.Host.Click(Cell(39));
-        Assert.Equal((1, selected), (Guide.GuideStep, h.Game.GetModel<ISudokuModel>().CellSelected));
-        h.Host.Click(Cell(40));
+        var selected = _h.Game.GetModel<ISudokuModel>().CellSelected;
+        _h.Host.Click(Cell(39));
+        Assert.Equal((1, selected), (Guide.GuideStep, _h.Game.GetModel<ISudokuModel>().CellSelected));
+        _h.Host.Click(Cell(40));
         Assert.Equal(2, Guide.GuideStep);
         Assert.Equal((false, true, false), (overlay.ClickCell.ActiveSelf, overlay.Hints.ActiveSelf, overlay.Hand.ActiveSelf));
         var bubbleY = overlay.ChooseNumber.Rect.WorldPosition.Y;
-        h.Wait(1.1f);
+        _h.Wait(1.1f);
         Assert.Equal([Key(5).Rect], overlay.MaskRaycaster.Holes);
         Assert.True(overlay.ChooseNumber.ActiveSelf);
         Assert.Equal(new Vector2(Key(5).Rect.WorldCenter.X, bubbleY), overlay.ChooseNumber.Rect.WorldPosition);
 
-        h.Host.Click(Key(4));
-        Assert.Equal(0, h.Game.GetModel<ISudokuModel>().CurrentGrid!.GetCellValue(40));
-        h.Host.Click(Key(5));
+        _h.Host.Click(Key(4));
+        Assert.Equal(0, _h.Game.GetModel<ISudokuModel>().CurrentGrid!.GetCellValue(40));
+        _h.Host.Click(Key(5));
         Assert.Equal((3, false, false), (Guide.GuideStep, overlay.Hints.ActiveSelf, overlay.ChooseNumber.ActiveSelf));
-        h.Wait(1.6f);
+        _h.Wait(1.6f);
         Assert.Equal(3, Guide.GuideStep);
         Assert.Equal([Key(4).Rect], overlay.MaskRaycaster.Holes);
         // Filled before the second step's hand was due: the hand never comes back to the old key.
         Assert.False(overlay.Hand.ActiveSelf);
 
-        h.Host.Click(Key(4));
-        h.Wait(1.6f);
-        Assert.Equal((4, 57), (Guide.GuideStep, h.Game.GetModel<ISudokuModel>().CellSelected?.Index));
+        _h.Host.Click(Key(4));
+        _h.Wait(1.6f);
+        Assert.Equal((4, 57), (Guide.GuideStep, _h.Game.GetModel<ISudokuModel>().CellSelected?.Index));
         Assert.Equal([Key(6).Rect], overlay.MaskRaycaster.Holes);
-        h.Host.Click(Key(6));
+        _h.Host.Click(Key(6));
         Assert.False(Guide.IsInGuide);
         Assert.False(overlay.ChooseNumber.ActiveSelf);
-        h.Wait(1.1f);
+        _h.Wait(1.1f);
         Assert.True(overlay.ThumbUp.ActiveSelf);
-        h.Wait(0.9f);
+        _h.Wait(0.9f);
         Assert.False(overlay.ThumbUp.ActiveSelf);
         Assert.True(overlay.IsShow);
-        h.Wait(0.2f);
-        Assert.False(h.Manager.IsPanelShowing(UIConst.GameGuidePanel));
+        _h.Wait(0.2f);
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.GameGuidePanel));
     }
 
     [Fact]
     public void TheSkipButton_TakesATapThroughTheMask_AndClosingThePickerLeavesTheTutorialRunning()
     {
         var overlay = StartTutorial();
-        h.Wait(0.8f);
+        _h.Wait(0.8f);
 
-        h.Host.Click(overlay.Node.Find("Skip")!);
+        _h.Host.Click(overlay.Node.Find("Skip")!);
 
-        var picker = h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!;
+        var picker = _h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!;
         Assert.True(picker.IsShow);
-        Assert.Equal("tutorial_skip", h.EventNames[^1]);
+        Assert.Equal("tutorial_skip", _h.EventNames[^1]);
         picker.Hide();
-        h.Wait(0.5f);
+        _h.Wait(0.5f);
         Assert.True(Guide.IsInGuide && overlay.IsShow);
         Assert.True(overlay.Hand.ActiveSelf);
-        Assert.Equal("tutorial_skip", h.EventNames[^1]);
+        Assert.Equal("tutorial_skip", _h.EventNames[^1]);
     }
 
     [Fact]
     public void SkippingThenChoosingEasy_EndsTheTutorialAndItsOverlay_AndStartsAnEasyGame()
     {
         var overlay = StartTutorial();
-        h.Game.SendCommand(new SelectCellCommand(40));
-        h.Game.SendCommand(new FillNumberCommand(40, 5));
+        _h.Game.SendCommand(new SelectCellCommand(40));
+        _h.Game.SendCommand(new FillNumberCommand(40, 5));
 
         overlay.ClickSkip();
-        h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.StartEasyGame();
-        h.Wait(2f);
+        _h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!.StartEasyGame();
+        _h.Wait(2f);
 
         Assert.False(Guide.IsInGuide);
-        Assert.False(h.Manager.IsPanelShowing(UIConst.GameGuidePanel));
-        Assert.Equal(["tutorial_skip", "tutorial_skip_newG"], h.EventNames.Where(n => n.StartsWith("tutorial_skip")));
-        var level = h.Game.GetModel<ILevelModel>();
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.GameGuidePanel));
+        Assert.Equal(["tutorial_skip", "tutorial_skip_newG"], _h.EventNames.Where(n => n.StartsWith("tutorial_skip")));
+        var level = _h.Game.GetModel<ILevelModel>();
         Assert.Equal((SudokuDifficulty.Easy, false), (level.CurrentDifficulty, level.IsGuide));
-        Assert.True(h.Manager.IsPanelShowing(UIConst.GamePanel));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.GamePanel));
         // The new game's own first cell, not the cell the skipped step was about to select.
-        Assert.Equal(0, h.Game.GetModel<ISudokuModel>().CellSelected?.Index);
+        Assert.Equal(0, _h.Game.GetModel<ISudokuModel>().CellSelected?.Index);
     }
 
     [Fact]
     public void TheTutorialsResult_PlaysTheWinSound_AndGoesOnlyWhenTheNextGameIsChosen()
     {
-        var sounds = new EventRecorder(h.Game).Listen<PlaySoundEvent>();
+        var sounds = new EventRecorder(_h.Game).Listen<PlaySoundEvent>();
 
-        var result = h.Manager.ShowPanel(UIConst.GuideWinPanel);
+        var result = _h.Manager.ShowPanel(UIConst.GuideWinPanel);
 
         Assert.Equal(["Win"], sounds.Of<PlaySoundEvent>().Select(e => e.AudioName));
-        h.Host.Click(result.Node.Find("Card/NewGame")!);
-        var picker = h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!;
+        _h.Host.Click(result.Node.Find("Card/NewGame")!);
+        var picker = _h.Manager.GetPanel<DifficultyPanel>(UIConst.DifficultyPanel)!;
         picker.Hide();
         Assert.True(result.IsShow);
-        Assert.DoesNotContain("tutorial_new_game", h.EventNames);
+        Assert.DoesNotContain("tutorial_new_game", _h.EventNames);
 
-        h.Host.Click(result.Node.Find("Card/NewGame")!);
+        _h.Host.Click(result.Node.Find("Card/NewGame")!);
         picker.StartEasyGame();
         Assert.False(result.IsShow);
-        Assert.Equal("tutorial_new_game", h.EventNames.Last(n => n.StartsWith("tutorial")));
-        Assert.True(h.Manager.IsPanelShowing(UIConst.GamePanel));
+        Assert.Equal("tutorial_new_game", _h.EventNames.Last(n => n.StartsWith("tutorial")));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.GamePanel));
     }
 }

@@ -1,20 +1,22 @@
+using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
-using SudokuGame.Platform.Architecture;
+using SudokuGame.Game.Shell.Records;
+using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Game.Tests.Shell;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class LeaderboardScreensTests : IDisposable
 {
-    private readonly ScriptedGameServices services = new();
-    private readonly ShellHarness h;
+    private readonly ScriptedGameServices _services = new();
+    private readonly ShellHarness _h;
 
-    public LeaderboardScreensTests() => h = new ShellHarness(gameServices: services);
+    public LeaderboardScreensTests() => _h = new ShellHarness(gameServices: _services);
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
-    private LeaderboardsChoosePanel Chooser() => (LeaderboardsChoosePanel)h.Manager.ShowPanel(UIConst.LeaderboardsChoosePanel);
+    private LeaderboardsChoosePanel Chooser() => (LeaderboardsChoosePanel)_h.Manager.ShowPanel(UIConst.LeaderboardsChoosePanel);
 
     private ScoreLeaderboardPanel Board(int count, int ownPlace, string board = LeaderboardConst.ScoreLeaderboardID)
     {
@@ -22,17 +24,17 @@ public class LeaderboardScreensTests : IDisposable
             .Select(place => new LeaderboardPlayerData { UserId = place == ownPlace ? "me" : "p" + place, UserName = "Player " + place, Ranking = place, Score = 1000 - place })
             .ToArray();
         var own = new LeaderboardPlayerData { UserId = "me", UserName = "Me", Ranking = ownPlace, Score = 95 };
-        return (ScoreLeaderboardPanel)h.Manager.ShowPanel(UIConst.ScoreLeaderboardPanel, new ScoreLeaderboardPanelData(own, rows, board));
+        return (ScoreLeaderboardPanel)_h.Manager.ShowPanel(UIConst.ScoreLeaderboardPanel, new ScoreLeaderboardPanelData(own, rows, board));
     }
 
     private static List<string> ShownList(ScoreLeaderboardPanel panel)
     {
-        var holder = panel.m_TransLeaderboard;
+        var holder = panel.TransLeaderboard;
         return [.. Enumerable.Range(0, holder.ChildCount).Select(holder.GetChild).Where(n => n.ActiveSelf)
-            .Select(n => n.GetComponent<ScoreLeaderboardPlayerUI>()!.m_TextName.Content)];
+            .Select(n => n.GetComponent<ScoreLeaderboardPlayerUI>()!.TextName.Content)];
     }
 
-    private string Toast() => ((WarnPanel)h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!).Text_Warn.Content;
+    private string Toast() => ((WarnPanel)_h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!).TextWarn.Content;
 
     [Theory]
     [InlineData(LeaderboardLoadScoresFailReason.Undefined, LeaderboardConst.ScoreLeaderboardID, "Network error, please try again later.")]
@@ -43,58 +45,58 @@ public class LeaderboardScreensTests : IDisposable
     public void AFailedLoad_TakesTheMaskAway_AndWarnsByItsReason(LeaderboardLoadScoresFailReason reason, string board, string text)
     {
         Chooser();
-        services.Silent = true;
-        h.Host.Click(h.Manager.GetPanel<LeaderboardsChoosePanel>(UIConst.LeaderboardsChoosePanel)!.Node.Find(board == LeaderboardConst.ScoreLeaderboardID ? "Screen/Score" : board == LeaderboardConst.HardTimeLeaderboardID ? "Screen/Hard" : "Screen/Easy")!);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
-        h.Game.SendEvent(new LeaderboardLoadScoresFailEvent(board, reason));
-        Assert.False(h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
+        _services.Silent = true;
+        _h.Host.Click(_h.Manager.GetPanel<LeaderboardsChoosePanel>(UIConst.LeaderboardsChoosePanel)!.Node.Find(board == LeaderboardConst.ScoreLeaderboardID ? "Screen/Score" : board == LeaderboardConst.HardTimeLeaderboardID ? "Screen/Hard" : "Screen/Easy")!);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
+        _h.Game.SendEvent(new LeaderboardLoadScoresFailEvent(board, reason));
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
         Assert.Equal(text, Toast());
     }
 
     [Fact]
     public void ASignedOutPlayer_SeesTheNetworkErrorAtOnce_AndSignInStarts()
     {
-        services.SignedIn = false;
+        _services.SignedIn = false;
         Chooser().ClickEasyLeaderboard();
-        Assert.Equal((1, false), (services.SignIns, h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
+        Assert.Equal((1, false), (_services.SignIns, _h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
         Assert.Equal("Network error, please try again later.", Toast());
     }
 
     [Fact]
     public void ALoadedBoard_OpensOverTheChooser_WithTheMaskTakenAway()
     {
-        services.Answer = new LeaderboardScores(new LeaderboardScore("me", 2, 300), [new("p1", 1, 500), new("me", 2, 300)]);
+        _services.Answer = new LeaderboardScores(new LeaderboardScore("me", 2, 300), [new("p1", 1, 500), new("me", 2, 300)]);
         var chooser = Chooser();
         chooser.ClickScoreLeaderboard();
-        var board = h.Manager.GetPanel<ScoreLeaderboardPanel>(UIConst.ScoreLeaderboardPanel)!;
-        Assert.Equal((true, true, false), (board.IsShow, chooser.IsShow, h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
-        Assert.Equal(("Me", "2", "300", "Total Score"), (board.m_TextName.Content, board.m_TextRanking.Content, board.m_TextScore.Content, board.m_TextTitle.Content));
-        Assert.Equal(("Name of p1", "Name of me"), (board._topPlayers[0]._txtId.Content, board._topPlayers[1]._txtId.Content));
+        var board = _h.Manager.GetPanel<ScoreLeaderboardPanel>(UIConst.ScoreLeaderboardPanel)!;
+        Assert.Equal((true, true, false), (board.IsShow, chooser.IsShow, _h.Manager.IsPanelShowing(UIConst.AdsMaskPanel)));
+        Assert.Equal(("Me", "2", "300", "Total Score"), (board.TextName.Content, board.TextRanking.Content, board.TextScore.Content, board.TextTitle.Content));
+        Assert.Equal(("Name of p1", "Name of me"), (board.TopPlayers[0].TxtId.Content, board.TopPlayers[1].TxtId.Content));
     }
 
     [Fact]
     public void AnAnswerThatNeverComes_TakesTheMaskAwayAfterTenSeconds_AndALateAnswerIsIgnored()
     {
-        services.Silent = true;
+        _services.Silent = true;
         Chooser().ClickMediumLeaderboard();
-        h.Wait(9.9f);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
-        h.Wait(0.2f);
-        Assert.False(h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
+        _h.Wait(9.9f);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
+        _h.Wait(0.2f);
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
         Assert.Equal("Network error, please try again later.", Toast());
-        h.Game.SendEvent(new LeaderboardLoadScoresSuccessEvent(new LeaderboardPlayerData(), [], LeaderboardConst.MediumTimeLeaderboardID));
-        Assert.False(h.Manager.IsPanelShowing(UIConst.ScoreLeaderboardPanel));
+        _h.Game.SendEvent(new LeaderboardLoadScoresSuccessEvent(new LeaderboardPlayerData(), [], LeaderboardConst.MediumTimeLeaderboardID));
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.ScoreLeaderboardPanel));
     }
 
     [Fact]
     public void AnswersCount_OnlyWhileTheChooserShows()
     {
         var chooser = Chooser();
-        services.Silent = true;
+        _services.Silent = true;
         chooser.ClickHardLeaderboard();
         chooser.ClickBack();
-        h.Game.SendEvent(new LeaderboardLoadScoresSuccessEvent(new LeaderboardPlayerData(), [], LeaderboardConst.HardTimeLeaderboardID));
-        Assert.False(h.Manager.IsPanelShowing(UIConst.ScoreLeaderboardPanel));
+        _h.Game.SendEvent(new LeaderboardLoadScoresSuccessEvent(new LeaderboardPlayerData(), [], LeaderboardConst.HardTimeLeaderboardID));
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.ScoreLeaderboardPanel));
     }
 
     [Theory]
@@ -106,9 +108,9 @@ public class LeaderboardScreensTests : IDisposable
     {
         var panel = Board(count, ownPlace);
         Assert.Equal(Enumerable.Range(4, rows).Select(p => "Player " + p), ShownList(panel));
-        Assert.Equal(["Player 1", "Player 2", "Player 3"], panel._topPlayers.Select(t => t._txtId.Content));
-        Assert.Equal(27, panel.m_LBPlayerUIS.Length);
-        Assert.Equal(ownPlace is >= 4 and <= 30, panel._myLBPlayer.Node.ActiveSelf);
+        Assert.Equal(["Player 1", "Player 2", "Player 3"], panel.TopPlayers.Select(t => t.TxtId.Content));
+        Assert.Equal(27, panel.LBPlayerUIS.Length);
+        Assert.Equal(ownPlace is >= 4 and <= 30, panel.MyLBPlayer.Node.ActiveSelf);
     }
 
     [Fact]
@@ -116,27 +118,27 @@ public class LeaderboardScreensTests : IDisposable
     {
         var panel = Board(20, 12);
         Assert.Equal(["Player 11", "Player 12", "Player 13"], ShownList(panel).Skip(7).Take(3));
-        Assert.True(panel._myLBPlayer.Node.ActiveSelf);
-        Assert.Equal("Player 12", panel._myLBPlayer.m_TextName.Content);
-        Assert.False(panel.m_LBPlayerUIS[12 - 4].Node.ActiveSelf);
+        Assert.True(panel.MyLBPlayer.Node.ActiveSelf);
+        Assert.Equal("Player 12", panel.MyLBPlayer.TextName.Content);
+        Assert.False(panel.LBPlayerUIS[12 - 4].Node.ActiveSelf);
     }
 
     [Fact]
     public void TheOwnPlaceOnThePodium_ShowsThere_AndTheDistinctRowStaysHidden()
     {
         var panel = Board(20, 2);
-        Assert.Equal("Player 2", panel._topPlayers[1]._txtId.Content);
-        Assert.False(panel._myLBPlayer.Node.ActiveSelf);
-        Assert.Equal(panel.GetAvatar("me"), panel._topPlayers[1]._imgAvatar.Sprite);
+        Assert.Equal("Player 2", panel.TopPlayers[1].TxtId.Content);
+        Assert.False(panel.MyLBPlayer.Node.ActiveSelf);
+        Assert.Equal(panel.GetAvatar("me"), panel.TopPlayers[1].ImgAvatar.Sprite);
     }
 
     [Fact]
     public void ATimeBoard_ShowsSecondsAsMinutesAndSeconds_InTheHeaderAndTheRows()
     {
         var panel = Board(5, 40, LeaderboardConst.EasyTimeLeaderboardID);
-        Assert.Equal(("01:35", "Easy · Best Time"), (panel.m_TextScore.Content, panel.m_TextTitle.Content));
-        Assert.Equal("16:36", panel.m_LBPlayerUIS[0].m_TextCount.Content);
-        Assert.Equal(panel.m_SpritesIcon[1], panel.m_ImageIcon.Sprite);
+        Assert.Equal(("01:35", "Easy · Best Time"), (panel.TextScore.Content, panel.TextTitle.Content));
+        Assert.Equal("16:36", panel.LBPlayerUIS[0].TextCount.Content);
+        Assert.Equal(panel.SpritesIcon[1], panel.ImageIcon.Sprite);
     }
 
     [Fact]
@@ -144,18 +146,18 @@ public class LeaderboardScreensTests : IDisposable
     {
         var panel = Board(5, 40);
         Board(1, 1);
-        Assert.Equal(["Player 1", "—", "—"], panel._topPlayers.Select(t => t._txtId.Content));
-        Assert.False(panel._topPlayers[2]._imgAvatar.Node.ActiveSelf);
+        Assert.Equal(["Player 1", "—", "—"], panel.TopPlayers.Select(t => t.TxtId.Content));
+        Assert.False(panel.TopPlayers[2].ImgAvatar.Node.ActiveSelf);
     }
 
     [Fact]
     public void ShownAgainWithoutData_ShowsTheLastBoard_AndWithDataOfAnotherKind_ShowsNone()
     {
         var panel = Board(5, 2);
-        h.Manager.ShowPanel(UIConst.ScoreLeaderboardPanel);
-        Assert.NotNull(panel.m_Data);
-        h.Manager.ShowPanel(UIConst.ScoreLeaderboardPanel, new WarnPanelParam("x"));
-        Assert.Null(panel.m_Data);
+        _h.Manager.ShowPanel(UIConst.ScoreLeaderboardPanel);
+        Assert.NotNull(panel.Data);
+        _h.Manager.ShowPanel(UIConst.ScoreLeaderboardPanel, new WarnPanelParam("x"));
+        Assert.Null(panel.Data);
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Resources;
 
@@ -9,7 +9,7 @@ namespace SudokuGame.Game.Tests.Shell;
 /// <summary>Puts resources of the test's own in the resource manager for the test's length, then brings back the shipped ones and English.</summary>
 internal sealed class LocalizationScope : IDisposable
 {
-    private readonly ResourceLibrary previous = ResManager.Instance.Library;
+    private readonly ResourceLibrary _previous = ResManager.Instance.Library;
 
     public LocalizationScope() : this(null)
     {
@@ -37,7 +37,7 @@ internal sealed class LocalizationScope : IDisposable
 
     public void Dispose()
     {
-        ResManager.Instance.Attach(previous);
+        ResManager.Instance.Attach(_previous);
         Localizer.Initialize(SystemLanguage.English);
     }
 }

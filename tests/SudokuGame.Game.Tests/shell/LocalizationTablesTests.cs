@@ -1,7 +1,8 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Game.Tests.Shell;
 

@@ -1,5 +1,5 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Tests.Shell;
@@ -11,7 +11,7 @@ internal sealed class ProbePanel : BasePanel
 
     public int Escapes { get; private set; }
 
-    public PanelParam? Param => mParam;
+    public new PanelParam? Param => base.Param;
 
     public override void OnShow(PanelParam? param = null)
     {

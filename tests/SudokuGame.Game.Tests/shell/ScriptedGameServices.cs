@@ -1,4 +1,4 @@
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Leaderboards;
 
 namespace SudokuGame.Game.Tests.Shell;
 

@@ -1,7 +1,13 @@
 using Microsoft.Extensions.Time.Testing;
+using SudokuGame.Game.App;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Leaderboards;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Services;
@@ -23,8 +29,8 @@ internal sealed class ShellHarness : IDisposable
 {
     public static readonly DateTimeOffset Start = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
 
-    private readonly IDisposable architectureScope;
-    private readonly LocalizationScope localization = LocalizationScope.Shipped();
+    private readonly IDisposable _architectureScope;
+    private readonly LocalizationScope _localization = LocalizationScope.Shipped();
 
     public ShellHarness(bool withEntry = false, ISaveStore? store = null, FakeTimeProvider? clock = null, int seed = 7, bool autoWatchAds = true,
         IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null, Random? random = null, Action<IEnumerable<string>>? useTexts = null,
@@ -44,7 +50,7 @@ internal sealed class ShellHarness : IDisposable
             Log = Host.Host.Log,
         };
         Game = new Sudoku(Environment);
-        architectureScope = GameArchitecture.Use(Game);
+        _architectureScope = GameArchitecture.Use(Game);
         Game.Initialize();
         Platform = new TestPlatform(Links);
         BasePlatform.Install(Platform);
@@ -118,15 +124,15 @@ internal sealed class ShellHarness : IDisposable
     public void Wait(float seconds) => Host.Step((int)MathF.Round(seconds / Host.FrameTime));
 
     /// <summary>Registers a template for a panel name (before the panel is first shown).</summary>
-    public void Template(string panelName, Action<Node> build) => Templates.Register(PanelTemplates.Folder + panelName, build);
+    public void Template(string panelName, Action<Node> build) => Templates.Register(PanelTemplate.Folder + panelName, build);
 
     public void Dispose()
     {
         Host.Root.Destroy();
         MonoSingletonCreator.Scene = null;
-        architectureScope.Dispose();
+        _architectureScope.Dispose();
         Analytics.Dispose();
-        localization.Dispose();
+        _localization.Dispose();
     }
 
     /// <summary>Drives the update system every frame, as the entry object does.</summary>

@@ -1,22 +1,22 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Shell;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class WidgetsTests : IDisposable
 {
     private static readonly Color[] Four = [new(1, 0, 0), new(2, 0, 0), new(3, 0, 0), new(4, 0, 0)];
-    private readonly ShellHarness h = new();
+    private readonly ShellHarness _h = new();
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     private ThemeColorAdjust Adjusted(bool hidden = false)
     {
-        var node = h.Host.Root.AddChild("Themed");
+        var node = _h.Host.Root.AddChild("Themed");
         if (hidden) node.Hide();
         node.AddComponent<Image>();
         var adjust = node.AddComponent<ThemeColorAdjust>();
@@ -31,26 +31,26 @@ public class WidgetsTests : IDisposable
         var image = adjust.Node.GetComponent<Image>()!;
         adjust.Node.Show();
         Assert.Equal(Four[3], image.Color);
-        h.Player.ThemeType = 2;
+        _h.Player.ThemeType = 2;
         Assert.Equal(Four[1], image.Color);
-        h.Player.ThemeType = 5;
+        _h.Player.ThemeType = 5;
         Assert.Equal(Four[1], image.Color);
     }
 
     [Fact]
     public void ThemeAdjusters_MadeAndHiddenStillFollowThemeChanges_UntilDestroyed()
     {
-        var node = h.Host.Root.AddChild("Picture");
+        var node = _h.Host.Root.AddChild("Picture");
         var image = node.AddComponent<Image>();
         var sprites = new[] { new SpriteHandle(11, 1, 1), new SpriteHandle(12, 1, 1), new SpriteHandle(13, 1, 1), SpriteHandle.None };
         node.AddComponent<ThemeImageAdjust>().ThemeSprites = sprites;
         node.Hide();
-        h.Player.ThemeType = 3;
+        _h.Player.ThemeType = 3;
         Assert.Equal(sprites[2], image.Sprite);
-        h.Player.ThemeType = 4;
+        _h.Player.ThemeType = 4;
         Assert.Equal(SpriteHandle.None, image.Sprite);
         node.Destroy();
-        h.Player.ThemeType = 1;
+        _h.Player.ThemeType = 1;
         Assert.Equal(SpriteHandle.None, image.Sprite);
     }
 
@@ -58,8 +58,8 @@ public class WidgetsTests : IDisposable
     public void ButtonSound_EveryClickAsksForTheClickSound()
     {
         var sounds = new List<string>();
-        h.Game.RegisterEvent<PlaySoundEvent>(e => sounds.Add(e.AudioName));
-        var button = UiKit.PillButton(h.Host.Root, "Button", UiKit.ButtonSize, default, "common.close");
+        _h.Game.RegisterEvent<PlaySoundEvent>(e => sounds.Add(e.AudioName));
+        var button = UiKit.PillButton(_h.Host.Root, "Button", UiKit.ButtonSize, default, "common.close");
         button.Click();
         button.Click();
         Assert.Equal([AudioConst.Click, AudioConst.Click], sounds);

@@ -2,6 +2,7 @@ using System.Numerics;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Platform.Tests.Animation;

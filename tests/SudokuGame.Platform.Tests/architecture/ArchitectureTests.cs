@@ -71,6 +71,24 @@ public class ArchitectureTests
         }
     }
 
+    private interface IThemeModel : IModel;
+
+    private interface IPlayerModel : IThemeModel;
+
+    private sealed class PlayerModel(List<string> log) : AbstractModel, IPlayerModel
+    {
+        protected override void OnInit() => log.Add("player");
+    }
+
+    private sealed class Aliased(List<string> log) : ArchitectureBase
+    {
+        protected override void Init()
+        {
+            RegisterModel<IPlayerModel>(new PlayerModel(log));
+            RegisterAlias<IThemeModel, IPlayerModel>();
+        }
+    }
+
     private sealed class Singleton : Architecture<Singleton>
     {
         public static int Inits;
@@ -149,5 +167,16 @@ public class ArchitectureTests
         Assert.Same(first, again);
         Assert.NotSame(first, fresh);
         Assert.Equal(2, Singleton.Inits);
+    }
+
+    [Fact]
+    public void RegisterAlias_ReachesTheRegisteredPart_WithoutInitialisingItAgain()
+    {
+        var log = new List<string>();
+        var game = new Aliased(log);
+        game.Initialize();
+
+        Assert.Same(game.GetModel<IPlayerModel>(), game.GetModel<IThemeModel>());
+        Assert.Equal(["player"], log);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Resources;

@@ -1,7 +1,7 @@
 using System.Numerics;
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Rendering;
-using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Platform.Tests.Host;

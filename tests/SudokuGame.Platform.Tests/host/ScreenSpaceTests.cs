@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Platform.Tests.Host;

@@ -6,11 +6,11 @@ namespace SudokuGame.Platform.Tests.Resources;
 
 public sealed class ResourceTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "res-tests-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "res-tests-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
     {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
     [Theory]
@@ -24,24 +24,24 @@ public sealed class ResourceTests : IDisposable
     [InlineData("Table\\UI", null)]
     public void FolderTextSource_ReadsInsideItsFolderOnly_WithJsonFallback(string path, string? expected)
     {
-        Directory.CreateDirectory(Path.Combine(folder, "data", "Table"));
-        Directory.CreateDirectory(Path.Combine(folder, "data", "Levels", "Easy", "1"));
-        File.WriteAllText(Path.Combine(folder, "data", "Table", "UI.json"), "[ui]");
-        File.WriteAllText(Path.Combine(folder, "data", "Levels", "Easy", "1", "3.json"), "0123");
-        File.WriteAllText(Path.Combine(folder, "secret"), "no");
+        Directory.CreateDirectory(Path.Combine(_folder, "data", "Table"));
+        Directory.CreateDirectory(Path.Combine(_folder, "data", "Levels", "Easy", "1"));
+        File.WriteAllText(Path.Combine(_folder, "data", "Table", "UI.json"), "[ui]");
+        File.WriteAllText(Path.Combine(_folder, "data", "Levels", "Easy", "1", "3.json"), "0123");
+        File.WriteAllText(Path.Combine(_folder, "secret"), "no");
 
-        Assert.Equal(expected, new FolderTextSource(Path.Combine(folder, "data")).ReadText(path));
+        Assert.Equal(expected, new FolderTextSource(Path.Combine(_folder, "data")).ReadText(path));
     }
 
     [Fact]
     public void FolderTextSource_AFileThatCannotBeRead_IsMissing_WithAnError()
     {
-        Directory.CreateDirectory(Path.Combine(folder, "data", "Levels"));
+        Directory.CreateDirectory(Path.Combine(_folder, "data", "Levels"));
         // Reading this link fails with an I/O error even for a privileged user, as a file of mode 000 does for others.
-        File.CreateSymbolicLink(Path.Combine(folder, "data", "Levels", "3.json"), "/proc/self/mem");
+        File.CreateSymbolicLink(Path.Combine(_folder, "data", "Levels", "3.json"), "/proc/self/mem");
         var log = new RecordingLog();
 
-        Assert.Null(new FolderTextSource(Path.Combine(folder, "data"), log).ReadText("Levels/3"));
+        Assert.Null(new FolderTextSource(Path.Combine(_folder, "data"), log).ReadText("Levels/3"));
 
         Assert.True(log.Contains(LogLevel.Error, "Levels/3"));
     }

@@ -6,18 +6,18 @@ namespace SudokuGame.Platform.Tests.Storage;
 
 public sealed class SaveStoreTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "save-tests-" + Guid.NewGuid().ToString("N"));
-    private readonly FakeTimeProvider time = new(new DateTimeOffset(2024, 3, 5, 14, 30, 0, TimeSpan.Zero));
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "save-tests-" + Guid.NewGuid().ToString("N"));
+    private readonly FakeTimeProvider _time = new(new DateTimeOffset(2024, 3, 5, 14, 30, 0, TimeSpan.Zero));
 
     public void Dispose()
     {
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
     public static TheoryData<string> Kinds => ["memory", "file"];
 
     private ISaveStore Create(string kind, IEngineLog? log = null) =>
-        kind == "memory" ? new MemorySaveStore(log) : new FileSaveStore(folder, time, log);
+        kind == "memory" ? new MemorySaveStore(log) : new FileSaveStore(_folder, _time, log);
 
     private static Profile SampleProfile() => new()
     {
@@ -104,12 +104,12 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("C:evil")]
     public void InvalidFileNames_AreRefused(string fileName)
     {
-        var store = new FileSaveStore(folder, time);
+        var store = new FileSaveStore(_folder, _time);
 
         Assert.Throws<ArgumentException>(() => store.Write("k", fileName, 1));
         Assert.Throws<ArgumentException>(() => store.KeyExists("k", fileName));
-        Assert.Empty(Directory.GetFileSystemEntries(folder));
-        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(folder)!, "escape.json")));
+        Assert.Empty(Directory.GetFileSystemEntries(_folder));
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(_folder)!, "escape.json")));
     }
 
     [Theory]
@@ -119,20 +119,20 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("empty", "")]
     public void UnreadableFile_IsSetAsideWithTimestamp_DefaultsUsed_NothingOverwritten(string label, string content)
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, "sudoku.json");
+        Directory.CreateDirectory(_folder);
+        var path = Path.Combine(_folder, "sudoku.json");
         File.WriteAllText(path, content);
         var log = new RecordingLog();
-        var store = new FileSaveStore(folder, time, log);
+        var store = new FileSaveStore(_folder, _time, log);
 
         bool exists = store.KeyExists("sudoku_data", "sudoku");
         store.Write("sudoku_data", "sudoku", 5);
 
         Assert.False(exists, label);
-        var aside = Path.Combine(folder, "sudoku.json.corrupt-" + time.GetLocalNow().ToString("yyyyMMdd-HHmmss"));
+        var aside = Path.Combine(_folder, "sudoku.json.corrupt-" + _time.GetLocalNow().ToString("yyyyMMdd-HHmmss"));
         Assert.True(File.Exists(aside), label);
         Assert.Equal(content, File.ReadAllText(aside));
-        Assert.Equal(5, new FileSaveStore(folder, time).Read<int>("sudoku_data", "sudoku"));
+        Assert.Equal(5, new FileSaveStore(_folder, _time).Read<int>("sudoku_data", "sudoku"));
         Assert.True(log.Contains(LogLevel.Error, "unreadable"));
     }
 
@@ -155,17 +155,17 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void FailedWrite_KeepsOldValue_InMemoryAndOnDisk()
     {
-        var store = new FileSaveStore(folder, time);
+        var store = new FileSaveStore(_folder, _time);
         store.Write("level_data", null, SampleProfile());
         // A folder where the temporary file must go makes the write fail before anything is replaced.
-        Directory.CreateDirectory(Path.Combine(folder, "_default.json.tmp"));
+        Directory.CreateDirectory(Path.Combine(_folder, "_default.json.tmp"));
 
         var changed = SampleProfile();
         changed.name = "new";
         Assert.ThrowsAny<Exception>(() => store.Write("level_data", null, changed));
 
         Assert.Equal("Ann", store.Read<Profile>("level_data")!.name);
-        Assert.Equal("Ann", new FileSaveStore(folder, time).Read<Profile>("level_data")!.name);
+        Assert.Equal("Ann", new FileSaveStore(_folder, _time).Read<Profile>("level_data")!.name);
 
         var memory = new MemorySaveStore();
         memory.Write("n", null, 1);
@@ -202,9 +202,9 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("folder where the file belongs", null)]
     public void FailedWrite_LeavesNoTemporaryFile_AndOnlyWhatWasThereBefore(string failure, int? left)
     {
-        var store = new FileSaveStore(folder, time);
+        var store = new FileSaveStore(_folder, _time);
         store.Write("n", "sudoku", 1);
-        var path = Path.Combine(folder, "sudoku.json");
+        var path = Path.Combine(_folder, "sudoku.json");
         if (failure == "full disk")
         {
             FailNextWrite(store, "sudoku");
@@ -217,46 +217,46 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.ThrowsAny<IOException>(() => store.Write("n", "sudoku", 2));
 
-        Assert.Empty(Directory.GetFileSystemEntries(folder, "*.tmp"));
-        Assert.Equal(left, new FileSaveStore(folder, time).TryRead<int>("n", "sudoku", out var read) ? read : null);
+        Assert.Empty(Directory.GetFileSystemEntries(_folder, "*.tmp"));
+        Assert.Equal(left, new FileSaveStore(_folder, _time).TryRead<int>("n", "sudoku", out var read) ? read : null);
     }
 
     [Fact]
     public void AFileThatCannotBeRead_IsSetAside_AndNotOverwritten()
     {
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, "battle.json");
+        Directory.CreateDirectory(_folder);
+        var path = Path.Combine(_folder, "battle.json");
         // Reading this link fails with an I/O error even for a privileged user.
         File.CreateSymbolicLink(path, "/proc/self/mem");
         var log = new RecordingLog();
-        var store = new FileSaveStore(folder, time, log);
+        var store = new FileSaveStore(_folder, _time, log);
 
         Assert.False(store.KeyExists("battle_data", "battle"));
         store.Write("battle_data", "battle", 4);
 
-        var aside = Assert.Single(Directory.GetFileSystemEntries(folder, "battle.json.corrupt-*"));
+        var aside = Assert.Single(Directory.GetFileSystemEntries(_folder, "battle.json.corrupt-*"));
         Assert.Equal("/proc/self/mem", new FileInfo(aside).LinkTarget);
-        Assert.Equal(4, new FileSaveStore(folder, time).Read<int>("battle_data", "battle"));
+        Assert.Equal(4, new FileSaveStore(_folder, _time).Read<int>("battle_data", "battle"));
         Assert.True(log.Contains(LogLevel.Error, "unreadable"));
     }
 
     [Fact]
     public void Write_LeavesNoTemporaryFile_AndWritesReadableUtf8WithoutBom()
     {
-        var store = new FileSaveStore(folder, time);
+        var store = new FileSaveStore(_folder, _time);
         store.Write("name", "activity", "Zürich 東京");
 
-        var bytes = File.ReadAllBytes(Path.Combine(folder, "activity.json"));
+        var bytes = File.ReadAllBytes(Path.Combine(_folder, "activity.json"));
         Assert.NotEqual(0xEF, bytes[0]);
-        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
-        Assert.Equal("Zürich 東京", new FileSaveStore(folder, time).Read<string>("name", "activity"));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
+        Assert.Equal("Zürich 東京", new FileSaveStore(_folder, _time).Read<string>("name", "activity"));
     }
 
     // The next write of the file fails as on a full disk: its temporary file leads to /dev/full.
     private void FailNextWrite(ISaveStore store, string fileName)
     {
         if (store is MemorySaveStore memory) memory.FailWrites = true;
-        else File.CreateSymbolicLink(Path.Combine(folder, fileName + ".json.tmp"), "/dev/full");
+        else File.CreateSymbolicLink(Path.Combine(_folder, fileName + ".json.tmp"), "/dev/full");
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using System.Numerics;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Input;
-using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SudokuGame.Platform.Headless;
-using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 

@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -16,14 +19,14 @@ public sealed class AchievementsPanel : BasePanel
 {
     private static readonly TimeSpan TwoMinutes = TimeSpan.FromMinutes(2);
 
-    public Text Text_PlayTime { get; set; } = null!;
+    public Text TextPlayTime { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         UIMain.Instance?.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.Achievements));
         var (amount, unitKey) = PlayTimeParts(this.GetModel<IPlayerModel>().PlayTime);
-        Text_PlayTime.Content = string.Format(CultureInfo.InvariantCulture, "{0} {1}", amount, Localizer.Localize(unitKey));
+        TextPlayTime.Content = string.Format(CultureInfo.InvariantCulture, "{0} {1}", amount, Localizer.Localize(unitKey));
     }
 
     /// <summary>Whole hours from an hour on, else whole minutes, with the key of their unit ("common.min" below two minutes).</summary>
@@ -33,7 +36,7 @@ public sealed class AchievementsPanel : BasePanel
         return ((int)playTime.TotalMinutes, playTime >= TwoMinutes ? "common.mins" : "common.min");
     }
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
     public void ClickStatistics()
     {
@@ -64,7 +67,7 @@ public sealed class AchievementsPanel : BasePanel
         disc.RaycastTarget = false;
         ActivityKit.IconImage(disc.Node, "Icon", "Clock", 110f, Vector2.Zero, Color.White);
         UiKit.Label(hero, "Caption", new Vector2(560f, 60f), new Vector2(110f, 64f), 42f, t => t.TextSecondary, "achievements.playtime", TextAlignment.MiddleLeft);
-        panel.Text_PlayTime = UiKit.Label(hero, "Text_PlayTime", new Vector2(560f, 130f), new Vector2(110f, -40f), 100f, t => t.TextPrimary,
+        panel.TextPlayTime = UiKit.Label(hero, "Text_PlayTime", new Vector2(560f, 130f), new Vector2(110f, -40f), 100f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
 
         Tile(screen, "Statistics", new Vector2(-245f, 150f), "Statistics", "achievements.statistics", Color.FromHex("#4A8BF5")).OnClick.AddListener(panel.ClickStatistics);

@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Systems;
+using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Modes.Tour;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -17,15 +20,15 @@ public sealed class CurrentActivityPanel : BasePanel
     private static readonly Vector2 CardSize = new(920f, 1180f);
 
     public LobbyActivityUI ActivityUI { get; set; } = null!;
-    public Text Text_Desc { get; set; } = null!;
-    public Text Text_TourLevel { get; set; } = null!;
+    public Text TextDesc { get; set; } = null!;
+    public Text TextTourLevel { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         ActivityUI.UpdateUI();
         if (this.GetSystem<IActivitySystem>().ActivityType == (int)ActivityType.Jigsaw) return;
-        Text_TourLevel.Content = string.Format(CultureInfo.InvariantCulture, "Level {0}", this.GetModel<IActivityTourModel>().LevelId);
+        TextTourLevel.Content = string.Format(CultureInfo.InvariantCulture, "Level {0}", this.GetModel<IActivityTourModel>().LevelId);
     }
 
     public override void Escape() => ClickClose();
@@ -43,7 +46,7 @@ public sealed class CurrentActivityPanel : BasePanel
     public void ClickClose()
     {
         Hide();
-        UIMain.Instance?.GetPanel<LobbyPanel>(UIConst.LobbyPanel)?.CheckBattleHints();
+        (UIMain.Instance?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks)?.CheckBattleHints();
     }
 
     /// <summary>A card over the dim backdrop: the title and close, the activity card, the level reached, a line about the event and play.</summary>
@@ -56,9 +59,9 @@ public sealed class CurrentActivityPanel : BasePanel
         UiKit.IconButton(card, "Close", 120f, new Vector2(380f, 490f), ActivityKit.Icon("Close"), t => t.TextSecondary).OnClick.AddListener(panel.ClickClose);
         var slot = UiKit.Place(card.AddChild("Activity"), new Vector2(820f, 440f), new Vector2(0f, 160f));
         panel.ActivityUI = LobbyActivityUI.Build(slot, new Vector2(820f, 440f), panel.ClickPlay);
-        panel.Text_TourLevel = UiKit.Label(card, "Text_TourLevel", new Vector2(800f, 80f), new Vector2(0f, -130f), 56f, t => t.TextPrimary);
-        panel.Text_Desc = UiKit.Label(card, "Text_Desc", new Vector2(800f, 150f), new Vector2(0f, -250f), 40f, t => t.TextSecondary, "activity.current.desc");
-        panel.Text_Desc.Wrap = true;
+        panel.TextTourLevel = UiKit.Label(card, "Text_TourLevel", new Vector2(800f, 80f), new Vector2(0f, -130f), 56f, t => t.TextPrimary);
+        panel.TextDesc = UiKit.Label(card, "Text_Desc", new Vector2(800f, 150f), new Vector2(0f, -250f), 40f, t => t.TextSecondary, "activity.current.desc");
+        panel.TextDesc.Wrap = true;
         UiKit.PillButton(card, "Play", UiKit.ButtonSize, new Vector2(0f, -440f), "common.play").OnClick.AddListener(panel.ClickPlay);
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card)];
     }

@@ -8,29 +8,29 @@ namespace SudokuGame.Game.Modes.Battle;
 public sealed class AvatarRoulette : Component
 {
     private const float Step = 0.12f;
-    private SpriteHandle[]? avatars;
-    private float elapsed;
-    private int shown;
+    private SpriteHandle[]? _avatars;
+    private float _elapsed;
+    private int _shown;
 
     public Image Target { get; set; } = null!;
 
     protected override void OnEnable()
     {
-        if (avatars == null)
+        if (_avatars == null)
         {
-            avatars = new SpriteHandle[BattleAvatarNamePanel.AvatarCount];
-            for (var i = 0; i < avatars.Length; i++) avatars[i] = BattleSprites.Avatar(i + 1);
+            _avatars = new SpriteHandle[BattleAvatarNamePanel.AvatarCount];
+            for (var i = 0; i < _avatars.Length; i++) _avatars[i] = BattleSprites.Avatar(i + 1);
         }
-        elapsed = 0f;
-        Target.Sprite = avatars[shown];
+        _elapsed = 0f;
+        Target.Sprite = _avatars[_shown];
     }
 
     protected override void Update(float deltaTime)
     {
-        elapsed += deltaTime;
-        if (elapsed < Step) return;
-        elapsed -= Step;
-        shown = (shown + 1) % avatars!.Length;
-        Target.Sprite = avatars[shown];
+        _elapsed += deltaTime;
+        if (_elapsed < Step) return;
+        _elapsed -= Step;
+        _shown = (_shown + 1) % _avatars!.Length;
+        Target.Sprite = _avatars[_shown];
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -18,14 +19,14 @@ public sealed class BattleAvatarNamePanel : BasePanel
     private const string Letters = "QWERTYUIOPASDFGHJKLZXCVBNM";
     private const string SelectName = "Select";
 
-    private int mAvatarIndex = 1;
-    private string suggestedName = "";
+    private int _avatarIndex = 1;
+    private string _suggestedName = "";
 
-    public Button[] Buttons_Avatar { get; set; } = [];
+    public Button[] ButtonsAvatar { get; set; } = [];
 
-    public InputField Input_Name { get; set; } = null!;
+    public InputField InputName { get; set; } = null!;
 
-    public int AvatarIndex => mAvatarIndex;
+    public int AvatarIndex => _avatarIndex;
 
     public override void Escape()
     {
@@ -33,34 +34,34 @@ public sealed class BattleAvatarNamePanel : BasePanel
 
     public void SelectAvatar(int index)
     {
-        mAvatarIndex = index;
-        for (var i = 0; i < Buttons_Avatar.Length; i++) Buttons_Avatar[i].Node.Find(SelectName)!.SetActive(i + 1 == index);
+        _avatarIndex = index;
+        for (var i = 0; i < ButtonsAvatar.Length; i++) ButtonsAvatar[i].Node.Find(SelectName)!.SetActive(i + 1 == index);
     }
 
     /// <summary>Keeps the avatar and the name; a name erased to nothing keeps the suggestion, so every player shows an id.</summary>
     public void ClickConfirm()
     {
         var battle = this.GetModel<IBattleModel>();
-        var name = Input_Name.Value.Trim();
-        if (name.Length == 0) name = suggestedName;
+        var name = InputName.Value.Trim();
+        if (name.Length == 0) name = _suggestedName;
         battle.Name = name;
-        battle.Avatar = mAvatarIndex;
+        battle.Avatar = _avatarIndex;
         battle.Save();
         Hide();
         Logger.LogEvent(EventConst.click_confirm,
-            [EventParamFactory.Instance.GetParam("photoId", mAvatarIndex), EventParamFactory.Instance.GetParam("battleId", name)]);
+            [EventParamFactory.Instance.GetParam("photoId", _avatarIndex), EventParamFactory.Instance.GetParam("battleId", name)]);
     }
 
     protected override void OnAwake()
     {
-        for (var i = 0; i < Buttons_Avatar.Length; i++)
+        for (var i = 0; i < ButtonsAvatar.Length; i++)
         {
             var avatar = i + 1;
-            Buttons_Avatar[i].OnClick.AddListener(() => SelectAvatar(avatar));
+            ButtonsAvatar[i].OnClick.AddListener(() => SelectAvatar(avatar));
         }
-        SelectAvatar(mAvatarIndex);
-        suggestedName = RandomName(this.Environment().Random);
-        Input_Name.Value = suggestedName;
+        SelectAvatar(_avatarIndex);
+        _suggestedName = RandomName(this.Environment().Random);
+        InputName.Value = _suggestedName;
     }
 
     /// <summary>Six characters: a capital letter, a digit, a letter, a digit, a letter, a digit, drawn in that order.</summary>
@@ -86,16 +87,16 @@ public sealed class BattleAvatarNamePanel : BasePanel
         var buttons = new Button[AvatarCount];
         for (var i = 0; i < AvatarCount; i++)
             buttons[i] = AvatarButton(card.Node, i, new Vector2((i % 3 - 1) * 240f, 330f - i / 3 * 230f));
-        panel.Buttons_Avatar = buttons;
+        panel.ButtonsAvatar = buttons;
 
         UiKit.Label(card.Node, "NameCaption", new Vector2(760f, 60f), new Vector2(0f, -285f), 40f, t => t.TextSecondary, "battle.avatar.name",
             TextAlignment.MiddleLeft);
         var field = UiKit.Box(card.Node, "Input_Name", new Vector2(760f, 120f), new Vector2(0f, -375f), t => t.SurfaceAlt, 30f);
-        panel.Input_Name = field.Node.AddComponent<InputField>();
-        panel.Input_Name.CharacterLimit = NameLimit;
+        panel.InputName = field.Node.AddComponent<InputField>();
+        panel.InputName.CharacterLimit = NameLimit;
         var text = UiKit.Label(field.Node, "Text", new Vector2(640f, 90f), new Vector2(-20f, 0f), 56f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
         text.RichText = false;
-        panel.Input_Name.TextComponent = text;
+        panel.InputName.TextComponent = text;
         BattleUi.Icon(field.Node, "Pencil", "Notes", 56f, new Vector2(320f, 0f), t => t.TextSecondary);
 
         var confirm = BattleUi.ChunkyButton(card.Node, "Confirm", new Vector2(600f, 140f), new Vector2(0f, -545f), BattleColors.Win, BattleColors.WinDeep);

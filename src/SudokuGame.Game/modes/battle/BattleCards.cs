@@ -1,5 +1,5 @@
 using System.Globalization;
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Services.Platform;
 
 namespace SudokuGame.Game.Modes.Battle;
 

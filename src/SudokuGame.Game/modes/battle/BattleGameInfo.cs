@@ -1,7 +1,9 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -13,16 +15,16 @@ namespace SudokuGame.Game.Modes.Battle;
 /// drives the opponent's clock every frame, feeds it the player's pace on each correct fill, and opens the result when the
 /// battle ends other than by the player's own completed board (which ends through the game screen's win sequence).
 /// </summary>
-public sealed class BattleGameInfo : ViewControllerBase
+public sealed class BattleGameInfo : ViewControllerBase, ILevelHeader
 {
     // The header stands a little above the middle of its line, clear of the board's frame below.
     private const float Lift = 6f;
 
-    private int shownSeconds = -1;
+    private int _shownSeconds = -1;
 
     public BattleGamePlayer Player1 { get; set; } = null!;
     public BattleGamePlayer Player2 { get; set; } = null!;
-    public Text Text_Time { get; set; } = null!;
+    public Text TextTime { get; set; } = null!;
 
     public void Init()
     {
@@ -30,7 +32,7 @@ public sealed class BattleGameInfo : ViewControllerBase
         var battle = this.GetModel<IBattleModel>();
         Player1.Init(BattleCards.Player(battle), empty);
         Player2.Init(battle.AIPlayerInfo ?? new BattlePlayerInfo(), empty);
-        shownSeconds = -1;
+        _shownSeconds = -1;
     }
 
     protected override void OnEnable()
@@ -48,10 +50,10 @@ public sealed class BattleGameInfo : ViewControllerBase
     private void OnUpdate(UpdateEvent e)
     {
         var seconds = (int)Elapsed;
-        if (seconds != shownSeconds)
+        if (seconds != _shownSeconds)
         {
-            shownSeconds = seconds;
-            Text_Time.Content = TimeUtility.GetTimerString(seconds);
+            _shownSeconds = seconds;
+            TextTime.Content = TimeUtility.GetTimerString(seconds);
         }
         this.GetSystem<IBattleSystem>().CheckAIFill();
     }
@@ -81,7 +83,7 @@ public sealed class BattleGameInfo : ViewControllerBase
         info.Player2 = BattleGamePlayer.Build(node, "Player2", new Vector2(305f, Lift), mirrored: true, BattleColors.Lose);
         var clock = UiKit.Box(node, "Time", new Vector2(160f, BattleGamePlayer.Height), new Vector2(0f, Lift), t => t.Surface, 30f).Node;
         BattleUi.Icon(clock, "Icon", "Timer", 34f, new Vector2(0f, 26f), t => t.TextSecondary);
-        info.Text_Time = UiKit.Label(clock, "Text_Time", new Vector2(150f, 50f), new Vector2(0f, -18f), 40f, t => t.TextPrimary);
+        info.TextTime = UiKit.Label(clock, "Text_Time", new Vector2(150f, 50f), new Vector2(0f, -18f), 40f, t => t.TextPrimary);
         return info;
     }
 }

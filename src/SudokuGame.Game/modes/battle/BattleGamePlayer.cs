@@ -1,8 +1,9 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Modes.Battle;
@@ -21,20 +22,20 @@ public sealed class BattleGamePlayer : Component
     private int _emptyCount;
     private float _lightCycleTime;
 
-    public Image Scrollbar_Progress { get; set; } = null!;
-    public Text Text_Level { get; set; } = null!;
-    public Text Text_Cells { get; set; } = null!;
-    public Image Image_Avatar { get; set; } = null!;
-    public Image Image_Flag { get; set; } = null!;
-    public Node Tf_Mistakes { get; set; } = null!;
-    public Animator Animator_Player { get; set; } = null!;
+    public Image ScrollbarProgress { get; set; } = null!;
+    public Text TextLevel { get; set; } = null!;
+    public Text TextCells { get; set; } = null!;
+    public Image ImageAvatar { get; set; } = null!;
+    public Image ImageFlag { get; set; } = null!;
+    public Node TfMistakes { get; set; } = null!;
+    public Animator AnimatorPlayer { get; set; } = null!;
 
     public void Init(BattlePlayerInfo info, int emptyCount)
     {
-        Text_Level.Content = BattleFormats.Level(info.level);
-        Image_Avatar.Sprite = BattleSprites.Avatar(info.avatar);
-        BattleSprites.SetFlagIfExists(Image_Flag, info.region);
-        Scrollbar_Progress.FillAmount = 0f;
+        TextLevel.Content = BattleFormats.Level(info.level);
+        ImageAvatar.Sprite = BattleSprites.Avatar(info.avatar);
+        BattleSprites.SetFlagIfExists(ImageFlag, info.region);
+        ScrollbarProgress.FillAmount = 0f;
         _emptyCount = emptyCount;
         SetProgress(0);
         SetMistakes(0);
@@ -44,16 +45,16 @@ public sealed class BattleGamePlayer : Component
 
     public void SetProgress(int filled)
     {
-        Text_Cells.Content = BattleFormats.Number(filled);
-        Scrollbar_Progress.FillAmount = _emptyCount > 0 ? (float)filled / _emptyCount : 0f;
+        TextCells.Content = BattleFormats.Number(filled);
+        ScrollbarProgress.FillAmount = _emptyCount > 0 ? (float)filled / _emptyCount : 0f;
     }
 
     public void SetMistakes(int mistakes)
     {
-        for (var i = 0; i < Tf_Mistakes.ChildCount; i++) Tf_Mistakes.GetChild(i).Find(OnName)!.SetActive(i < mistakes);
+        for (var i = 0; i < TfMistakes.ChildCount; i++) TfMistakes.GetChild(i).Find(OnName)!.SetActive(i < mistakes);
     }
 
-    public void PlayLight() => Animator_Player.SetTrigger(LightTrigger);
+    public void PlayLight() => AnimatorPlayer.SetTrigger(LightTrigger);
 
     protected override void Update(float deltaTime)
     {
@@ -77,16 +78,16 @@ public sealed class BattleGamePlayer : Component
         var glow = UiKit.Solid(strip, "Light", new Vector2(104f, 104f), avatarAt, side, 52f);
         glow.RaycastTarget = false;
         glow.Alpha = 0f;
-        player.Image_Avatar = BattleUi.Avatar(strip, "Image_Avatar", 92f, avatarAt, side);
-        player.Image_Flag = UiKit.Picture(strip, "Image_Flag", BattleSprites.Flag("UNK"), new Vector2(42f, 28f), avatarAt + new Vector2(dir * 34f, -34f));
+        player.ImageAvatar = BattleUi.Avatar(strip, "Image_Avatar", 92f, avatarAt, side);
+        player.ImageFlag = UiKit.Picture(strip, "Image_Flag", BattleSprites.Flag("UNK"), new Vector2(42f, 28f), avatarAt + new Vector2(dir * 34f, -34f));
         var align = mirrored ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft;
-        player.Text_Level = UiKit.Label(strip, "Text_Level", new Vector2(130f, 44f), new Vector2(dir * -30f, 22f), 32f, t => t.TextSecondary,
+        player.TextLevel = UiKit.Label(strip, "Text_Level", new Vector2(130f, 44f), new Vector2(dir * -30f, 22f), 32f, t => t.TextSecondary,
             alignment: align);
-        player.Tf_Mistakes = BuildMistakes(strip, new Vector2(dir * 130f, 22f));
-        player.Scrollbar_Progress = BattleUi.Bar(strip, "Scrollbar_Progress", new Vector2(210f, 22f), new Vector2(dir * 0f, -22f), side);
-        player.Scrollbar_Progress.FillReversed = mirrored;
-        player.Text_Cells = UiKit.Label(strip, "Text_Cells", new Vector2(70f, 44f), new Vector2(dir * 150f, -22f), 34f, t => t.TextPrimary);
-        player.Animator_Player = BuildLight(strip, glow);
+        player.TfMistakes = BuildMistakes(strip, new Vector2(dir * 130f, 22f));
+        player.ScrollbarProgress = BattleUi.Bar(strip, "Scrollbar_Progress", new Vector2(210f, 22f), new Vector2(dir * 0f, -22f), side);
+        player.ScrollbarProgress.FillReversed = mirrored;
+        player.TextCells = UiKit.Label(strip, "Text_Cells", new Vector2(70f, 44f), new Vector2(dir * 150f, -22f), 34f, t => t.TextPrimary);
+        player.AnimatorPlayer = BuildLight(strip, glow);
         return player;
     }
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -9,19 +9,19 @@ namespace SudokuGame.Game.Modes.Battle;
 /// <summary>One of the three top places: the avatar on its podium step with the flag, id, level and trophies. The place is the template's.</summary>
 public sealed class BattleLeaderBoardTopPlayerUI : Component
 {
-    public Text _txtId { get; set; } = null!;
-    public Text _txtScore { get; set; } = null!;
-    public Text _txtLevel { get; set; } = null!;
-    public Image _imgAvatar { get; set; } = null!;
-    public Image _imgFlag { get; set; } = null!;
+    public Text TxtId { get; set; } = null!;
+    public Text TxtScore { get; set; } = null!;
+    public Text TxtLevel { get; set; } = null!;
+    public Image ImgAvatar { get; set; } = null!;
+    public Image ImgFlag { get; set; } = null!;
 
     public void Init(BattleLeaderboardPlayer data)
     {
-        _txtId.Content = BattleFormats.Id(data.Name);
-        _txtLevel.Content = BattleFormats.LevelSpaced(data.Level);
-        _txtScore.Content = BattleFormats.Number(data.Trophy);
-        _imgAvatar.Sprite = BattleSprites.Avatar(data.Avatar);
-        _imgFlag.Sprite = BattleSprites.Flag(data.Region);
+        TxtId.Content = BattleFormats.Id(data.Name);
+        TxtLevel.Content = BattleFormats.LevelSpaced(data.Level);
+        TxtScore.Content = BattleFormats.Number(data.Trophy);
+        ImgAvatar.Sprite = BattleSprites.Avatar(data.Avatar);
+        ImgFlag.Sprite = BattleSprites.Flag(data.Region);
     }
 
     /// <summary>The place's step with its number and trophies; above it the level, the id and the avatar in its medal's ring, the first crowned.</summary>
@@ -38,14 +38,14 @@ public sealed class BattleLeaderBoardTopPlayerUI : Component
             .Content = BattleFormats.Number(place);
         var score = UiKit.Box(node, "Score", new Vector2(230f, 66f), new Vector2(0f, top - 130f), t => t.Surface, 33f).Node;
         BattleUi.Icon(score, "Icon", "Trophy", 42f, new Vector2(-74f, 0f), BattleColors.Gold);
-        ui._txtScore = UiKit.Label(score, "_txtScore", new Vector2(150f, 56f), new Vector2(26f, 0f), 38f, t => t.TextPrimary);
-        ui._txtLevel = UiKit.Label(node, "_txtLevel", new Vector2(280f, 44f), new Vector2(0f, top + 30f), 32f, t => t.TextSecondary);
-        ui._txtId = UiKit.Label(node, "_txtId", new Vector2(300f, 56f), new Vector2(0f, top + 74f), 38f, t => t.TextPrimary);
-        ui._txtId.RichText = false;
+        ui.TxtScore = UiKit.Label(score, "_txtScore", new Vector2(150f, 56f), new Vector2(26f, 0f), 38f, t => t.TextPrimary);
+        ui.TxtLevel = UiKit.Label(node, "_txtLevel", new Vector2(280f, 44f), new Vector2(0f, top + 30f), 32f, t => t.TextSecondary);
+        ui.TxtId = UiKit.Label(node, "_txtId", new Vector2(300f, 56f), new Vector2(0f, top + 74f), 38f, t => t.TextPrimary);
+        ui.TxtId.RichText = false;
         var avatarSize = place == 1 ? 190f : 160f;
         var avatarY = top + 112f + avatarSize / 2f;
-        ui._imgAvatar = BattleUi.Avatar(node, "_imgAvatar", avatarSize, new Vector2(0f, avatarY), medal);
-        ui._imgFlag = UiKit.Picture(node, "_imgFlag", default, new Vector2(66f, 44f), new Vector2(avatarSize / 2f - 24f, avatarY - avatarSize / 2f + 22f));
+        ui.ImgAvatar = BattleUi.Avatar(node, "_imgAvatar", avatarSize, new Vector2(0f, avatarY), medal);
+        ui.ImgFlag = UiKit.Picture(node, "_imgFlag", default, new Vector2(66f, 44f), new Vector2(avatarSize / 2f - 24f, avatarY - avatarSize / 2f + 22f));
         if (place == 1) BattleUi.Icon(node, "Crown", "Crown", 96f, new Vector2(0f, avatarY + avatarSize / 2f + 28f), BattleColors.Gold);
         return ui;
     }

@@ -1,10 +1,11 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Animation;
-using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Modes.Battle;
@@ -23,8 +24,8 @@ public sealed class BattleMatchPanel : BasePanel
     public BattleMatchPlayer Player2 { get; set; } = null!;
     public Node Loading { get; set; } = null!;
     public Node Player2Loading { get; set; } = null!;
-    public Node GO_VS { get; set; } = null!;
-    public Text Text_Title { get; set; } = null!;
+    public Node GOVS { get; set; } = null!;
+    public Text TextTitle { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
@@ -33,9 +34,9 @@ public sealed class BattleMatchPanel : BasePanel
         Loading.SetActive(true);
         Player2Loading.SetActive(true);
         Player2.Node.SetActive(false);
-        GO_VS.SetActive(false);
+        GOVS.SetActive(false);
         Player2.Init(this.GetModel<IBattleModel>().AIPlayerInfo ?? new BattlePlayerInfo());
-        Text_Title.Localize("battle.match.search");
+        TextTitle.Localize("battle.match.search");
         SlideIn(Player1.Node, -SlideDistance);
         this.SendCommand(new DelayCommand(OpponentDelay, ShowPlayer2));
         this.SendCommand(new DelayCommand(CloseDelay, Hide));
@@ -58,13 +59,13 @@ public sealed class BattleMatchPanel : BasePanel
         Loading.SetActive(false);
         Player2Loading.SetActive(false);
         Player2.Node.SetActive(true);
-        GO_VS.SetActive(true);
-        Text_Title.Localize("battle.match.found");
+        GOVS.SetActive(true);
+        TextTitle.Localize("battle.match.found");
         SlideIn(Player2.Node, SlideDistance);
         var tweens = Host?.Tweens;
         if (tweens == null) return;
-        GO_VS.Rect.Scale = new Vector2(2.6f, 2.6f);
-        tweens.Scale(GO_VS.Rect, 1f, 0.35f).SetEase(Ease.OutBack);
+        GOVS.Rect.Scale = new Vector2(2.6f, 2.6f);
+        tweens.Scale(GOVS.Rect, 1f, 0.35f).SetEase(Ease.OutBack);
     }
 
     private void SlideIn(Node card, float from)
@@ -90,12 +91,12 @@ public sealed class BattleMatchPanel : BasePanel
         var lower = UiKit.Solid(root, "OpponentSide", new Vector2(2600f, 1400f), new Vector2(0f, -740f), BattleColors.Lose.WithAlpha(0.14f));
         lower.Rect.Rotation = -8f;
         var content = UiKit.Place(root.AddChild("Content"), new Vector2(1080f, 1920f), Vector2.Zero);
-        panel.Text_Title = UiKit.Label(content, "Text_Title", new Vector2(900f, 100f), new Vector2(0f, 700f), UiKit.TitleSize, t => t.TextPrimary);
+        panel.TextTitle = UiKit.Label(content, "Text_Title", new Vector2(900f, 100f), new Vector2(0f, 700f), UiKit.TitleSize, t => t.TextPrimary);
         panel.Player1 = BattleMatchPlayer.Build(content, "Player1", new Vector2(0f, 340f), BattleColors.Player);
         panel.Player2 = BattleMatchPlayer.Build(content, "Player2", new Vector2(0f, -420f), BattleColors.Lose);
         panel.Player2Loading = BuildSearching(content);
         panel.Loading = BuildSpinner(content);
-        panel.GO_VS = BuildVersus(content);
+        panel.GOVS = BuildVersus(content);
         panel.PanelAnimators = [UiKit.Fade(content)];
     }
 

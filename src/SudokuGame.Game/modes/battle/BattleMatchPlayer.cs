@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -9,23 +9,23 @@ namespace SudokuGame.Game.Modes.Battle;
 /// <summary>A player's card on the match screen: avatar, flag, name, level with its badge, wins and losses.</summary>
 public sealed class BattleMatchPlayer : Component
 {
-    public Text Text_Id { get; set; } = null!;
-    public Text Text_Wins { get; set; } = null!;
-    public Text Text_Losses { get; set; } = null!;
-    public Text Text_Level { get; set; } = null!;
-    public Image Image_Head { get; set; } = null!;
-    public Image Image_LevelIcon { get; set; } = null!;
-    public Image Image_Flag { get; set; } = null!;
+    public Text TextId { get; set; } = null!;
+    public Text TextWins { get; set; } = null!;
+    public Text TextLosses { get; set; } = null!;
+    public Text TextLevel { get; set; } = null!;
+    public Image ImageHead { get; set; } = null!;
+    public Image ImageLevelIcon { get; set; } = null!;
+    public Image ImageFlag { get; set; } = null!;
 
     public void Init(BattlePlayerInfo info)
     {
-        Text_Id.Content = info.name;
-        Text_Wins.Content = BattleFormats.Number(info.wins);
-        Text_Losses.Content = BattleFormats.Number(info.losses);
-        Text_Level.Content = BattleFormats.Level(info.level);
-        Image_Head.Sprite = BattleSprites.Avatar(info.avatar);
-        Image_LevelIcon.Sprite = BattleSprites.Badge(info.level);
-        BattleSprites.SetFlagIfExists(Image_Flag, info.region);
+        TextId.Content = info.name;
+        TextWins.Content = BattleFormats.Number(info.wins);
+        TextLosses.Content = BattleFormats.Number(info.losses);
+        TextLevel.Content = BattleFormats.Level(info.level);
+        ImageHead.Sprite = BattleSprites.Avatar(info.avatar);
+        ImageLevelIcon.Sprite = BattleSprites.Badge(info.level);
+        BattleSprites.SetFlagIfExists(ImageFlag, info.region);
     }
 
     /// <summary>
@@ -37,16 +37,16 @@ public sealed class BattleMatchPlayer : Component
         var card = BattleUi.Card(parent, name, new Vector2(900f, 360f), offset);
         var player = card.AddComponent<BattleMatchPlayer>();
         UiKit.Solid(card, "Band", new Vector2(24f, 280f), new Vector2(-426f, 0f), side, 12f).RaycastTarget = false;
-        player.Image_Head = BattleUi.Avatar(card, "Image_Head", 250f, new Vector2(-250f, 10f), side);
-        player.Image_Flag = UiKit.Picture(card, "Image_Flag", BattleSprites.Flag("UNK"), new Vector2(96f, 64f), new Vector2(-160f, -110f));
-        player.Text_Id = UiKit.Label(card, "Text_Id", new Vector2(480f, 90f), new Vector2(180f, 100f), 60f, t => t.TextPrimary,
+        player.ImageHead = BattleUi.Avatar(card, "Image_Head", 250f, new Vector2(-250f, 10f), side);
+        player.ImageFlag = UiKit.Picture(card, "Image_Flag", BattleSprites.Flag("UNK"), new Vector2(96f, 64f), new Vector2(-160f, -110f));
+        player.TextId = UiKit.Label(card, "Text_Id", new Vector2(480f, 90f), new Vector2(180f, 100f), 60f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
-        player.Text_Id.RichText = false;
-        player.Image_LevelIcon = UiKit.Picture(card, "Image_LevelIcon", default, new Vector2(90f, 90f), new Vector2(-15f, 5f));
-        player.Text_Level = UiKit.Label(card, "Text_Level", new Vector2(300f, 70f), new Vector2(190f, 5f), 48f, t => t.TextSecondary,
+        player.TextId.RichText = false;
+        player.ImageLevelIcon = UiKit.Picture(card, "Image_LevelIcon", default, new Vector2(90f, 90f), new Vector2(-15f, 5f));
+        player.TextLevel = UiKit.Label(card, "Text_Level", new Vector2(300f, 70f), new Vector2(190f, 5f), 48f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleLeft);
-        player.Text_Wins = Record(card, "Wins", new Vector2(80f, -105f), "Check", BattleColors.Win);
-        player.Text_Losses = Record(card, "Losses", new Vector2(300f, -105f), "Close", BattleColors.Lose);
+        player.TextWins = Record(card, "Wins", new Vector2(80f, -105f), "Check", BattleColors.Win);
+        player.TextLosses = Record(card, "Losses", new Vector2(300f, -105f), "Close", BattleColors.Lose);
         return player;
     }
 

@@ -1,5 +1,6 @@
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -13,13 +14,13 @@ namespace SudokuGame.Game.Modes.Battle;
 /// </summary>
 public sealed class BattleOverPanel : BattleResultPanel
 {
-    public CanvasGroup CG_Like { get; set; } = null!;
-    public Text Text_Desc { get; set; } = null!;
-    public Color Color_Win { get; set; } = BattleColors.Win;
-    public Color Color_Lose { get; set; } = BattleColors.Lose;
+    public CanvasGroup CGLike { get; set; } = null!;
+    public Text TextDesc { get; set; } = null!;
+    public Color ColorWin { get; set; } = BattleColors.Win;
+    public Color ColorLose { get; set; } = BattleColors.Lose;
 
     /// <summary>The title's ribbon: gold for a gain, slate for a loss.</summary>
-    public Image Image_Ribbon { get; set; } = null!;
+    public Image ImageRibbon { get; set; } = null!;
 
     public override void ClickBack()
     {
@@ -36,21 +37,21 @@ public sealed class BattleOverPanel : BattleResultPanel
             BattleOverType.AIComplete => "battle.over.lost",
             _ => null,
         };
-        if (key != null) Text_Desc.Localize(key);
+        if (key != null) TextDesc.Localize(key);
         var gained = result.AddTrophyCount > 0;
-        Text_AddTrophy.Content = BattleFormats.Number(result.AddTrophyCount);
-        Text_AddTrophy.Color = gained ? Color_Win : Color_Lose;
-        Text_Title.Localize(gained ? "battle.win.title" : "battle.lose.title");
-        Image_Ribbon.Color = gained ? BattleColors.Gold : BattleColors.Locked;
+        TextAddTrophy.Content = BattleFormats.Number(result.AddTrophyCount);
+        TextAddTrophy.Color = gained ? ColorWin : ColorLose;
+        TextTitle.Localize(gained ? "battle.win.title" : "battle.lose.title");
+        ImageRibbon.Color = gained ? BattleColors.Gold : BattleColors.Locked;
     }
 
     protected override void ResetThumbs()
     {
-        CG_Like.Alpha = 1f;
-        CG_Unlike.Alpha = 1f;
+        CGLike.Alpha = 1f;
+        CGUnlike.Alpha = 1f;
     }
 
-    protected override void ShowLike() => CG_Like.Alpha = 0.5f;
+    protected override void ShowLike() => CGLike.Alpha = 0.5f;
 
     public static void BuildTemplate(Node root) => BattleResultTemplate.Build<BattleOverPanel>(root);
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
-using SudokuGame.Platform.Rendering;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -37,7 +36,7 @@ public sealed partial class BattlePanel
 
         var pill = UiKit.Box(header, "Tickets", new Vector2(300f, 100f), new Vector2(335f, 10f), t => t.Surface, 50f);
         BattleUi.Icon(pill.Node, "Icon", "Ticket", 76f, new Vector2(-96f, 0f), BattleColors.Master);
-        panel.Text_Tickets = UiKit.Label(pill.Node, "Text_Tickets", new Vector2(110f, 80f), new Vector2(4f, 0f), 56f, t => t.TextPrimary);
+        panel.TextTickets = UiKit.Label(pill.Node, "Text_Tickets", new Vector2(110f, 80f), new Vector2(4f, 0f), 56f, t => t.TextPrimary);
         var add = BattleUi.ChunkyButton(pill.Node, "Button_AddTickets", new Vector2(72f, 72f), new Vector2(104f, 0f), BattleColors.Win,
             BattleColors.WinDeep);
         BattleUi.Icon(BattleUi.Face(add), "Icon", "Plus", 44f, Vector2.Zero, BattleColors.White);
@@ -45,7 +44,7 @@ public sealed partial class BattlePanel
 
         panel.TicketTimer = UiKit.Place(header.AddChild("TicketTimer"), new Vector2(240f, 56f), new Vector2(335f, -72f));
         BattleUi.Icon(panel.TicketTimer, "Icon", "Clock", 40f, new Vector2(-70f, 0f), t => t.TextSecondary);
-        panel.Text_TicketsTimer = UiKit.Label(panel.TicketTimer, "Text_TicketsTimer", new Vector2(130f, 56f), new Vector2(30f, 0f), 40f,
+        panel.TextTicketsTimer = UiKit.Label(panel.TicketTimer, "Text_TicketsTimer", new Vector2(130f, 56f), new Vector2(30f, 0f), 40f,
             t => t.TextSecondary, alignment: TextAlignment.MiddleLeft);
     }
 
@@ -55,14 +54,14 @@ public sealed partial class BattlePanel
         UiKit.Label(card, "Title", new Vector2(600f, 70f), new Vector2(0f, 140f), 48f, t => t.TextSecondary, "battle.level");
         // A soft halo behind the current badge draws the eye to it.
         UiKit.Solid(card, "Halo", new Vector2(240f, 240f), new Vector2(-330f, -5f), BattleColors.Gold.WithAlpha(0.18f), 120f).RaycastTarget = false;
-        panel.Image_CurLevel = UiKit.Picture(card, "Image_CurLevel", default, new Vector2(200f, 200f), new Vector2(-330f, 0f));
-        panel.Text_CurLevel = UiKit.Label(card, "Text_CurLevel", new Vector2(200f, 60f), new Vector2(-330f, -140f), 46f, t => t.TextPrimary);
-        panel.Image_NextLevel = UiKit.Picture(card, "Image_NextLevel", default, new Vector2(140f, 140f), new Vector2(340f, 0f));
-        panel.Image_NextLevel.Alpha = 0.55f;
-        panel.Text_NextLevel = UiKit.Label(card, "Text_NextLevel", new Vector2(200f, 60f), new Vector2(340f, -140f), 40f, t => t.TextSecondary);
-        panel.ScrollBar_Level = BattleUi.Bar(card, "ScrollBar_Level", new Vector2(400f, 44f), new Vector2(5f, 20f), BattleColors.Gold);
+        panel.ImageCurLevel = UiKit.Picture(card, "Image_CurLevel", default, new Vector2(200f, 200f), new Vector2(-330f, 0f));
+        panel.TextCurLevel = UiKit.Label(card, "Text_CurLevel", new Vector2(200f, 60f), new Vector2(-330f, -140f), 46f, t => t.TextPrimary);
+        panel.ImageNextLevel = UiKit.Picture(card, "Image_NextLevel", default, new Vector2(140f, 140f), new Vector2(340f, 0f));
+        panel.ImageNextLevel.Alpha = 0.55f;
+        panel.TextNextLevel = UiKit.Label(card, "Text_NextLevel", new Vector2(200f, 60f), new Vector2(340f, -140f), 40f, t => t.TextSecondary);
+        panel.ScrollBarLevel = BattleUi.Bar(card, "ScrollBar_Level", new Vector2(400f, 44f), new Vector2(5f, 20f), BattleColors.Gold);
         BattleUi.Icon(card, "Trophy", "Trophy", 56f, new Vector2(-100f, -50f), BattleColors.Gold);
-        panel.Text_LevelTrophies = UiKit.Label(card, "Text_LevelTrophies", new Vector2(260f, 60f), new Vector2(70f, -50f), 42f, t => t.TextPrimary,
+        panel.TextLevelTrophies = UiKit.Label(card, "Text_LevelTrophies", new Vector2(260f, 60f), new Vector2(70f, -50f), 42f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
     }
 
@@ -72,16 +71,16 @@ public sealed partial class BattlePanel
         UiKit.Label(card, "Title", new Vector2(400f, 70f), new Vector2(-250f, 140f), 48f, t => t.TextPrimary, "battle.season", TextAlignment.MiddleLeft);
         var clock = UiKit.Box(card, "Countdown", new Vector2(340f, 72f), new Vector2(-250f, 60f), t => t.SurfaceAlt, 36f).Node;
         BattleUi.Icon(clock, "Icon", "Timer", 44f, new Vector2(-132f, 0f), t => t.TextSecondary);
-        panel.Text_Season = UiKit.Label(clock, "Text_Season", new Vector2(250f, 60f), new Vector2(28f, 0f), 40f, t => t.TextSecondary);
+        panel.TextSeason = UiKit.Label(clock, "Text_Season", new Vector2(250f, 60f), new Vector2(28f, 0f), 40f, t => t.TextSecondary);
 
         var board = BattleUi.ChunkyButton(card, "Button_Leaderboard", new Vector2(360f, 110f), new Vector2(280f, 110f), BattleColors.Gold,
             BattleColors.GoldDeep);
         BattleUi.Icon(BattleUi.Face(board), "Icon", "Leaderboard", 60f, new Vector2(-128f, 0f), BattleColors.White);
         UiKit.Label(BattleUi.Face(board), "Text", new Vector2(240f, 70f), new Vector2(32f, 0f), 40f, t => t.OnAccent, "battle.ranking");
         board.OnClick.AddListener(panel.ClickLeaderboard);
-        panel.Button_Leaderboard = board.Node;
+        panel.ButtonLeaderboard = board.Node;
 
-        (panel.Text_Trophies, panel.Text_Wins, panel.Text_Losses) = BattleFigures.Season(card, -85f, new Vector2(290f, 190f));
+        (panel.TextTrophies, panel.TextWins, panel.TextLosses) = BattleFigures.Season(card, -85f, new Vector2(290f, 190f));
     }
 
     private static void BuildStartButtons(Node root, BattlePanel panel)
@@ -89,20 +88,20 @@ public sealed partial class BattlePanel
         var play = StartButton(root, "Play_Btn", StartSize, StartY, UiKit.BodySize + 16f, "battle.start", 1, false);
         play.OnClick.AddListener(panel.ClickStart);
         play.Node.AddComponent<Breathe>();
-        panel.Play_Btn = play.Node;
+        panel.PlayBtn = play.Node;
         var locked = StartButton(root, "Locked_Btn", StartSize, StartY, UiKit.BodySize + 16f, "battle.start", 1, true);
         locked.OnClick.AddListener(panel.CLickButtonLocked);
-        panel.Locked_Btn = locked.Node;
-        panel.Text_Locked = UiKit.Label(root, "Text_Locked", new Vector2(860f, 80f), new Vector2(0f, StartY - 130f), 38f, t => t.TextSecondary);
+        panel.LockedBtn = locked.Node;
+        panel.TextLocked = UiKit.Label(root, "Text_Locked", new Vector2(860f, 80f), new Vector2(0f, StartY - 130f), 38f, t => t.TextSecondary);
 
         var master = StartButton(root, "m_ButtonMasterPlay", MasterSize, MasterY, UiKit.BodySize + 8f, "battle.master", MasterCost, false);
         master.OnClick.AddListener(panel.ClickMasterStart);
-        panel.m_ButtonMasterPlay = master.Node;
+        panel.ButtonMasterPlay = master.Node;
         var masterLocked = StartButton(root, "m_ButtonMasterLocked", MasterSize, MasterY, UiKit.BodySize + 8f, "battle.master", MasterCost, true);
         masterLocked.OnClick.AddListener(panel.CLickButtonMasterLocked);
-        panel.m_ButtonMasterLocked = masterLocked.Node;
+        panel.ButtonMasterLocked = masterLocked.Node;
         // Below the locked master button, as the lock text of the normal one: inside the face it would shrink past reading.
-        panel.m_TextMasterLocked = UiKit.Label(masterLocked.Node, "m_TextMasterLocked", new Vector2(860f, 60f), new Vector2(0f, -MasterSize.Y / 2f - 50f),
+        panel.TextMasterLocked = UiKit.Label(masterLocked.Node, "m_TextMasterLocked", new Vector2(860f, 60f), new Vector2(0f, -MasterSize.Y / 2f - 50f),
             36f, t => t.TextSecondary);
     }
 

@@ -1,10 +1,15 @@
 using System.Globalization;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Modes.Battle;
@@ -20,31 +25,31 @@ public sealed partial class BattlePanel : BasePanel
     private const int MasterCost = 2;
     private const string TipsName = "Tips";
 
-    private readonly List<IUnRegister> listeners = [];
+    private readonly List<IUnRegister> _listeners = [];
     private Sequence? _lockedTipsTween;
     private Sequence? _masterLockedTipsTween;
-    private int shownTimerSeconds = -1;
+    private int _shownTimerSeconds = -1;
 
-    public Text Text_Tickets { get; set; } = null!;
-    public Text Text_TicketsTimer { get; set; } = null!;
-    public Text Text_CurLevel { get; set; } = null!;
-    public Text Text_NextLevel { get; set; } = null!;
+    public Text TextTickets { get; set; } = null!;
+    public Text TextTicketsTimer { get; set; } = null!;
+    public Text TextCurLevel { get; set; } = null!;
+    public Text TextNextLevel { get; set; } = null!;
     public Node TicketTimer { get; set; } = null!;
-    public Text Text_Wins { get; set; } = null!;
-    public Text Text_Losses { get; set; } = null!;
-    public Text Text_Season { get; set; } = null!;
-    public Text Text_Trophies { get; set; } = null!;
-    public Image Image_CurLevel { get; set; } = null!;
-    public Image Image_NextLevel { get; set; } = null!;
-    public Image ScrollBar_Level { get; set; } = null!;
-    public Text Text_LevelTrophies { get; set; } = null!;
-    public Node Locked_Btn { get; set; } = null!;
-    public Node Play_Btn { get; set; } = null!;
-    public Text Text_Locked { get; set; } = null!;
-    public Node Button_Leaderboard { get; set; } = null!;
-    public Node m_ButtonMasterLocked { get; set; } = null!;
-    public Node m_ButtonMasterPlay { get; set; } = null!;
-    public Text m_TextMasterLocked { get; set; } = null!;
+    public Text TextWins { get; set; } = null!;
+    public Text TextLosses { get; set; } = null!;
+    public Text TextSeason { get; set; } = null!;
+    public Text TextTrophies { get; set; } = null!;
+    public Image ImageCurLevel { get; set; } = null!;
+    public Image ImageNextLevel { get; set; } = null!;
+    public Image ScrollBarLevel { get; set; } = null!;
+    public Text TextLevelTrophies { get; set; } = null!;
+    public Node LockedBtn { get; set; } = null!;
+    public Node PlayBtn { get; set; } = null!;
+    public Text TextLocked { get; set; } = null!;
+    public Node ButtonLeaderboard { get; set; } = null!;
+    public Node ButtonMasterLocked { get; set; } = null!;
+    public Node ButtonMasterPlay { get; set; } = null!;
+    public Text TextMasterLocked { get; set; } = null!;
 
     private IBattleModel Battle => this.GetModel<IBattleModel>();
 
@@ -63,17 +68,17 @@ public sealed partial class BattlePanel : BasePanel
         var battle = Battle;
         RefreshTickets();
         ShowLevel(battle);
-        Text_Wins.Content = BattleFormats.Number(battle.Wins);
-        Text_Losses.Content = BattleFormats.Number(battle.Losses);
-        Text_Trophies.Content = BattleFormats.Number(battle.SeasonTrophyCount);
+        TextWins.Content = BattleFormats.Number(battle.Wins);
+        TextLosses.Content = BattleFormats.Number(battle.Losses);
+        TextTrophies.Content = BattleFormats.Number(battle.SeasonTrophyCount);
         var now = this.Now();
         var left = battle.SeasonEndDate - now;
-        Text_Season.Content = string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}{3}", left.Days, Localizer.Localize("common.d"), left.Hours,
+        TextSeason.Content = string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}{3}", left.Days, Localizer.Localize("common.d"), left.Hours,
             Localizer.Localize("common.h"));
         var completed = CompletedLevels;
         if (battle.Avatar <= 0 && completed >= UnlockNormal) UIMain.Instance!.ShowPanel(UIConst.BattleAvatarNamePanel);
         ShowUnlockState(completed);
-        Button_Leaderboard.SetActive((now - battle.SeasonStartDate).TotalDays >= 1);
+        ButtonLeaderboard.SetActive((now - battle.SeasonStartDate).TotalDays >= 1);
     }
 
     public override void OnHide()
@@ -96,9 +101,9 @@ public sealed partial class BattlePanel : BasePanel
         else UIMain.Instance!.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("warn.battle.unlock"));
     }
 
-    public void CLickButtonLocked() => _lockedTipsTween = ShowTip(Locked_Btn, "battle.lock", _lockedTipsTween);
+    public void CLickButtonLocked() => _lockedTipsTween = ShowTip(LockedBtn, "battle.lock", _lockedTipsTween);
 
-    public void CLickButtonMasterLocked() => _masterLockedTipsTween = ShowTip(m_ButtonMasterLocked, "battle.lock.master", _masterLockedTipsTween);
+    public void CLickButtonMasterLocked() => _masterLockedTipsTween = ShowTip(ButtonMasterLocked, "battle.lock.master", _masterLockedTipsTween);
 
     private void StartBattle(bool isMaster, int cost)
     {
@@ -114,23 +119,23 @@ public sealed partial class BattlePanel : BasePanel
     private void Listen()
     {
         StopListening();
-        listeners.Add(this.RegisterEvent<BattleTicketsUpdateEvent>(_ => RefreshTickets()));
-        listeners.Add(this.RegisterEvent<UpdateEvent>(OnUpdate));
-        listeners.Add(this.RegisterEvent<BattleSeasonUpdateEvent>(OnSeasonUpdate));
+        _listeners.Add(this.RegisterEvent<BattleTicketsUpdateEvent>(_ => RefreshTickets()));
+        _listeners.Add(this.RegisterEvent<UpdateEvent>(OnUpdate));
+        _listeners.Add(this.RegisterEvent<BattleSeasonUpdateEvent>(OnSeasonUpdate));
     }
 
     private void StopListening()
     {
-        foreach (var listener in listeners) listener.UnRegister();
-        listeners.Clear();
+        foreach (var listener in _listeners) listener.UnRegister();
+        _listeners.Clear();
     }
 
     private void RefreshTickets()
     {
         var tickets = Battle.Tickets;
-        Text_Tickets.Content = BattleFormats.Number(tickets);
+        TextTickets.Content = BattleFormats.Number(tickets);
         TicketTimer.SetActive(tickets < BattleModel.MaxTickets);
-        shownTimerSeconds = -1;
+        _shownTimerSeconds = -1;
     }
 
     /// <summary>The minutes and seconds to the next free ticket; a due time just passed reads 00:00 until the ticket comes.</summary>
@@ -141,9 +146,9 @@ public sealed partial class BattlePanel : BasePanel
         var left = battle.TicketRecoveryTime - this.Now();
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
         var seconds = left.Minutes * 60 + left.Seconds;
-        if (seconds == shownTimerSeconds) return;
-        shownTimerSeconds = seconds;
-        Text_TicketsTimer.Content = string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}", left.Minutes, left.Seconds);
+        if (seconds == _shownTimerSeconds) return;
+        _shownTimerSeconds = seconds;
+        TextTicketsTimer.Content = string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}", left.Minutes, left.Seconds);
     }
 
     private void OnSeasonUpdate(BattleSeasonUpdateEvent e)
@@ -155,24 +160,24 @@ public sealed partial class BattlePanel : BasePanel
     {
         var level = battle.Level;
         var next = battle.GetNextLevelTrophy();
-        Text_CurLevel.Content = BattleFormats.LevelLower(level);
-        Text_NextLevel.Content = BattleFormats.LevelLower(level + 1);
-        Image_CurLevel.Sprite = BattleSprites.Badge(level);
-        Image_NextLevel.Sprite = BattleSprites.Badge(level + 1);
-        ScrollBar_Level.FillAmount = (float)battle.TrophyCount / next;
-        Text_LevelTrophies.Content = BattleFormats.Number(battle.TrophyCount) + " / " + BattleFormats.Number(next);
+        TextCurLevel.Content = BattleFormats.LevelLower(level);
+        TextNextLevel.Content = BattleFormats.LevelLower(level + 1);
+        ImageCurLevel.Sprite = BattleSprites.Badge(level);
+        ImageNextLevel.Sprite = BattleSprites.Badge(level + 1);
+        ScrollBarLevel.FillAmount = (float)battle.TrophyCount / next;
+        TextLevelTrophies.Content = BattleFormats.Number(battle.TrophyCount) + " / " + BattleFormats.Number(next);
     }
 
     private void ShowUnlockState(int completed)
     {
         var normalOpen = completed >= UnlockNormal;
-        Text_Locked.Node.SetActive(!normalOpen);
-        if (!normalOpen) Text_Locked.Localize("battle.lock", completed);
-        Play_Btn.SetActive(normalOpen);
-        Locked_Btn.SetActive(!normalOpen);
-        m_ButtonMasterLocked.SetActive(normalOpen && completed < UnlockMaster);
-        m_ButtonMasterPlay.SetActive(completed >= UnlockMaster);
-        if (normalOpen) m_TextMasterLocked.Localize("battle.lock.master", completed);
+        TextLocked.Node.SetActive(!normalOpen);
+        if (!normalOpen) TextLocked.Localize("battle.lock", completed);
+        PlayBtn.SetActive(normalOpen);
+        LockedBtn.SetActive(!normalOpen);
+        ButtonMasterLocked.SetActive(normalOpen && completed < UnlockMaster);
+        ButtonMasterPlay.SetActive(completed >= UnlockMaster);
+        if (normalOpen) TextMasterLocked.Localize("battle.lock.master", completed);
     }
 
     /// <summary>Fades the lock's tip in, holds it and fades it out, 2.5 s from the last tap; a tap while it shows starts it over.</summary>

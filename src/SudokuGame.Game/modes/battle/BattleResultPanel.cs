@@ -1,10 +1,12 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Modes.Battle;
@@ -22,23 +24,23 @@ public abstract class BattleResultPanel : BasePanel
 
     protected bool thumbed;
 
-    public Text Text_SeasonTrophy { get; set; } = null!;
-    public Image Image_LevelIcon { get; set; } = null!;
-    public Text Text_Level { get; set; } = null!;
-    public Image Scrollbar_Level { get; set; } = null!;
-    public Text Text_Wins { get; set; } = null!;
-    public Text Text_Losses { get; set; } = null!;
-    public Text Text_AddTrophy { get; set; } = null!;
-    public Image Image_OpAvatar { get; set; } = null!;
-    public Text Text_OpId { get; set; } = null!;
-    public Text Text_OpLevel { get; set; } = null!;
-    public CanvasGroup CG_Unlike { get; set; } = null!;
-    public Node Go_ThumbUp { get; set; } = null!;
-    public Node Go_ThumbDown { get; set; } = null!;
-    public Text m_TextTickets { get; set; } = null!;
+    public Text TextSeasonTrophy { get; set; } = null!;
+    public Image ImageLevelIcon { get; set; } = null!;
+    public Text TextLevel { get; set; } = null!;
+    public Image ScrollbarLevel { get; set; } = null!;
+    public Text TextWins { get; set; } = null!;
+    public Text TextLosses { get; set; } = null!;
+    public Text TextAddTrophy { get; set; } = null!;
+    public Image ImageOpAvatar { get; set; } = null!;
+    public Text TextOpId { get; set; } = null!;
+    public Text TextOpLevel { get; set; } = null!;
+    public CanvasGroup CGUnlike { get; set; } = null!;
+    public Node GoThumbUp { get; set; } = null!;
+    public Node GoThumbDown { get; set; } = null!;
+    public Text TextTickets { get; set; } = null!;
 
     /// <summary>The banner's title, set by the outcome.</summary>
-    public Text Text_Title { get; set; } = null!;
+    public Text TextTitle { get; set; } = null!;
 
     protected IBattleModel Battle => this.GetModel<IBattleModel>();
 
@@ -47,15 +49,15 @@ public abstract class BattleResultPanel : BasePanel
         base.OnShow(param);
         ShowRecord(Battle);
         if (this.GetSystem<IBattleSystem>().GetBattleResult() is { } result) ShowResult(result);
-        Punch(Text_AddTrophy.Node.Parent!);
+        Punch(TextAddTrophy.Node.Parent!);
         var opponent = Battle.AIPlayerInfo ?? new BattlePlayerInfo();
-        Image_OpAvatar.Sprite = BattleSprites.Avatar(opponent.avatar);
-        Text_OpId.Content = opponent.name;
-        Text_OpLevel.Content = BattleFormats.LevelSpaced(opponent.level);
+        ImageOpAvatar.Sprite = BattleSprites.Avatar(opponent.avatar);
+        TextOpId.Content = opponent.name;
+        TextOpLevel.Content = BattleFormats.LevelSpaced(opponent.level);
         thumbed = false;
         ResetThumbs();
-        Go_ThumbUp.SetActive(false);
-        Go_ThumbDown.SetActive(false);
+        GoThumbUp.SetActive(false);
+        GoThumbDown.SetActive(false);
         this.SendCommand(new DelayCommand(ReactionDelay, React));
         if (this.GetSystem<IBattleSystem>().NeedShowLeaderboardPanel())
         {
@@ -102,7 +104,7 @@ public abstract class BattleResultPanel : BasePanel
     {
         if (thumbed) return;
         thumbed = true;
-        CG_Unlike.Alpha = 0.5f;
+        CGUnlike.Alpha = 0.5f;
         Logger.LogEvent(EventConst.thumb_down, []);
     }
 
@@ -120,13 +122,13 @@ public abstract class BattleResultPanel : BasePanel
 
     private void ShowRecord(IBattleModel battle)
     {
-        Image_LevelIcon.Sprite = BattleSprites.Badge(battle.Level);
-        Text_Level.Content = BattleFormats.Level(battle.Level);
-        Text_SeasonTrophy.Content = BattleFormats.Number(battle.SeasonTrophyCount);
-        Scrollbar_Level.FillAmount = (float)battle.TrophyCount / battle.GetNextLevelTrophy();
-        Text_Wins.Content = BattleFormats.Number(battle.Wins);
-        Text_Losses.Content = BattleFormats.Number(battle.Losses);
-        m_TextTickets.Content = "×" + BattleFormats.Number(battle.GetTicketsCost);
+        ImageLevelIcon.Sprite = BattleSprites.Badge(battle.Level);
+        TextLevel.Content = BattleFormats.Level(battle.Level);
+        TextSeasonTrophy.Content = BattleFormats.Number(battle.SeasonTrophyCount);
+        ScrollbarLevel.FillAmount = (float)battle.TrophyCount / battle.GetNextLevelTrophy();
+        TextWins.Content = BattleFormats.Number(battle.Wins);
+        TextLosses.Content = BattleFormats.Number(battle.Losses);
+        TextTickets.Content = "×" + BattleFormats.Number(battle.GetTicketsCost);
     }
 
     /// <summary>The trophy change lands with a bounce once the card has popped in.</summary>
@@ -143,7 +145,7 @@ public abstract class BattleResultPanel : BasePanel
     private void React()
     {
         var r = this.Environment().Random.Next(0, 10);
-        if (r < ThumbUpBelow) Go_ThumbUp.SetActive(true);
-        else if (r == ThumbDownAt) Go_ThumbDown.SetActive(true);
+        if (r < ThumbUpBelow) GoThumbUp.SetActive(true);
+        else if (r == ThumbDownAt) GoThumbDown.SetActive(true);
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -23,7 +23,7 @@ public static class BattleResultTemplate
         BuildTrophies(card, panel);
         BuildOpponent(card, panel);
         BuildLevel(card, panel);
-        (panel.Text_SeasonTrophy, panel.Text_Wins, panel.Text_Losses) = BattleFigures.Season(card, -250f, new Vector2(270f, 170f));
+        (panel.TextSeasonTrophy, panel.TextWins, panel.TextLosses) = BattleFigures.Season(card, -250f, new Vector2(270f, 170f));
         BuildButtons(card, panel);
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card)];
         return panel;
@@ -32,10 +32,10 @@ public static class BattleResultTemplate
     private static void BuildRibbon(Node card, BattleResultPanel panel)
     {
         var image = UiKit.Solid(card, "Ribbon", new Vector2(760f, 150f), new Vector2(0f, 790f), BattleColors.Gold, 40f);
-        if (panel is BattleOverPanel over) over.Image_Ribbon = image;
+        if (panel is BattleOverPanel over) over.ImageRibbon = image;
         var ribbon = image.Node;
         UiKit.Solid(ribbon, "Shade", new Vector2(760f, 20f), new Vector2(0f, -65f), Color.Black.WithAlpha(0.15f), 10f).RaycastTarget = false;
-        panel.Text_Title = UiKit.Label(ribbon, "Text_Title", new Vector2(680f, 110f), Vector2.Zero, 72f, BattleColors.White, "battle.win.title");
+        panel.TextTitle = UiKit.Label(ribbon, "Text_Title", new Vector2(680f, 110f), Vector2.Zero, 72f, BattleColors.White, "battle.win.title");
         BattleUi.Icon(ribbon, "StarLeft", "Star", 64f, new Vector2(-330f, 0f), BattleColors.White);
         BattleUi.Icon(ribbon, "StarRight", "Star", 64f, new Vector2(330f, 0f), BattleColors.White);
     }
@@ -46,33 +46,33 @@ public static class BattleResultTemplate
         var row = UiKit.Place(card.AddChild("Trophies"), new Vector2(600f, 200f), new Vector2(0f, panel is BattleOverPanel ? 570f : 510f));
         UiKit.Solid(row, "Glow", new Vector2(200f, 200f), new Vector2(-110f, 0f), BattleColors.Gold.WithAlpha(0.2f), 100f).RaycastTarget = false;
         BattleUi.Icon(row, "Icon", "Trophy", 150f, new Vector2(-110f, 0f), BattleColors.Gold);
-        panel.Text_AddTrophy = UiKit.Label(row, "Text_AddTrophy", new Vector2(260f, 160f), new Vector2(150f, 0f), 120f, BattleColors.Gold,
+        panel.TextAddTrophy = UiKit.Label(row, "Text_AddTrophy", new Vector2(260f, 160f), new Vector2(150f, 0f), 120f, BattleColors.Gold,
             alignment: TextAlignment.MiddleLeft);
         if (panel is BattleOverPanel over)
         {
-            over.Text_Desc = UiKit.Label(card, "Text_Desc", new Vector2(860f, 80f), new Vector2(0f, 430f), 44f, t => t.TextSecondary);
-            over.Text_Desc.Wrap = true;
+            over.TextDesc = UiKit.Label(card, "Text_Desc", new Vector2(860f, 80f), new Vector2(0f, 430f), 44f, t => t.TextSecondary);
+            over.TextDesc.Wrap = true;
         }
     }
 
     private static void BuildOpponent(Node card, BattleResultPanel panel)
     {
         var box = UiKit.Box(card, "Opponent", new Vector2(860f, 260f), new Vector2(0f, 230f), t => t.SurfaceAlt, 40f).Node;
-        panel.Image_OpAvatar = BattleUi.Avatar(box, "Image_OpAvatar", 180f, new Vector2(-320f, 0f), BattleColors.Lose);
-        panel.Text_OpId = UiKit.Label(box, "Text_OpId", new Vector2(320f, 80f), new Vector2(-10f, 40f), 52f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
-        panel.Text_OpId.RichText = false;
-        panel.Text_OpLevel = UiKit.Label(box, "Text_OpLevel", new Vector2(320f, 64f), new Vector2(-10f, -40f), 40f, t => t.TextSecondary,
+        panel.ImageOpAvatar = BattleUi.Avatar(box, "Image_OpAvatar", 180f, new Vector2(-320f, 0f), BattleColors.Lose);
+        panel.TextOpId = UiKit.Label(box, "Text_OpId", new Vector2(320f, 80f), new Vector2(-10f, 40f), 52f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
+        panel.TextOpId.RichText = false;
+        panel.TextOpLevel = UiKit.Label(box, "Text_OpLevel", new Vector2(320f, 64f), new Vector2(-10f, -40f), 40f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleLeft);
-        panel.Go_ThumbUp = Reaction(box, "Go_ThumbUp", 0f);
-        panel.Go_ThumbDown = Reaction(box, "Go_ThumbDown", 180f);
+        panel.GoThumbUp = Reaction(box, "Go_ThumbUp", 0f);
+        panel.GoThumbDown = Reaction(box, "Go_ThumbDown", 180f);
 
         var like = ThumbButton(box, "Button_Like", new Vector2(230f, 0f), 0f);
         like.OnClick.AddListener(panel.ClickLike);
         var unlike = ThumbButton(box, "Button_Unlike", new Vector2(355f, 0f), 180f);
         unlike.OnClick.AddListener(panel.ClickUnlike);
-        panel.CG_Unlike = unlike.Node.AddComponent<CanvasGroup>();
-        if (panel is BattleWinPanel win) win.animtorLike = LikeAnimator(like);
-        else if (panel is BattleOverPanel over) over.CG_Like = like.Node.AddComponent<CanvasGroup>();
+        panel.CGUnlike = unlike.Node.AddComponent<CanvasGroup>();
+        if (panel is BattleWinPanel win) win.AnimtorLike = LikeAnimator(like);
+        else if (panel is BattleOverPanel over) over.CGLike = like.Node.AddComponent<CanvasGroup>();
     }
 
     /// <summary>The opponent's reaction: a speech bubble with a thumb over the opponent's avatar.</summary>
@@ -128,9 +128,9 @@ public static class BattleResultTemplate
     private static void BuildLevel(Node card, BattleResultPanel panel)
     {
         var row = UiKit.Place(card.AddChild("Level"), new Vector2(860f, 180f), new Vector2(0f, -10f));
-        panel.Image_LevelIcon = UiKit.Picture(row, "Image_LevelIcon", default, new Vector2(160f, 160f), new Vector2(-340f, 0f));
-        panel.Text_Level = UiKit.Label(row, "Text_Level", new Vector2(300f, 70f), new Vector2(-60f, 40f), 52f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
-        panel.Scrollbar_Level = BattleUi.Bar(row, "Scrollbar_Level", new Vector2(560f, 40f), new Vector2(70f, -35f), BattleColors.Gold);
+        panel.ImageLevelIcon = UiKit.Picture(row, "Image_LevelIcon", default, new Vector2(160f, 160f), new Vector2(-340f, 0f));
+        panel.TextLevel = UiKit.Label(row, "Text_Level", new Vector2(300f, 70f), new Vector2(-60f, 40f), 52f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
+        panel.ScrollbarLevel = BattleUi.Bar(row, "Scrollbar_Level", new Vector2(560f, 40f), new Vector2(70f, -35f), BattleColors.Gold);
     }
 
     private static void BuildButtons(Node card, BattleResultPanel panel)
@@ -138,7 +138,7 @@ public static class BattleResultTemplate
         var next = BattleUi.ChunkyButton(card, "Button_Next", new Vector2(760f, 160f), new Vector2(0f, -480f), BattleColors.Win, BattleColors.WinDeep);
         var face = BattleUi.Face(next);
         UiKit.Label(face, "Text", new Vector2(460f, 110f), new Vector2(-70f, 0f), 58f, t => t.OnAccent, "battle.next");
-        panel.m_TextTickets = BattleFigures.TicketCost(face, new Vector2(250f, 0f));
+        panel.TextTickets = BattleFigures.TicketCost(face, new Vector2(250f, 0f));
         next.OnClick.AddListener(panel.ClickNextGame);
         UiKit.PillButton(card, "Button_Back", new Vector2(760f, 130f), new Vector2(0f, -660f), "battle.back", ButtonStyle.Secondary)
             .OnClick.AddListener(panel.ClickBack);

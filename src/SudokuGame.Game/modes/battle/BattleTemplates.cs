@@ -1,4 +1,4 @@
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Modes.Battle;
@@ -8,15 +8,15 @@ public static class BattleTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        PanelTemplates.Register(templates, UIConst.BattlePanel, BattlePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.BattleAvatarNamePanel, BattleAvatarNamePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.BattleMatchPanel, BattleMatchPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.BattleWinPanel, BattleWinPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.BattleOverPanel, BattleOverPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.ExitBattlePanel, ExitBattlePanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.BattleSeasonRewardPanel, BattleSeasonRewardPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.GetMoreTicketsPanel, GetMoreTicketsPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.ExitBattleTicketsPanel, ExitBattleTicketPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.LeaderboardPanel, LeaderboardPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.BattlePanel, BattlePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.BattleAvatarNamePanel, BattleAvatarNamePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.BattleMatchPanel, BattleMatchPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.BattleWinPanel, BattleWinPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.BattleOverPanel, BattleOverPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.ExitBattlePanel, ExitBattlePanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.BattleSeasonRewardPanel, BattleSeasonRewardPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.GetMoreTicketsPanel, GetMoreTicketsPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.ExitBattleTicketsPanel, ExitBattleTicketPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.LeaderboardPanel, LeaderboardPanel.BuildTemplate);
     }
 }

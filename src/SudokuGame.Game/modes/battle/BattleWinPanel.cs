@@ -1,5 +1,5 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Scene;
@@ -12,17 +12,17 @@ public sealed class BattleWinPanel : BattleResultPanel
     public const string LikeDefault = "Default";
     public const string LikeUp = "Up";
 
-    public Animator animtorLike { get; set; } = null!;
+    public Animator AnimtorLike { get; set; } = null!;
 
-    protected override void ShowResult(BattleResult result) => Text_AddTrophy.Content = BattleFormats.Number(result.AddTrophyCount);
+    protected override void ShowResult(BattleResult result) => TextAddTrophy.Content = BattleFormats.Number(result.AddTrophyCount);
 
     protected override void ResetThumbs()
     {
-        animtorLike.Play(LikeDefault);
-        CG_Unlike.Alpha = 1f;
+        AnimtorLike.Play(LikeDefault);
+        CGUnlike.Alpha = 1f;
     }
 
-    protected override void ShowLike() => animtorLike.SetTrigger(LikeUp);
+    protected override void ShowLike() => AnimtorLike.SetTrigger(LikeUp);
 
     protected override void AfterShow()
     {

@@ -8,16 +8,16 @@ public sealed class Breathe : Component
 {
     private const float Period = 1.6f;
     private const float Amount = 0.035f;
-    private float time;
+    private float _time;
 
-    protected override void OnEnable() => time = 0f;
+    protected override void OnEnable() => _time = 0f;
 
     protected override void OnDisable() => Rect.Scale = Vector2.One;
 
     protected override void Update(float deltaTime)
     {
-        time = (time + deltaTime) % Period;
-        var s = 1f + Amount * 0.5f * (1f - MathF.Cos(time / Period * MathF.Tau));
+        _time = (_time + deltaTime) % Period;
+        var s = 1f + Amount * 0.5f * (1f - MathF.Cos(_time / Period * MathF.Tau));
         Rect.Scale = new Vector2(s, s);
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -8,7 +8,7 @@ namespace SudokuGame.Game.Modes.Battle;
 /// <summary>Offers three tickets for a rewarded advert when a battle start lacks them, or from the plus at the tickets; closes on the reward.</summary>
 public sealed class GetMoreTicketsPanel : BasePanel
 {
-    public Button m_RvButton { get; set; } = null!;
+    public Button RvButton { get; set; } = null!;
 
     public void ClickButtonRv() => TicketOffer.Watch(this, OnRvCompleted);
 
@@ -27,7 +27,7 @@ public sealed class GetMoreTicketsPanel : BasePanel
         BattlePopup.Close(card, panel.ClickClose);
         TicketOffer.Fan(card, new Vector2(0f, 150f));
         UiKit.Label(card, "Text", new Vector2(780f, 140f), new Vector2(0f, -80f), UiKit.BodySize, t => t.TextSecondary, "moretic.offer").Wrap = true;
-        panel.m_RvButton = TicketOffer.Button(card, "m_RvButton", new Vector2(0f, -270f));
-        panel.m_RvButton.OnClick.AddListener(panel.ClickButtonRv);
+        panel.RvButton = TicketOffer.Button(card, "m_RvButton", new Vector2(0f, -270f));
+        panel.RvButton.OnClick.AddListener(panel.ClickButtonRv);
     }
 }

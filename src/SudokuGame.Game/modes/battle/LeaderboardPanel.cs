@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -21,7 +21,7 @@ public sealed class LeaderboardPanel : BasePanel
     /// <summary>Makes one row under the list's content.</summary>
     public Func<Node, BattleLeaderboardPlayerUI> RowTemplate { get; set; } = null!;
 
-    public Node Tf_Cotent { get; set; } = null!;
+    public Node TfCotent { get; set; } = null!;
 
     public BattleLeaderboardPlayerUI MyPlayerUI { get; set; } = null!;
 
@@ -31,7 +31,7 @@ public sealed class LeaderboardPanel : BasePanel
     public ScrollRect Scroll { get; set; } = null!;
 
     /// <summary>Places 1 to 3 in order.</summary>
-    public BattleLeaderBoardTopPlayerUI[] _topPlayerUIs { get; set; } = [];
+    public BattleLeaderBoardTopPlayerUI[] TopPlayerUIs { get; set; } = [];
 
     /// <summary>The 27 rows of places 4 to 30; none before the first showing.</summary>
     public IReadOnlyList<BattleLeaderboardPlayerUI> PlayerUIs => _playerUIs ?? [];
@@ -42,7 +42,7 @@ public sealed class LeaderboardPanel : BasePanel
         if (_playerUIs == null)
         {
             _playerUIs = new List<BattleLeaderboardPlayerUI>(RowCount);
-            for (var i = 0; i < RowCount; i++) _playerUIs.Add(RowTemplate(Tf_Cotent));
+            for (var i = 0; i < RowCount; i++) _playerUIs.Add(RowTemplate(TfCotent));
         }
         var battle = this.GetModel<IBattleModel>();
         var players = battle.BattleLeaderboardPlayers;
@@ -50,7 +50,7 @@ public sealed class LeaderboardPanel : BasePanel
         var j = 0;
         for (var i = 0; i < TopPlaces; i++)
         {
-            var top = _topPlayerUIs[i];
+            var top = TopPlayerUIs[i];
             top.Node.SetActive(true);
             if (i == j && Outranks(me, players, j)) top.Init(me);
             else if (j < players.Count) top.Init(players[j++]);
@@ -91,7 +91,7 @@ public sealed class LeaderboardPanel : BasePanel
         var (screen, _) = RecordKit.Screen(panel, "battle.leaderboard.title", panel.ClickClose);
 
         var podium = UiKit.Place(screen.AddChild("Podium"), new Vector2(1000f, 600f), new Vector2(0f, 500f));
-        panel._topPlayerUIs =
+        panel.TopPlayerUIs =
         [
             BattleLeaderBoardTopPlayerUI.Build(podium, 1, new Vector2(0f, 0f), 220f, BattleColors.Gold),
             BattleLeaderBoardTopPlayerUI.Build(podium, 2, new Vector2(-330f, 0f), 185f, Color.FromHex("#8FA3B8")),
@@ -100,7 +100,7 @@ public sealed class LeaderboardPanel : BasePanel
 
         var layout = new VerticalLayoutGroup { Spacing = 14f, ChildAlignment = TextAlignment.UpperCenter, Padding = new Padding(0f, 0f, 8f, 24f) };
         var list = RecordKit.ScrollColumn(screen, "List", new Vector2(1000f, 960f), new Vector2(0f, -295f), layout);
-        panel.Tf_Cotent = list;
+        panel.TfCotent = list;
         panel.Scroll = list.Parent!.GetComponent<ScrollRect>()!;
         panel.MyPlayerUIInList = BattleLeaderboardPlayerUI.Build(list, "MyPlayerUIInList", isOwn: true);
         panel.RowTemplate = parent => BattleLeaderboardPlayerUI.Build(parent, "Row", isOwn: false);

@@ -1,6 +1,6 @@
 using System.Globalization;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -19,40 +19,40 @@ public sealed class CalendarDay : ViewControllerBase
     private const float StartedFill = 1f / 3f;
     private const float PlayedFill = 2f / 3f;
 
-    private Button? mButton;
-    private Color mColor_Text;
-    private Color mColor_CenterSelect;
-    private Color mColor_Unavialiable;
-    private Color mColor_Progress;
-    private Color mColor_ProgressB;
-    private Color mColor_ProgressSelect;
+    private Button? _button;
+    private Color _colorText;
+    private Color _colorCenterSelect;
+    private Color _colorUnavialiable;
+    private Color _colorProgress;
+    private Color _colorProgressB;
+    private Color _colorProgressSelect;
 
-    public Color[] Colors_Text { get; set; } = [];
-    public Color[] Colors_CenterSelect { get; set; } = [];
-    public Color[] Colors_Unavialiable { get; set; } = [];
-    public Color[] Colors_Progress { get; set; } = [];
-    public Color[] Colors_ProgressSelect { get; set; } = [];
-    public Color[] Colors_ProgressB { get; set; } = [];
+    public Color[] ColorsText { get; set; } = [];
+    public Color[] ColorsCenterSelect { get; set; } = [];
+    public Color[] ColorsUnavialiable { get; set; } = [];
+    public Color[] ColorsProgress { get; set; } = [];
+    public Color[] ColorsProgressSelect { get; set; } = [];
+    public Color[] ColorsProgressB { get; set; } = [];
 
-    public Text Text_Day { get; set; } = null!;
-    public Node GO_Done { get; set; } = null!;
-    public Image Image_Progress { get; set; } = null!;
-    public Image Image_Select { get; set; } = null!;
-    public Image Image_BG { get; set; } = null!;
+    public Text TextDay { get; set; } = null!;
+    public Node GODone { get; set; } = null!;
+    public Image ImageProgress { get; set; } = null!;
+    public Image ImageSelect { get; set; } = null!;
+    public Image ImageBG { get; set; } = null!;
 
     /// <summary>The small mark under today's number, so that today stands out whichever day is selected.</summary>
-    public Node GO_Today { get; set; } = null!;
+    public Node GOToday { get; set; } = null!;
 
     public DateTime Date { get; private set; }
 
-    private Button Button => mButton ??= Node.GetComponent<Button>()!;
+    private Button Button => _button ??= Node.GetComponent<Button>()!;
 
     private DailyChallengeModel Daily => this.GetModel<DailyChallengeModel>();
 
     public void Init(DateTime date)
     {
         Date = date.Date;
-        Text_Day.Content = Date.Day.ToString(CultureInfo.InvariantCulture);
+        TextDay.Content = Date.Day.ToString(CultureInfo.InvariantCulture);
         SetTheme(this.GetModel<IPlayerModel>().ThemeType);
         RefreshUI();
     }
@@ -60,62 +60,62 @@ public sealed class CalendarDay : ViewControllerBase
     public void RefreshUI()
     {
         Button.Interactable = false;
-        Text_Day.Node.Hide();
-        GO_Done.Hide();
-        GO_Today.Hide();
-        Image_Select.Node.Hide();
-        Image_BG.Node.Hide();
-        Image_Progress.Node.Hide();
+        TextDay.Node.Hide();
+        GODone.Hide();
+        GOToday.Hide();
+        ImageSelect.Node.Hide();
+        ImageBG.Node.Hide();
+        ImageProgress.Node.Hide();
 
         var daily = Daily;
         if (!CalendarMonth.SameMonth(Date, daily.CurrentDate)) return;
-        Text_Day.Node.Show();
+        TextDay.Node.Show();
         var today = daily.Today;
         if (Date > today)
         {
-            Text_Day.Color = mColor_Unavialiable;
+            TextDay.Color = _colorUnavialiable;
             return;
         }
 
         Button.Interactable = true;
         bool selected = Date == daily.CurrentDate;
-        GO_Today.SetActive(Date == today);
+        GOToday.SetActive(Date == today);
         if (selected)
         {
-            Image_BG.Node.Show();
-            Image_BG.Color = mColor_CenterSelect;
-            ShowRing(mColor_ProgressSelect, 1f);
-            Text_Day.Color = Color.White;
+            ImageBG.Node.Show();
+            ImageBG.Color = _colorCenterSelect;
+            ShowRing(_colorProgressSelect, 1f);
+            TextDay.Color = Color.White;
         }
         else
         {
-            Text_Day.Color = mColor_Text;
+            TextDay.Color = _colorText;
         }
-        GO_Today.GetComponent<Image>()!.Color = mColor_CenterSelect;
+        GOToday.GetComponent<Image>()!.Color = _colorCenterSelect;
 
         var record = daily.GetDailyData(Date);
         if (record == null) return;
         if (record.isCompleted)
         {
-            GO_Done.Show();
-            Text_Day.Node.Hide();
+            GODone.Show();
+            TextDay.Node.Hide();
             return;
         }
-        ShowRing(selected ? mColor_ProgressSelect : mColor_Progress, record.IsPlayed() ? PlayedFill : StartedFill);
-        Image_Select.Node.Show();
-        Image_Select.Color = mColor_ProgressB;
+        ShowRing(selected ? _colorProgressSelect : _colorProgress, record.IsPlayed() ? PlayedFill : StartedFill);
+        ImageSelect.Node.Show();
+        ImageSelect.Color = _colorProgressB;
     }
 
     /// <summary>Takes the colours of theme n (1 to 4) from every colour array.</summary>
     public void SetTheme(int themeType)
     {
         int i = Math.Clamp(themeType, 1, ThemePalette.Count) - 1;
-        mColor_Text = Colors_Text[i];
-        mColor_CenterSelect = Colors_CenterSelect[i];
-        mColor_Unavialiable = Colors_Unavialiable[i];
-        mColor_Progress = Colors_Progress[i];
-        mColor_ProgressSelect = Colors_ProgressSelect[i];
-        mColor_ProgressB = Colors_ProgressB[i];
+        _colorText = ColorsText[i];
+        _colorCenterSelect = ColorsCenterSelect[i];
+        _colorUnavialiable = ColorsUnavialiable[i];
+        _colorProgress = ColorsProgress[i];
+        _colorProgressSelect = ColorsProgressSelect[i];
+        _colorProgressB = ColorsProgressB[i];
     }
 
     public void OnThemeChanged(ThemeChangeEvent e)
@@ -135,8 +135,8 @@ public sealed class CalendarDay : ViewControllerBase
 
     private void ShowRing(Color color, float fill)
     {
-        Image_Progress.Node.Show();
-        Image_Progress.Color = color;
-        Image_Progress.FillAmount = fill;
+        ImageProgress.Node.Show();
+        ImageProgress.Color = color;
+        ImageProgress.FillAmount = fill;
     }
 }

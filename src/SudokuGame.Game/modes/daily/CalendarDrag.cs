@@ -12,28 +12,28 @@ public sealed class CalendarDrag : Component, IBeginDragHandler, IEndDragHandler
 {
     public const double MaxSwipeSeconds = 1.0;
 
-    private bool isPress;
-    private Vector2 startPressPos;
-    private double startPressTime;
+    private bool _isPress;
+    private Vector2 _startPressPos;
+    private double _startPressTime;
 
     /// <summary>Called with -1 for the previous month and +1 for the next.</summary>
-    public Action<int>? onPageChanged { get; set; }
+    public Action<int>? OnPageChanged { get; set; }
 
     public void OnBeginDrag(PointerEvent e)
     {
-        isPress = true;
-        startPressPos = e.ScreenPosition;
-        startPressTime = Now;
+        _isPress = true;
+        _startPressPos = e.ScreenPosition;
+        _startPressTime = Now;
     }
 
     public void OnEndDrag(PointerEvent e)
     {
-        bool quick = isPress && Now - startPressTime < MaxSwipeSeconds;
-        isPress = false;
+        bool quick = _isPress && Now - _startPressTime < MaxSwipeSeconds;
+        _isPress = false;
         if (!quick) return;
-        float dx = e.ScreenPosition.X - startPressPos.X;
-        if (dx > 0f) onPageChanged?.Invoke(-1);
-        else if (dx < 0f) onPageChanged?.Invoke(1);
+        float dx = e.ScreenPosition.X - _startPressPos.X;
+        if (dx > 0f) OnPageChanged?.Invoke(-1);
+        else if (dx < 0f) OnPageChanged?.Invoke(1);
     }
 
     private double Now => Host?.Time ?? 0d;

@@ -1,8 +1,15 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Modes.Jigsaw;
+using SudokuGame.Game.Modes.TimeRace;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;
@@ -15,7 +22,7 @@ namespace SudokuGame.Game.Modes.Daily;
 /// </summary>
 public sealed partial class CalendarPanel : BasePanel
 {
-    private readonly Dictionary<LevelType, string> m_EventNamesDict = new()
+    private readonly Dictionary<LevelType, string> _eventNamesDict = new()
     {
         [LevelType.DailyChallenge] = "common.challenge",
         [LevelType.Jigsaw] = "lobby.jigsaw",
@@ -23,41 +30,41 @@ public sealed partial class CalendarPanel : BasePanel
         [LevelType.TimeRace] = "common.time.race",
     };
 
-    private LevelType m_LevelType = LevelType.DailyChallenge;
+    private LevelType _levelType = LevelType.DailyChallenge;
 
     /// <summary>The mode icons: 0 the daily challenge, 1 the jigsaw, 2 the world tour, 3 the time race.</summary>
-    public SpriteHandle[] Spirtes_Icon { get; set; } = [];
+    public SpriteHandle[] SpirtesIcon { get; set; } = [];
 
-    public Image Image_Jigsaw { get; set; } = null!;
-    public Text Text_Desc { get; set; } = null!;
-    public Text Text_Activity { get; set; } = null!;
-    public Image Imge_Activity { get; set; } = null!;
-    public Text Text_Week { get; set; } = null!;
-    public Text Text_Day { get; set; } = null!;
-    public Text Text_Month { get; set; } = null!;
-    public Text Text_Year { get; set; } = null!;
+    public Image ImageJigsaw { get; set; } = null!;
+    public Text TextDesc { get; set; } = null!;
+    public Text TextActivity { get; set; } = null!;
+    public Image ImgeActivity { get; set; } = null!;
+    public Text TextWeek { get; set; } = null!;
+    public Text TextDay { get; set; } = null!;
+    public Text TextMonth { get; set; } = null!;
+    public Text TextYear { get; set; } = null!;
 
     /// <summary>The mode the card suggests today.</summary>
-    public LevelType SuggestedMode => m_LevelType;
+    public LevelType SuggestedMode => _levelType;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         var today = this.GetModel<DailyChallengeModel>().Today;
-        Text_Week.LocalizeWeek((int)today.DayOfWeek);
-        Text_Day.Content = today.Day.ToString(CultureInfo.InvariantCulture);
-        Text_Month.LocalizeMonth(today.Month, true);
-        Text_Year.Content = today.Year.ToString(CultureInfo.InvariantCulture);
+        TextWeek.LocalizeWeek((int)today.DayOfWeek);
+        TextDay.Content = today.Day.ToString(CultureInfo.InvariantCulture);
+        TextMonth.LocalizeMonth(today.Month, true);
+        TextYear.Content = today.Year.ToString(CultureInfo.InvariantCulture);
 
         int dayOfYear = today.DayOfYear;
-        m_LevelType = CalendarSuggestion.ModeOf(today, this.GetSystem<IActivitySystem>().ActivityType);
-        Text_Activity.Localize(m_EventNamesDict[m_LevelType]);
-        Imge_Activity.Sprite = Spirtes_Icon[CalendarSuggestion.IconOf(m_LevelType)];
+        _levelType = CalendarSuggestion.ModeOf(today, this.GetSystem<IActivitySystem>().ActivityType);
+        TextActivity.Localize(_eventNamesDict[_levelType]);
+        ImgeActivity.Sprite = SpirtesIcon[CalendarSuggestion.IconOf(_levelType)];
 
         // Without any jigsaw the frame keeps the picture it has.
         var jigsaws = this.GetModel<IActivityJigsawModel>().AllJigsawNames;
-        if (jigsaws.Count > 0) Image_Jigsaw.Sprite = ResManager.Instance.LoadSprite("JigsawImages/" + jigsaws[dayOfYear % jigsaws.Count]);
-        Text_Desc.Content = this.GetModel<IPlayerModel>().GetCalendarCopy(dayOfYear);
+        if (jigsaws.Count > 0) ImageJigsaw.Sprite = ResManager.Instance.LoadSprite("JigsawImages/" + jigsaws[dayOfYear % jigsaws.Count]);
+        TextDesc.Content = this.GetModel<IPlayerModel>().GetCalendarCopy(dayOfYear);
     }
 
     /// <summary>Leaves the lobby for the suggested mode.</summary>
@@ -66,7 +73,7 @@ public sealed partial class CalendarPanel : BasePanel
         Hide();
         var manager = UIMain.Instance!;
         manager.HidePanel(UIConst.LobbyPanel);
-        switch (m_LevelType)
+        switch (_levelType)
         {
             case LevelType.Jigsaw:
                 manager.ShowPanel(UIConst.ActivityJigsawPanel);
@@ -81,10 +88,10 @@ public sealed partial class CalendarPanel : BasePanel
                 manager.ShowPanel(UIConst.DailyChallengePanel);
                 break;
         }
-        Logger.LogEvent(EventConst.click_date_play, [EventParamFactory.Instance.GetParam("gameType", StringConst.GetLevelTypeName(m_LevelType))]);
+        Logger.LogEvent(EventConst.click_date_play, [EventParamFactory.Instance.GetParam("gameType", this.LevelModes()[_levelType].AnalyticsName)]);
     }
 
-    public void ClickShare() => GameMain.Instance?.Share(0);
+    public void ClickShare() => SharePanel.Open(0);
 
     public void ClickClose() => Hide();
 }

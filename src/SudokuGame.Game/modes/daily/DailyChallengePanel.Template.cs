@@ -1,5 +1,5 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -32,9 +32,9 @@ public sealed partial class DailyChallengePanel
         BuildCalendar(content, panel);
         var play = UiKit.PillButton(content, "Button_Play", new Vector2(620f, 130f), new Vector2(0f, -668f), PlayKey);
         play.OnClick.AddListener(panel.ClickPlay);
-        panel.Text_Play = play.Node.Find("Text")!.GetComponent<Text>()!;
-        panel.Icon_Reward = DoneMark(content, "Icon_Reward", RewardStart);
-        panel.Icon_Reward.Node.Hide();
+        panel.TextPlay = play.Node.Find("Text")!.GetComponent<Text>()!;
+        panel.IconReward = DoneMark(content, "Icon_Reward", RewardStart);
+        panel.IconReward.Node.Hide();
         panel.PanelAnimators = [UiKit.Fade(content)];
     }
 
@@ -52,23 +52,23 @@ public sealed partial class DailyChallengePanel
             .OnClick.AddListener(panel.ClickTrophy);
 
         UiKit.Solid(content, "TrophyHalo", new Vector2(300f, 300f), new Vector2(0f, 650f), Color.White.WithAlpha(0.14f), 150f).RaycastTarget = false;
-        panel.Image_Trophy = UiKit.Picture(content, "Image_Trophy", default, new Vector2(200f, 240f), new Vector2(0f, 650f));
+        panel.ImageTrophy = UiKit.Picture(content, "Image_Trophy", default, new Vector2(200f, 240f), new Vector2(0f, 650f));
         panel.TrophyThemColors = ThemePalette.Colors(t => Color.Lerp(t.Accent, Color.Black, 0.45f).WithAlpha(0.8f));
-        panel.Text_TrophyMonth = UiKit.Label(content, "Text_TrophyMonth", new Vector2(100f, 40f), new Vector2(0f, 570f), 30f,
+        panel.TextTrophyMonth = UiKit.Label(content, "Text_TrophyMonth", new Vector2(100f, 40f), new Vector2(0f, 570f), 30f,
             t => t.OnAccent.WithAlpha(0.85f));
-        panel.Text_Progress = UiKit.Label(content, "Text_Progress", new Vector2(800f, 56f), new Vector2(0f, 488f), 40f, t => t.OnAccent);
+        panel.TextProgress = UiKit.Label(content, "Text_Progress", new Vector2(800f, 56f), new Vector2(0f, 488f), 40f, t => t.OnAccent);
 
         var bar = UiKit.Place(content.AddChild("Bar"), new Vector2(BarLength, 28f), new Vector2(0f, 395f));
         UiKit.Solid(bar, "Track", new Vector2(BarLength, 28f), Vector2.Zero, Color.Black.WithAlpha(0.18f), 14f).RaycastTarget = false;
-        panel.Scrollbar_Box = UiKit.Solid(bar, "Scrollbar_Box", new Vector2(BarLength, 28f), Vector2.Zero, DailyUi.Gold, 14f);
-        panel.Scrollbar_Box.FillMethod = ImageFillMethod.Horizontal;
-        panel.Scrollbar_Box.RaycastTarget = false;
-        panel.Rtf_Box1 = Chest(bar, "Rtf_Box1", "10").Rect;
-        panel.Rtf_Box2 = Chest(bar, "Rtf_Box2", "20").Rect;
+        panel.ScrollbarBox = UiKit.Solid(bar, "Scrollbar_Box", new Vector2(BarLength, 28f), Vector2.Zero, DailyUi.Gold, 14f);
+        panel.ScrollbarBox.FillMethod = ImageFillMethod.Horizontal;
+        panel.ScrollbarBox.RaycastTarget = false;
+        panel.RtfBox1 = Chest(bar, "Rtf_Box1", "10").Rect;
+        panel.RtfBox2 = Chest(bar, "Rtf_Box2", "20").Rect;
         var last = Chest(bar, "Rtf_Box3", "");
         last.Rect.AnchoredPosition = new Vector2(BarLength, ChestY);
-        panel.Rtf_Box3 = last.Rect;
-        panel.Text_ScorllDay = last.Find("Label")!.GetComponent<Text>()!;
+        panel.RtfBox3 = last.Rect;
+        panel.TextScorllDay = last.Find("Label")!.GetComponent<Text>()!;
     }
 
     /// <summary>A chest marker on the bar's left-hand anchor, closed (a quiet disc) or opened (gold), with its day count below.</summary>
@@ -89,12 +89,12 @@ public sealed partial class DailyChallengePanel
     private static void BuildCalendar(Node content, DailyChallengePanel panel)
     {
         var card = DailyUi.Card(content, "Calendar", new Vector2(1000f, 820f), new Vector2(0f, -172f));
-        panel.GO_Left = DailyUi.DiscButton(card, "GO_Left", 96f, new Vector2(-400f, 345f), "Back", t => t.SurfaceAlt, t => t.TextPrimary).Node;
-        panel.GO_Left.GetComponent<Button>()!.OnClick.AddListener(panel.ClickLeft);
-        panel.GO_Right = DailyUi.DiscButton(card, "GO_Right", 96f, new Vector2(400f, 345f), "Arrow", t => t.SurfaceAlt, t => t.TextPrimary).Node;
-        panel.GO_Right.GetComponent<Button>()!.OnClick.AddListener(panel.ClickRight);
-        panel.Text_Month = UiKit.Label(card, "Text_Month", new Vector2(560f, 70f), new Vector2(0f, 362f), 56f, t => t.TextPrimary);
-        panel.Text_Year = UiKit.Label(card, "Text_Year", new Vector2(300f, 44f), new Vector2(0f, 310f), 34f, t => t.TextSecondary);
+        panel.GOLeft = DailyUi.DiscButton(card, "GO_Left", 96f, new Vector2(-400f, 345f), "Back", t => t.SurfaceAlt, t => t.TextPrimary).Node;
+        panel.GOLeft.GetComponent<Button>()!.OnClick.AddListener(panel.ClickLeft);
+        panel.GORight = DailyUi.DiscButton(card, "GO_Right", 96f, new Vector2(400f, 345f), "Arrow", t => t.SurfaceAlt, t => t.TextPrimary).Node;
+        panel.GORight.GetComponent<Button>()!.OnClick.AddListener(panel.ClickRight);
+        panel.TextMonth = UiKit.Label(card, "Text_Month", new Vector2(560f, 70f), new Vector2(0f, 362f), 56f, t => t.TextPrimary);
+        panel.TextYear = UiKit.Label(card, "Text_Year", new Vector2(300f, 44f), new Vector2(0f, 310f), 34f, t => t.TextSecondary);
 
         var swipe = UiKit.Place(card.AddChild("CalendarDrag"), new Vector2(7 * CellWidth, 720f), new Vector2(0f, -50f));
         swipe.AddComponent<Image>().Color = Color.Clear;
@@ -103,11 +103,11 @@ public sealed partial class DailyChallengePanel
             UiKit.Label(swipe, "Week" + i, new Vector2(CellWidth, 44f), new Vector2(ColumnX(i), 305f), 32f, t => t.TextSecondary, WeekdayKeys[i]);
         UiKit.Box(swipe, "Divider", new Vector2(7 * CellWidth - 40f, 3f), new Vector2(0f, 272f), t => t.Divider, 1.5f).RaycastTarget = false;
 
-        panel.GO_Calendar = UiKit.Place(swipe.AddChild("GO_Calendar"), new Vector2(7 * CellWidth, 6 * CellHeight), new Vector2(0f, -45f));
+        panel.GOCalendar = UiKit.Place(swipe.AddChild("GO_Calendar"), new Vector2(7 * CellWidth, 6 * CellHeight), new Vector2(0f, -45f));
         for (var i = 0; i < CalendarMonth.CellCount; i++)
         {
             int row = i / CalendarMonth.DaysPerWeek, column = i % CalendarMonth.DaysPerWeek;
-            BuildDay(panel.GO_Calendar, "Day" + i, new Vector2(ColumnX(column), 2.5f * CellHeight - row * CellHeight));
+            BuildDay(panel.GOCalendar, "Day" + i, new Vector2(ColumnX(column), 2.5f * CellHeight - row * CellHeight));
         }
     }
 
@@ -121,21 +121,21 @@ public sealed partial class DailyChallengePanel
         node.AddComponent<ButtonSound>();
         var day = node.AddComponent(new CalendarDay
         {
-            Colors_Text = ThemePalette.Colors(t => t.TextPrimary),
-            Colors_CenterSelect = ThemePalette.Colors(t => t.Accent),
-            Colors_Unavialiable = ThemePalette.Colors(t => t.TextSecondary.WithAlpha(0.4f)),
-            Colors_Progress = ThemePalette.Colors(t => t.Accent),
-            Colors_ProgressSelect = ThemePalette.Colors(t => t.Accent),
-            Colors_ProgressB = ThemePalette.Colors(t => t.Divider),
+            ColorsText = ThemePalette.Colors(t => t.TextPrimary),
+            ColorsCenterSelect = ThemePalette.Colors(t => t.Accent),
+            ColorsUnavialiable = ThemePalette.Colors(t => t.TextSecondary.WithAlpha(0.4f)),
+            ColorsProgress = ThemePalette.Colors(t => t.Accent),
+            ColorsProgressSelect = ThemePalette.Colors(t => t.Accent),
+            ColorsProgressB = ThemePalette.Colors(t => t.Divider),
         });
-        day.Image_Select = DailyUi.Ring(node, "Image_Select", RingSize, 8f);
-        day.Image_Progress = DailyUi.Ring(node, "Image_Progress", RingSize, 8f);
-        day.Image_BG = UiKit.Solid(node, "Image_BG", new Vector2(DiscSize, DiscSize), Vector2.Zero, Color.White, DiscSize / 2f);
-        day.Image_BG.RaycastTarget = false;
-        day.GO_Done = DoneMark(node, "GO_Done", Vector2.Zero).Node;
-        day.Text_Day = DailyUi.Caption(node, "Text_Day", new Vector2(CellWidth, 60f), Vector2.Zero, 40f, Color.White);
-        day.GO_Today = UiKit.Solid(node, "GO_Today", new Vector2(8f, 8f), new Vector2(0f, -56f), Color.White, 4f).Node;
-        day.GO_Today.GetComponent<Image>()!.RaycastTarget = false;
+        day.ImageSelect = DailyUi.Ring(node, "Image_Select", RingSize, 8f);
+        day.ImageProgress = DailyUi.Ring(node, "Image_Progress", RingSize, 8f);
+        day.ImageBG = UiKit.Solid(node, "Image_BG", new Vector2(DiscSize, DiscSize), Vector2.Zero, Color.White, DiscSize / 2f);
+        day.ImageBG.RaycastTarget = false;
+        day.GODone = DoneMark(node, "GO_Done", Vector2.Zero).Node;
+        day.TextDay = DailyUi.Caption(node, "Text_Day", new Vector2(CellWidth, 60f), Vector2.Zero, 40f, Color.White);
+        day.GOToday = UiKit.Solid(node, "GO_Today", new Vector2(8f, 8f), new Vector2(0f, -56f), Color.White, 4f).Node;
+        day.GOToday.GetComponent<Image>()!.RaycastTarget = false;
     }
 
     /// <summary>The completed mark: a gold disc with a white tick.</summary>

@@ -1,12 +1,17 @@
 using System.Globalization;
 using System.Numerics;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Modes.Daily;
@@ -30,49 +35,49 @@ public sealed partial class DailyChallengePanel : BasePanel
 
     private static readonly int[] ChestDays = [10, 20];
 
-    private CalendarDay[] mDays = [];
-    private bool isInAnim;
-    private bool shouldPlayRewardFly;
+    private CalendarDay[] _days = [];
+    private bool _isInAnim;
+    private bool _shouldPlayRewardFly;
 
-    public Text Text_Month { get; set; } = null!;
-    public Text Text_Year { get; set; } = null!;
-    public Node GO_Calendar { get; set; } = null!;
-    public Node GO_Left { get; set; } = null!;
-    public Node GO_Right { get; set; } = null!;
+    public Text TextMonth { get; set; } = null!;
+    public Text TextYear { get; set; } = null!;
+    public Node GOCalendar { get; set; } = null!;
+    public Node GOLeft { get; set; } = null!;
+    public Node GORight { get; set; } = null!;
     public CalendarDrag CalendarDrag { get; set; } = null!;
-    public Image Image_Trophy { get; set; } = null!;
-    public Image Icon_Reward { get; set; } = null!;
-    public Image Scrollbar_Box { get; set; } = null!;
-    public Text Text_ScorllDay { get; set; } = null!;
-    public RectTransform Rtf_Box1 { get; set; } = null!;
-    public RectTransform Rtf_Box2 { get; set; } = null!;
-    public RectTransform Rtf_Box3 { get; set; } = null!;
+    public Image ImageTrophy { get; set; } = null!;
+    public Image IconReward { get; set; } = null!;
+    public Image ScrollbarBox { get; set; } = null!;
+    public Text TextScorllDay { get; set; } = null!;
+    public RectTransform RtfBox1 { get; set; } = null!;
+    public RectTransform RtfBox2 { get; set; } = null!;
+    public RectTransform RtfBox3 { get; set; } = null!;
     public Color[] TrophyThemColors { get; set; } = [];
 
     /// <summary>The month's number over the trophy's plinth while the trophy is still to win: the tint darkens the picture's own.</summary>
-    public Text Text_TrophyMonth { get; set; } = null!;
+    public Text TextTrophyMonth { get; set; } = null!;
 
     /// <summary>The completed days of the month against its length, under the trophy.</summary>
-    public Text Text_Progress { get; set; } = null!;
+    public Text TextProgress { get; set; } = null!;
 
     /// <summary>The play button's caption: play, continue or play again, by the selected date's record.</summary>
-    public Text Text_Play { get; set; } = null!;
+    public Text TextPlay { get; set; } = null!;
 
     /// <summary>The day cells in sheet order, Sunday of the first week first.</summary>
-    public IReadOnlyList<CalendarDay> Days => mDays;
+    public IReadOnlyList<CalendarDay> Days => _days;
 
     /// <summary>True while the reward mark flies in; the arrows and the play button wait.</summary>
-    public bool IsInAnim => isInAnim;
+    public bool IsInAnim => _isInAnim;
 
     private DailyChallengeModel Daily => this.GetModel<DailyChallengeModel>();
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        if (param is DailyChallengePanelParam challenge) shouldPlayRewardFly = challenge.playRewardFly;
+        if (param is DailyChallengePanelParam challenge) _shouldPlayRewardFly = challenge.PlayRewardFly;
         this.GetModel<IPlayerModel>().DailyChallengeRedDot = false;
         UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.DailyChallenge));
-        if (shouldPlayRewardFly)
+        if (_shouldPlayRewardFly)
         {
             RefreshUI();
             PlayRewardFlyAnim();
@@ -95,29 +100,29 @@ public sealed partial class DailyChallengePanel : BasePanel
     {
         var daily = Daily;
         var month = DailyChallengeModel.MonthOf(daily.CurrentDate);
-        Text_Month.LocalizeMonth(month.Month, false);
-        Text_Year.Content = month.Year.ToString(CultureInfo.InvariantCulture);
+        TextMonth.LocalizeMonth(month.Month, false);
+        TextYear.Content = month.Year.ToString(CultureInfo.InvariantCulture);
         var first = CalendarMonth.FirstCellDate(month);
-        for (var i = 0; i < mDays.Length; i++) mDays[i].Init(first.AddDays(i));
-        GO_Left.SetActive(month != DailyChallengeModel.MonthOf(CommonConst.DailyChallengeStartDate));
-        GO_Right.SetActive(!CalendarMonth.SameMonth(month, daily.Today));
+        for (var i = 0; i < _days.Length; i++) _days[i].Init(first.AddDays(i));
+        GOLeft.SetActive(month != DailyChallengeModel.MonthOf(CommonConst.DailyChallengeStartDate));
+        GORight.SetActive(!CalendarMonth.SameMonth(month, daily.Today));
 
-        Image_Trophy.SetTrophy(month.Year, month.Month);
-        Icon_Reward.Node.Hide();
+        ImageTrophy.SetTrophy(month.Year, month.Month);
+        IconReward.Node.Hide();
         int completed = daily.GetMonthCompleteCount(month);
         int days = DailyChallengeModel.DaysInMonth(month);
-        Image_Trophy.Color = completed == days ? Color.White : TrophyThemColors[ThemeIndex];
-        Text_TrophyMonth.Content = month.Month.ToString(CultureInfo.InvariantCulture);
-        Text_TrophyMonth.Node.SetActive(completed != days);
-        Scrollbar_Box.FillAmount = completed / (float)days;
-        Text_ScorllDay.Content = days.ToString(CultureInfo.InvariantCulture);
-        Text_Progress.Localize(ProgressKey, completed, days);
-        Rtf_Box1.AnchoredPosition = new Vector2(ChestDays[0] / (float)days * BarLength, ChestY);
-        Rtf_Box2.AnchoredPosition = new Vector2(ChestDays[1] / (float)days * BarLength, ChestY);
-        ShowChest(Rtf_Box1, completed >= ChestDays[0]);
-        ShowChest(Rtf_Box2, completed >= ChestDays[1]);
-        ShowChest(Rtf_Box3, completed >= days);
-        Text_Play.Localize(PlayCaptionKey(daily.GetCurrentDailyData()));
+        ImageTrophy.Color = completed == days ? Color.White : TrophyThemColors[ThemeIndex];
+        TextTrophyMonth.Content = month.Month.ToString(CultureInfo.InvariantCulture);
+        TextTrophyMonth.Node.SetActive(completed != days);
+        ScrollbarBox.FillAmount = completed / (float)days;
+        TextScorllDay.Content = days.ToString(CultureInfo.InvariantCulture);
+        TextProgress.Localize(ProgressKey, completed, days);
+        RtfBox1.AnchoredPosition = new Vector2(ChestDays[0] / (float)days * BarLength, ChestY);
+        RtfBox2.AnchoredPosition = new Vector2(ChestDays[1] / (float)days * BarLength, ChestY);
+        ShowChest(RtfBox1, completed >= ChestDays[0]);
+        ShowChest(RtfBox2, completed >= ChestDays[1]);
+        ShowChest(RtfBox3, completed >= days);
+        TextPlay.Localize(PlayCaptionKey(daily.GetCurrentDailyData()));
     }
 
     public void OnDateChanged(DailyChallengeDateChangeEvent e) => RefreshUI();
@@ -131,18 +136,18 @@ public sealed partial class DailyChallengePanel : BasePanel
 
     public void ClickLeft()
     {
-        if (!isInAnim) OnCalendarChanged(-1);
+        if (!_isInAnim) OnCalendarChanged(-1);
     }
 
     public void ClickRight()
     {
-        if (!isInAnim) OnCalendarChanged(1);
+        if (!_isInAnim) OnCalendarChanged(1);
     }
 
     /// <summary>Starts, resumes or replays the selected date.</summary>
     public void ClickPlay()
     {
-        if (isInAnim) return;
+        if (_isInAnim) return;
         Hide();
         this.SendCommand(new NewDailyChallengeGameCommand(Daily.CurrentDate));
         Logger.LogEvent(EventConst.click_daily_play, []);
@@ -169,10 +174,10 @@ public sealed partial class DailyChallengePanel : BasePanel
     {
         // The children go live after the panel's root, so they are gathered by their own active flags.
         var days = new List<CalendarDay>();
-        GO_Calendar.GetComponentsInChildren(days, includeInactive: true);
+        GOCalendar.GetComponentsInChildren(days, includeInactive: true);
         days.RemoveAll(day => !day.Node.ActiveSelf);
-        mDays = [.. days];
-        CalendarDrag.onPageChanged = OnCalendarChanged;
+        _days = [.. days];
+        CalendarDrag.OnPageChanged = OnCalendarChanged;
     }
 
     protected override void OnEnable() => UnRegisterWhenDisabled(this.RegisterEvent<DailyChallengeDateChangeEvent>(OnDateChanged));
@@ -188,15 +193,15 @@ public sealed partial class DailyChallengePanel : BasePanel
     /// <summary>The won date's mark rises from the trophy and drops onto its day; then the selection moves on.</summary>
     private void PlayRewardFlyAnim()
     {
-        isInAnim = true;
+        _isInAnim = true;
         var daily = Daily;
         CalendarDay? target = null;
-        foreach (var day in mDays)
+        foreach (var day in _days)
             if (day.Date == daily.CurrentDate) target = day;
-        target?.GO_Done.Hide();
+        target?.GODone.Hide();
 
-        var icon = Icon_Reward.Rect;
-        Icon_Reward.Node.Show();
+        var icon = IconReward.Rect;
+        IconReward.Node.Show();
         icon.LocalPosition = RewardStart;
         icon.Scale = new Vector2(2f, 2f);
         var landing = target?.Rect.WorldPosition ?? icon.WorldPosition;
@@ -208,18 +213,18 @@ public sealed partial class DailyChallengePanel : BasePanel
         tweens.Sequence(icon)
             .Append(tweens.Scale(icon, 2.5f, 0.2f))
             .Append(tweens.Scale(icon, 1f, 1f).SetEase(Ease.InQuart));
-        shouldPlayRewardFly = false;
+        _shouldPlayRewardFly = false;
     }
 
     private void FinishRewardFly(CalendarDay? target)
     {
-        Icon_Reward.Node.Hide();
-        target?.GO_Done.Show();
+        IconReward.Node.Hide();
+        target?.GODone.Show();
         Daily.RefreshCurrentDate();
         this.SendCommand(new DelayCommand(0.1f, () =>
         {
             RefreshUI();
-            isInAnim = false;
+            _isInAnim = false;
         }));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -17,22 +18,22 @@ public sealed class DailyTaskAnswerItem : ViewControllerBase
     public const float WrongFlashSeconds = 1f;
 
     private DailyTaskPanel? _dailyTaskPanel;
-    private Button? button;
+    private Button? _button;
 
     /// <summary>The option key this button answers with; the tables name the correct option by it.</summary>
     public string Answer { get; set; } = "";
 
-    public Image imgBg { get; set; } = null!;
-    public Text textAnswer { get; set; } = null!;
-    public Text textOption { get; set; } = null!;
+    public Image ImgBg { get; set; } = null!;
+    public Text TextAnswer { get; set; } = null!;
+    public Text TextOption { get; set; } = null!;
 
-    private Button Button => button ??= Node.GetComponent<Button>()!;
+    private Button Button => _button ??= Node.GetComponent<Button>()!;
 
     public void Init(DailyTaskPanel panel, string optionText)
     {
         _dailyTaskPanel = panel;
-        textAnswer.Content = optionText;
-        textOption.Content = Answer + ".";
+        TextAnswer.Content = optionText;
+        TextOption.Content = Answer + ".";
     }
 
     /// <summary>Draws the answer as the correct one given, or plain.</summary>
@@ -48,9 +49,9 @@ public sealed class DailyTaskAnswerItem : ViewControllerBase
         StopFlash();
         Paint(Color.White, WrongBackground);
         var tweens = Host!.Tweens;
-        tweens.Tint(imgBg, NormalBackground, WrongFlashSeconds);
-        tweens.Tint(textAnswer, NormalText, WrongFlashSeconds);
-        tweens.Tint(textOption, NormalText, WrongFlashSeconds);
+        tweens.Tint(ImgBg, NormalBackground, WrongFlashSeconds);
+        tweens.Tint(TextAnswer, NormalText, WrongFlashSeconds);
+        tweens.Tint(TextOption, NormalText, WrongFlashSeconds);
     }
 
     public void SetInteractable(bool interactable) => Button.Interactable = interactable;
@@ -61,16 +62,16 @@ public sealed class DailyTaskAnswerItem : ViewControllerBase
     {
         var tweens = Host?.Tweens;
         if (tweens == null) return;
-        tweens.Kill(imgBg);
-        tweens.Kill(textAnswer);
-        tweens.Kill(textOption);
+        tweens.Kill(ImgBg);
+        tweens.Kill(TextAnswer);
+        tweens.Kill(TextOption);
     }
 
     private void Paint(Color text, Color background)
     {
-        textAnswer.Color = text;
-        textOption.Color = text;
-        imgBg.Color = background;
+        TextAnswer.Color = text;
+        TextOption.Color = text;
+        ImgBg.Color = background;
     }
 
     /// <summary>Builds an answer button for an option key.</summary>
@@ -78,15 +79,15 @@ public sealed class DailyTaskAnswerItem : ViewControllerBase
     {
         var node = UiKit.Place(parent.AddChild("Answer" + key), Size, offset);
         var item = new DailyTaskAnswerItem { Answer = key };
-        item.imgBg = UiKit.Solid(node, "imgBg", Size, Vector2.Zero, NormalBackground, Size.Y / 2f);
+        item.ImgBg = UiKit.Solid(node, "imgBg", Size, Vector2.Zero, NormalBackground, Size.Y / 2f);
         // A greyed-out answer would hide which one was right; the colours alone tell the state.
-        node.AddComponent<Button>().TargetGraphic = item.imgBg;
+        node.AddComponent<Button>().TargetGraphic = item.ImgBg;
         node.GetComponent<Button>()!.DisabledTint = Color.White;
         node.AddComponent<ButtonSound>();
-        item.textOption = DailyUi.Caption(node, "textOption", new Vector2(90f, 80f), new Vector2(-370f, 0f), 46f, NormalText);
-        item.textAnswer = DailyUi.Caption(node, "textAnswer", new Vector2(700f, 100f), new Vector2(60f, 0f), 44f, NormalText);
-        item.textAnswer.Alignment = TextAlignment.MiddleLeft;
-        item.textAnswer.Wrap = true;
+        item.TextOption = DailyUi.Caption(node, "textOption", new Vector2(90f, 80f), new Vector2(-370f, 0f), 46f, NormalText);
+        item.TextAnswer = DailyUi.Caption(node, "textAnswer", new Vector2(700f, 100f), new Vector2(60f, 0f), 44f, NormalText);
+        item.TextAnswer.Alignment = TextAlignment.MiddleLeft;
+        item.TextAnswer.Wrap = true;
         node.AddComponent(item);
         return item;
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -24,14 +25,14 @@ public sealed class DailyTaskItem : Component
     private int _day;
     private DailyTaskPanel? _dailyTaskPanel;
 
-    public Image imgBg { get; set; } = null!;
-    public Node iconWrong { get; set; } = null!;
-    public Node iconCorrect { get; set; } = null!;
-    public Node selectFrame { get; set; } = null!;
-    public Text textDay { get; set; } = null!;
-    public Image trophy { get; set; } = null!;
-    public Node trophyGrey { get; set; } = null!;
-    public Text textNumber { get; set; } = null!;
+    public Image ImgBg { get; set; } = null!;
+    public Node IconWrong { get; set; } = null!;
+    public Node IconCorrect { get; set; } = null!;
+    public Node SelectFrame { get; set; } = null!;
+    public Text TextDay { get; set; } = null!;
+    public Image Trophy { get; set; } = null!;
+    public Node TrophyGrey { get; set; } = null!;
+    public Text TextNumber { get; set; } = null!;
 
     public int Day => _day;
 
@@ -39,34 +40,34 @@ public sealed class DailyTaskItem : Component
     {
         _dailyTaskPanel = panel;
         _day = day;
-        textDay.Localize(DayKey, day + 1);
+        TextDay.Localize(DayKey, day + 1);
         // The badge promises the crowns a correct answer really brings, which stop growing at seven.
-        textNumber.Content = "x" + DailyTaskModel.GetCrowns(day).ToString(CultureInfo.InvariantCulture);
-        textNumber.Node.SetActive(!answered);
-        trophy.Node.SetActive(!locked && !answered);
-        trophyGrey.SetActive(locked && !answered);
-        iconCorrect.SetActive(answered && correct);
-        iconWrong.SetActive(answered && !correct);
+        TextNumber.Content = "x" + DailyTaskModel.GetCrowns(day).ToString(CultureInfo.InvariantCulture);
+        TextNumber.Node.SetActive(!answered);
+        Trophy.Node.SetActive(!locked && !answered);
+        TrophyGrey.SetActive(locked && !answered);
+        IconCorrect.SetActive(answered && correct);
+        IconWrong.SetActive(answered && !correct);
         if (!answered)
         {
-            imgBg.Color = Color.White;
-            textDay.Color = MutedText;
+            ImgBg.Color = Color.White;
+            TextDay.Color = MutedText;
         }
         else if (correct)
         {
-            imgBg.Color = AnsweredBackground.WithAlpha(CorrectBackgroundAlpha);
-            textDay.Color = Color.White;
+            ImgBg.Color = AnsweredBackground.WithAlpha(CorrectBackgroundAlpha);
+            TextDay.Color = Color.White;
         }
         else
         {
-            imgBg.Color = AnsweredBackground;
-            textDay.Color = WrongText;
+            ImgBg.Color = AnsweredBackground;
+            TextDay.Color = WrongText;
         }
     }
 
-    public void SetSelected(bool selected) => selectFrame.SetActive(selected);
+    public void SetSelected(bool selected) => SelectFrame.SetActive(selected);
 
-    public Image GetScoreIcon() => trophy;
+    public Image GetScoreIcon() => Trophy;
 
     protected override void OnAwake() => Node.GetComponent<Button>()!.OnClick.AddListener(() => _dailyTaskPanel?.SelectDailyItem(_day));
 
@@ -81,16 +82,16 @@ public sealed class DailyTaskItem : Component
         var frame = UiKit.Solid(node, "selectFrame", Size + new Vector2(16f, 16f), Vector2.Zero, DailyUi.Gold, 34f);
         frame.OutlineThickness = 6f;
         frame.RaycastTarget = false;
-        item.selectFrame = frame.Node;
-        item.imgBg = UiKit.Solid(node, "imgBg", Size, Vector2.Zero, Color.White, 28f);
-        node.AddComponent<Button>().TargetGraphic = item.imgBg;
+        item.SelectFrame = frame.Node;
+        item.ImgBg = UiKit.Solid(node, "imgBg", Size, Vector2.Zero, Color.White, 28f);
+        node.AddComponent<Button>().TargetGraphic = item.ImgBg;
         node.AddComponent<ButtonSound>();
-        item.textDay = DailyUi.Caption(node, "textDay", new Vector2(Size.X - 16f, 44f), new Vector2(0f, 72f), 32f, MutedText);
-        item.trophy = DailyUi.IconImage(node, "trophy", "Crown", 72f, new Vector2(0f, -2f), DailyUi.Gold);
-        item.trophyGrey = DailyUi.IconImage(node, "trophyGrey", "Crown", 72f, new Vector2(0f, -2f), Color.FromHex("#C9CDD3")).Node;
-        item.iconCorrect = Mark(node, "iconCorrect", "Check", Color.FromFloats(0.141f, 0.7215686f, 0.2352f));
-        item.iconWrong = Mark(node, "iconWrong", "Close", Color.FromFloats(0.9960784f, 0.2588235f, 0.2235294f));
-        item.textNumber = DailyUi.Caption(node, "textNumber", new Vector2(Size.X - 16f, 40f), new Vector2(0f, -70f), 30f, DailyUi.GoldDeep);
+        item.TextDay = DailyUi.Caption(node, "textDay", new Vector2(Size.X - 16f, 44f), new Vector2(0f, 72f), 32f, MutedText);
+        item.Trophy = DailyUi.IconImage(node, "trophy", "Crown", 72f, new Vector2(0f, -2f), DailyUi.Gold);
+        item.TrophyGrey = DailyUi.IconImage(node, "trophyGrey", "Crown", 72f, new Vector2(0f, -2f), Color.FromHex("#C9CDD3")).Node;
+        item.IconCorrect = Mark(node, "iconCorrect", "Check", Color.FromFloats(0.141f, 0.7215686f, 0.2352f));
+        item.IconWrong = Mark(node, "iconWrong", "Close", Color.FromFloats(0.9960784f, 0.2588235f, 0.2235294f));
+        item.TextNumber = DailyUi.Caption(node, "textNumber", new Vector2(Size.X - 16f, 40f), new Vector2(0f, -70f), 30f, DailyUi.GoldDeep);
         return item;
     }
 

@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
@@ -45,24 +47,24 @@ public sealed partial class DailyTaskPanel : BasePanel
     private Timer? _observerHint;
     private Timer? _observerTimeNotUpHint;
 
-    public Text questionText { get; set; } = null!;
-    public DailyTaskAnswerItem[] answerItems { get; set; } = [];
-    public Button buttonRv { get; set; } = null!;
-    public Text textTitle { get; set; } = null!;
-    public Text textScore { get; set; } = null!;
-    public RectTransform taskItemParent { get; set; } = null!;
-    public Button buttonLeft { get; set; } = null!;
-    public Button buttonRight { get; set; } = null!;
-    public RectTransform wrong { get; set; } = null!;
-    public RectTransform correct { get; set; } = null!;
-    public RectTransform hintRv { get; set; } = null!;
-    public RectTransform hintTimeNotUp { get; set; } = null!;
-    public RectTransform addScorePanel { get; set; } = null!;
-    public RectTransform iconScore { get; set; } = null!;
-    public RectTransform iconScorePos { get; set; } = null!;
-    public Text textMonth { get; set; } = null!;
-    public Text textDay { get; set; } = null!;
-    public Image imgJigsaw { get; set; } = null!;
+    public Text QuestionText { get; set; } = null!;
+    public DailyTaskAnswerItem[] AnswerItems { get; set; } = [];
+    public Button ButtonRv { get; set; } = null!;
+    public Text TextTitle { get; set; } = null!;
+    public Text TextScore { get; set; } = null!;
+    public RectTransform TaskItemParent { get; set; } = null!;
+    public Button ButtonLeft { get; set; } = null!;
+    public Button ButtonRight { get; set; } = null!;
+    public RectTransform Wrong { get; set; } = null!;
+    public RectTransform Correct { get; set; } = null!;
+    public RectTransform HintRv { get; set; } = null!;
+    public RectTransform HintTimeNotUp { get; set; } = null!;
+    public RectTransform AddScorePanel { get; set; } = null!;
+    public RectTransform IconScore { get; set; } = null!;
+    public RectTransform IconScorePos { get; set; } = null!;
+    public Text TextMonth { get; set; } = null!;
+    public Text TextDay { get; set; } = null!;
+    public Image ImgJigsaw { get; set; } = null!;
 
     /// <summary>The strip's day items; item d is day d.</summary>
     public IReadOnlyList<DailyTaskItem> Items => _dailyTaskItems;
@@ -84,7 +86,7 @@ public sealed partial class DailyTaskPanel : BasePanel
         _dailyTaskItems.Clear();
         for (var d = 0; d < Math.Max(today + DaysAhead, MinItems); d++)
         {
-            var item = DailyTaskItem.Build(taskItemParent.Node, "Day" + d.ToString(CultureInfo.InvariantCulture));
+            var item = DailyTaskItem.Build(TaskItemParent.Node, "Day" + d.ToString(CultureInfo.InvariantCulture));
             item.Rect.AnchoredPosition = new Vector2(StripLeft + d * ItemStride, 0f);
             var record = quiz.GetDailyTaskDayData(d);
             item.Init(this, d, record == null, record?.HasSigned ?? false, record != null && quiz.IsCorrectAnswer(record));
@@ -93,8 +95,8 @@ public sealed partial class DailyTaskPanel : BasePanel
         }
         SelectDailyItem(today);
         ShowStreak();
-        textScore.Content = quiz.Score.ToString(CultureInfo.InvariantCulture);
-        imgJigsaw.Sprite = ResManager.Instance.LoadSprite("JigsawImages/" + _bgNames[quiz.GetDate(today).DayOfYear % _bgNames.Count]);
+        TextScore.Content = quiz.Score.ToString(CultureInfo.InvariantCulture);
+        ImgJigsaw.Sprite = ResManager.Instance.LoadSprite("JigsawImages/" + _bgNames[quiz.GetDate(today).DayOfYear % _bgNames.Count]);
         Timers.AfterFrames(1, () => CentreOn(today));
     }
 
@@ -110,24 +112,24 @@ public sealed partial class DailyTaskPanel : BasePanel
         var quiz = Quiz;
         if (!quiz.IsDayOpen(day))
         {
-            ShowToast(hintTimeNotUp, ref _observerTimeNotUpHint);
+            ShowToast(HintTimeNotUp, ref _observerTimeNotUpHint);
             return;
         }
         var record = quiz.GetDailyTaskDayData(day)!;
         _currentDayData = record;
         var question = quiz.GetQuestion(record);
-        if (question != null) questionText.Content = question.Question;
-        else questionText.Localize(MissingKey);
-        answerItems[0].Init(this, question?.Option1 ?? "");
-        answerItems[1].Init(this, question?.Option2 ?? "");
-        answerItems[2].Init(this, question?.Option3 ?? "");
+        if (question != null) QuestionText.Content = question.Question;
+        else QuestionText.Localize(MissingKey);
+        AnswerItems[0].Init(this, question?.Option1 ?? "");
+        AnswerItems[1].Init(this, question?.Option2 ?? "");
+        AnswerItems[2].Init(this, question?.Option3 ?? "");
         for (var i = 0; i < _dailyTaskItems.Count; i++) _dailyTaskItems[i].SetSelected(i == day);
         UpdateAnswers();
-        buttonLeft.Interactable = record.Day > 0;
-        buttonRight.Interactable = day < quiz.CurrentDay;
+        ButtonLeft.Interactable = record.Day > 0;
+        ButtonRight.Interactable = day < quiz.CurrentDay;
         var date = quiz.GetDate(day);
-        textDay.Content = date.Day.ToString(CultureInfo.InvariantCulture);
-        textMonth.Content = MonthNames[date.Month - 1];
+        TextDay.Content = date.Day.ToString(CultureInfo.InvariantCulture);
+        TextMonth.Content = MonthNames[date.Month - 1];
     }
 
     public void ClickLeft() => Step(-1);
@@ -144,7 +146,7 @@ public sealed partial class DailyTaskPanel : BasePanel
         if (result == DailyTaskAnswerResult.AlreadyCorrect) return;
         if (result == DailyTaskAnswerResult.RetryFirst)
         {
-            ShowToast(hintRv, ref _observerHint);
+            ShowToast(HintRv, ref _observerHint);
             return;
         }
         UpdateAnswers();
@@ -152,14 +154,14 @@ public sealed partial class DailyTaskPanel : BasePanel
         bool isCorrect = result == DailyTaskAnswerResult.Correct;
         if (isCorrect)
         {
-            ShowToast(correct, ref _observerCorrect);
+            ShowToast(Correct, ref _observerCorrect);
             ShowAddScore(day);
         }
         else
         {
-            foreach (var answer in answerItems)
+            foreach (var answer in AnswerItems)
                 if (answer.Answer == key) answer.PlayWrong();
-            ShowToast(wrong, ref _observerWrong);
+            ShowToast(Wrong, ref _observerWrong);
         }
         Logger.LogEvent(EventConst.click_answer, [EventParamFactory.Instance.GetParam("answer", isCorrect ? 1 : 0)]);
     }
@@ -172,13 +174,13 @@ public sealed partial class DailyTaskPanel : BasePanel
         this.SendCommand(new ShowRvCommand(EventConst.RV_daily_answer, () =>
         {
             if (!Quiz.ClearWrongAnswer(day)) return;
-            if (day == _currentDayData) buttonRv.Node.Hide();
+            if (day == _currentDayData) ButtonRv.Node.Hide();
         }));
     }
 
     public void ClickClose() => Hide();
 
-    private LobbyPanel? Lobby => UIMain.Instance?.GetPanel<LobbyPanel>(UIConst.LobbyPanel);
+    private ILobbyMarks? Lobby => UIMain.Instance?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks;
 
     private void UpdateAnswers()
     {
@@ -186,15 +188,15 @@ public sealed partial class DailyTaskPanel : BasePanel
         var quiz = Quiz;
         bool isCorrect = quiz.IsCorrectAnswer(day);
         bool answerable = !isCorrect && quiz.GetQuestion(day) != null;
-        foreach (var answer in answerItems)
+        foreach (var answer in AnswerItems)
         {
             answer.SetInteractable(answerable);
             answer.SetAnswer(isCorrect && answer.Answer == day.Answer);
         }
-        buttonRv.Node.SetActive(answerable && day.Answer.Length > 0);
+        ButtonRv.Node.SetActive(answerable && day.Answer.Length > 0);
     }
 
-    private void ShowStreak() => textTitle.Localize(StreakKey, Quiz.GetDailyStreak());
+    private void ShowStreak() => TextTitle.Localize(StreakKey, Quiz.GetDailyStreak());
 
     private void Step(int days)
     {
@@ -207,16 +209,16 @@ public sealed partial class DailyTaskPanel : BasePanel
 
     private void CentreOn(int day)
     {
-        if (day < _dailyTaskItems.Count) taskItemParent.AnchoredPosition = new Vector2(StripCentre - _dailyTaskItems[day].Rect.AnchoredPosition.X, 0f);
+        if (day < _dailyTaskItems.Count) TaskItemParent.AnchoredPosition = new Vector2(StripCentre - _dailyTaskItems[day].Rect.AnchoredPosition.X, 0f);
     }
 
     private void KeepInView(int day)
     {
-        float strip = taskItemParent.AnchoredPosition.X;
+        float strip = TaskItemParent.AnchoredPosition.X;
         float x = strip + _dailyTaskItems[day].Rect.AnchoredPosition.X;
         if (x < StripLeft) strip += StripLeft - x;
         else if (x > StripRight) strip -= x - StripRight;
-        taskItemParent.AnchoredPosition = new Vector2(strip, 0f);
+        TaskItemParent.AnchoredPosition = new Vector2(strip, 0f);
     }
 
     /// <summary>
@@ -231,29 +233,29 @@ public sealed partial class DailyTaskPanel : BasePanel
             _dailyTaskItems[day.Day].Init(this, day.Day, false, true, quiz.IsCorrectAnswer(day));
         Logger.LogEvent(EventConst.daily_streak,
             [EventParamFactory.Instance.GetParam("streak", quiz.GetDailyStreak()), EventParamFactory.Instance.GetParam("crown", quiz.Score)]);
-        Lobby?.dailyTaskRedDot.SetActive(false);
+        Lobby?.HideDailyTaskRedDot();
     }
 
     /// <summary>A copy of the day's crown grows at the centre, then settles on the crown counter, which then counts the new total.</summary>
     private void ShowAddScore(DailyTaskDayData day)
     {
         var source = _dailyTaskItems[day.Day].GetScoreIcon();
-        addScorePanel.Node.Show();
-        var copy = DailyUi.IconImage(addScorePanel.Node, "CrownFly", "Crown", source.Rect.Size.X, Vector2.Zero, source.Color);
+        AddScorePanel.Node.Show();
+        var copy = DailyUi.IconImage(AddScorePanel.Node, "CrownFly", "Crown", source.Rect.Size.X, Vector2.Zero, source.Color);
         copy.Rect.WorldPosition = source.Rect.WorldPosition;
         var icon = copy.Rect;
         var tweens = Host!.Tweens;
         tweens.Sequence(icon)
             .AppendInterval(1.5f)
             .Append(tweens.Scale(icon, 1.5f, 0.5f))
-            .Join(tweens.MoveWorld(icon, iconScorePos.WorldPosition, 0.5f))
+            .Join(tweens.MoveWorld(icon, IconScorePos.WorldPosition, 0.5f))
             .AppendInterval(0.5f)
             .Append(tweens.Scale(icon, 1f, 0.5f))
-            .Join(tweens.MoveWorld(icon, iconScore.WorldPosition, 0.5f))
+            .Join(tweens.MoveWorld(icon, IconScore.WorldPosition, 0.5f))
             .AppendCallback(() =>
             {
-                textScore.Content = Quiz.Score.ToString(CultureInfo.InvariantCulture);
-                addScorePanel.Node.Hide();
+                TextScore.Content = Quiz.Score.ToString(CultureInfo.InvariantCulture);
+                AddScorePanel.Node.Hide();
                 copy.Node.Destroy();
             });
     }

@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
-using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -32,12 +32,12 @@ public sealed partial class TrophiesPanel
         viewport.AddComponent(new ScrollRect { Content = pages, Vertical = false });
         panel.Dots = UiKit.Place(content.AddChild("Dots"), new Vector2(600f, 40f), new Vector2(0f, -680f));
         for (var year = FirstYear; year <= ShippedLastYear; year++) panel.AddYearPage(pages, year.ToString(CultureInfo.InvariantCulture));
-        panel.m_PageView = viewport.AddComponent(new PageView { sensitivity = 1.5f });
+        panel.PageView = viewport.AddComponent(new PageView { Sensitivity = 1.5f });
 
-        panel.Button_PrevYear = DailyUi.DiscButton(content, "Button_PrevYear", 88f, new Vector2(-420f, 650f), "Back", t => t.Surface, t => t.Accent).Node;
-        panel.Button_PrevYear.GetComponent<Button>()!.OnClick.AddListener(panel.ClickPrevYear);
-        panel.Button_NextYear = DailyUi.DiscButton(content, "Button_NextYear", 88f, new Vector2(420f, 650f), "Arrow", t => t.Surface, t => t.Accent).Node;
-        panel.Button_NextYear.GetComponent<Button>()!.OnClick.AddListener(panel.ClickNextYear);
+        panel.ButtonPrevYear = DailyUi.DiscButton(content, "Button_PrevYear", 88f, new Vector2(-420f, 650f), "Back", t => t.Surface, t => t.Accent).Node;
+        panel.ButtonPrevYear.GetComponent<Button>()!.OnClick.AddListener(panel.ClickPrevYear);
+        panel.ButtonNextYear = DailyUi.DiscButton(content, "Button_NextYear", 88f, new Vector2(420f, 650f), "Arrow", t => t.Surface, t => t.Accent).Node;
+        panel.ButtonNextYear.GetComponent<Button>()!.OnClick.AddListener(panel.ClickNextYear);
 
         var hint = UiKit.Label(content, "Text_Hint", new Vector2(880f, 110f), new Vector2(0f, -790f), 38f, t => t.TextSecondary, "trophies.hint");
         hint.Wrap = true;
@@ -48,7 +48,7 @@ public sealed partial class TrophiesPanel
     {
         var page = UiKit.Place(pages.AddChild("Page" + year), PageSize, Vector2.Zero);
         UiKit.Label(page, "Text_Year", new Vector2(520f, 90f), new Vector2(0f, 580f), 76f, t => t.TextPrimary).Content = year;
-        countTexts.Add(UiKit.Label(page, "Text_Count", new Vector2(520f, 50f), new Vector2(0f, 515f), 38f, t => t.TextSecondary));
+        _countTexts.Add(UiKit.Label(page, "Text_Count", new Vector2(520f, 50f), new Vector2(0f, 515f), 38f, t => t.TextSecondary));
         var images = new Image[12];
         for (var i = 0; i < 12; i++)
         {
@@ -57,7 +57,7 @@ public sealed partial class TrophiesPanel
             images[i] = UiKit.Picture(tile, "Image_Trophy", default, new Vector2(140f, 168f), new Vector2(0f, 22f));
             UiKit.Label(tile, "Text_Month", new Vector2(260f, 44f), new Vector2(0f, -96f), 34f, t => t.TextSecondary).LocalizeMonth(i + 1, false);
         }
-        imagesByYear.Add(images);
+        _imagesByYear.Add(images);
         var dot = UiKit.Place(Dots.AddChild("Dot" + year), new Vector2(DotSize, DotSize), Vector2.Zero);
         UiKit.Themed(dot.AddComponent<Image>(), t => t.Divider).CornerRadius = DotSize / 2f;
         for (var i = 0; i < Dots.ChildCount; i++)

@@ -1,6 +1,8 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -23,19 +25,19 @@ public sealed partial class TrophiesPanel : BasePanel
     public const string CountKey = "trophies.count";
     public static readonly Color Unwon = Color.FromFloats(0.45f, 0.45f, 0.45f, 0.5f);
 
-    private readonly List<Image[]> imagesByYear = [];
-    private readonly List<Text> countTexts = [];
+    private readonly List<Image[]> _imagesByYear = [];
+    private readonly List<Text> _countTexts = [];
 
     /// <summary>The twelve trophy images of each year's page, January first, the first year first.</summary>
-    public IReadOnlyList<Image[]> Images_Trophy => imagesByYear;
+    public IReadOnlyList<Image[]> ImagesTrophy => _imagesByYear;
 
-    public PageView m_PageView { get; set; } = null!;
+    public PageView PageView { get; set; } = null!;
 
     /// <summary>One dot per page under the pager; the current page's is lit.</summary>
     public Node Dots { get; set; } = null!;
 
-    public Node Button_PrevYear { get; set; } = null!;
-    public Node Button_NextYear { get; set; } = null!;
+    public Node ButtonPrevYear { get; set; } = null!;
+    public Node ButtonNextYear { get; set; } = null!;
 
     private DailyChallengeModel Daily => this.GetModel<DailyChallengeModel>();
 
@@ -43,31 +45,31 @@ public sealed partial class TrophiesPanel : BasePanel
     {
         base.OnShow(param);
         var year = Daily.Today.Year;
-        if (EnsureYears(LastYear(year))) m_PageView.Build();
-        Host!.Tweens.Sequence(this).AppendInterval(TurnDelay).AppendCallback(() => m_PageView.DirectPageTo(PageOf(year)));
+        if (EnsureYears(LastYear(year))) PageView.Build();
+        Host!.Tweens.Sequence(this).AppendInterval(TurnDelay).AppendCallback(() => PageView.DirectPageTo(PageOf(year)));
         var daily = Daily;
-        for (var page = 0; page < imagesByYear.Count; page++)
+        for (var page = 0; page < _imagesByYear.Count; page++)
         {
             int y = FirstYear + page, won = 0;
             for (var month = 1; month <= 12; month++)
             {
-                var image = imagesByYear[page][month - 1];
+                var image = _imagesByYear[page][month - 1];
                 image.SetTrophy(y, month);
                 bool complete = daily.HasMonthTrophy(new DateTime(y, month, 1));
                 image.Color = complete ? Color.White : Unwon;
                 if (complete) won++;
             }
-            countTexts[page].Localize(CountKey, won);
+            _countTexts[page].Localize(CountKey, won);
         }
     }
 
     public void ClickBack() => Hide();
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
-    public void ClickPrevYear() => m_PageView.PageTo(Math.Max(0, m_PageView.CurrentPageIndex - 1));
+    public void ClickPrevYear() => PageView.PageTo(Math.Max(0, PageView.CurrentPageIndex - 1));
 
-    public void ClickNextYear() => m_PageView.PageTo(Math.Min(imagesByYear.Count - 1, m_PageView.CurrentPageIndex + 1));
+    public void ClickNextYear() => PageView.PageTo(Math.Min(_imagesByYear.Count - 1, PageView.CurrentPageIndex + 1));
 
     /// <summary>The last year the cabinet shows in a given year: the shipped years, and the current year once later.</summary>
     public static int LastYear(int currentYear) => Math.Max(ShippedLastYear, currentYear);
@@ -75,22 +77,22 @@ public sealed partial class TrophiesPanel : BasePanel
     /// <summary>The page of a year; a year before the first (a clock set back) opens the first page.</summary>
     public static int PageOf(int year) => year >= FirstYear ? year - FirstYear : 0;
 
-    protected override void OnAwake() => m_PageView.OnPageChanged = OnPageChanged;
+    protected override void OnAwake() => PageView.OnPageChanged = OnPageChanged;
 
     private void OnPageChanged(int page)
     {
         for (var i = 0; i < Dots.ChildCount; i++) LightDot(Dots.GetChild(i), i == page);
-        Button_PrevYear.SetActive(page > 0);
-        Button_NextYear.SetActive(page < imagesByYear.Count - 1);
+        ButtonPrevYear.SetActive(page > 0);
+        ButtonNextYear.SetActive(page < _imagesByYear.Count - 1);
     }
 
     /// <summary>Adds the pages of the years up to the last one; true when a page was added.</summary>
     private bool EnsureYears(int lastYear)
     {
         bool added = false;
-        for (var year = FirstYear + imagesByYear.Count; year <= lastYear; year++)
+        for (var year = FirstYear + _imagesByYear.Count; year <= lastYear; year++)
         {
-            AddYearPage(m_PageView.Node.GetComponent<ScrollRect>()!.Content!, year.ToString(CultureInfo.InvariantCulture));
+            AddYearPage(PageView.Node.GetComponent<ScrollRect>()!.Content!, year.ToString(CultureInfo.InvariantCulture));
             added = true;
         }
         return added;

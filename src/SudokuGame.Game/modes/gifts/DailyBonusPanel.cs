@@ -1,7 +1,9 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
@@ -22,34 +24,34 @@ public sealed partial class DailyBonusPanel : BasePanel
     public const float HideDelay = 1f;
     private static readonly RewardKind[] Kinds = [RewardKind.AutoNotes, RewardKind.Tickets];
 
-    private PanelDelays? delays;
+    private PanelDelays? _delays;
 
-    public Animator Animator_Box { get; set; } = null!;
+    public Animator AnimatorBox { get; set; } = null!;
 
     /// <summary>The two reward displays: child 0 the automatic note, child 1 the ticket.</summary>
-    public Node Tf_Rewards { get; set; } = null!;
+    public Node TfRewards { get; set; } = null!;
 
     /// <summary>The automatic-notes and ticket counters.</summary>
     public RewardCounter[] Counters { get; set; } = [];
 
-    public Text Text_AutoNotes => Counters[0].Text;
+    public Text TextAutoNotes => Counters[0].Text;
 
-    public Text Text_Tickets => Counters[1].Text;
+    public Text TextTickets => Counters[1].Text;
 
-    public Node Tf_AutoNotes => Counters[0].Icon;
+    public Node TfAutoNotes => Counters[0].Icon;
 
-    public Node Tf_Tickets => Counters[1].Icon;
+    public Node TfTickets => Counters[1].Icon;
 
     public Node Light { get; set; } = null!;
 
-    private PanelDelays Delays => delays ??= new PanelDelays(this);
+    private PanelDelays Delays => _delays ??= new PanelDelays(this);
 
     /// <summary>Grants at once, so the bonus stands even if the sequence is cut short; the counters show the old counts until the landing.</summary>
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         Delays.CancelAll();
-        Animator_Box.Play(GiftBoxArt.OpenState);
+        AnimatorBox.Play(GiftBoxArt.OpenState);
         foreach (var counter in Counters) counter.Show(RewardStock.Count(this, counter.Kind));
         var player = this.GetModel<IPlayerModel>();
         player.AddAutoNotes(1);
@@ -58,7 +60,7 @@ public sealed partial class DailyBonusPanel : BasePanel
         player.Save();
         Delays.After(OpenSeconds, ShowGift);
         Delays.After(SoundDelay, () => this.SendCommand(new PlaySoundCommand(AudioConst.OpenBox)));
-        for (var i = 0; i < Tf_Rewards.ChildCount; i++) Tf_Rewards.GetChild(i).SetActive(false);
+        for (var i = 0; i < TfRewards.ChildCount; i++) TfRewards.GetChild(i).SetActive(false);
         RewardKit.Extinguish(Light);
     }
 
@@ -68,7 +70,7 @@ public sealed partial class DailyBonusPanel : BasePanel
 
     public void ShowGift()
     {
-        for (var i = 0; i < Kinds.Length; i++) RewardKit.RevealGift(Tf_Rewards.GetChild(i), FadeSeconds);
+        for (var i = 0; i < Kinds.Length; i++) RewardKit.RevealGift(TfRewards.GetChild(i), FadeSeconds);
         RewardKit.Ignite(Light);
         Delays.After(FadeSeconds, PlayCollectAnimation);
     }
@@ -78,7 +80,7 @@ public sealed partial class DailyBonusPanel : BasePanel
         for (var i = 0; i < Kinds.Length; i++)
         {
             var counter = Counters[i];
-            RewardFly.Fly(Tf_Rewards.GetChild(i), Kinds[i], Tf_Rewards.Parent!, counter.Icon.Rect.WorldPosition,
+            RewardFly.Fly(TfRewards.GetChild(i), Kinds[i], TfRewards.Parent!, counter.Icon.Rect.WorldPosition,
                 () => counter.Land(RewardStock.Count(this, counter.Kind)));
         }
         Delays.After(HideDelay, () =>
@@ -98,9 +100,9 @@ public sealed partial class DailyBonusPanel : BasePanel
         RewardKit.Banner(content, "dailybonus.title", new Vector2(0f, 560f));
         RewardKit.Title(content, "Text", new Vector2(900f, 80f), new Vector2(0f, 390f), UiKit.BodySize, "dailybonus.text");
         panel.Light = RewardKit.Burst(content, 800f, new Vector2(0f, 110f));
-        panel.Animator_Box = GiftBoxArt.Build(content, "BoxArt", 440f, new Vector2(0f, -190f), OpenSeconds);
+        panel.AnimatorBox = GiftBoxArt.Build(content, "BoxArt", 440f, new Vector2(0f, -190f), OpenSeconds);
         var rewards = UiKit.Place(content.AddChild("Tf_Rewards"), new Vector2(700f, 270f), new Vector2(0f, 110f));
         for (var i = 0; i < Kinds.Length; i++) RewardKit.Gift(rewards, Kinds[i], 200f, new Vector2((i - 0.5f) * 300f, 0f)).SetActive(false);
-        panel.Tf_Rewards = rewards;
+        panel.TfRewards = rewards;
     }
 }

@@ -1,7 +1,9 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
@@ -18,14 +20,14 @@ public sealed class DailyRewardBox : ViewControllerBase
     public const float GiftDelay = 0.6666667f;
     public const float FadeSeconds = 0.25f;
 
-    private Button? mButton;
-    private Action? mClickCallback;
-    private bool taken;
+    private Button? _button;
+    private Action? _clickCallback;
+    private bool _taken;
 
-    public Animator Animator_Box { get; set; } = null!;
+    public Animator AnimatorBox { get; set; } = null!;
 
     /// <summary>The reward displays, child i for reward kind i.</summary>
-    public Node Tf_Rewards { get; set; } = null!;
+    public Node TfRewards { get; set; } = null!;
 
     /// <summary>The advert marker of a box that opens after an advert.</summary>
     public Node IconRv { get; set; } = null!;
@@ -34,22 +36,22 @@ public sealed class DailyRewardBox : ViewControllerBase
 
     public RewardKind RewardIndex { get; private set; }
 
-    public void OnClick() => mClickCallback?.Invoke();
+    public void OnClick() => _clickCallback?.Invoke();
 
     public void Init(Action clickCallback)
     {
-        mClickCallback = clickCallback;
+        _clickCallback = clickCallback;
         IconRv.SetActive(false);
-        for (var i = 0; i < Tf_Rewards.ChildCount; i++) Tf_Rewards.GetChild(i).SetActive(false);
+        for (var i = 0; i < TfRewards.ChildCount; i++) TfRewards.GetChild(i).SetActive(false);
         RewardKit.Extinguish(Light);
-        Animator_Box.Play(GiftBoxArt.IdleState);
-        taken = false;
+        AnimatorBox.Play(GiftBoxArt.IdleState);
+        _taken = false;
     }
 
     public void OpenBox()
     {
         RewardIndex = RewardStock.Draw(this.Environment().Random);
-        Animator_Box.Play(GiftBoxArt.OpenState);
+        AnimatorBox.Play(GiftBoxArt.OpenState);
         this.SendCommand(new DelayCommand(GiftDelay, ShowGift));
         this.SendCommand(new DelayCommand(GiftDelay, () => this.SendCommand(new PlaySoundCommand(AudioConst.OpenBox))));
     }
@@ -57,23 +59,23 @@ public sealed class DailyRewardBox : ViewControllerBase
     /// <summary>Shows the drawn reward, unless it already left for its counter (a claim made while the box was still opening).</summary>
     public void ShowGift()
     {
-        if (taken) return;
-        RewardKit.RevealGift(Tf_Rewards.GetChild((int)RewardIndex), FadeSeconds);
+        if (_taken) return;
+        RewardKit.RevealGift(TfRewards.GetChild((int)RewardIndex), FadeSeconds);
         RewardKit.Ignite(Light);
     }
 
     public void FlyRewardTo(Vector2 target, Action endCallback)
     {
-        taken = true;
-        RewardFly.Fly(Tf_Rewards.GetChild((int)RewardIndex), RewardIndex, Tf_Rewards, target, endCallback);
+        _taken = true;
+        RewardFly.Fly(TfRewards.GetChild((int)RewardIndex), RewardIndex, TfRewards, target, endCallback);
     }
 
     public void ShowRvIcon() => IconRv.SetActive(true);
 
     protected override void OnAwake()
     {
-        mButton = Node.GetComponent<Button>();
-        mButton?.OnClick.AddListener(OnClick);
+        _button = Node.GetComponent<Button>();
+        _button?.OnClick.AddListener(OnClick);
     }
 
     protected override void OnDisable() => RewardKit.Extinguish(Light);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -25,18 +25,18 @@ public sealed partial class DailyRewardPanel
         var content = RewardKit.Stage(panel, root);
         panel.Counters = RewardCounterBar.Build(content, new Vector2(0f, 800f), RewardKind.AutoNotes, RewardKind.Hints, RewardKind.Tickets);
         RewardKit.Banner(content, "dailygift.title", new Vector2(0f, 560f));
-        panel.Text_Tap = RewardKit.Title(content, "Text_Tap", new Vector2(900f, 80f), new Vector2(0f, 390f), UiKit.BodySize, "dailygift.tap");
-        panel.Text_Tap.Color = Color.White.WithAlpha(0.85f);
+        panel.TextTap = RewardKit.Title(content, "Text_Tap", new Vector2(900f, 80f), new Vector2(0f, 390f), UiKit.BodySize, "dailygift.tap");
+        panel.TextTap.Color = Color.White.WithAlpha(0.85f);
 
         var row = UiKit.Place(content.AddChild("Boxes"), new Vector2(BoxCount * ColumnWidth, 560f), new Vector2(0f, 20f));
         var boxes = new DailyRewardBox[BoxCount];
         for (var i = 0; i < BoxCount; i++) boxes[i] = Box(row, i, new Vector2((i - (BoxCount - 1) / 2f) * ColumnWidth, 0f));
         panel.RewardBoxes = boxes;
 
-        panel.Button_RV = RewardKit.AdvertButton(content, "Button_RV", new Vector2(0f, -470f), "dailygift.claim3");
-        panel.Button_RV.OnClick.AddListener(panel.ClickRv);
-        panel.Button_Claim = RewardKit.ClaimButton(content, "Button_Claim", new Vector2(0f, -640f), "reward.claim");
-        panel.Button_Claim.OnClick.AddListener(panel.ClickClaim);
+        panel.ButtonRV = RewardKit.AdvertButton(content, "Button_RV", new Vector2(0f, -470f), "dailygift.claim3");
+        panel.ButtonRV.OnClick.AddListener(panel.ClickRv);
+        panel.ButtonClaim = RewardKit.ClaimButton(content, "Button_Claim", new Vector2(0f, -640f), "reward.claim");
+        panel.ButtonClaim.OnClick.AddListener(panel.ClickClaim);
         panel.Blocker = RewardKit.Blocker(root);
     }
 
@@ -60,8 +60,8 @@ public sealed partial class DailyRewardPanel
         symbol.Sprite = ResManager.Instance.LoadSprite("Icon/Video");
         symbol.RaycastTarget = false;
         var box = node.AddComponent<DailyRewardBox>();
-        box.Animator_Box = animator;
-        box.Tf_Rewards = rewards;
+        box.AnimatorBox = animator;
+        box.TfRewards = rewards;
         box.IconRv = marker.Node;
         box.Light = light;
         return box;

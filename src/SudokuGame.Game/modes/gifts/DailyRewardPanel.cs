@@ -1,6 +1,7 @@
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -19,60 +20,60 @@ public sealed partial class DailyRewardPanel : BasePanel
     public const float FadeSeconds = 0.25f;
     public const int AdvertMultiple = 3;
 
-    private PanelDelays? delays;
-    private bool isFree;
-    private bool claimed;
-    private bool hiding;
+    private PanelDelays? _delays;
+    private bool _isFree;
+    private bool _claimed;
+    private bool _hiding;
 
-    public Button Button_RV { get; set; } = null!;
+    public Button ButtonRV { get; set; } = null!;
 
-    public Button Button_Claim { get; set; } = null!;
+    public Button ButtonClaim { get; set; } = null!;
 
     public DailyRewardBox[] RewardBoxes { get; set; } = [];
 
     /// <summary>The counters at the top, one per reward kind in kind order.</summary>
     public RewardCounter[] Counters { get; set; } = [];
 
-    public Text Text_AutoNotes => Counters[(int)RewardKind.AutoNotes].Text;
+    public Text TextAutoNotes => Counters[(int)RewardKind.AutoNotes].Text;
 
-    public Text Text_Hints => Counters[(int)RewardKind.Hints].Text;
+    public Text TextHints => Counters[(int)RewardKind.Hints].Text;
 
-    public Text Text_Tickets => Counters[(int)RewardKind.Tickets].Text;
+    public Text TextTickets => Counters[(int)RewardKind.Tickets].Text;
 
-    public Node Tf_IconAutoNotes => Counters[(int)RewardKind.AutoNotes].Icon;
+    public Node TfIconAutoNotes => Counters[(int)RewardKind.AutoNotes].Icon;
 
-    public Node Tf_IconHints => Counters[(int)RewardKind.Hints].Icon;
+    public Node TfIconHints => Counters[(int)RewardKind.Hints].Icon;
 
-    public Node Tf_IconTickets => Counters[(int)RewardKind.Tickets].Icon;
+    public Node TfIconTickets => Counters[(int)RewardKind.Tickets].Icon;
 
-    public Text Text_Tap { get; set; } = null!;
+    public Text TextTap { get; set; } = null!;
 
     public Node Blocker { get; set; } = null!;
 
     /// <summary>The boxes opened in this showing, in the order they were opened.</summary>
     public List<int> RewardedBoxIndexes { get; } = [];
 
-    public bool IsFree => isFree;
+    public bool IsFree => _isFree;
 
-    private PanelDelays Delays => delays ??= new PanelDelays(this);
+    private PanelDelays Delays => _delays ??= new PanelDelays(this);
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         Delays.CancelAll();
-        Button_RV.Node.SetActive(false);
-        Button_Claim.Node.SetActive(false);
+        ButtonRV.Node.SetActive(false);
+        ButtonClaim.Node.SetActive(false);
         for (var i = 0; i < RewardBoxes.Length; i++)
         {
             var index = i;
             RewardBoxes[i].Init(() => ClickBox(index));
         }
         RewardedBoxIndexes.Clear();
-        isFree = true;
-        claimed = false;
-        hiding = false;
+        _isFree = true;
+        _claimed = false;
+        _hiding = false;
         foreach (var counter in Counters) counter.Show(RewardStock.Count(this, counter.Kind));
-        Text_Tap.Node.SetActive(true);
+        TextTap.Node.SetActive(true);
         Blocker.SetActive(false);
     }
 
@@ -82,22 +83,22 @@ public sealed partial class DailyRewardPanel : BasePanel
 
     public void ClickBox(int index)
     {
-        if (RewardedBoxIndexes.Contains(index) || claimed) return;
-        if (isFree) OpenFreeBox(index);
+        if (RewardedBoxIndexes.Contains(index) || _claimed) return;
+        if (_isFree) OpenFreeBox(index);
         else OpenBoxForAdvert(index);
     }
 
     /// <summary>The triple claim: an advert first. When no advert can start, the command says so and the buttons stay usable.</summary>
     public void ClickRv()
     {
-        if (claimed) return;
+        if (_claimed) return;
         this.SendCommand(new ShowRvCommand(EventConst.RV_dailygiftX2, OnRvClaim, OnRvClaimFailed));
         if (Manager?.IsPanelShowing(UIConst.AdsMaskPanel) == true) Blocker.SetActive(true);
     }
 
     public void ClickClaim()
     {
-        if (claimed) return;
+        if (_claimed) return;
         Blocker.SetActive(true);
         PlayCollectAnimation(1, HideSoon);
         Logger.LogEvent(EventConst.claim_dailygift, []);
@@ -105,23 +106,23 @@ public sealed partial class DailyRewardPanel : BasePanel
 
     public void OnRvClaim()
     {
-        if (claimed) return;
+        if (_claimed) return;
         PlayCollectAnimation(AdvertMultiple, HideSoon);
     }
 
     /// <summary>The advert closed or failed; after a reward it also closes, and then the blocker stays until the panel hides.</summary>
     public void OnRvClaimFailed()
     {
-        if (!claimed) Blocker.SetActive(false);
+        if (!_claimed) Blocker.SetActive(false);
     }
 
     /// <summary>Grants every opened box's reward <paramref name="addCount"/> times and flies it; each landing runs the callback.</summary>
     public void PlayCollectAnimation(int addCount, Action callback)
     {
-        claimed = true;
+        _claimed = true;
         // Nothing is left to choose while the rewards fly.
-        Button_RV.Node.SetActive(false);
-        Button_Claim.Node.SetActive(false);
+        ButtonRV.Node.SetActive(false);
+        ButtonClaim.Node.SetActive(false);
         foreach (var box in RewardBoxes) box.IconRv.SetActive(false);
         foreach (var index in RewardedBoxIndexes)
         {
@@ -139,7 +140,7 @@ public sealed partial class DailyRewardPanel : BasePanel
 
     private void OpenFreeBox(int index)
     {
-        isFree = false;
+        _isFree = false;
         RewardBoxes[index].OpenBox();
         RewardedBoxIndexes.Add(index);
         for (var i = 0; i < RewardBoxes.Length; i++)
@@ -147,11 +148,11 @@ public sealed partial class DailyRewardPanel : BasePanel
             if (i == index) RewardBoxes[i].IconRv.SetActive(false);
             else RewardBoxes[i].ShowRvIcon();
         }
-        RewardKit.PopIn(Button_RV.Node, FadeSeconds);
+        RewardKit.PopIn(ButtonRV.Node, FadeSeconds);
         Delays.After(ClaimDelay, () =>
         {
-            RewardKit.FadeInClaim(Button_Claim, FadeSeconds);
-            Text_Tap.Node.SetActive(false);
+            RewardKit.FadeInClaim(ButtonClaim, FadeSeconds);
+            TextTap.Node.SetActive(false);
         });
         Logger.LogEvent(EventConst.free_dailygift, []);
     }
@@ -161,7 +162,7 @@ public sealed partial class DailyRewardPanel : BasePanel
         var placement = RewardedBoxIndexes.Count < 2 ? EventConst.RV_dailygift_1 : EventConst.RV_dailygift_2;
         this.SendCommand(new ShowRvCommand(placement, () =>
         {
-            if (claimed || RewardedBoxIndexes.Contains(index)) return;
+            if (_claimed || RewardedBoxIndexes.Contains(index)) return;
             RewardBoxes[index].OpenBox();
             RewardedBoxIndexes.Add(index);
             RewardBoxes[index].IconRv.SetActive(false);
@@ -171,8 +172,8 @@ public sealed partial class DailyRewardPanel : BasePanel
     /// <summary>The first landing asks for the hide a second later; the others find it asked.</summary>
     private void HideSoon()
     {
-        if (hiding) return;
-        hiding = true;
+        if (_hiding) return;
+        _hiding = true;
         Delays.After(HideDelay, () =>
         {
             if (IsShow) Hide();

@@ -1,4 +1,4 @@
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Modes.Gifts;
@@ -8,7 +8,7 @@ public static class GiftTemplates
 {
     public static void Register(TemplateRegistry templates)
     {
-        PanelTemplates.Register(templates, UIConst.DailyRewardPanel, DailyRewardPanel.BuildTemplate);
-        PanelTemplates.Register(templates, UIConst.DailyBonusPanel, DailyBonusPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.DailyRewardPanel, DailyRewardPanel.BuildTemplate);
+        PanelTemplate.Register(templates, UIConst.DailyBonusPanel, DailyBonusPanel.BuildTemplate);
     }
 }

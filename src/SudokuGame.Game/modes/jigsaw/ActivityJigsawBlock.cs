@@ -1,11 +1,11 @@
 using System.Numerics;
 using SudokuGame.Engine.Engine;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Modes.Jigsaw;
@@ -22,56 +22,56 @@ public sealed class ActivityJigsawBlock : ViewControllerBase
     private const float PlayedFill = 0.6666667f;
     private const float StartedFill = 0.33333334f;
 
-    public Image Image_Center { get; set; } = null!;
+    public Image ImageCenter { get; set; } = null!;
     public Node Lock { get; set; } = null!;
     public Node Progress { get; set; } = null!;
-    public Image Image_ProgressBar { get; set; } = null!;
-    public Color Color_Easy { get; set; }
-    public Color Color_Medium { get; set; }
-    public Color Color_Hard { get; set; }
-    public Color Color_Expert { get; set; }
-    public Color Color_Selected { get; set; }
+    public Image ImageProgressBar { get; set; } = null!;
+    public Color ColorEasy { get; set; }
+    public Color ColorMedium { get; set; }
+    public Color ColorHard { get; set; }
+    public Color ColorExpert { get; set; }
+    public Color ColorSelected { get; set; }
 
-    public int mJigsawIndex { get; private set; }
-    public int mIndex { get; private set; }
+    public int JigsawIndex { get; private set; }
+    public int Index { get; private set; }
 
     /// <summary>The running pulse of the lock, or null.</summary>
-    public Tween? mScaleSeq { get; private set; }
+    public Tween? ScaleSeq { get; private set; }
 
     public void Init(int jigsawIndex, int index)
     {
-        mJigsawIndex = jigsawIndex;
-        mIndex = index;
+        JigsawIndex = jigsawIndex;
+        Index = index;
         StopPulse();
         ApplyDifficultyColor();
         var record = this.GetModel<IActivityJigsawModel>().GetLevelData(jigsawIndex, index);
         if (record is { isCompleted: true })
         {
-            Image_Center.Node.SetActive(false);
+            ImageCenter.Node.SetActive(false);
             Progress.SetActive(false);
             Lock.SetActive(false);
             return;
         }
         bool started = !string.IsNullOrEmpty(record?.baseGrid);
-        Image_Center.Node.SetActive(true);
+        ImageCenter.Node.SetActive(true);
         Lock.SetActive(true);
         Progress.SetActive(started);
-        if (started) Image_ProgressBar.FillAmount = record!.IsPlayed() ? PlayedFill : StartedFill;
+        if (started) ImageProgressBar.FillAmount = record!.IsPlayed() ? PlayedFill : StartedFill;
     }
 
     /// <summary>Selects the block unless it is won, and tells the board.</summary>
     public void OnClick()
     {
-        if (this.GetModel<IActivityJigsawModel>().GetLevelData(mJigsawIndex, mIndex) is { isCompleted: true }) return;
+        if (this.GetModel<IActivityJigsawModel>().GetLevelData(JigsawIndex, Index) is { isCompleted: true }) return;
         SetSelect(true);
-        this.SendCommand(new SelectActivityJigsawBlockCommand(mJigsawIndex, mIndex));
+        this.SendCommand(new SelectActivityJigsawBlockCommand(JigsawIndex, Index));
     }
 
     public void SetSelect(bool selected)
     {
         if (selected)
         {
-            Image_Center.Color = Color_Selected;
+            ImageCenter.Color = ColorSelected;
             PlayLockAnimation();
             return;
         }
@@ -81,9 +81,9 @@ public sealed class ActivityJigsawBlock : ViewControllerBase
 
     public void PlayLockAnimation()
     {
-        if (mScaleSeq is { IsActive: true } || Host == null) return;
+        if (ScaleSeq is { IsActive: true } || Host == null) return;
         // Out to the large size and back, again and again.
-        mScaleSeq = Host.Tweens.Resize(Lock.Rect, LockPulseSize, PulseSeconds).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+        ScaleSeq = Host.Tweens.Resize(Lock.Rect, LockPulseSize, PulseSeconds).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
     }
 
     protected override void OnAwake() => Node.GetComponent<Button>()?.OnClick.AddListener(OnClick);
@@ -92,22 +92,22 @@ public sealed class ActivityJigsawBlock : ViewControllerBase
 
     private void StopPulse()
     {
-        mScaleSeq?.Kill();
-        mScaleSeq = null;
+        ScaleSeq?.Kill();
+        ScaleSeq = null;
         Lock.Rect.SizeDelta = LockSize;
     }
 
     // Other difficulties keep the colour the cover has.
     private void ApplyDifficultyColor()
     {
-        var level = this.GetModel<IActivityJigsawModel>().GetDifficultyConfig(mJigsawIndex, mIndex);
+        var level = this.GetModel<IActivityJigsawModel>().GetDifficultyConfig(JigsawIndex, Index);
         if (level == null) return;
         switch (level.difficulty)
         {
-            case SudokuDifficulty.Easy: Image_Center.Color = Color_Easy; break;
-            case SudokuDifficulty.Medium: Image_Center.Color = Color_Medium; break;
-            case SudokuDifficulty.Hard: Image_Center.Color = Color_Hard; break;
-            case SudokuDifficulty.Expert: Image_Center.Color = Color_Expert; break;
+            case SudokuDifficulty.Easy: ImageCenter.Color = ColorEasy; break;
+            case SudokuDifficulty.Medium: ImageCenter.Color = ColorMedium; break;
+            case SudokuDifficulty.Hard: ImageCenter.Color = ColorHard; break;
+            case SudokuDifficulty.Expert: ImageCenter.Color = ColorExpert; break;
         }
     }
 }

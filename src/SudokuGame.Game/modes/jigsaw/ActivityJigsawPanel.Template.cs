@@ -1,7 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -22,13 +21,13 @@ public sealed partial class ActivityJigsawPanel
         var screen = UiKit.Place(root.AddChild("Screen"), new Vector2(1080f, 1920f), Vector2.Zero);
         UiKit.Fill(screen, "Background", t => t.Background);
         var header = ActivityKit.Header(screen, null, panel.ClickBack, out var title);
-        panel.Text_ActivityName = title;
+        panel.TextActivityName = title;
         ActivityKit.HeaderButton(header, "Album", "Trophy").OnClick.AddListener(panel.ClickTrophy);
 
         var time = UiKit.Box(screen, "Time", new Vector2(360f, 76f), new Vector2(0f, 690f), t => t.SurfaceAlt, 38f);
         time.RaycastTarget = false;
         UiKit.Themed(ActivityKit.IconImage(time.Node, "Icon", "Clock", 40f, new Vector2(-120f, 0f), Color.White), t => t.TextSecondary);
-        panel.Text_ActivityTime = UiKit.Label(time.Node, "Text_ActivityTime", new Vector2(230f, 60f), new Vector2(30f, 0f), 38f, t => t.TextSecondary,
+        panel.TextActivityTime = UiKit.Label(time.Node, "Text_ActivityTime", new Vector2(230f, 60f), new Vector2(30f, 0f), 38f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleLeft);
 
         var pager = UiKit.Place(screen.AddChild("Page_Jigsaw"), PagerSize, new Vector2(0f, 120f));
@@ -41,8 +40,8 @@ public sealed partial class ActivityJigsawPanel
         for (int k = 0; k < JigsawCount; k++) (pictures[k], holders[k], locks[k]) = BuildBoard(UiKit.Place(pages.AddChild("Page" + (k + 1)), PagerSize, Vector2.Zero), k > 0);
         pages.SetParent(pager);
         pager.AddComponent(new ScrollRect { Content = pages, Vertical = false });
-        panel.Page_Jigsaw = pager.AddComponent(new PageView { sensitivity = 1f });
-        panel.Images_Jigsaw = pictures;
+        panel.PageJigsaw = pager.AddComponent(new PageView { Sensitivity = 1f });
+        panel.ImagesJigsaw = pictures;
         (panel.JigsawBlocksRoot1, panel.JigsawBlocksRoot2, panel.JigsawBlocksRoot3) = (holders[0], holders[1], holders[2]);
         (panel.Lock2, panel.Lock3) = (locks[1]!, locks[2]!);
 
@@ -53,18 +52,18 @@ public sealed partial class ActivityJigsawPanel
             dot.RaycastTarget = false;
             UiKit.Box(dot.Node, "On", new Vector2(26f, 26f), Vector2.Zero, t => t.Accent, 13f).RaycastTarget = false;
         }
-        panel.Tf_PageNumbers = dots;
+        panel.TfPageNumbers = dots;
 
         var count = UiKit.Place(screen.AddChild("Count"), new Vector2(400f, 80f), new Vector2(0f, -520f));
         UiKit.Themed(ActivityKit.IconImage(count, "Icon", "Puzzle", 60f, new Vector2(-115f, 0f), Color.White), t => t.Accent);
-        panel.Text_CompleteCount = UiKit.Label(count, "Text_CompleteCount", new Vector2(200f, 80f), new Vector2(40f, 0f), 56f, t => t.TextPrimary,
+        panel.TextCompleteCount = UiKit.Label(count, "Text_CompleteCount", new Vector2(200f, 80f), new Vector2(40f, 0f), 56f, t => t.TextPrimary,
             alignment: TextAlignment.MiddleLeft);
 
-        panel.Button_Play = UiKit.PillButton(screen, "Button_Play", new Vector2(660f, 160f), new Vector2(0f, -740f), "common.play");
-        panel.Button_Play.OnClick.AddListener(panel.ClickPlay);
-        panel.Text_Locked = UiKit.Label(screen, "Text_Locked", new Vector2(860f, 140f), new Vector2(0f, -740f), UiKit.BodySize, t => t.TextSecondary,
+        panel.ButtonPlay = UiKit.PillButton(screen, "Button_Play", new Vector2(660f, 160f), new Vector2(0f, -740f), "common.play");
+        panel.ButtonPlay.OnClick.AddListener(panel.ClickPlay);
+        panel.TextLocked = UiKit.Label(screen, "Text_Locked", new Vector2(860f, 140f), new Vector2(0f, -740f), UiKit.BodySize, t => t.TextSecondary,
             "jigsaw.locked");
-        panel.Text_Locked.Wrap = true;
+        panel.TextLocked.Wrap = true;
         panel.PanelAnimators = [UiKit.Fade(screen)];
     }
 
@@ -101,9 +100,9 @@ public sealed partial class ActivityJigsawPanel
         bar.FillMethod = ImageFillMethod.Horizontal;
         node.AddComponent(new ActivityJigsawBlock
         {
-            Image_Center = cover, Lock = lockIcon.Node, Progress = progress, Image_ProgressBar = bar,
-            Color_Easy = JigsawColors.Easy, Color_Medium = JigsawColors.Medium, Color_Hard = JigsawColors.Hard, Color_Expert = JigsawColors.Expert,
-            Color_Selected = JigsawColors.Selected,
+            ImageCenter = cover, Lock = lockIcon.Node, Progress = progress, ImageProgressBar = bar,
+            ColorEasy = JigsawColors.Easy, ColorMedium = JigsawColors.Medium, ColorHard = JigsawColors.Hard, ColorExpert = JigsawColors.Expert,
+            ColorSelected = JigsawColors.Selected,
         });
     }
 }

@@ -1,4 +1,3 @@
-using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Modes.Jigsaw;

@@ -1,8 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -16,18 +15,18 @@ public sealed class PostcardPanel : BasePanel
     private static readonly Vector2 CardSize = new(460f, 580f);
 
     /// <summary>Makes one postcard under the given parent.</summary>
-    public Func<Node, Node> Prefab_PostCard { get; set; } = null!;
-    public Node Tf_PostCardRoot { get; set; } = null!;
+    public Func<Node, Node> PrefabPostCard { get; set; } = null!;
+    public Node TfPostCardRoot { get; set; } = null!;
     public Node JigsawPanel { get; set; } = null!;
-    public Image Image_Jigsaw { get; set; } = null!;
-    public Text Text_Date { get; set; } = null!;
-    public Text Text_JigsawName { get; set; } = null!;
+    public Image ImageJigsaw { get; set; } = null!;
+    public Text TextDate { get; set; } = null!;
+    public Text TextJigsawName { get; set; } = null!;
     public Node EmptyText { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        Tf_PostCardRoot.DestroyAllChildren();
+        TfPostCardRoot.DestroyAllChildren();
         var jigsaws = this.GetModel<IActivityJigsawModel>();
         foreach (var name in jigsaws.CompletedJigsaws)
             CreatePostCard(JigsawPictures.DisplayName(name), jigsaws.CompleteDates.GetValueOrDefault(name, ""), name);
@@ -42,20 +41,20 @@ public sealed class PostcardPanel : BasePanel
     }
 
     public void CreatePostCard(string name, string date, string pictureName) =>
-        AlbumKit.Fill(Prefab_PostCard(Tf_PostCardRoot), PicturePath, JigsawPictures.Load(pictureName), name, date, () => ShowJigsawPanel(name, date, pictureName));
+        AlbumKit.Fill(PrefabPostCard(TfPostCardRoot), PicturePath, JigsawPictures.Load(pictureName), name, date, () => ShowJigsawPanel(name, date, pictureName));
 
     public void ShowJigsawPanel(string name, string date, string pictureName)
     {
-        Image_Jigsaw.Sprite = JigsawPictures.Load(pictureName);
-        Text_JigsawName.Content = name;
-        Text_Date.Content = date;
+        ImageJigsaw.Sprite = JigsawPictures.Load(pictureName);
+        TextJigsawName.Content = name;
+        TextDate.Content = date;
         JigsawPanel.SetActive(true);
         this.SendCommand(new PlaySoundCommand(AudioConst.CollectJigsaw));
     }
 
     public void ClickBack() => Hide();
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
     /// <summary>The header with share, the grid of postcards with its empty notice, and the large view.</summary>
     public static void BuildTemplate(Node root)
@@ -63,11 +62,11 @@ public sealed class PostcardPanel : BasePanel
         var panel = UiKit.Panel<PostcardPanel>(root);
         var (screen, _) = RecordKit.Screen(panel, "jigsaw.album.title", panel.ClickBack, panel.ClickShare);
         var gridHeight = RecordKit.ContentTop + 960f;
-        panel.Tf_PostCardRoot = AlbumKit.CardGrid(screen, "Postcards", new Vector2(1080f, gridHeight), new Vector2(0f, RecordKit.ContentTop - gridHeight / 2f),
+        panel.TfPostCardRoot = AlbumKit.CardGrid(screen, "Postcards", new Vector2(1080f, gridHeight), new Vector2(0f, RecordKit.ContentTop - gridHeight / 2f),
             CardSize, 2, "jigsaw.album.empty");
-        panel.EmptyText = AlbumKit.EmptyNoticeOf(panel.Tf_PostCardRoot);
-        panel.Prefab_PostCard = parent => AlbumKit.Card(parent, CardSize, new Vector2(420f, 420f), masked: true);
+        panel.EmptyText = AlbumKit.EmptyNoticeOf(panel.TfPostCardRoot);
+        panel.PrefabPostCard = parent => AlbumKit.Card(parent, CardSize, new Vector2(420f, 420f), masked: true);
         var view = AlbumKit.LargeView(screen, new Vector2(800f, 800f), withStampBg: false, JigsawColors.Glow);
-        (panel.JigsawPanel, panel.Image_Jigsaw, panel.Text_JigsawName, panel.Text_Date) = (view.View, view.Picture, view.Name, view.Date);
+        (panel.JigsawPanel, panel.ImageJigsaw, panel.TextJigsawName, panel.TextDate) = (view.View, view.Picture, view.Name, view.Date);
     }
 }

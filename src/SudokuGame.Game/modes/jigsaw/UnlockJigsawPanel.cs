@@ -1,7 +1,7 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -13,25 +13,25 @@ public sealed class UnlockJigsawPanel : BasePanel
 {
     private static readonly Vector2 CardSize = new(940f, 1400f);
 
-    public Image Image_Jigsaw { get; set; } = null!;
-    public Text Text_JigsawName { get; set; } = null!;
-    public Text Text_Date { get; set; } = null!;
+    public Image ImageJigsaw { get; set; } = null!;
+    public Text TextJigsawName { get; set; } = null!;
+    public Text TextDate { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
         if (param is UnlockJigsawPanelParam unlock)
         {
-            Image_Jigsaw.Sprite = JigsawPictures.Load(unlock.jigsawPath);
-            Text_JigsawName.Content = unlock.jigsawName;
-            Text_Date.Content = unlock.date;
+            ImageJigsaw.Sprite = JigsawPictures.Load(unlock.JigsawPath);
+            TextJigsawName.Content = unlock.JigsawName;
+            TextDate.Content = unlock.Date;
         }
         this.SendCommand(new PlaySoundCommand(AudioConst.CollectJigsaw));
     }
 
     public void ClickCollect() => Hide();
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
     /// <summary>A card over the dim backdrop: the title, the picture in a white frame on its glow, its name and date, collect and share.</summary>
     public static void BuildTemplate(Node root)
@@ -43,9 +43,9 @@ public sealed class UnlockJigsawPanel : BasePanel
         UiKit.IconButton(card, "Share", 130f, new Vector2(385f, 600f), ActivityKit.Icon("Share"), t => t.Accent).OnClick.AddListener(panel.ClickShare);
         ActivityKit.Glow(card, 960f, new Vector2(0f, 120f), JigsawColors.Glow);
         ActivityKit.Solid(card, "Frame", new Vector2(720f, 720f), new Vector2(0f, 120f), JigsawColors.Frame, 28f);
-        panel.Image_Jigsaw = RecordKit.Picture(card, "Image_Jigsaw", new Vector2(680f, 680f), new Vector2(0f, 120f));
-        panel.Text_JigsawName = UiKit.Label(card, "Text_JigsawName", new Vector2(820f, 80f), new Vector2(0f, -330f), 56f, t => t.TextPrimary);
-        panel.Text_Date = UiKit.Label(card, "Text_Date", new Vector2(820f, 56f), new Vector2(0f, -400f), 40f, t => t.TextSecondary);
+        panel.ImageJigsaw = RecordKit.Picture(card, "Image_Jigsaw", new Vector2(680f, 680f), new Vector2(0f, 120f));
+        panel.TextJigsawName = UiKit.Label(card, "Text_JigsawName", new Vector2(820f, 80f), new Vector2(0f, -330f), 56f, t => t.TextPrimary);
+        panel.TextDate = UiKit.Label(card, "Text_Date", new Vector2(820f, 56f), new Vector2(0f, -400f), 40f, t => t.TextSecondary);
         UiKit.PillButton(card, "Collect", UiKit.ButtonSize, new Vector2(0f, -530f), "common.collect").OnClick.AddListener(panel.ClickCollect);
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card)];
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -27,9 +26,9 @@ public sealed partial class ActivityTourPanel
         content.Rect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
         content.Rect.Pivot = new Vector2(0.5f, 0f);
         content.Rect.SizeDelta = new Vector2(1080f, FirstElementY);
-        panel.ScrollRect_Levels = map.AddComponent(new ScrollRect { Content = content, Horizontal = false });
-        panel.startElement = BuildStartElement(content);
-        panel.startElement.Node.SetActive(false);
+        panel.ScrollRectLevels = map.AddComponent(new ScrollRect { Content = content, Horizontal = false });
+        panel.StartElement = BuildStartElement(content);
+        panel.StartElement.Node.SetActive(false);
         panel.CycleElement = BuildCycleElement;
 
         var header = ActivityKit.Header(root, "common.worldtour", panel.ClickBack, out var title);
@@ -37,7 +36,7 @@ public sealed partial class ActivityTourPanel
         ActivityKit.HeaderButton(header, "Album", "Medal").OnClick.AddListener(panel.ClickStamp);
         var clock = UiKit.Place(header.AddChild("Time"), new Vector2(300f, 56f), new Vector2(0f, -52f));
         UiKit.Themed(ActivityKit.IconImage(clock, "Icon", "Clock", 36f, new Vector2(-96f, 0f), Color.White), t => t.TextSecondary);
-        panel.Text_Time = UiKit.Label(clock, "Text_Time", new Vector2(210f, 56f), new Vector2(30f, 0f), 38f, t => t.TextSecondary,
+        panel.TextTime = UiKit.Label(clock, "Text_Time", new Vector2(210f, 56f), new Vector2(30f, 0f), 38f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleLeft);
 
         BuildFooter(root, panel);
@@ -53,7 +52,7 @@ public sealed partial class ActivityTourPanel
         var caption = play.Node.Find("Text")!.Rect;
         caption.AnchoredPosition = new Vector2(0f, 22f);
         caption.SizeDelta = new Vector2(560f, 76f);
-        panel.m_TextLevel = UiKit.Label(play.Node, "m_TextLevel", new Vector2(560f, 50f), new Vector2(0f, -38f), 36f, t => t.OnAccent);
+        panel.TextLevel = UiKit.Label(play.Node, "m_TextLevel", new Vector2(560f, 50f), new Vector2(0f, -38f), 36f, t => t.OnAccent);
     }
 
     /// <summary>The first element: level 1 above the route's starting point at home.</summary>
@@ -78,7 +77,7 @@ public sealed partial class ActivityTourPanel
         var node = ElementNode(content, "Element", CycleElementY);
         var deco1 = RecordKit.Picture(TopAnchored(node.AddChild("Deco1"), new Vector2(-380f, -440f), Vector2.Zero), "Image_Deco1", new Vector2(200f, 200f), Vector2.Zero);
         var deco2 = RecordKit.Picture(TopAnchored(node.AddChild("Deco2"), new Vector2(370f, -190f), Vector2.Zero), "Image_Deco2", new Vector2(200f, 200f), Vector2.Zero);
-        var element = node.AddComponent(new TourCycleElement { Image_Deco1 = deco1, Image_Deco2 = deco2 });
+        var element = node.AddComponent(new TourCycleElement { ImageDeco1 = deco1, ImageDeco2 = deco2 });
         for (int j = 0; j < TourMapLayout.Slots.Length; j++)
             element.LevelNodes.Add(BuildNode(node, TourMapLayout.Slots[j], TourMapLayout.RouteDots(TourMapLayout.PreviousOf(j), TourMapLayout.Slots[j])));
         return element;
@@ -145,9 +144,9 @@ public sealed partial class ActivityTourPanel
 
         return node.AddComponent(new TourLevelNode
         {
-            Color_City = TourColors.City, Color_Normal = TourColors.Normal, Color_Text = TourColors.InProgressText,
-            Color_Route = TourColors.Route, Color_RouteAhead = TourColors.RouteAhead,
-            Text_LevelId = text, Text_City = city, Image_Round = round, Image_ProgressBar = bar, Progress = progress,
+            ColorCity = TourColors.City, ColorNormal = TourColors.Normal, ColorText = TourColors.InProgressText,
+            ColorRoute = TourColors.Route, ColorRouteAhead = TourColors.RouteAhead,
+            TextLevelId = text, TextCity = city, ImageRound = round, ImageProgressBar = bar, Progress = progress,
             LockNormal = lockNormal, LockCity = lockCity, Locate = locate, Box = box, RouteDots = dots,
         });
     }

@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Systems;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -24,14 +25,14 @@ public sealed partial class ActivityTourPanel : BasePanel
     private readonly Queue<TourCycleElement> _cycleElementPool = new();
     private readonly Dictionary<TourCycleElementData, TourCycleElement> _displayElements = [];
     private readonly List<TourCycleElementData> _invisibleDataList = [];
-    private bool built;
+    private bool _built;
 
-    public Text m_TextLevel { get; set; } = null!;
-    public Text Text_Time { get; set; } = null!;
-    public ScrollRect ScrollRect_Levels { get; set; } = null!;
+    public Text TextLevel { get; set; } = null!;
+    public Text TextTime { get; set; } = null!;
+    public ScrollRect ScrollRectLevels { get; set; } = null!;
 
     /// <summary>The element object of level 1, part of the template.</summary>
-    public TourCycleElement startElement { get; set; } = null!;
+    public TourCycleElement StartElement { get; set; } = null!;
 
     /// <summary>Makes a new element object of four stops under the given parent.</summary>
     public Func<Node, TourCycleElement> CycleElement { get; set; } = null!;
@@ -42,19 +43,19 @@ public sealed partial class ActivityTourPanel : BasePanel
     /// <summary>The elements now in the scene and their objects.</summary>
     public IReadOnlyDictionary<TourCycleElementData, TourCycleElement> DisplayElements => _displayElements;
 
-    private RectTransform Content => ScrollRect_Levels.Content!.Rect;
+    private RectTransform Content => ScrollRectLevels.Content!.Rect;
 
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        if (!built) Build();
+        if (!_built) Build();
         foreach (var (data, element) in _displayElements) element.OnUpdateData(data);
         var tour = this.GetModel<IActivityTourModel>();
         Content.AnchoredPosition = new Vector2(0f, -CycleElementY * (tour.LevelId / TourCycleElementData.LevelsPerElement));
         RefreshScrollView();
-        var (days, hours) = ActivityKit.TimeLeft(ActivityKit.Now(this), this.GetSystem<IActivitySystem>().EndTime);
-        Text_Time.Content = string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", days, hours);
-        m_TextLevel.Content = string.Format(CultureInfo.InvariantCulture, "Lv {0}", tour.LevelId + 1);
+        var (days, hours) = ActivityKit.TimeLeft(this.Now(), this.GetSystem<IActivitySystem>().EndTime);
+        TextTime.Content = string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", days, hours);
+        TextLevel.Content = string.Format(CultureInfo.InvariantCulture, "Lv {0}", tour.LevelId + 1);
     }
 
     public override void Escape() => ClickBack();
@@ -63,7 +64,7 @@ public sealed partial class ActivityTourPanel : BasePanel
     public void RefreshScrollView()
     {
         float y = Content.AnchoredPosition.Y;
-        float h = ScrollRect_Levels.Viewport.Rect.Size.Y;
+        float h = ScrollRectLevels.Viewport.Rect.Size.Y;
         ClearInvisibleVerticalElement(-y, h);
         int first = y < -FirstElementY ? (int)((-FirstElementY - y) / CycleElementY) + 1 : 0;
         for (int i = first; i < _elementDatas.Count; i++)
@@ -105,8 +106,8 @@ public sealed partial class ActivityTourPanel : BasePanel
 
     public TourCycleElement GetCycleElement(TourCycleElementData data)
     {
-        var element = data.IsStartElement ? startElement
-            : _cycleElementPool.Count > 0 ? _cycleElementPool.Dequeue() : CycleElement(ScrollRect_Levels.Content!);
+        var element = data.IsStartElement ? StartElement
+            : _cycleElementPool.Count > 0 ? _cycleElementPool.Dequeue() : CycleElement(ScrollRectLevels.Content!);
         element.Node.SetActive(true);
         return element;
     }
@@ -146,10 +147,10 @@ public sealed partial class ActivityTourPanel : BasePanel
 
     private void Build()
     {
-        built = true;
+        _built = true;
         _elementDatas.AddRange(TourCycleElementData.Build(this.GetModel<IActivityTourModel>().Configs));
         float height = _elementDatas.Count == 0 ? 0f : FirstElementY + CycleElementY * (_elementDatas.Count - 1);
         Content.SizeDelta = new Vector2(Content.SizeDelta.X, height);
-        ScrollRect_Levels.OnValueChanged.AddListener(_ => RefreshScrollView());
+        ScrollRectLevels.OnValueChanged.AddListener(_ => RefreshScrollView());
     }
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
-using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Modes.Tour;
@@ -22,11 +22,11 @@ public sealed partial class ActivityTourWinPanel
 
         UiKit.Label(content, "Title", new Vector2(900f, 110f), new Vector2(0f, 850f), 72f, t => t.TextPrimary, "tour.win.title");
         ActivityKit.Glow(content, 420f, new Vector2(0f, 600f), TourColors.Gold);
-        panel.Image_Country = RecordKit.Picture(content, "Image_Country", new Vector2(250f, 250f), new Vector2(0f, 600f));
-        panel.Text_Country = UiKit.Label(content, "Text_Country", new Vector2(900f, 90f), new Vector2(0f, 440f), UiKit.TitleSize, t => t.TextPrimary);
+        panel.ImageCountry = RecordKit.Picture(content, "Image_Country", new Vector2(250f, 250f), new Vector2(0f, 600f));
+        panel.TextCountry = UiKit.Label(content, "Text_Country", new Vector2(900f, 90f), new Vector2(0f, 440f), UiKit.TitleSize, t => t.TextPrimary);
         UiKit.Label(content, "CountryCaption", new Vector2(700f, 50f), new Vector2(0f, 378f), 36f, t => t.TextSecondary, "tour.win.country");
         UiKit.Box(content, "ProgressTrack", new Vector2(640f, 34f), new Vector2(0f, 328f), t => t.SurfaceAlt, 17f).RaycastTarget = false;
-        panel.Image_Progress = Bar(content, "Image_Progress", new Vector2(640f, 34f), new Vector2(0f, 328f), TourColors.City);
+        panel.ImageProgress = Bar(content, "Image_Progress", new Vector2(640f, 34f), new Vector2(0f, 328f), TourColors.City);
 
         BuildFlight(panel, ActivityKit.Card(content, "Flight", new Vector2(960f, 360f), new Vector2(0f, 70f)));
         BuildTokens(panel, ActivityKit.Card(content, "Tokens", new Vector2(960f, 300f), new Vector2(0f, -290f)));
@@ -49,15 +49,15 @@ public sealed partial class ActivityTourWinPanel
             ActivityKit.Solid(card, "Dash", new Vector2(20f, 8f), new Vector2(x, 0f), TourColors.Route, 4f);
         ActivityKit.Solid(card, "From", new Vector2(44f, 44f), FromDot, TourColors.Normal, 22f);
         ActivityKit.IconImage(card, "To", "Pin", 84f, ToDot + new Vector2(0f, 34f), TourColors.Marker);
-        panel.Text_FromCity = UiKit.Label(card, "Text_FromCity", new Vector2(380f, 60f), new Vector2(-250f, -90f), 42f, t => t.TextSecondary);
-        panel.Text_ToCity = UiKit.Label(card, "Text_ToCity", new Vector2(380f, 60f), new Vector2(250f, -90f), 46f, t => t.TextPrimary);
+        panel.TextFromCity = UiKit.Label(card, "Text_FromCity", new Vector2(380f, 60f), new Vector2(-250f, -90f), 42f, t => t.TextSecondary);
+        panel.TextToCity = UiKit.Label(card, "Text_ToCity", new Vector2(380f, 60f), new Vector2(250f, -90f), 46f, t => t.TextPrimary);
 
         panel.PlaneFrom = FromDot + new Vector2(40f, 80f);
         panel.PlaneTo = ToDot + new Vector2(-110f, 80f);
         var plane = UiKit.Place(card.AddChild("Plane"), new Vector2(120f, 120f), panel.PlaneFrom);
         ActivityKit.IconImage(plane, "Icon", "Plane", 96f, Vector2.Zero, TourColors.Normal);
         var bubble = ActivityKit.Solid(plane, "Bubble", new Vector2(96f, 56f), new Vector2(0f, 74f), TourColors.Normal, 28f);
-        panel.Text_Plane = UiKit.Label(bubble.Node, "Text_Plane", new Vector2(90f, 50f), Vector2.Zero, 36f, Color.White);
+        panel.TextPlane = UiKit.Label(bubble.Node, "Text_Plane", new Vector2(90f, 50f), Vector2.Zero, 36f, Color.White);
         panel.Plane = plane.Rect;
     }
 
@@ -65,13 +65,13 @@ public sealed partial class ActivityTourWinPanel
     private static void BuildTokens(ActivityTourWinPanel panel, Node card)
     {
         UiKit.Label(card, "Caption", new Vector2(860f, 56f), new Vector2(0f, 92f), 38f, t => t.TextSecondary, "tour.win.tokens");
-        panel.Image_Token = RecordKit.Picture(card, "Image_Token", new Vector2(100f, 100f), new Vector2(-370f, -30f));
+        panel.ImageToken = RecordKit.Picture(card, "Image_Token", new Vector2(100f, 100f), new Vector2(-370f, -30f));
         UiKit.Box(card, "Track", new Vector2(520f, 50f), new Vector2(-20f, -30f), t => t.SurfaceAlt, 25f).RaycastTarget = false;
-        panel.Scrollbar_Box = Bar(card, "Scrollbar_Box", new Vector2(520f, 50f), new Vector2(-20f, -30f), TourColors.Gold);
+        panel.ScrollbarBox = Bar(card, "Scrollbar_Box", new Vector2(520f, 50f), new Vector2(-20f, -30f), TourColors.Gold);
         var box = ActivityKit.Solid(card, "Box", new Vector2(140f, 140f), new Vector2(350f, -30f), TourColors.Gold, 70f).Node;
         ActivityKit.Solid(box, "Rim", new Vector2(140f, 140f), Vector2.Zero, Color.White, 70f).OutlineThickness = 7f;
         ActivityKit.IconImage(box, "Icon", "Chest", 84f, Vector2.Zero, Color.White);
-        panel.Animator_Box = BoxAnimator(box);
+        panel.AnimatorBox = BoxAnimator(box);
     }
 
     private static Image Bar(Node parent, string name, Vector2 size, Vector2 offset, Color color)

@@ -1,13 +1,15 @@
 using System.Globalization;
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes.Activity;
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
+using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Modes.Tour;
@@ -26,18 +28,18 @@ public sealed partial class ActivityTourWinPanel : BasePanel
     private const float BoxDelay = 1f;
     private const float TokensPerBox = ActivityTourModel.TokensPerBox;
 
-    public Text Text_Country { get; set; } = null!;
-    public Text Text_FromCity { get; set; } = null!;
-    public Text Text_ToCity { get; set; } = null!;
-    public Text Text_Plane { get; set; } = null!;
-    public Image Image_Country { get; set; } = null!;
-    public Image Image_Token { get; set; } = null!;
-    public Image Image_Progress { get; set; } = null!;
+    public Text TextCountry { get; set; } = null!;
+    public Text TextFromCity { get; set; } = null!;
+    public Text TextToCity { get; set; } = null!;
+    public Text TextPlane { get; set; } = null!;
+    public Image ImageCountry { get; set; } = null!;
+    public Image ImageToken { get; set; } = null!;
+    public Image ImageProgress { get; set; } = null!;
 
     /// <summary>The token bar: its fill is the share of a box's tokens collected, 0 to 1.</summary>
-    public Image Scrollbar_Box { get; set; } = null!;
+    public Image ScrollbarBox { get; set; } = null!;
 
-    public Animator Animator_Box { get; set; } = null!;
+    public Animator AnimatorBox { get; set; } = null!;
     public Node NextTripBox { get; set; } = null!;
 
     /// <summary>The plane that flies between the two cities, and where it takes off and lands.</summary>
@@ -55,15 +57,15 @@ public sealed partial class ActivityTourWinPanel : BasePanel
         var tour = Tour;
         int won = tour.LevelId;
         var row = WonRow;
-        Text_Country.Content = row.country;
-        Text_FromCity.Content = tour.GetPreCityName();
-        Text_ToCity.Content = row.city;
+        TextCountry.Content = row.country;
+        TextFromCity.Content = tour.GetPreCityName();
+        TextToCity.Content = row.city;
         Fly(won);
-        Image_Country.Sprite = ActivityKit.Sprite(tour.GetIconPath());
-        Image_Token.Sprite = ActivityKit.Sprite(tour.GetTokenIconPath());
-        Image_Token.SetNativeSize();
+        ImageCountry.Sprite = ActivityKit.Sprite(tour.GetIconPath());
+        ImageToken.Sprite = ActivityKit.Sprite(tour.GetTokenIconPath());
+        ImageToken.SetNativeSize();
         FillTokenBar(tour.TokenCount);
-        Image_Progress.FillAmount = tour.GetCountryLevelProgress(row.country);
+        ImageProgress.FillAmount = tour.GetCountryLevelProgress(row.country);
         NextTripBox.SetActive(false);
         if (!tour.IsLastLevel())
         {
@@ -80,10 +82,10 @@ public sealed partial class ActivityTourWinPanel : BasePanel
             CheckCollectStamp();
             return;
         }
-        Animator_Box.Play(BoxShowState);
+        AnimatorBox.Play(BoxShowState);
         this.SendCommand(new DelayCommand(BoxDelay, () =>
         {
-            Animator_Box.Play(BoxDefaultState);
+            AnimatorBox.Play(BoxDefaultState);
             // The reward box hands the chain on when it closes.
             UIMain.Instance?.ShowPanel(UIConst.OpenBoxPanel, new OpenBoxPanelParam(OpenBoxPanelParam.Tour, CheckCollectStamp));
         }));
@@ -93,7 +95,7 @@ public sealed partial class ActivityTourWinPanel : BasePanel
     public void CheckCollectStamp()
     {
         var row = WonRow;
-        var today = ActivityKit.Environment(this).TodayShortDateText();
+        var today = this.Environment().TodayShortDateText();
         var stamp = row.HasStamp ? new GetTourStampPanelParam(today, row.stamp, row.stamp, true)
             : row.HasBadge ? new GetTourStampPanelParam(today, row.badge, row.badge, false)
             : null;
@@ -158,8 +160,8 @@ public sealed partial class ActivityTourWinPanel : BasePanel
     // The plane leaves the city before with the count of levels won before this one, and lands with this one counted.
     private void Fly(int won)
     {
-        Text_Plane.Content = (won - 1).ToString(CultureInfo.InvariantCulture);
-        this.SendCommand(new DelayCommand(PlaneSeconds, () => Text_Plane.Content = won.ToString(CultureInfo.InvariantCulture)));
+        TextPlane.Content = (won - 1).ToString(CultureInfo.InvariantCulture);
+        this.SendCommand(new DelayCommand(PlaneSeconds, () => TextPlane.Content = won.ToString(CultureInfo.InvariantCulture)));
         var tweens = Host!.Tweens;
         tweens.Kill(Plane.Node);
         Plane.AnchoredPosition = PlaneFrom;
@@ -170,8 +172,8 @@ public sealed partial class ActivityTourWinPanel : BasePanel
     private void FillTokenBar(int tokens)
     {
         var tweens = Host!.Tweens;
-        tweens.Kill(Scrollbar_Box);
-        Scrollbar_Box.FillAmount = MathF.Max((tokens - 1) / TokensPerBox, 0f);
-        tweens.Fill(Scrollbar_Box, MathF.Min(tokens / TokensPerBox, 1f), BarSeconds).OnComplete(OnScrollbarAnimFinish);
+        tweens.Kill(ScrollbarBox);
+        ScrollbarBox.FillAmount = MathF.Max((tokens - 1) / TokensPerBox, 0f);
+        tweens.Fill(ScrollbarBox, MathF.Min(tokens / TokensPerBox, 1f), BarSeconds).OnComplete(OnScrollbarAnimFinish);
     }
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -17,8 +17,8 @@ public sealed class TourCycleElement : ViewControllerBase
 
     public RectTransform UIRectTransform => Rect;
 
-    public Image? Image_Deco1 { get; set; }
-    public Image? Image_Deco2 { get; set; }
+    public Image? ImageDeco1 { get; set; }
+    public Image? ImageDeco2 { get; set; }
 
     public void OnUpdateData(TourCycleElementData data)
     {
@@ -34,8 +34,8 @@ public sealed class TourCycleElement : ViewControllerBase
         var atlas = ResManager.Instance.LoadAtlas(DecoAtlasFolder + country);
         int count = atlas.SpriteCount;
         if (count == 0) return;
-        SetDeco(Image_Deco1, atlas, 2 * data.Index - 2, count);
-        SetDeco(Image_Deco2, atlas, 2 * data.Index - 1, count);
+        SetDeco(ImageDeco1, atlas, 2 * data.Index - 2, count);
+        SetDeco(ImageDeco2, atlas, 2 * data.Index - 1, count);
     }
 
     // Element 1 takes sprites "1" and "2", element 2 "3" and "4", and so on round the atlas.

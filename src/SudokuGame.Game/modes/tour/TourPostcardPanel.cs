@@ -1,8 +1,7 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Screen;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -16,33 +15,33 @@ public sealed class TourPostcardPanel : BasePanel
     private static readonly Vector2 PageSize = new(1080f, PagesTop + 960f);
     private static readonly Vector2 StampCell = new(300f, 460f);
     private static readonly Vector2 BadgeCell = new(300f, 380f);
-    private bool wired;
+    private bool _wired;
 
     /// <summary>Makes one stamp card under the given parent.</summary>
-    public Func<Node, Node> Prefab_Stamp { get; set; } = null!;
-    public Node Tf_Stamps { get; set; } = null!;
+    public Func<Node, Node> PrefabStamp { get; set; } = null!;
+    public Node TfStamps { get; set; } = null!;
 
     /// <summary>Makes one badge card under the given parent.</summary>
-    public Func<Node, Node> Prefab_Badge { get; set; } = null!;
-    public Node Tf_Badges { get; set; } = null!;
+    public Func<Node, Node> PrefabBadge { get; set; } = null!;
+    public Node TfBadges { get; set; } = null!;
 
     public Node JigsawPanel { get; set; } = null!;
-    public Image Image_Jigsaw { get; set; } = null!;
-    public Text Text_Date { get; set; } = null!;
-    public Text Text_JigsawName { get; set; } = null!;
+    public Image ImageJigsaw { get; set; } = null!;
+    public Text TextDate { get; set; } = null!;
+    public Text TextJigsawName { get; set; } = null!;
     public Node StampBg { get; set; } = null!;
-    public Button[] Buttons_Bar { get; set; } = [];
+    public Button[] ButtonsBar { get; set; } = [];
     public PageView Pages { get; set; } = null!;
 
     public override void OnShow(PanelParam? param = null)
     {
-        bool activating = !wired || !Node.ActiveSelf;
+        bool activating = !_wired || !Node.ActiveSelf;
         base.OnShow(param);
-        if (!wired) Wire();
+        if (!_wired) Wire();
         if (activating) Pages.DirectPageTo(0);
         var tour = this.GetModel<IActivityTourModel>();
-        FillList(Prefab_Stamp, Tf_Stamps, true, tour.StampDatas);
-        FillList(Prefab_Badge, Tf_Badges, false, tour.BadgeDatas);
+        FillList(PrefabStamp, TfStamps, true, tour.StampDatas);
+        FillList(PrefabBadge, TfBadges, false, tour.BadgeDatas);
     }
 
     /// <summary>The back key closes the large view first, then the album.</summary>
@@ -61,31 +60,31 @@ public sealed class TourPostcardPanel : BasePanel
     /// <summary>Marks the album page's button.</summary>
     public void SelectToggle(int index)
     {
-        for (int i = 0; i < Buttons_Bar.Length; i++) Buttons_Bar[i].Node.Find("On")?.SetActive(i == index);
+        for (int i = 0; i < ButtonsBar.Length; i++) ButtonsBar[i].Node.Find("On")?.SetActive(i == index);
     }
 
     public void ShowJigsawPanel(string name, string date, string spritePath, bool isStamp)
     {
-        Image_Jigsaw.Sprite = ActivityKit.Sprite(spritePath);
-        Text_JigsawName.Content = name;
-        Text_Date.Content = date;
+        ImageJigsaw.Sprite = ActivityKit.Sprite(spritePath);
+        TextJigsawName.Content = name;
+        TextDate.Content = date;
         JigsawPanel.SetActive(true);
         this.SendCommand(new PlaySoundCommand(AudioConst.CollectJigsaw));
-        Image_Jigsaw.Rect.SizeDelta = TourRewardPictures.LargeViewSize(isStamp);
+        ImageJigsaw.Rect.SizeDelta = TourRewardPictures.LargeViewSize(isStamp);
         StampBg.SetActive(isStamp);
     }
 
     public void ClickBack() => Hide();
 
-    public void ClickShare() => GameMain.Instance?.Share(1);
+    public void ClickShare() => SharePanel.Open(1);
 
     private void Wire()
     {
-        wired = true;
-        for (int i = 0; i < Buttons_Bar.Length; i++)
+        _wired = true;
+        for (int i = 0; i < ButtonsBar.Length; i++)
         {
             int page = i;
-            Buttons_Bar[i].OnClick.AddListener(() =>
+            ButtonsBar[i].OnClick.AddListener(() =>
             {
                 SelectToggle(page);
                 Pages.PageTo(page);
@@ -108,22 +107,22 @@ public sealed class TourPostcardPanel : BasePanel
         var (screen, _) = RecordKit.Screen(panel, "tour.album.title", panel.ClickBack, panel.ClickShare);
 
         var bar = UiKit.Box(screen, "Buttons_Bar", new Vector2(720f, 104f), new Vector2(0f, RecordKit.ContentTop - 60f), t => t.SurfaceAlt, 52f);
-        panel.Buttons_Bar = [Tab(bar.Node, "Stamps", -178f, "tour.album.stamps"), Tab(bar.Node, "Badges", 178f, "tour.album.badges")];
+        panel.ButtonsBar = [Tab(bar.Node, "Stamps", -178f, "tour.album.stamps"), Tab(bar.Node, "Badges", 178f, "tour.album.badges")];
 
         var pager = UiKit.Place(screen.AddChild("Pages"), PageSize, new Vector2(0f, PagesTop - PageSize.Y / 2f));
         pager.AddComponent<EmptyRaycaster>();
         pager.AddComponent<Mask>();
         var pages = new Node("Content");
-        panel.Tf_Stamps = AlbumKit.CardGrid(pages, "StampsPage", PageSize, Vector2.Zero, StampCell, 3, "tour.album.stamps.empty");
-        panel.Tf_Badges = AlbumKit.CardGrid(pages, "BadgesPage", PageSize, Vector2.Zero, BadgeCell, 3, "tour.album.badges.empty");
+        panel.TfStamps = AlbumKit.CardGrid(pages, "StampsPage", PageSize, Vector2.Zero, StampCell, 3, "tour.album.stamps.empty");
+        panel.TfBadges = AlbumKit.CardGrid(pages, "BadgesPage", PageSize, Vector2.Zero, BadgeCell, 3, "tour.album.badges.empty");
         pages.SetParent(pager);
         pager.AddComponent(new ScrollRect { Content = pages, Vertical = false });
-        panel.Pages = pager.AddComponent(new PageView { sensitivity = 1f });
-        panel.Prefab_Stamp = parent => AlbumKit.Card(parent, StampCell, new Vector2(252f, 336f), masked: false);
-        panel.Prefab_Badge = parent => AlbumKit.Card(parent, BadgeCell, new Vector2(270f, 227f), masked: false);
+        panel.Pages = pager.AddComponent(new PageView { Sensitivity = 1f });
+        panel.PrefabStamp = parent => AlbumKit.Card(parent, StampCell, new Vector2(252f, 336f), masked: false);
+        panel.PrefabBadge = parent => AlbumKit.Card(parent, BadgeCell, new Vector2(270f, 227f), masked: false);
 
         var view = AlbumKit.LargeView(screen, TourRewardPictures.LargeViewSize(true), withStampBg: true, TourColors.Gold);
-        (panel.JigsawPanel, panel.Image_Jigsaw, panel.Text_JigsawName, panel.Text_Date, panel.StampBg) = (view.View, view.Picture, view.Name, view.Date, view.StampBg!);
+        (panel.JigsawPanel, panel.ImageJigsaw, panel.TextJigsawName, panel.TextDate, panel.StampBg) = (view.View, view.Picture, view.Name, view.Date, view.StampBg!);
     }
 
     /// <summary>A page button: the marked one stands out on a white pill.</summary>

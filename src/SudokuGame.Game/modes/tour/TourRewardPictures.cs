@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Modes.Tour;

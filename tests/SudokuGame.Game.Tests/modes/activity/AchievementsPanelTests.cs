@@ -1,15 +1,18 @@
 using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Activity;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class AchievementsPanelTests : IDisposable
 {
-    private readonly ActivityScreens s = new();
+    private readonly ActivityScreens _s = new();
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     [Theory]
     [InlineData(0, 59, 59, 59, "common.mins")]
@@ -26,13 +29,13 @@ public class AchievementsPanelTests : IDisposable
     [Fact]
     public void Show_ShowsThePlayTimeWithItsUnit_AndTheTabBar()
     {
-        s.Player.PlayTime = new TimeSpan(25, 40, 0);
+        _s.Player.PlayTime = new TimeSpan(25, 40, 0);
 
-        var tab = s.Show<AchievementsPanel>(UIConst.AchievementsPanel);
+        var tab = _s.Show<AchievementsPanel>(UIConst.AchievementsPanel);
 
-        Assert.Equal("25 " + Localizer.Localize("common.h"), tab.Text_PlayTime.Content);
-        var bar = s.H.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!;
-        Assert.Equal((true, UIConst.AchievementsPanel), (bar.IsShow, bar.currentPanelName));
+        Assert.Equal("25 " + Localizer.Localize("common.h"), tab.TextPlayTime.Content);
+        var bar = _s.H.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!;
+        Assert.Equal((true, UIConst.AchievementsPanel), (bar.IsShow, bar.CurrentPanelName));
     }
 
     [Theory]
@@ -42,12 +45,12 @@ public class AchievementsPanelTests : IDisposable
     [InlineData("TravelAlbum", UIConst.TourPostcardPanel, null)]
     public void Buttons_OpenTheirScreens(string button, string panel, string? analytics)
     {
-        var tab = s.Show<AchievementsPanel>(UIConst.AchievementsPanel);
-        var before = s.H.EventNames.Count;
+        var tab = _s.Show<AchievementsPanel>(UIConst.AchievementsPanel);
+        var before = _s.H.EventNames.Count;
 
-        s.Tap(tab.Node, "Screen/" + button);
+        _s.Tap(tab.Node, "Screen/" + button);
 
-        Assert.True(s.Showing(panel));
-        Assert.Equal(analytics == null ? [] : [analytics], s.H.EventNames.Skip(before));
+        Assert.True(_s.Showing(panel));
+        Assert.Equal(analytics == null ? [] : [analytics], _s.H.EventNames.Skip(before));
     }
 }

@@ -1,9 +1,9 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Modes.Jigsaw;
+using SudokuGame.Game.Modes.Tour;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;
@@ -16,12 +16,12 @@ namespace SudokuGame.Game.Tests.Modes.Activity;
 /// </summary>
 internal sealed class ActivityScreens : IDisposable
 {
-    private readonly ResourceLibrary previous;
+    private readonly ResourceLibrary _previous;
 
     public ActivityScreens()
     {
         H.Game.RegisterEvent<PlaySoundEvent>(e => Sounds.Add(e.AudioName));
-        previous = ResManager.Instance.Library;
+        _previous = ResManager.Instance.Library;
         ResManager.Instance.Attach(new ResourceLibrary(FolderTextSource.BesideProgram(), H.Assets, H.Templates));
     }
 
@@ -66,7 +66,7 @@ internal sealed class ActivityScreens : IDisposable
 
     public void Dispose()
     {
-        ResManager.Instance.Attach(previous);
+        ResManager.Instance.Attach(_previous);
         H.Dispose();
     }
 }

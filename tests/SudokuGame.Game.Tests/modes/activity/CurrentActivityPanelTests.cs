@@ -1,23 +1,24 @@
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Modes.Activity;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Activity;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class CurrentActivityPanelTests : IDisposable
 {
-    private readonly ActivityScreens s = new();
+    private readonly ActivityScreens _s = new();
 
-    public CurrentActivityPanelTests() => s.H.Game.GetSystem<IActivitySystem>().UpdateActivity();
+    public CurrentActivityPanelTests() => _s.H.Game.GetSystem<IActivitySystem>().UpdateActivity();
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     private CurrentActivityPanel ShowPopup(int levelsWon = 0)
     {
-        s.Tour.LevelId = levelsWon;
-        return s.Show<CurrentActivityPanel>(UIConst.CurrentActivityPanel);
+        _s.Tour.LevelId = levelsWon;
+        return _s.Show<CurrentActivityPanel>(UIConst.CurrentActivityPanel);
     }
 
     [Theory]
@@ -27,8 +28,8 @@ public class CurrentActivityPanelTests : IDisposable
     {
         var popup = ShowPopup(won);
 
-        Assert.Equal((level, country), (popup.Text_TourLevel.Content, popup.ActivityUI.Text_EventName.Content));
-        Assert.Equal("Sprite/TourIcon/" + country, s.PathOf(popup.ActivityUI.Image_TourIcon.Sprite));
+        Assert.Equal((level, country), (popup.TextTourLevel.Content, popup.ActivityUI.TextEventName.Content));
+        Assert.Equal("Sprite/TourIcon/" + country, _s.PathOf(popup.ActivityUI.ImageTourIcon.Sprite));
     }
 
     [Fact]
@@ -36,22 +37,22 @@ public class CurrentActivityPanelTests : IDisposable
     {
         var popup = ShowPopup();
 
-        s.Tap(popup.Node, "Card/Play");
+        _s.Tap(popup.Node, "Card/Play");
 
-        Assert.Equal((false, true), (popup.IsShow, s.Showing(UIConst.ActivityTourPanel)));
-        Assert.Contains("jigsaw_board_play", s.H.EventNames);
+        Assert.Equal((false, true), (popup.IsShow, _s.Showing(UIConst.ActivityTourPanel)));
+        Assert.Contains("jigsaw_board_play", _s.H.EventNames);
     }
 
     [Fact]
     public void Play_OutsideTheActivitysTime_DoesNothing()
     {
         var popup = ShowPopup();
-        s.H.Clock.SetUtcNow(new DateTimeOffset(2100, 6, 1, 12, 0, 0, TimeSpan.Zero));
+        _s.H.Clock.SetUtcNow(new DateTimeOffset(2100, 6, 1, 12, 0, 0, TimeSpan.Zero));
 
-        s.Tap(popup.Node, "Card/Play");
+        _s.Tap(popup.Node, "Card/Play");
 
-        Assert.Equal((true, false), (popup.IsShow, s.Showing(UIConst.ActivityTourPanel)));
-        Assert.DoesNotContain("jigsaw_board_play", s.H.EventNames);
+        Assert.Equal((true, false), (popup.IsShow, _s.Showing(UIConst.ActivityTourPanel)));
+        Assert.DoesNotContain("jigsaw_board_play", _s.H.EventNames);
     }
 
     [Theory]
@@ -59,14 +60,14 @@ public class CurrentActivityPanelTests : IDisposable
     [InlineData(true, false)]
     public void Close_HidesThePopup_ThenLetsTheLobbyCheckItsBattleHint(bool lobbyMade, bool hintStillDue)
     {
-        s.Player.FirstDateTime = s.H.Environment.Now.AddDays(-3);
-        s.Player.ShowBattleHints = true;
-        if (lobbyMade) s.H.Manager.ShowPanel(UIConst.LobbyPanel);
-        s.Player.ShowBattleHints = true;
+        _s.Player.FirstDateTime = _s.H.Environment.Now.AddDays(-3);
+        _s.Player.ShowBattleHints = true;
+        if (lobbyMade) _s.H.Manager.ShowPanel(UIConst.LobbyPanel);
+        _s.Player.ShowBattleHints = true;
         var popup = ShowPopup();
 
-        s.Tap(popup.Node, "Card/Close");
+        _s.Tap(popup.Node, "Card/Close");
 
-        Assert.Equal((false, hintStillDue), (popup.IsShow, s.Player.ShowBattleHints));
+        Assert.Equal((false, hintStillDue), (popup.IsShow, _s.Player.ShowBattleHints));
     }
 }

@@ -1,37 +1,37 @@
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class BattleAvatarNamePanelTests : IDisposable
 {
-    private readonly BattleScreens s = new();
+    private readonly BattleScreens _s = new();
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     private BattleAvatarNamePanel Show(params object[] nameDraws)
     {
-        s.Random.Script(nameDraws);
-        return s.Show<BattleAvatarNamePanel>(UIConst.BattleAvatarNamePanel);
+        _s.Random.Script(nameDraws);
+        return _s.Show<BattleAvatarNamePanel>(UIConst.BattleAvatarNamePanel);
     }
 
-    private static bool[] Marks(BattleAvatarNamePanel panel) => [.. panel.Buttons_Avatar.Select(b => b.Node.Find("Select")!.ActiveSelf)];
+    private static bool[] Marks(BattleAvatarNamePanel panel) => [.. panel.ButtonsAvatar.Select(b => b.Node.Find("Select")!.ActiveSelf)];
 
     [Fact]
     public void FirstShowing_SuggestsLetterDigitNames_MarksTheFirstAvatar_AndKeepsBothForThePanelsLife()
     {
         var panel = Show(0, 1, 25, 0, 10, 9);
 
-        Assert.Equal("Q1M0A9", panel.Input_Name.Value);
+        Assert.Equal("Q1M0A9", panel.InputName.Value);
         Assert.Equal([true, false, false, false, false, false, false, false, false], Marks(panel));
-        s.Manager.HidePanel(UIConst.BattleAvatarNamePanel);
-        s.Random.Script(5, 5, 5, 5, 5, 5);
-        s.Manager.ShowPanel(UIConst.BattleAvatarNamePanel);
-        Assert.Equal("Q1M0A9", panel.Input_Name.Value);
+        _s.Manager.HidePanel(UIConst.BattleAvatarNamePanel);
+        _s.Random.Script(5, 5, 5, 5, 5, 5);
+        _s.Manager.ShowPanel(UIConst.BattleAvatarNamePanel);
+        Assert.Equal("Q1M0A9", panel.InputName.Value);
     }
 
     [Fact]
@@ -39,15 +39,15 @@ public sealed class BattleAvatarNamePanelTests : IDisposable
     {
         var panel = Show(0, 1, 25, 0, 10, 9);
 
-        s.Click(panel, "Card/Avatar4");
+        _s.Click(panel, "Card/Avatar4");
         Assert.Equal([false, false, false, true, false, false, false, false, false], Marks(panel));
-        panel.Input_Name.Value = "Ada";
-        s.Click(panel, "Card/Confirm");
+        panel.InputName.Value = "Ada";
+        _s.Click(panel, "Card/Confirm");
 
-        Assert.Equal(("Ada", 4, false), (s.Battle.Name, s.Battle.Avatar, panel.IsShow));
-        var saved = s.Shell.Store.Read<BattleData>(BattleModel.SaveKey, BattleModel.SaveFile)!;
+        Assert.Equal(("Ada", 4, false), (_s.Battle.Name, _s.Battle.Avatar, panel.IsShow));
+        var saved = _s.Shell.Store.Read<BattleData>(BattleModel.SaveKey, BattleModel.SaveFile)!;
         Assert.Equal(("Ada", 4), (saved.name, saved.avatar));
-        var (_, parameters) = s.Shell.Analytics.Backend.Events.Last(e => e.Name == "click_confirm");
+        var (_, parameters) = _s.Shell.Analytics.Backend.Events.Last(e => e.Name == "click_confirm");
         Assert.Equal(["photoId=4", "battleId=Ada"], parameters!.Skip(1).Select(p => p.Name + "=" + (p.Kind == EventParamType.String ? p.StringValue : p.IntValue.ToString())));
     }
 
@@ -55,13 +55,13 @@ public sealed class BattleAvatarNamePanelTests : IDisposable
     public void NameField_TakesTwelveCharacters_AndANameErasedToNothingKeepsTheSuggestion()
     {
         var panel = Show(1, 2, 3, 4, 5, 6);
-        panel.Input_Name.Value = "ABCDEFGHIJKLMNOP";
-        Assert.Equal("ABCDEFGHIJKL", panel.Input_Name.Value);
+        panel.InputName.Value = "ABCDEFGHIJKLMNOP";
+        Assert.Equal("ABCDEFGHIJKL", panel.InputName.Value);
 
-        panel.Input_Name.Value = "   ";
+        panel.InputName.Value = "   ";
         panel.ClickConfirm();
 
-        Assert.Equal(("W2R4Y6", 1), (s.Battle.Name, s.Battle.Avatar));
+        Assert.Equal(("W2R4Y6", 1), (_s.Battle.Name, _s.Battle.Avatar));
     }
 
     [Fact]
@@ -69,8 +69,8 @@ public sealed class BattleAvatarNamePanelTests : IDisposable
     {
         var panel = Show();
 
-        s.Shell.Host.PressBack();
-        s.Frame();
+        _s.Shell.Host.PressBack();
+        _s.Frame();
 
         Assert.True(panel.IsShow);
     }

@@ -1,69 +1,70 @@
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class BattleGameInfoTests : IDisposable
 {
     // The win tables' first row (stage factor 1.2), no planned mistakes, 20 s a step until the player's first fill.
     private static readonly object[] SteadyOpponent = [0.0, 0, 0, 20];
 
-    private readonly BattleScreens s = new();
-    private BattleGameInfo header = null!;
+    private readonly BattleScreens _s = new();
+    private BattleGameInfo _header = null!;
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     private BattleGameInfo Play(params object[] opponentDraws)
     {
-        s.Battle.Avatar = 5;
-        s.Battle.Level = 2;
-        s.PlayBattle(false, opponentDraws.Length == 0 ? SteadyOpponent : opponentDraws);
-        header = s.Game.BattleGameInfo;
-        return header;
+        _s.Battle.Avatar = 5;
+        _s.Battle.Level = 2;
+        _s.PlayBattle(false, opponentDraws.Length == 0 ? SteadyOpponent : opponentDraws);
+        _header = (BattleGameInfo)_s.Game.LevelLine.ModeHeaders[LevelType.Battle];
+        return _header;
     }
 
     private static bool[] Marks(BattleGamePlayer player) =>
-        [.. Enumerable.Range(0, player.Tf_Mistakes.ChildCount).Select(i => player.Tf_Mistakes.GetChild(i).Find("On")!.ActiveSelf)];
+        [.. Enumerable.Range(0, player.TfMistakes.ChildCount).Select(i => player.TfMistakes.GetChild(i).Find("On")!.ActiveSelf)];
 
-    private int Empty => s.Level.EmptyCellCount;
+    private int Empty => _s.Level.EmptyCellCount;
 
     [Fact]
     public void Init_ShowsBothCardsAtTheStart_AndHighlightsThemAtOnceAndEveryFortyFiveSeconds()
     {
         Play();
-        var opponent = s.Battle.AIPlayerInfo!;
+        var opponent = _s.Battle.AIPlayerInfo!;
 
-        Assert.Equal(("LV.2", "0", 0f), (header.Player1.Text_Level.Content, header.Player1.Text_Cells.Content, header.Player1.Scrollbar_Progress.FillAmount));
-        Assert.Equal("LV." + opponent.level, header.Player2.Text_Level.Content);
-        Assert.Equal(("Sprite/Avatar/Avatar5", "Sprite/Avatar/" + opponent.avatar), (s.Sprite(header.Player1.Image_Avatar), s.Sprite(header.Player2.Image_Avatar)));
-        Assert.Equal([false, false, false], Marks(header.Player2));
-        Assert.Equal(["light"], header.Player1.Animator_Player.TriggerHistory);
+        Assert.Equal(("LV.2", "0", 0f), (_header.Player1.TextLevel.Content, _header.Player1.TextCells.Content, _header.Player1.ScrollbarProgress.FillAmount));
+        Assert.Equal("LV." + opponent.level, _header.Player2.TextLevel.Content);
+        Assert.Equal(("Sprite/Avatar/Avatar5", "Sprite/Avatar/" + opponent.avatar), (_s.Sprite(_header.Player1.ImageAvatar), _s.Sprite(_header.Player2.ImageAvatar)));
+        Assert.Equal([false, false, false], Marks(_header.Player2));
+        Assert.Equal(["light"], _header.Player1.AnimatorPlayer.TriggerHistory);
 
-        s.Wait(44.9f);
-        Assert.Single(header.Player1.Animator_Player.TriggerHistory);
-        s.Wait(0.2f);
-        Assert.Equal(["light", "light"], header.Player2.Animator_Player.TriggerHistory);
+        _s.Wait(44.9f);
+        Assert.Single(_header.Player1.AnimatorPlayer.TriggerHistory);
+        _s.Wait(0.2f);
+        Assert.Equal(["light", "light"], _header.Player2.AnimatorPlayer.TriggerHistory);
     }
 
     [Fact]
     public void CorrectFills_MoveThePlayersBar_AndSetTheOpponentsPaceFromThePlayersAverage()
     {
         Play();
-        Assert.Equal(20f, s.Rules.AIPlayer!.Speed);
+        Assert.Equal(20f, _s.Rules.AIPlayer!.Speed);
 
-        s.Pass(TimeSpan.FromSeconds(30));
-        s.FillCorrectly(3);
+        _s.Pass(TimeSpan.FromSeconds(30));
+        _s.FillCorrectly(3);
 
-        Assert.Equal(("3", 3f / Empty), (header.Player1.Text_Cells.Content, header.Player1.Scrollbar_Progress.FillAmount));
-        Assert.Equal(12f, s.Rules.AIPlayer.Speed, 3);
-        s.Shell.Game.SendCommand(new UndoCommand());
-        Assert.Equal(("2", 2f / Empty), (header.Player1.Text_Cells.Content, header.Player1.Scrollbar_Progress.FillAmount));
-        Assert.Equal(12f, s.Rules.AIPlayer.Speed, 3);
+        Assert.Equal(("3", 3f / Empty), (_header.Player1.TextCells.Content, _header.Player1.ScrollbarProgress.FillAmount));
+        Assert.Equal(12f, _s.Rules.AIPlayer.Speed, 3);
+        _s.Shell.Game.SendCommand(new UndoCommand());
+        Assert.Equal(("2", 2f / Empty), (_header.Player1.TextCells.Content, _header.Player1.ScrollbarProgress.FillAmount));
+        Assert.Equal(12f, _s.Rules.AIPlayer.Speed, 3);
     }
 
     [Theory]
@@ -71,13 +72,13 @@ public sealed class BattleGameInfoTests : IDisposable
     [InlineData(false, new[] { false, false, false })]
     public void AWrongFill_LightsAMistakeMarkForEachHeartLost(bool mistakesLimit, bool[] marks)
     {
-        s.Player.MistakesLimitOn = mistakesLimit;
+        _s.Player.MistakesLimitOn = mistakesLimit;
         Play();
 
-        s.FillWrong();
+        _s.FillWrong();
 
-        Assert.Equal(marks, Marks(header.Player1));
-        Assert.Equal("0", header.Player1.Text_Cells.Content);
+        Assert.Equal(marks, Marks(_header.Player1));
+        Assert.Equal("0", _header.Player1.TextCells.Content);
     }
 
     [Fact]
@@ -85,12 +86,12 @@ public sealed class BattleGameInfoTests : IDisposable
     {
         Play();
 
-        s.SendEvent(new BattleAIFillEvent(5));
-        s.SendEvent(new BattleAIMistakeEvent(2));
+        _s.SendEvent(new BattleAIFillEvent(5));
+        _s.SendEvent(new BattleAIMistakeEvent(2));
 
-        Assert.Equal(("5", 5f / Empty), (header.Player2.Text_Cells.Content, header.Player2.Scrollbar_Progress.FillAmount));
-        Assert.Equal([true, true, false], Marks(header.Player2));
-        Assert.Equal("0", header.Player1.Text_Cells.Content);
+        Assert.Equal(("5", 5f / Empty), (_header.Player2.TextCells.Content, _header.Player2.ScrollbarProgress.FillAmount));
+        Assert.Equal([true, true, false], Marks(_header.Player2));
+        Assert.Equal("0", _header.Player1.TextCells.Content);
     }
 
     [Fact]
@@ -98,10 +99,10 @@ public sealed class BattleGameInfoTests : IDisposable
     {
         Play();
 
-        s.Pass(TimeSpan.FromSeconds(61 * 60 + 5));
-        s.Frame();
+        _s.Pass(TimeSpan.FromSeconds(61 * 60 + 5));
+        _s.Frame();
 
-        Assert.Equal("61:05", header.Text_Time.Content);
+        Assert.Equal("61:05", _header.TextTime.Content);
     }
 
     [Fact]
@@ -110,13 +111,13 @@ public sealed class BattleGameInfoTests : IDisposable
         // Three planned mistakes, at its first, second and third cells, at 10 s a step: six steps decide it.
         Play(0.0, 0, 100, 10, 1, 2, 3);
 
-        s.Pass(TimeSpan.FromSeconds(61));
-        s.Frame();
+        _s.Pass(TimeSpan.FromSeconds(61));
+        _s.Frame();
 
-        Assert.Equal([true, true, true], Marks(header.Player2));
-        Assert.Equal("2", header.Player2.Text_Cells.Content);
-        Assert.True(s.Showing(UIConst.BattleOverPanel));
-        Assert.Equal(BattleOverType.AIFail, s.Rules.GetBattleResult()!.OverType);
+        Assert.Equal([true, true, true], Marks(_header.Player2));
+        Assert.Equal("2", _header.Player2.TextCells.Content);
+        Assert.True(_s.Showing(UIConst.BattleOverPanel));
+        Assert.Equal(BattleOverType.AIFail, _s.Rules.GetBattleResult()!.OverType);
     }
 
     [Fact]
@@ -124,12 +125,12 @@ public sealed class BattleGameInfoTests : IDisposable
     {
         Play(0.0, 0, 0, 10);
 
-        s.Pass(TimeSpan.FromSeconds(Empty * 10 + 1));
-        s.Frame();
+        _s.Pass(TimeSpan.FromSeconds(Empty * 10 + 1));
+        _s.Frame();
 
-        Assert.Equal(1f, header.Player2.Scrollbar_Progress.FillAmount);
-        Assert.True(s.Showing(UIConst.BattleOverPanel));
-        Assert.Equal(BattleOverType.AIComplete, s.Rules.GetBattleResult()!.OverType);
+        Assert.Equal(1f, _header.Player2.ScrollbarProgress.FillAmount);
+        Assert.True(_s.Showing(UIConst.BattleOverPanel));
+        Assert.Equal(BattleOverType.AIComplete, _s.Rules.GetBattleResult()!.OverType);
     }
 
     [Fact]
@@ -137,27 +138,27 @@ public sealed class BattleGameInfoTests : IDisposable
     {
         Play();
 
-        s.FillCorrectly(Empty);
-        Assert.Equal(BattleOverType.Complete, s.Rules.GetBattleResult()!.OverType);
-        Assert.False(s.Showing(UIConst.BattleWinPanel));
-        s.Wait(3f);
+        _s.FillCorrectly(Empty);
+        Assert.Equal(BattleOverType.Complete, _s.Rules.GetBattleResult()!.OverType);
+        Assert.False(_s.Showing(UIConst.BattleWinPanel));
+        _s.Wait(3f);
 
-        Assert.True(s.Showing(UIConst.BattleWinPanel));
-        Assert.False(s.Showing(UIConst.BattleOverPanel));
+        Assert.True(_s.Showing(UIConst.BattleWinPanel));
+        Assert.False(_s.Showing(UIConst.BattleOverPanel));
     }
 
     [Fact]
     public void ThePlayersThirdMistake_LightsTheLastMark_AndOpensTheOverPanel()
     {
-        s.Player.MistakesLimitOn = true;
+        _s.Player.MistakesLimitOn = true;
         Play();
 
-        for (var i = 0; i < 3; i++) s.FillWrong();
-        s.Frame();
+        for (var i = 0; i < 3; i++) _s.FillWrong();
+        _s.Frame();
 
-        Assert.Equal([true, true, true], Marks(header.Player1));
-        Assert.True(s.Showing(UIConst.BattleOverPanel));
-        Assert.Equal(BattleOverType.Fail, s.Rules.GetBattleResult()!.OverType);
+        Assert.Equal([true, true, true], Marks(_header.Player1));
+        Assert.True(_s.Showing(UIConst.BattleOverPanel));
+        Assert.Equal(BattleOverType.Fail, _s.Rules.GetBattleResult()!.OverType);
     }
 
     [Fact]
@@ -165,11 +166,11 @@ public sealed class BattleGameInfoTests : IDisposable
     {
         Play();
         var frame = new UpdateEvent(1f / 60f);
-        s.SendEvent(frame);
+        _s.SendEvent(frame);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         // Short of the next whole second, when the level clock rewrites its text.
-        for (var i = 0; i < 50; i++) s.SendEvent(frame);
+        for (var i = 0; i < 50; i++) _s.SendEvent(frame);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
@@ -178,12 +179,12 @@ public sealed class BattleGameInfoTests : IDisposable
     public void Disabled_TheHeaderNoLongerDrivesTheOpponent()
     {
         Play();
-        header.Node.SetActive(false);
+        _header.Node.SetActive(false);
 
-        s.Pass(TimeSpan.FromSeconds(Empty * 20 + 1));
-        s.Frame();
+        _s.Pass(TimeSpan.FromSeconds(Empty * 20 + 1));
+        _s.Frame();
 
-        Assert.Equal(0, s.Rules.AIPlayer!.Filled);
-        Assert.Null(s.Rules.GetBattleResult());
+        Assert.Equal(0, _s.Rules.AIPlayer!.Filled);
+        Assert.Null(_s.Rules.GetBattleResult());
     }
 }

@@ -1,56 +1,55 @@
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class BattleMatchPanelTests : IDisposable
 {
-    private readonly BattleScreens s = new();
+    private readonly BattleScreens _s = new();
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     [Fact]
     public void Showing_ThePlayerAtOnce_TheOpponentAfterTwoSeconds_ThenClosesAtFourAndStartsPlayOnce()
     {
-        var battle = s.Battle;
+        var battle = _s.Battle;
         (battle.Name, battle.Avatar, battle.Level, battle.Wins, battle.Losses) = ("Ada", 6, 3, 7, 2);
-        s.Shell.Platform.Country = "DEU";
-        var timeline = s.Timeline();
+        _s.Shell.Platform.Country = "DEU";
+        var timeline = _s.Timeline();
 
-        s.Shell.Game.SendCommand(new NewBattleGameCommand(false));
-        var match = s.Panel<BattleMatchPanel>(UIConst.BattleMatchPanel);
+        _s.Shell.Game.SendCommand(new NewBattleGameCommand(false));
+        var match = _s.Panel<BattleMatchPanel>(UIConst.BattleMatchPanel);
         var me = match.Player1;
-        Assert.Equal(("Ada", "7", "2", "LV.3"), (me.Text_Id.Content, me.Text_Wins.Content, me.Text_Losses.Content, me.Text_Level.Content));
-        Assert.Equal(("Sprite/Avatar/Avatar6", "Sprite/FlagAll/DEU"), (s.Sprite(me.Image_Head), s.Sprite(me.Image_Flag)));
+        Assert.Equal(("Ada", "7", "2", "LV.3"), (me.TextId.Content, me.TextWins.Content, me.TextLosses.Content, me.TextLevel.Content));
+        Assert.Equal(("Sprite/Avatar/Avatar6", "Sprite/FlagAll/DEU"), (_s.Sprite(me.ImageHead), _s.Sprite(me.ImageFlag)));
         var opponent = battle.AIPlayerInfo!;
-        Assert.Equal((opponent.name, "Sprite/Avatar/" + opponent.avatar), (match.Player2.Text_Id.Content, s.Sprite(match.Player2.Image_Head)));
-        Assert.Equal((true, true, false, false), (match.Loading.ActiveSelf, match.Player2Loading.ActiveSelf, match.Player2.Node.ActiveSelf, match.GO_VS.ActiveSelf));
+        Assert.Equal((opponent.name, "Sprite/Avatar/" + opponent.avatar), (match.Player2.TextId.Content, _s.Sprite(match.Player2.ImageHead)));
+        Assert.Equal((true, true, false, false), (match.Loading.ActiveSelf, match.Player2Loading.ActiveSelf, match.Player2.Node.ActiveSelf, match.GOVS.ActiveSelf));
 
-        s.Wait(1.9f);
+        _s.Wait(1.9f);
         Assert.False(match.Player2.Node.ActiveSelf);
-        s.Wait(0.2f);
-        Assert.Equal((false, false, true, true), (match.Loading.ActiveSelf, match.Player2Loading.ActiveSelf, match.Player2.Node.ActiveSelf, match.GO_VS.ActiveSelf));
+        _s.Wait(0.2f);
+        Assert.Equal((false, false, true, true), (match.Loading.ActiveSelf, match.Player2Loading.ActiveSelf, match.Player2.Node.ActiveSelf, match.GOVS.ActiveSelf));
         Assert.DoesNotContain("GameStart(True)", timeline.Events);
 
-        s.Wait(2f);
-        Assert.False(s.Showing(UIConst.BattleMatchPanel));
+        _s.Wait(2f);
+        Assert.False(_s.Showing(UIConst.BattleMatchPanel));
         Assert.Single(timeline.Events, e => e.StartsWith("GameStart", StringComparison.Ordinal));
-        s.Manager.HidePanel(UIConst.BattleMatchPanel);
+        _s.Manager.HidePanel(UIConst.BattleMatchPanel);
         Assert.Single(timeline.Events, e => e.StartsWith("GameStart", StringComparison.Ordinal));
     }
 
     [Fact]
     public void BackKey_DoesNotCutTheMatchShort()
     {
-        s.Shell.Game.SendCommand(new NewBattleGameCommand(false));
+        _s.Shell.Game.SendCommand(new NewBattleGameCommand(false));
 
-        s.Shell.Host.PressBack();
-        s.Wait(1f);
+        _s.Shell.Host.PressBack();
+        _s.Wait(1f);
 
-        Assert.True(s.Showing(UIConst.BattleMatchPanel));
+        Assert.True(_s.Showing(UIConst.BattleMatchPanel));
     }
 }

@@ -1,24 +1,25 @@
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class BattlePanelTests : IDisposable
 {
-    private readonly BattleScreens s = new();
+    private readonly BattleScreens _s = new();
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
-    private BattlePanel ShowTab() => s.Show<BattlePanel>(UIConst.BattlePanel);
+    private BattlePanel ShowTab() => _s.Show<BattlePanel>(UIConst.BattlePanel);
 
     private BattlePanel Tab(int won)
     {
-        s.Won(won);
+        _s.Won(won);
         return ShowTab();
     }
 
@@ -31,29 +32,29 @@ public sealed class BattlePanelTests : IDisposable
     {
         var tab = Tab(won);
 
-        Assert.Equal((play, !play, !play), (tab.Play_Btn.ActiveSelf, tab.Locked_Btn.ActiveSelf, tab.Text_Locked.Node.ActiveSelf));
-        Assert.Equal((masterLocked, masterPlay), (tab.m_ButtonMasterLocked.ActiveSelf, tab.m_ButtonMasterPlay.ActiveSelf));
-        Assert.Equal(avatarPanel, s.Showing(UIConst.BattleAvatarNamePanel));
-        Assert.Equal(UIConst.BattlePanel, s.Panel<LobbyBottomPanel>(UIConst.LobbyBottomPanel).currentPanelName);
-        if (!play) Assert.Equal("Win 5 games to unlock battles (4/5)", tab.Text_Locked.Content);
-        if (masterLocked) Assert.Equal($"Win 10 games to unlock master battles ({won}/10)", tab.m_TextMasterLocked.Content);
+        Assert.Equal((play, !play, !play), (tab.PlayBtn.ActiveSelf, tab.LockedBtn.ActiveSelf, tab.TextLocked.Node.ActiveSelf));
+        Assert.Equal((masterLocked, masterPlay), (tab.ButtonMasterLocked.ActiveSelf, tab.ButtonMasterPlay.ActiveSelf));
+        Assert.Equal(avatarPanel, _s.Showing(UIConst.BattleAvatarNamePanel));
+        Assert.Equal(UIConst.BattlePanel, _s.Panel<LobbyBottomPanel>(UIConst.LobbyBottomPanel).CurrentPanelName);
+        if (!play) Assert.Equal("Win 5 games to unlock battles (4/5)", tab.TextLocked.Content);
+        if (masterLocked) Assert.Equal($"Win 10 games to unlock master battles ({won}/10)", tab.TextMasterLocked.Content);
     }
 
     [Fact]
     public void Show_WritesTheLevelProgressSeasonRecordAndTimeLeft()
     {
-        var battle = s.Battle;
+        var battle = _s.Battle;
         battle.Avatar = 2;
         (battle.Level, battle.TrophyCount, battle.Wins, battle.Losses, battle.SeasonTrophyCount) = (3, 75, 8, 4, 140);
 
         var tab = Tab(12);
 
-        Assert.Equal(("lv.3", "lv.4", "75 / 300"), (tab.Text_CurLevel.Content, tab.Text_NextLevel.Content, tab.Text_LevelTrophies.Content));
-        Assert.Equal(0.25f, tab.ScrollBar_Level.FillAmount);
-        Assert.Equal(("8", "4", "140"), (tab.Text_Wins.Content, tab.Text_Losses.Content, tab.Text_Trophies.Content));
-        var left = battle.SeasonEndDate - s.Now;
-        Assert.Equal($"{left.Days}d {left.Hours}h", tab.Text_Season.Content);
-        Assert.False(s.Showing(UIConst.BattleAvatarNamePanel));
+        Assert.Equal(("lv.3", "lv.4", "75 / 300"), (tab.TextCurLevel.Content, tab.TextNextLevel.Content, tab.TextLevelTrophies.Content));
+        Assert.Equal(0.25f, tab.ScrollBarLevel.FillAmount);
+        Assert.Equal(("8", "4", "140"), (tab.TextWins.Content, tab.TextLosses.Content, tab.TextTrophies.Content));
+        var left = battle.SeasonEndDate - _s.Now;
+        Assert.Equal($"{left.Days}d {left.Hours}h", tab.TextSeason.Content);
+        Assert.False(_s.Showing(UIConst.BattleAvatarNamePanel));
     }
 
     [Theory]
@@ -63,51 +64,51 @@ public sealed class BattlePanelTests : IDisposable
     [InlineData(2, true, UIConst.BattleMatchPanel)]
     public void StartButtons_StartABattleOnlyWithTheModesTickets_ElseOfferTickets(int tickets, bool master, string opened)
     {
-        s.Battle.Avatar = 1;
+        _s.Battle.Avatar = 1;
         var tab = Tab(10);
-        s.Rules.AddTickets(tickets - s.Battle.Tickets);
+        _s.Rules.AddTickets(tickets - _s.Battle.Tickets);
 
-        s.Press(tab, master ? "Content/m_ButtonMasterPlay" : "Content/Play_Btn");
+        _s.Press(tab, master ? "Content/m_ButtonMasterPlay" : "Content/Play_Btn");
 
         var started = opened == UIConst.BattleMatchPanel;
-        Assert.True(s.Showing(opened));
+        Assert.True(_s.Showing(opened));
         Assert.Equal(!started, tab.IsShow);
-        Assert.Equal(started ? tickets - (master ? 2 : 1) : tickets, s.Battle.Tickets);
-        Assert.Equal(started, s.Level.LevelType == LevelType.Battle);
+        Assert.Equal(started ? tickets - (master ? 2 : 1) : tickets, _s.Battle.Tickets);
+        Assert.Equal(started, _s.Level.LevelType == LevelType.Battle);
     }
 
     [Fact]
     public void TicketTimer_CountsDownToTheNextTicket_AndHidesWhenTheStockIsFull()
     {
         var tab = Tab(5);
-        Assert.Equal(("3", false), (tab.Text_Tickets.Content, tab.TicketTimer.ActiveSelf));
+        Assert.Equal(("3", false), (tab.TextTickets.Content, tab.TicketTimer.ActiveSelf));
 
-        s.Battle.TicketRecoveryTime = s.Now.AddSeconds(9 * 60 + 5);
-        s.Rules.AddTickets(-1);
-        s.Frame();
-        Assert.Equal(("2", true, "09:05"), (tab.Text_Tickets.Content, tab.TicketTimer.ActiveSelf, tab.Text_TicketsTimer.Content));
+        _s.Battle.TicketRecoveryTime = _s.Now.AddSeconds(9 * 60 + 5);
+        _s.Rules.AddTickets(-1);
+        _s.Frame();
+        Assert.Equal(("2", true, "09:05"), (tab.TextTickets.Content, tab.TicketTimer.ActiveSelf, tab.TextTicketsTimer.Content));
 
-        s.Pass(TimeSpan.FromSeconds(65));
-        s.Frame();
-        Assert.Equal("08:00", tab.Text_TicketsTimer.Content);
+        _s.Pass(TimeSpan.FromSeconds(65));
+        _s.Frame();
+        Assert.Equal("08:00", tab.TextTicketsTimer.Content);
 
-        s.Pass(TimeSpan.FromSeconds(8 * 60 + 1));
-        s.Frame();
-        Assert.Equal(("3", false), (tab.Text_Tickets.Content, tab.TicketTimer.ActiveSelf));
+        _s.Pass(TimeSpan.FromSeconds(8 * 60 + 1));
+        _s.Frame();
+        Assert.Equal(("3", false), (tab.TextTickets.Content, tab.TicketTimer.ActiveSelf));
     }
 
     [Fact]
     public void TicketTimer_ADueTimeLongPast_ReadsZeroWhileTheTicketsComeInOnePerFrame()
     {
         var tab = Tab(5);
-        s.Rules.AddTickets(-3);
-        s.Battle.TicketRecoveryTime = s.Now.AddMinutes(-25);
+        _s.Rules.AddTickets(-3);
+        _s.Battle.TicketRecoveryTime = _s.Now.AddMinutes(-25);
 
-        s.Frame();
-        Assert.Equal(("1", "00:00"), (tab.Text_Tickets.Content, tab.Text_TicketsTimer.Content));
-        s.Frame();
-        s.Frame();
-        Assert.Equal(("3", false), (tab.Text_Tickets.Content, tab.TicketTimer.ActiveSelf));
+        _s.Frame();
+        Assert.Equal(("1", "00:00"), (tab.TextTickets.Content, tab.TextTicketsTimer.Content));
+        _s.Frame();
+        _s.Frame();
+        Assert.Equal(("3", false), (tab.TextTickets.Content, tab.TicketTimer.ActiveSelf));
     }
 
     [Fact]
@@ -115,9 +116,9 @@ public sealed class BattlePanelTests : IDisposable
     {
         var tab = Tab(5);
 
-        s.Press(tab, "Content/Header/Tickets/Button_AddTickets");
+        _s.Press(tab, "Content/Header/Tickets/Button_AddTickets");
 
-        Assert.True(s.Showing(UIConst.GetMoreTicketsPanel));
+        Assert.True(_s.Showing(UIConst.GetMoreTicketsPanel));
     }
 
     [Theory]
@@ -129,26 +130,26 @@ public sealed class BattlePanelTests : IDisposable
 
         tab.ClickLeaderboard();
 
-        Assert.True(s.Showing(opened));
-        Assert.Contains("click_ranking", s.EventNames);
+        Assert.True(_s.Showing(opened));
+        Assert.Contains("click_ranking", _s.EventNames);
     }
 
     [Fact]
     public void LeaderboardButton_IsHiddenOnTheSeasonsFirstDay()
     {
         var tab = Tab(5);
-        var firstDay = s.Battle.SeasonStartDate;
-        Assert.Equal(s.Now >= firstDay.AddDays(1), tab.Button_Leaderboard.ActiveSelf);
+        var firstDay = _s.Battle.SeasonStartDate;
+        Assert.Equal(_s.Now >= firstDay.AddDays(1), tab.ButtonLeaderboard.ActiveSelf);
 
-        s.Battle.SeasonStartDate = s.Now.Date;
-        s.Battle.SeasonEndDate = s.Now.Date.AddDays(30);
-        s.Manager.HidePanel(UIConst.BattlePanel);
+        _s.Battle.SeasonStartDate = _s.Now.Date;
+        _s.Battle.SeasonEndDate = _s.Now.Date.AddDays(30);
+        _s.Manager.HidePanel(UIConst.BattlePanel);
         ShowTab();
-        Assert.False(tab.Button_Leaderboard.ActiveSelf);
+        Assert.False(tab.ButtonLeaderboard.ActiveSelf);
 
-        s.Pass(TimeSpan.FromDays(1));
+        _s.Pass(TimeSpan.FromDays(1));
         ShowTab();
-        Assert.True(tab.Button_Leaderboard.ActiveSelf);
+        Assert.True(tab.ButtonLeaderboard.ActiveSelf);
     }
 
     [Theory]
@@ -157,15 +158,15 @@ public sealed class BattlePanelTests : IDisposable
     public void Show_InANewSeason_GreetsItOnlyAfterASeasonWithTrophies(int lastSeasonTrophies, bool greeted)
     {
         Tab(5);
-        s.Manager.HidePanel(UIConst.BattleSeasonRewardPanel);
-        s.Manager.HidePanel(UIConst.BattlePanel);
-        s.Battle.SeasonTrophyCount = lastSeasonTrophies;
+        _s.Manager.HidePanel(UIConst.BattleSeasonRewardPanel);
+        _s.Manager.HidePanel(UIConst.BattlePanel);
+        _s.Battle.SeasonTrophyCount = lastSeasonTrophies;
 
-        s.Pass(s.Battle.SeasonEndDate - s.Now + TimeSpan.FromHours(1));
+        _s.Pass(_s.Battle.SeasonEndDate - _s.Now + TimeSpan.FromHours(1));
         ShowTab();
 
-        Assert.Equal(greeted, s.Showing(UIConst.BattleSeasonRewardPanel));
-        Assert.Equal(0, s.Battle.SeasonTrophyCount);
+        Assert.Equal(greeted, _s.Showing(UIConst.BattleSeasonRewardPanel));
+        Assert.Equal(0, _s.Battle.SeasonTrophyCount);
     }
 
     [Fact]
@@ -173,14 +174,14 @@ public sealed class BattlePanelTests : IDisposable
     {
         var tab = Tab(5);
         ShowTab();
-        s.Manager.HidePanel(UIConst.BattlePanel);
+        _s.Manager.HidePanel(UIConst.BattlePanel);
 
-        s.SendEvent(new BattleSeasonUpdateEvent(50));
-        s.Rules.AddTickets(-2);
+        _s.SendEvent(new BattleSeasonUpdateEvent(50));
+        _s.Rules.AddTickets(-2);
 
-        Assert.False(s.Showing(UIConst.BattleSeasonRewardPanel));
-        Assert.Equal("3", tab.Text_Tickets.Content);
-        Assert.False(s.Showing(UIConst.LobbyBottomPanel));
+        Assert.False(_s.Showing(UIConst.BattleSeasonRewardPanel));
+        Assert.Equal("3", tab.TextTickets.Content);
+        Assert.False(_s.Showing(UIConst.LobbyBottomPanel));
     }
 
     [Theory]
@@ -189,20 +190,20 @@ public sealed class BattlePanelTests : IDisposable
     public void LockedButton_ShowsItsTipForTwoAndAHalfSecondsFromTheLastTap(string button, int won)
     {
         var tab = Tab(won);
-        s.Manager.HidePanel(UIConst.BattleAvatarNamePanel);
+        _s.Manager.HidePanel(UIConst.BattleAvatarNamePanel);
         var tips = tab.Node.Find(button + "/Tips")!;
         var group = tips.GetComponent<CanvasGroup>()!;
 
-        s.Press(tab, button);
+        _s.Press(tab, button);
         Assert.Equal((true, 0f), (tips.ActiveSelf, group.Alpha));
-        s.Wait(1f);
+        _s.Wait(1f);
         Assert.Equal(1f, group.Alpha);
 
-        s.Press(tab, button);
+        _s.Press(tab, button);
         Assert.Equal(0f, group.Alpha);
-        s.Wait(2.4f);
+        _s.Wait(2.4f);
         Assert.True(tips.ActiveSelf);
-        s.Wait(0.2f);
+        _s.Wait(0.2f);
         Assert.False(tips.ActiveSelf);
         Assert.Contains($"({won}/", tips.GetComponentInChildren<Text>(includeInactive: true)!.Content);
     }

@@ -1,43 +1,42 @@
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class BattleResultPanelTests : IDisposable
 {
-    private readonly BattleScreens s = new();
+    private readonly BattleScreens _s = new();
 
-    public BattleResultPanelTests() => s.Battle.Avatar = 1;
+    public BattleResultPanelTests() => _s.Battle.Avatar = 1;
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     /// <summary>Plays a battle to the outcome and shows the panel of that outcome, as the game screen or the header would.</summary>
     private BattleResultPanel Finish(BattleOverType outcome, bool master = false)
     {
-        s.PlayBattle(master);
+        _s.PlayBattle(master);
         switch (outcome)
         {
             case BattleOverType.Complete:
-                s.FillCorrectly(s.Level.EmptyCellCount);
-                return s.Show<BattleWinPanel>(UIConst.BattleWinPanel);
+                _s.FillCorrectly(_s.Level.EmptyCellCount);
+                return _s.Show<BattleWinPanel>(UIConst.BattleWinPanel);
             case BattleOverType.Fail:
-                for (var i = 0; i < 3; i++) s.FillWrong();
-                s.Rules.Lose();
+                for (var i = 0; i < 3; i++) _s.FillWrong();
+                _s.Rules.Lose();
                 break;
             case BattleOverType.AIFail:
-                s.Rules.AIPlayer!.Mistakes = 2;
-                s.Rules.AIPlayer.MakeMistake();
-                s.Rules.Win();
+                _s.Rules.AIPlayer!.Mistakes = 2;
+                _s.Rules.AIPlayer.MakeMistake();
+                _s.Rules.Win();
                 break;
             default:
-                s.Rules.Lose();
+                _s.Rules.Lose();
                 break;
         }
-        return s.Show<BattleOverPanel>(UIConst.BattleOverPanel);
+        return _s.Show<BattleOverPanel>(UIConst.BattleOverPanel);
     }
 
     [Theory]
@@ -48,23 +47,23 @@ public sealed class BattleResultPanelTests : IDisposable
     {
         var over = (BattleOverPanel)Finish(outcome);
 
-        Assert.Equal((text, trophies), (over.Text_Desc.Content, over.Text_AddTrophy.Content));
-        Assert.Equal(gained ? over.Color_Win : over.Color_Lose, over.Text_AddTrophy.Color);
-        Assert.Equal(gained ? "Victory!" : "Defeat", over.Text_Title.Content);
+        Assert.Equal((text, trophies), (over.TextDesc.Content, over.TextAddTrophy.Content));
+        Assert.Equal(gained ? over.ColorWin : over.ColorLose, over.TextAddTrophy.Color);
+        Assert.Equal(gained ? "Victory!" : "Defeat", over.TextTitle.Content);
     }
 
     [Fact]
     public void WinPanel_ShowsTheGain_TheRecordAfterIt_TheOpponent_AndTheNextBattlesCost()
     {
         var win = Finish(BattleOverType.Complete, master: true);
-        var battle = s.Battle;
+        var battle = _s.Battle;
         var opponent = battle.AIPlayerInfo!;
 
-        Assert.Equal(("35", "LV.1", "35", "1", "0"), (win.Text_AddTrophy.Content, win.Text_Level.Content, win.Text_SeasonTrophy.Content,
-            win.Text_Wins.Content, win.Text_Losses.Content));
-        Assert.Equal(35f / 200f, win.Scrollbar_Level.FillAmount);
-        Assert.Equal((opponent.name, "LV " + opponent.level, "×2"), (win.Text_OpId.Content, win.Text_OpLevel.Content, win.m_TextTickets.Content));
-        Assert.Equal("Sprite/BadgeLevel/BadgeLevel_001", s.Sprite(win.Image_LevelIcon));
+        Assert.Equal(("35", "LV.1", "35", "1", "0"), (win.TextAddTrophy.Content, win.TextLevel.Content, win.TextSeasonTrophy.Content,
+            win.TextWins.Content, win.TextLosses.Content));
+        Assert.Equal(35f / 200f, win.ScrollbarLevel.FillAmount);
+        Assert.Equal((opponent.name, "LV " + opponent.level, "×2"), (win.TextOpId.Content, win.TextOpLevel.Content, win.TextTickets.Content));
+        Assert.Equal("Sprite/BadgeLevel/BadgeLevel_001", _s.Sprite(win.ImageLevelIcon));
     }
 
     [Fact]
@@ -72,7 +71,7 @@ public sealed class BattleResultPanelTests : IDisposable
     {
         var over = Finish(BattleOverType.AIComplete);
 
-        Assert.Equal(("-15", "0"), (over.Text_AddTrophy.Content, over.Text_SeasonTrophy.Content));
+        Assert.Equal(("-15", "0"), (over.TextAddTrophy.Content, over.TextSeasonTrophy.Content));
     }
 
     [Theory]
@@ -82,16 +81,16 @@ public sealed class BattleResultPanelTests : IDisposable
     public void NextBattle_InTheSameMode_OrTheTicketOfferWhileThePanelStays(bool master, int tickets, string opened)
     {
         var panel = Finish(BattleOverType.AIComplete, master);
-        s.Rules.AddTickets(tickets - s.Battle.Tickets);
+        _s.Rules.AddTickets(tickets - _s.Battle.Tickets);
 
-        s.Click(panel, "Card/Button_Next");
+        _s.Click(panel, "Card/Button_Next");
 
         var started = opened == UIConst.BattleMatchPanel;
-        Assert.True(s.Showing(opened));
+        Assert.True(_s.Showing(opened));
         Assert.Equal(!started, panel.IsShow);
-        Assert.Equal(started ? tickets - (master ? 2 : 1) : tickets, s.Battle.Tickets);
-        Assert.Equal(master, s.Battle.IsMasterMode);
-        Assert.Contains("click_nextgame", s.EventNames);
+        Assert.Equal(started ? tickets - (master ? 2 : 1) : tickets, _s.Battle.Tickets);
+        Assert.Equal(master, _s.Battle.IsMasterMode);
+        Assert.Contains("click_nextgame", _s.EventNames);
     }
 
     [Theory]
@@ -101,12 +100,12 @@ public sealed class BattleResultPanelTests : IDisposable
     {
         var panel = Finish(outcome);
 
-        s.Shell.Host.PressBack();
-        s.Frame();
+        _s.Shell.Host.PressBack();
+        _s.Frame();
 
         Assert.False(panel.IsShow);
-        Assert.Equal((false, true), (s.Showing(UIConst.GamePanel), s.Showing(UIConst.BattlePanel)));
-        Assert.Contains("click_cancel", s.EventNames);
+        Assert.Equal((false, true), (_s.Showing(UIConst.GamePanel), _s.Showing(UIConst.BattlePanel)));
+        Assert.Contains("click_cancel", _s.EventNames);
     }
 
     [Theory]
@@ -119,21 +118,21 @@ public sealed class BattleResultPanelTests : IDisposable
         var panel = Finish(outcome);
         var other = first.EndsWith("Unlike", StringComparison.Ordinal) ? "Card/Opponent/Button_Like" : "Card/Opponent/Button_Unlike";
 
-        s.Click(panel, first);
-        s.Click(panel, other);
-        s.Click(panel, first);
+        _s.Click(panel, first);
+        _s.Click(panel, other);
+        _s.Click(panel, first);
 
-        Assert.Single(s.EventNames, e => e.StartsWith("thumb_", StringComparison.Ordinal));
-        Assert.Contains(logged, s.EventNames);
-        if (logged == "thumb_down") Assert.Equal(0.5f, panel.CG_Unlike.Alpha);
-        else if (panel is BattleWinPanel win) Assert.Equal(["Up"], win.animtorLike.TriggerHistory);
-        else Assert.Equal(0.5f, ((BattleOverPanel)panel).CG_Like.Alpha);
+        Assert.Single(_s.EventNames, e => e.StartsWith("thumb_", StringComparison.Ordinal));
+        Assert.Contains(logged, _s.EventNames);
+        if (logged == "thumb_down") Assert.Equal(0.5f, panel.CGUnlike.Alpha);
+        else if (panel is BattleWinPanel win) Assert.Equal(["Up"], win.AnimtorLike.TriggerHistory);
+        else Assert.Equal(0.5f, ((BattleOverPanel)panel).CGLike.Alpha);
 
-        s.Manager.HidePanel(panel.PanelName);
-        s.Manager.ShowPanel(panel.PanelName);
-        Assert.Equal(1f, panel.CG_Unlike.Alpha);
-        s.Click(panel, other);
-        Assert.Equal(2, s.EventNames.Count(e => e.StartsWith("thumb_", StringComparison.Ordinal)));
+        _s.Manager.HidePanel(panel.PanelName);
+        _s.Manager.ShowPanel(panel.PanelName);
+        Assert.Equal(1f, panel.CGUnlike.Alpha);
+        _s.Click(panel, other);
+        Assert.Equal(2, _s.EventNames.Count(e => e.StartsWith("thumb_", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -144,59 +143,59 @@ public sealed class BattleResultPanelTests : IDisposable
     public void Reaction_ComesThreeSecondsAfterTheShowing_EvenWhenThePanelWasClosed(int draw, bool up, bool down)
     {
         var panel = Finish(BattleOverType.AIComplete);
-        s.Random.Script(draw);
-        s.Wait(2.9f);
-        Assert.Equal((false, false), (panel.Go_ThumbUp.ActiveSelf, panel.Go_ThumbDown.ActiveSelf));
-        s.Manager.HidePanel(UIConst.BattleOverPanel);
+        _s.Random.Script(draw);
+        _s.Wait(2.9f);
+        Assert.Equal((false, false), (panel.GoThumbUp.ActiveSelf, panel.GoThumbDown.ActiveSelf));
+        _s.Manager.HidePanel(UIConst.BattleOverPanel);
 
-        s.Wait(0.2f);
+        _s.Wait(0.2f);
 
-        Assert.Equal((up, down), (panel.Go_ThumbUp.ActiveSelf, panel.Go_ThumbDown.ActiveSelf));
+        Assert.Equal((up, down), (panel.GoThumbUp.ActiveSelf, panel.GoThumbDown.ActiveSelf));
     }
 
     [Fact]
     public void TheFifthBattleOfTheDay_OpensTheLeaderboardOnceThatDay()
     {
-        s.Pass(TimeSpan.FromDays(2));
-        s.Battle.PlayCountDaily = 4;
+        _s.Pass(TimeSpan.FromDays(2));
+        _s.Battle.PlayCountDaily = 4;
         Finish(BattleOverType.AIComplete);
-        Assert.True(s.Showing(UIConst.LeaderboardPanel));
-        Assert.True(s.Battle.ShowedLeaderboard);
-        s.Manager.HidePanel(UIConst.LeaderboardPanel);
-        s.Manager.HidePanel(UIConst.BattleOverPanel);
+        Assert.True(_s.Showing(UIConst.LeaderboardPanel));
+        Assert.True(_s.Battle.ShowedLeaderboard);
+        _s.Manager.HidePanel(UIConst.LeaderboardPanel);
+        _s.Manager.HidePanel(UIConst.BattleOverPanel);
 
         Finish(BattleOverType.AIComplete);
 
-        Assert.False(s.Showing(UIConst.LeaderboardPanel));
+        Assert.False(_s.Showing(UIConst.LeaderboardPanel));
     }
 
     [Fact]
     public void AWinWithTheDailyGiftDue_OpensTheGift_AndAsksForARatingOnlyWhenItCloses()
     {
-        s.Player.FirstDateTime = s.Now.AddDays(-3);
-        s.Player.ShowDailyReward = true;
-        s.Player.PlayCountToday = 2;
+        _s.Player.FirstDateTime = _s.Now.AddDays(-3);
+        _s.Player.ShowDailyReward = true;
+        _s.Player.PlayCountToday = 2;
 
         Finish(BattleOverType.Complete);
-        Assert.True(s.Showing(UIConst.DailyRewardPanel));
-        Assert.False(s.Showing(UIConst.NewRatePanel));
-        Assert.False(s.Player.ShowDailyReward);
+        Assert.True(_s.Showing(UIConst.DailyRewardPanel));
+        Assert.False(_s.Showing(UIConst.NewRatePanel));
+        Assert.False(_s.Player.ShowDailyReward);
 
-        s.Manager.HidePanel(UIConst.DailyRewardPanel);
+        _s.Manager.HidePanel(UIConst.DailyRewardPanel);
 
-        Assert.True(s.Showing(UIConst.NewRatePanel));
-        Assert.Equal(1, s.Player.RateCount);
+        Assert.True(_s.Showing(UIConst.NewRatePanel));
+        Assert.Equal(1, _s.Player.RateCount);
     }
 
     [Fact]
     public void ALoss_OffersNeitherTheGiftNorARating()
     {
-        s.Player.FirstDateTime = s.Now.AddDays(-3);
-        s.Player.ShowDailyReward = true;
+        _s.Player.FirstDateTime = _s.Now.AddDays(-3);
+        _s.Player.ShowDailyReward = true;
 
         Finish(BattleOverType.AIComplete);
 
-        Assert.False(s.Showing(UIConst.DailyRewardPanel));
-        Assert.False(s.Showing(UIConst.NewRatePanel));
+        Assert.False(_s.Showing(UIConst.DailyRewardPanel));
+        Assert.False(_s.Showing(UIConst.NewRatePanel));
     }
 }

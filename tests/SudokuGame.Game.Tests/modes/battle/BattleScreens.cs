@@ -1,15 +1,14 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -39,7 +38,7 @@ internal sealed class BattleScreens : IDisposable
         Rules.CheckSeason();
     }
 
-    private readonly ResourceLibrary previousResources = ResManager.Instance.Library;
+    private readonly ResourceLibrary _previousResources = ResManager.Instance.Library;
 
     public ShellHarness Shell { get; }
 
@@ -134,7 +133,7 @@ internal sealed class BattleScreens : IDisposable
 
     public void Dispose()
     {
-        ResManager.Instance.Attach(previousResources);
+        ResManager.Instance.Attach(_previousResources);
         Shell.Dispose();
     }
 }

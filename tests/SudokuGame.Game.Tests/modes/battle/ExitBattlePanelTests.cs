@@ -1,54 +1,54 @@
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class ExitBattlePanelTests : IDisposable
 {
-    private readonly BattleScreens s = new();
-    private readonly ExitBattlePanel exit;
+    private readonly BattleScreens _s = new();
+    private readonly ExitBattlePanel _exit;
 
     public ExitBattlePanelTests()
     {
-        s.Battle.Avatar = 1;
-        s.PlayBattle();
-        exit = s.Show<ExitBattlePanel>(UIConst.ExitBattlePanel);
+        _s.Battle.Avatar = 1;
+        _s.PlayBattle();
+        _exit = _s.Show<ExitBattlePanel>(UIConst.ExitBattlePanel);
     }
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     [Fact]
     public void Leaving_CountsAsALoss_AndTheResultOpensAboveTheBattleTab()
     {
-        s.Click(exit, "Card/Confirm");
+        _s.Click(_exit, "Card/Confirm");
 
-        Assert.Equal(new BattleResult(-15, BattleOverType.AIComplete), s.Rules.GetBattleResult());
-        Assert.Equal((false, false, true, true), (exit.IsShow, s.Showing(UIConst.GamePanel), s.Showing(UIConst.BattlePanel), s.Showing(UIConst.BattleOverPanel)));
-        Assert.Equal(1, s.Battle.Losses);
-        Assert.Contains("click_back_confirm", s.EventNames);
+        Assert.Equal(new BattleResult(-15, BattleOverType.AIComplete), _s.Rules.GetBattleResult());
+        Assert.Equal((false, false, true, true), (_exit.IsShow, _s.Showing(UIConst.GamePanel), _s.Showing(UIConst.BattlePanel), _s.Showing(UIConst.BattleOverPanel)));
+        Assert.Equal(1, _s.Battle.Losses);
+        Assert.Contains("click_back_confirm", _s.EventNames);
     }
 
     [Fact]
     public void BackKey_KeepsTheBattleGoing()
     {
-        s.Shell.Host.PressBack();
-        s.Frame();
+        _s.Shell.Host.PressBack();
+        _s.Frame();
 
-        Assert.False(exit.IsShow);
-        Assert.Null(s.Rules.GetBattleResult());
-        Assert.Contains("click_back_cancel", s.EventNames);
+        Assert.False(_exit.IsShow);
+        Assert.Null(_s.Rules.GetBattleResult());
+        Assert.Contains("click_back_cancel", _s.EventNames);
     }
 
     [Fact]
     public void LeavingAfterTheOpponentFinished_RecordsNoSecondOutcome()
     {
-        s.Rules.Lose();
+        _s.Rules.Lose();
 
-        exit.ClickConfirm();
+        _exit.ClickConfirm();
 
-        Assert.Equal((1, 1), (s.Battle.Losses, s.Battle.TotalCompletes));
+        Assert.Equal((1, 1), (_s.Battle.Losses, _s.Battle.TotalCompletes));
     }
 }

@@ -1,45 +1,45 @@
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class LeaderboardPanelTests : IDisposable
 {
-    private readonly BattleScreens s = new();
+    private readonly BattleScreens _s = new();
 
     public LeaderboardPanelTests()
     {
         // 99 simulated players P0 to P98 with 2000, 1990, ... trophies.
-        s.Battle.BattleLeaderboardPlayers = [.. Enumerable.Range(0, 99).Select(i => new BattleLeaderboardPlayer
+        _s.Battle.BattleLeaderboardPlayers = [.. Enumerable.Range(0, 99).Select(i => new BattleLeaderboardPlayer
         {
             Name = "P" + i, Trophy = 2000 - 10 * i, Level = 5, Avatar = i % 9 + 1, Region = "FRA",
         })];
-        (s.Battle.Name, s.Battle.Avatar, s.Battle.Level) = ("Me", 4, 3);
+        (_s.Battle.Name, _s.Battle.Avatar, _s.Battle.Level) = ("Me", 4, 3);
     }
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     private LeaderboardPanel Show(int trophies, int ranking)
     {
-        (s.Battle.SeasonTrophyCount, s.Battle.Ranking) = (trophies, ranking);
-        return s.Show<LeaderboardPanel>(UIConst.LeaderboardPanel);
+        (_s.Battle.SeasonTrophyCount, _s.Battle.Ranking) = (trophies, ranking);
+        return _s.Show<LeaderboardPanel>(UIConst.LeaderboardPanel);
     }
 
-    private static string[] Top(LeaderboardPanel panel) => [.. panel._topPlayerUIs.Select(t => t._txtId.Content)];
+    private static string[] Top(LeaderboardPanel panel) => [.. panel.TopPlayerUIs.Select(t => t.TxtId.Content)];
 
     /// <summary>The list's visible rows top to bottom, as "rank id".</summary>
     private static List<string> Rows(LeaderboardPanel panel)
     {
         var rows = new List<string>();
-        for (var i = 0; i < panel.Tf_Cotent.ChildCount; i++)
+        for (var i = 0; i < panel.TfCotent.ChildCount; i++)
         {
-            var row = panel.Tf_Cotent.GetChild(i);
+            var row = panel.TfCotent.GetChild(i);
             if (!row.ActiveSelf) continue;
             var ui = row.GetComponent<BattleLeaderboardPlayerUI>()!;
-            rows.Add(ui.Text_Rank.Content + " " + ui.Text_ID.Content);
+            rows.Add(ui.TextRank.Content + " " + ui.TextID.Content);
         }
         return rows;
     }
@@ -53,9 +53,9 @@ public sealed class LeaderboardPanelTests : IDisposable
         var panel = Show(1980, 3);
 
         Assert.Equal(["ID P0", "ID P1", "ID Me"], Top(panel));
-        Assert.Equal("1980", panel._topPlayerUIs[2]._txtScore.Content);
+        Assert.Equal("1980", panel.TopPlayerUIs[2].TxtScore.Content);
         Assert.Equal(Simulated(4, 2, 27), Rows(panel));
-        Assert.Equal(("3", "ID Me"), (panel.MyPlayerUI.Text_Rank.Content, panel.MyPlayerUI.Text_ID.Content));
+        Assert.Equal(("3", "ID Me"), (panel.MyPlayerUI.TextRank.Content, panel.MyPlayerUI.TextID.Content));
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class LeaderboardPanelTests : IDisposable
 
         Assert.Equal(["ID P0", "ID P1", "ID P2"], Top(panel));
         Assert.Equal([.. Simulated(4, 3, 7), "11 ID Me", .. Simulated(12, 10, 19)], Rows(panel));
-        Assert.Equal("LV 3", panel.MyPlayerUIInList.Text_Level.Content);
+        Assert.Equal("LV 3", panel.MyPlayerUIInList.TextLevel.Content);
     }
 
     [Theory]
@@ -87,7 +87,7 @@ public sealed class LeaderboardPanelTests : IDisposable
 
         Assert.Equal(["ID P0", "ID P1", "ID P2"], Top(panel));
         Assert.Equal(Simulated(4, 3, 27), Rows(panel));
-        Assert.Equal((rank, "10"), (panel.MyPlayerUI.Text_Rank.Content, panel.MyPlayerUI.Text_Trophy.Content));
+        Assert.Equal((rank, "10"), (panel.MyPlayerUI.TextRank.Content, panel.MyPlayerUI.TextTrophy.Content));
     }
 
     [Fact]
@@ -95,19 +95,19 @@ public sealed class LeaderboardPanelTests : IDisposable
     {
         var panel = Show(1900, 11);
         var rows = panel.PlayerUIs.ToList();
-        s.Manager.HidePanel(UIConst.LeaderboardPanel);
+        _s.Manager.HidePanel(UIConst.LeaderboardPanel);
 
         Show(10, 1001);
 
         Assert.Equal(rows, panel.PlayerUIs);
-        Assert.Equal(LeaderboardPanel.RowCount + 1, panel.Tf_Cotent.ChildCount);
+        Assert.Equal(LeaderboardPanel.RowCount + 1, panel.TfCotent.ChildCount);
         Assert.Equal(Simulated(4, 3, 27), Rows(panel));
     }
 
     [Fact]
     public void AShortBoard_LeavesThePlacesItCannotFillEmpty()
     {
-        s.Battle.BattleLeaderboardPlayers.RemoveRange(5, 94);
+        _s.Battle.BattleLeaderboardPlayers.RemoveRange(5, 94);
 
         var panel = Show(0, 6);
 

@@ -1,28 +1,29 @@
 using SudokuGame.Game.Modes.Battle;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public sealed class TicketOfferTests : IDisposable
 {
-    private readonly BattleScreens s = new();
+    private readonly BattleScreens _s = new();
 
     public TicketOfferTests()
     {
-        s.Battle.Tickets = 0;
-        s.Battle.TicketRecoveryTime = s.Now.AddMinutes(10);
-        s.Ads.SetReady(AdFormat.Rewarded, true);
+        _s.Battle.Tickets = 0;
+        _s.Battle.TicketRecoveryTime = _s.Now.AddMinutes(10);
+        _s.Ads.SetReady(AdFormat.Rewarded, true);
     }
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     private void WatchToTheEnd()
     {
-        s.Ads.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
-        s.Ads.Of(AdFormat.Rewarded).Hidden!("rewarded");
+        _s.Ads.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
+        _s.Ads.Of(AdFormat.Rewarded).Hidden!("rewarded");
     }
 
     [Theory]
@@ -30,13 +31,13 @@ public sealed class TicketOfferTests : IDisposable
     [InlineData(UIConst.ExitBattleTicketsPanel, "Card/Button_Rv", true)]
     public void AWatchedAdvert_GivesThreeTickets_TheOfferAfterLeavingTheTabStaysOpen(string panelName, string button, bool staysOpen)
     {
-        var panel = s.Show<BasePanel>(panelName);
+        var panel = _s.Show<BasePanel>(panelName);
 
-        s.Click(panel, button);
-        Assert.Contains("RV_ticket", s.EventNames);
+        _s.Click(panel, button);
+        Assert.Contains("RV_ticket", _s.EventNames);
         WatchToTheEnd();
 
-        Assert.Equal((3, staysOpen), (s.Battle.Tickets, panel.IsShow));
+        Assert.Equal((3, staysOpen), (_s.Battle.Tickets, panel.IsShow));
     }
 
     [Theory]
@@ -44,13 +45,13 @@ public sealed class TicketOfferTests : IDisposable
     [InlineData(UIConst.ExitBattleTicketsPanel, "Card/Button_Rv")]
     public void AnAdvertClosedEarly_GivesNothing(string panelName, string button)
     {
-        var panel = s.Show<BasePanel>(panelName);
+        var panel = _s.Show<BasePanel>(panelName);
 
-        s.Click(panel, button);
-        s.Ads.Of(AdFormat.Rewarded).Hidden!("rewarded");
+        _s.Click(panel, button);
+        _s.Ads.Of(AdFormat.Rewarded).Hidden!("rewarded");
 
-        Assert.Equal((0, true), (s.Battle.Tickets, panel.IsShow));
-        s.Click(panel, "Card/Button_Close");
+        Assert.Equal((0, true), (_s.Battle.Tickets, panel.IsShow));
+        _s.Click(panel, "Card/Button_Close");
         Assert.False(panel.IsShow);
     }
 
@@ -61,13 +62,13 @@ public sealed class TicketOfferTests : IDisposable
     [InlineData(1001, 5, "1k+", "You have won 5 battles this season. Get 3 tickets and keep climbing!")]
     public void OfferAfterLeavingTheTab_RemindsOfTheSeasonsStanding(int ranking, int wins, string rank, string text)
     {
-        (s.Battle.Ranking, s.Battle.Wins, s.Battle.Level, s.Battle.SeasonTrophyCount, s.Battle.Avatar) = (ranking, wins, 6, 480, 8);
-        s.Shell.Platform.Country = "BRA";
+        (_s.Battle.Ranking, _s.Battle.Wins, _s.Battle.Level, _s.Battle.SeasonTrophyCount, _s.Battle.Avatar) = (ranking, wins, 6, 480, 8);
+        _s.Shell.Platform.Country = "BRA";
 
-        var panel = s.Show<ExitBattleTicketPanel>(UIConst.ExitBattleTicketsPanel);
+        var panel = _s.Show<ExitBattleTicketPanel>(UIConst.ExitBattleTicketsPanel);
 
-        Assert.Equal((rank, text), (panel.Text_Rank.Content, panel.Text_Desc.Content));
-        Assert.Equal(("LV 6", "480"), (panel.Text_Level.Content, panel.Text_Trophy.Content));
-        Assert.Equal(("Sprite/Avatar/Avatar8", "Sprite/FlagAll/BRA"), (s.Sprite(panel.Image_Avatar), s.Sprite(panel.Image_Flag)));
+        Assert.Equal((rank, text), (panel.TextRank.Content, panel.TextDesc.Content));
+        Assert.Equal(("LV 6", "480"), (panel.TextLevel.Content, panel.TextTrophy.Content));
+        Assert.Equal(("Sprite/Avatar/Avatar8", "Sprite/FlagAll/BRA"), (_s.Sprite(panel.ImageAvatar), _s.Sprite(panel.ImageFlag)));
     }
 }

@@ -1,16 +1,17 @@
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Daily;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class CalendarPanelTests : IDisposable
 {
-    private ShellHarness h = null!;
+    private ShellHarness _h = null!;
 
-    public void Dispose() => h?.Dispose();
+    public void Dispose() => _h?.Dispose();
 
     [Theory]
     [InlineData("2026-01-01", 2, LevelType.Tour)]
@@ -28,27 +29,27 @@ public class CalendarPanelTests : IDisposable
     [Fact]
     public void TheCard_ShowsTodaysDate_ThePickWithItsIcon_AndTheLineOfTheDay()
     {
-        h = DailyScreens.At(new DateTime(2026, 1, 3));
-        var panel = (CalendarPanel)h.Manager.ShowPanel(UIConst.CalendarPanel);
-        Assert.Equal(("Saturday", "3", "JANUARY", "2026"), (panel.Text_Week.Content, panel.Text_Day.Content, panel.Text_Month.Content, panel.Text_Year.Content));
-        Assert.Equal((LevelType.DailyChallenge, "Daily Challenge"), (panel.SuggestedMode, panel.Text_Activity.Content));
-        Assert.Equal(panel.Spirtes_Icon[0], panel.Imge_Activity.Sprite);
-        Assert.Equal(h.Player.GetCalendarCopy(3), panel.Text_Desc.Content);
-        Assert.NotEqual("", panel.Text_Desc.Content);
+        _h = DailyScreens.At(new DateTime(2026, 1, 3));
+        var panel = (CalendarPanel)_h.Manager.ShowPanel(UIConst.CalendarPanel);
+        Assert.Equal(("Saturday", "3", "JANUARY", "2026"), (panel.TextWeek.Content, panel.TextDay.Content, panel.TextMonth.Content, panel.TextYear.Content));
+        Assert.Equal((LevelType.DailyChallenge, "Daily Challenge"), (panel.SuggestedMode, panel.TextActivity.Content));
+        Assert.Equal(panel.SpirtesIcon[0], panel.ImgeActivity.Sprite);
+        Assert.Equal(_h.Player.GetCalendarCopy(3), panel.TextDesc.Content);
+        Assert.NotEqual("", panel.TextDesc.Content);
     }
 
     [Fact]
     public void Play_LeavesTheLobbyForTheSuggestedMode_AndLogsItsName()
     {
-        h = DailyScreens.At(new DateTime(2026, 1, 3));
-        h.Manager.ShowPanel(UIConst.LobbyPanel);
-        var panel = (CalendarPanel)h.Manager.ShowPanel(UIConst.CalendarPanel);
-        h.Host.Step(20);
-        h.Host.Click(panel.Node.Find("Card/Button_Play")!);
+        _h = DailyScreens.At(new DateTime(2026, 1, 3));
+        _h.Manager.ShowPanel(UIConst.LobbyPanel);
+        var panel = (CalendarPanel)_h.Manager.ShowPanel(UIConst.CalendarPanel);
+        _h.Host.Step(20);
+        _h.Host.Click(panel.Node.Find("Card/Button_Play")!);
 
         Assert.False(panel.IsShow);
-        Assert.False(h.Manager.IsPanelShowing(UIConst.LobbyPanel));
-        Assert.True(h.Manager.IsPanelShowing(UIConst.DailyChallengePanel));
-        Assert.Equal("daily", h.Param("click_date_play", "gameType").StringValue);
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.LobbyPanel));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.DailyChallengePanel));
+        Assert.Equal("daily", _h.Param("click_date_play", "gameType").StringValue);
     }
 }

@@ -1,31 +1,33 @@
 using System.Numerics;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Modes.Daily;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class DailyChallengePanelTests : IDisposable
 {
     private static readonly DateTime Today = new(2026, 3, 20);
-    private ShellHarness h = null!;
+    private ShellHarness _h = null!;
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     private DailyChallengePanel Open(DateTime? today = null, PanelParam? param = null)
     {
-        h = DailyScreens.At(today ?? Today);
+        _h = DailyScreens.At(today ?? Today);
         return Show(param);
     }
 
-    private DailyChallengePanel Show(PanelParam? param = null) => (DailyChallengePanel)h.Manager.ShowPanel(UIConst.DailyChallengePanel, param);
+    private DailyChallengePanel Show(PanelParam? param = null) => (DailyChallengePanel)_h.Manager.ShowPanel(UIConst.DailyChallengePanel, param);
 
-    private void Select(DateTime date) => h.Game.SendCommand(new SetDailyChallengeDateCommand(date));
+    private void Select(DateTime date) => _h.Game.SendCommand(new SetDailyChallengeDateCommand(date));
 
     private static CalendarDay Cell(DailyChallengePanel panel, DateTime date) => panel.Days.Single(d => d.Date == date);
 
@@ -43,12 +45,12 @@ public class DailyChallengePanelTests : IDisposable
 
         Assert.Equal(42, panel.Days.Count);
         Assert.Equal(new DateTime(year, month, 1).AddDays(-firstCell), panel.Days[0].Date);
-        var shown = panel.Days.Select((d, i) => (d, i)).Where(x => x.d.Text_Day.Node.ActiveSelf).ToList();
+        var shown = panel.Days.Select((d, i) => (d, i)).Where(x => x.d.TextDay.Node.ActiveSelf).ToList();
         Assert.Equal(days, shown.Count);
-        Assert.Equal((firstCell, "1"), (shown[0].i, shown[0].d.Text_Day.Content));
-        Assert.Equal((firstCell + days - 1, days.ToString()), (shown[^1].i, shown[^1].d.Text_Day.Content));
+        Assert.Equal((firstCell, "1"), (shown[0].i, shown[0].d.TextDay.Content));
+        Assert.Equal((firstCell + days - 1, days.ToString()), (shown[^1].i, shown[^1].d.TextDay.Content));
         Assert.All(shown, x => Assert.True(Pressable(x.d)));
-        Assert.All(panel.Days.Where(d => !d.Text_Day.Node.ActiveSelf), d => Assert.False(Pressable(d)));
+        Assert.All(panel.Days.Where(d => !d.TextDay.Node.ActiveSelf), d => Assert.False(Pressable(d)));
     }
 
     [Fact]
@@ -56,33 +58,33 @@ public class DailyChallengePanelTests : IDisposable
     {
         var panel = Open();
         var today = Cell(panel, Today);
-        Assert.Equal((true, true, true), (today.Image_BG.Node.ActiveSelf, today.Image_Progress.Node.ActiveSelf, today.GO_Today.ActiveSelf));
-        Assert.Equal((Color.White, 1f), (today.Text_Day.Color, today.Image_Progress.FillAmount));
+        Assert.Equal((true, true, true), (today.ImageBG.Node.ActiveSelf, today.ImageProgress.Node.ActiveSelf, today.GOToday.ActiveSelf));
+        Assert.Equal((Color.White, 1f), (today.TextDay.Color, today.ImageProgress.FillAmount));
 
         var yesterday = Cell(panel, Today.AddDays(-1));
-        Assert.Equal((false, true, false), (yesterday.Image_BG.Node.ActiveSelf, Pressable(yesterday), yesterday.GO_Today.ActiveSelf));
-        Assert.Equal(ThemePalette.Of(ThemePalette.DefaultTheme).TextPrimary, yesterday.Text_Day.Color);
+        Assert.Equal((false, true, false), (yesterday.ImageBG.Node.ActiveSelf, Pressable(yesterday), yesterday.GOToday.ActiveSelf));
+        Assert.Equal(ThemePalette.Of(ThemePalette.DefaultTheme).TextPrimary, yesterday.TextDay.Color);
 
         var tomorrow = Cell(panel, Today.AddDays(1));
-        Assert.Equal((true, false), (tomorrow.Text_Day.Node.ActiveSelf, Pressable(tomorrow)));
-        Assert.Equal(ThemePalette.Of(ThemePalette.DefaultTheme).TextSecondary.WithAlpha(0.4f), tomorrow.Text_Day.Color);
+        Assert.Equal((true, false), (tomorrow.TextDay.Node.ActiveSelf, Pressable(tomorrow)));
+        Assert.Equal(ThemePalette.Of(ThemePalette.DefaultTheme).TextSecondary.WithAlpha(0.4f), tomorrow.TextDay.Color);
     }
 
     [Fact]
     public void EachDate_ShowsHowFarItsPuzzleGot()
     {
         var panel = Open();
-        h.Start(new DateTime(2026, 3, 2));
-        h.Play(new DateTime(2026, 3, 3));
-        h.Complete(new DateTime(2026, 3, 4));
-        h.Lose(new DateTime(2026, 3, 5));
+        _h.Start(new DateTime(2026, 3, 2));
+        _h.Play(new DateTime(2026, 3, 3));
+        _h.Complete(new DateTime(2026, 3, 4));
+        _h.Lose(new DateTime(2026, 3, 5));
         panel.RefreshUI();
 
         (bool, float, bool, bool) Look(int day)
         {
             var cell = Cell(panel, new DateTime(2026, 3, day));
-            bool ring = cell.Image_Progress.Node.ActiveSelf;
-            return (ring, ring ? cell.Image_Progress.FillAmount : 0f, cell.GO_Done.ActiveSelf, cell.Text_Day.Node.ActiveSelf);
+            bool ring = cell.ImageProgress.Node.ActiveSelf;
+            return (ring, ring ? cell.ImageProgress.FillAmount : 0f, cell.GODone.ActiveSelf, cell.TextDay.Node.ActiveSelf);
         }
 
         Assert.Equal((false, 0f, false, true), Look(1));
@@ -90,7 +92,7 @@ public class DailyChallengePanelTests : IDisposable
         Assert.Equal((true, 2f / 3f, false, true), Look(3));
         Assert.Equal((false, 0f, true, false), Look(4));
         Assert.Equal((true, 1f / 3f, false, true), Look(5));
-        Assert.True(Cell(panel, new DateTime(2026, 3, 2)).Image_Select.Node.ActiveSelf);
+        Assert.True(Cell(panel, new DateTime(2026, 3, 2)).ImageSelect.Node.ActiveSelf);
     }
 
     [Theory]
@@ -101,7 +103,7 @@ public class DailyChallengePanelTests : IDisposable
     {
         var panel = Open();
         Select(DateTime.Parse(date));
-        Assert.Equal((left, right), (panel.GO_Left.ActiveSelf, panel.GO_Right.ActiveSelf));
+        Assert.Equal((left, right), (panel.GOLeft.ActiveSelf, panel.GORight.ActiveSelf));
     }
 
     [Theory]
@@ -116,25 +118,25 @@ public class DailyChallengePanelTests : IDisposable
         var panel = Open();
         Select(DateTime.Parse(from));
         panel.OnCalendarChanged(months);
-        Assert.Equal(DateTime.Parse(expected), h.Daily().CurrentDate);
+        Assert.Equal(DateTime.Parse(expected), _h.Daily().CurrentDate);
     }
 
     [Fact]
     public void TheArrowsAndAPressedDay_SelectThroughTheDateCommand_AndThePanelRedraws()
     {
         var panel = Open();
-        h.Host.Click(panel.GO_Left);
-        Assert.Equal(new DateTime(2026, 2, 28), h.Daily().CurrentDate);
-        Assert.Equal("February", panel.Text_Month.Content);
-        Assert.True(Cell(panel, new DateTime(2026, 2, 28)).Image_BG.Node.ActiveSelf);
+        _h.Host.Click(panel.GOLeft);
+        Assert.Equal(new DateTime(2026, 2, 28), _h.Daily().CurrentDate);
+        Assert.Equal("February", panel.TextMonth.Content);
+        Assert.True(Cell(panel, new DateTime(2026, 2, 28)).ImageBG.Node.ActiveSelf);
 
-        h.Host.Click(Cell(panel, new DateTime(2026, 2, 9)).Node);
-        Assert.Equal(new DateTime(2026, 2, 9), h.Daily().CurrentDate);
-        Assert.True(Cell(panel, new DateTime(2026, 2, 9)).Image_BG.Node.ActiveSelf);
-        Assert.False(Cell(panel, new DateTime(2026, 2, 28)).Image_BG.Node.ActiveSelf);
+        _h.Host.Click(Cell(panel, new DateTime(2026, 2, 9)).Node);
+        Assert.Equal(new DateTime(2026, 2, 9), _h.Daily().CurrentDate);
+        Assert.True(Cell(panel, new DateTime(2026, 2, 9)).ImageBG.Node.ActiveSelf);
+        Assert.False(Cell(panel, new DateTime(2026, 2, 28)).ImageBG.Node.ActiveSelf);
 
-        h.Host.Click(panel.GO_Right);
-        Assert.Equal((Today, "March", "2026"), (h.Daily().CurrentDate, panel.Text_Month.Content, panel.Text_Year.Content));
+        _h.Host.Click(panel.GORight);
+        Assert.Equal((Today, "March", "2026"), (_h.Daily().CurrentDate, panel.TextMonth.Content, panel.TextYear.Content));
     }
 
     [Theory]
@@ -145,24 +147,24 @@ public class DailyChallengePanelTests : IDisposable
     public void AQuickSwipeToTheRight_TurnsToThePreviousMonth_ASlowOneDoesNothing(int frames, bool turns)
     {
         var panel = Open();
-        h.Host.Host.UpdateLayout();
-        var centre = panel.GO_Calendar.Rect.WorldCenter;
-        h.Host.Drag(centre - new Vector2(200f, 0f), centre + new Vector2(200f, 0f), frames);
-        Assert.Equal(turns ? new DateTime(2026, 2, 28) : Today, h.Daily().CurrentDate);
+        _h.Host.Host.UpdateLayout();
+        var centre = panel.GOCalendar.Rect.WorldCenter;
+        _h.Host.Drag(centre - new Vector2(200f, 0f), centre + new Vector2(200f, 0f), frames);
+        Assert.Equal(turns ? new DateTime(2026, 2, 28) : Today, _h.Daily().CurrentDate);
     }
 
     [Fact]
     public void ASwipeToTheLeftInTheCurrentMonth_IsRefused_AndAnEarlierMonthSwipesForward()
     {
         var panel = Open();
-        h.Host.Host.UpdateLayout();
-        var centre = panel.GO_Calendar.Rect.WorldCenter;
-        h.Host.Drag(centre + new Vector2(200f, 0f), centre - new Vector2(200f, 0f), 20);
-        Assert.Equal(Today, h.Daily().CurrentDate);
+        _h.Host.Host.UpdateLayout();
+        var centre = panel.GOCalendar.Rect.WorldCenter;
+        _h.Host.Drag(centre + new Vector2(200f, 0f), centre - new Vector2(200f, 0f), 20);
+        Assert.Equal(Today, _h.Daily().CurrentDate);
 
         Select(new DateTime(2025, 11, 3));
-        h.Host.Drag(centre + new Vector2(200f, 0f), centre - new Vector2(200f, 0f), 20);
-        Assert.Equal(new DateTime(2025, 12, 31), h.Daily().CurrentDate);
+        _h.Host.Drag(centre + new Vector2(200f, 0f), centre - new Vector2(200f, 0f), 20);
+        Assert.Equal(new DateTime(2025, 12, 31), _h.Daily().CurrentDate);
     }
 
     [Theory]
@@ -174,18 +176,18 @@ public class DailyChallengePanelTests : IDisposable
     public void TheChests_OpenAtTenTwentyAndAllDaysOfTheMonth_OnABarOf710Units(int year, int month, int completed, bool first, bool second, bool all)
     {
         var panel = Open();
-        h.CompleteMonth(year, month, completed);
+        _h.CompleteMonth(year, month, completed);
         Select(new DateTime(year, month, 1));
         int days = DateTime.DaysInMonth(year, month);
 
         bool Opened(Platform.Scene.RectTransform chest) => chest.Node.Find("Opened")!.ActiveSelf && !chest.Node.Find("Closed")!.ActiveSelf;
-        Assert.Equal((first, second, all), (Opened(panel.Rtf_Box1), Opened(panel.Rtf_Box2), Opened(panel.Rtf_Box3)));
-        Assert.Equal(completed / (float)days, panel.Scrollbar_Box.FillAmount);
-        Assert.Equal(days.ToString(), panel.Text_ScorllDay.Content);
-        Assert.Equal(new Vector2(10f / days * 710f, 6.9f), panel.Rtf_Box1.AnchoredPosition);
-        Assert.Equal(new Vector2(20f / days * 710f, 6.9f), panel.Rtf_Box2.AnchoredPosition);
-        Assert.Equal(completed + "/" + days + " days completed", panel.Text_Progress.Content);
-        Assert.Equal(all ? Color.White : panel.TrophyThemColors[ThemePalette.DefaultTheme - 1], panel.Image_Trophy.Color);
+        Assert.Equal((first, second, all), (Opened(panel.RtfBox1), Opened(panel.RtfBox2), Opened(panel.RtfBox3)));
+        Assert.Equal(completed / (float)days, panel.ScrollbarBox.FillAmount);
+        Assert.Equal(days.ToString(), panel.TextScorllDay.Content);
+        Assert.Equal(new Vector2(10f / days * 710f, 6.9f), panel.RtfBox1.AnchoredPosition);
+        Assert.Equal(new Vector2(20f / days * 710f, 6.9f), panel.RtfBox2.AnchoredPosition);
+        Assert.Equal(completed + "/" + days + " days completed", panel.TextProgress.Content);
+        Assert.Equal(all ? Color.White : panel.TrophyThemColors[ThemePalette.DefaultTheme - 1], panel.ImageTrophy.Color);
     }
 
     [Fact]
@@ -195,25 +197,25 @@ public class DailyChallengePanelTests : IDisposable
         using var sprites = LocalizationScope.Shipped();
         var july = sprites.Assets.AddSprite("Atlas/Trophy/Trophy2024/Trophy7");
         Select(new DateTime(2024, 7, 4));
-        Assert.Equal(july, panel.Image_Trophy.Sprite);
+        Assert.Equal(july, panel.ImageTrophy.Sprite);
     }
 
     [Fact]
     public void Showing_SelectsTheLatestOpenDate_ClearsTheRedDot_AndBringsTheTabBar_WhichLeavesWithThePanel()
     {
-        h = DailyScreens.At(Today);
-        h.Player.DailyChallengeRedDot = true;
-        h.Complete(Today);
-        h.Complete(Today.AddDays(-1));
+        _h = DailyScreens.At(Today);
+        _h.Player.DailyChallengeRedDot = true;
+        _h.Complete(Today);
+        _h.Complete(Today.AddDays(-1));
         var panel = Show();
-        Assert.Equal(Today.AddDays(-2), h.Daily().CurrentDate);
-        Assert.False(h.Player.DailyChallengeRedDot);
-        var bar = h.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!;
-        Assert.Equal((true, UIConst.DailyChallengePanel), (bar.IsShow, bar.currentPanelName));
+        Assert.Equal(Today.AddDays(-2), _h.Daily().CurrentDate);
+        Assert.False(_h.Player.DailyChallengeRedDot);
+        var bar = _h.Manager.GetPanel<LobbyBottomPanel>(UIConst.LobbyBottomPanel)!;
+        Assert.Equal((true, UIConst.DailyChallengePanel), (bar.IsShow, bar.CurrentPanelName));
         Assert.True(bar.Toggles[LobbyTab.DailyChallenge].ActiveSelf);
 
         panel.Hide();
-        Assert.False(h.Manager.IsPanelShowing(UIConst.LobbyBottomPanel));
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.LobbyBottomPanel));
     }
 
     [Theory]
@@ -228,14 +230,14 @@ public class DailyChallengePanelTests : IDisposable
         var date = new DateTime(2026, 3, 12);
         switch (state)
         {
-            case "started": h.Start(date); break;
-            case "playing": h.Play(date); break;
-            case "lost": h.Lose(date); break;
-            case "won": h.Complete(date); break;
+            case "started": _h.Start(date); break;
+            case "playing": _h.Play(date); break;
+            case "lost": _h.Lose(date); break;
+            case "won": _h.Complete(date); break;
         }
         Select(date);
-        Assert.Equal(key, DailyChallengePanel.PlayCaptionKey(h.Daily().GetDailyData(date)));
-        Assert.Equal(caption, panel.Text_Play.Content);
+        Assert.Equal(key, DailyChallengePanel.PlayCaptionKey(_h.Daily().GetDailyData(date)));
+        Assert.Equal(caption, panel.TextPlay.Content);
     }
 
     [Fact]
@@ -243,53 +245,53 @@ public class DailyChallengePanelTests : IDisposable
     {
         var panel = Open();
         var date = new DateTime(2026, 3, 12);
-        h.Play(date);
+        _h.Play(date);
         Select(date);
-        h.Host.Click(panel.Node.Find("Content/Button_Play")!);
+        _h.Host.Click(panel.Node.Find("Content/Button_Play")!);
 
         Assert.False(panel.IsShow);
-        Assert.False(h.Manager.IsPanelShowing(UIConst.LobbyBottomPanel));
-        Assert.True(h.Manager.IsPanelShowing(UIConst.GamePanel));
-        var level = h.Game.GetModel<ILevelModel>();
-        Assert.Equal((LevelType.DailyChallenge, date), (level.LevelType, h.Daily().CurrentDate));
-        Assert.Contains("click_daily_play", h.EventNames);
-        Assert.Contains("play_daily", h.EventNames);
+        Assert.False(_h.Manager.IsPanelShowing(UIConst.LobbyBottomPanel));
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.GamePanel));
+        var level = _h.Game.GetModel<ILevelModel>();
+        Assert.Equal((LevelType.DailyChallenge, date), (level.LevelType, _h.Daily().CurrentDate));
+        Assert.Contains("click_daily_play", _h.EventNames);
+        Assert.Contains("play_daily", _h.EventNames);
     }
 
     [Fact]
     public void TheTrophyButton_OpensTheCabinet()
     {
         var panel = Open();
-        h.Host.Click(panel.Node.Find("Content/Button_Trophy")!);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.TrophiesPanel));
-        Assert.Contains("click_trophy", h.EventNames);
+        _h.Host.Click(panel.Node.Find("Content/Button_Trophy")!);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.TrophiesPanel));
+        Assert.Contains("click_trophy", _h.EventNames);
     }
 
     [Fact]
     public void AfterADailyWin_TheMarkFliesOntoTheWonDate_ThenTheSelectionMovesToTheLatestOpenDate()
     {
-        h = DailyScreens.At(Today);
-        h.Complete(Today.AddDays(-1));
-        h.Complete(Today);
+        _h = DailyScreens.At(Today);
+        _h.Complete(Today.AddDays(-1));
+        _h.Complete(Today);
         Select(Today);
-        var panel = Show(new DailyChallengePanelParam { playRewardFly = true });
+        var panel = Show(new DailyChallengePanelParam { PlayRewardFly = true });
 
         var won = Cell(panel, Today);
-        Assert.Equal((true, true, false), (panel.IsInAnim, panel.Icon_Reward.Node.ActiveSelf, won.GO_Done.ActiveSelf));
-        Assert.Equal(Today, h.Daily().CurrentDate);
+        Assert.Equal((true, true, false), (panel.IsInAnim, panel.IconReward.Node.ActiveSelf, won.GODone.ActiveSelf));
+        Assert.Equal(Today, _h.Daily().CurrentDate);
         panel.ClickLeft();
         panel.ClickPlay();
-        Assert.Equal((Today, true), (h.Daily().CurrentDate, panel.IsShow));
+        Assert.Equal((Today, true), (_h.Daily().CurrentDate, panel.IsShow));
 
-        h.Wait(0.6f);
-        Assert.True(panel.Icon_Reward.Node.ActiveSelf);
-        h.Host.StepUntilTweensDone();
-        Assert.Equal((false, true), (panel.Icon_Reward.Node.ActiveSelf, won.GO_Done.ActiveSelf));
-        Assert.Equal(Vector2.Zero, Vector2.Round(panel.Icon_Reward.Rect.WorldPosition - won.Rect.WorldPosition));
-        Assert.Equal(Today.AddDays(-2), h.Daily().CurrentDate);
-        h.Wait(0.15f);
+        _h.Wait(0.6f);
+        Assert.True(panel.IconReward.Node.ActiveSelf);
+        _h.Host.StepUntilTweensDone();
+        Assert.Equal((false, true), (panel.IconReward.Node.ActiveSelf, won.GODone.ActiveSelf));
+        Assert.Equal(Vector2.Zero, Vector2.Round(panel.IconReward.Rect.WorldPosition - won.Rect.WorldPosition));
+        Assert.Equal(Today.AddDays(-2), _h.Daily().CurrentDate);
+        _h.Wait(0.15f);
         Assert.False(panel.IsInAnim);
-        Assert.True(Cell(panel, Today.AddDays(-2)).Image_BG.Node.ActiveSelf);
+        Assert.True(Cell(panel, Today.AddDays(-2)).ImageBG.Node.ActiveSelf);
 
         panel.Hide();
         Show();
@@ -300,8 +302,8 @@ public class DailyChallengePanelTests : IDisposable
     public void AThemeChange_RecoloursTheDays()
     {
         var panel = Open();
-        h.Game.SendEvent(new ThemeChangeEvent(3));
-        Assert.Equal(ThemePalette.Night.TextPrimary, Cell(panel, Today.AddDays(-1)).Text_Day.Color);
-        Assert.Equal(ThemePalette.Night.Accent, Cell(panel, Today).Image_BG.Color);
+        _h.Game.SendEvent(new ThemeChangeEvent(3));
+        Assert.Equal(ThemePalette.Night.TextPrimary, Cell(panel, Today.AddDays(-1)).TextDay.Color);
+        Assert.Equal(ThemePalette.Night.Accent, Cell(panel, Today).ImageBG.Color);
     }
 }

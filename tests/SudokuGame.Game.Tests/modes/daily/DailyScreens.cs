@@ -1,7 +1,9 @@
 using Microsoft.Extensions.Time.Testing;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
-using SudokuGame.Game.Services;
+using SudokuGame.Game.Modes.Daily;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Storage;

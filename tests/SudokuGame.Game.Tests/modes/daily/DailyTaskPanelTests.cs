@@ -1,8 +1,9 @@
-using SudokuGame.Game.Framework;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Daily;
-using SudokuGame.Game.Services;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Storage;
@@ -10,14 +11,15 @@ using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Modes.Daily;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class DailyTaskPanelTests : IDisposable
 {
     private static readonly DateTime Today = new(2026, 6, 12);
-    private readonly ScriptedAdSdk sdk = new();
-    private ShellHarness h = null!;
+    private readonly ScriptedAdSdk _sdk = new();
+    private ShellHarness _h = null!;
 
-    public void Dispose() => h.Dispose();
+    public void Dispose() => _h.Dispose();
 
     /// <summary>The quiz on a day of a streak whose earlier days were all answered (the odd ones wrongly).</summary>
     private DailyTaskPanel Open(int dayIndex = 0, Action<ShellHarness>? before = null)
@@ -33,14 +35,14 @@ public class DailyTaskPanelTests : IDisposable
             });
             new StorageUtility(store).Save(DailyTaskModel.SaveKey, new DailyTaskData { DayDatas = [.. days], StartDate = Today.AddDays(-dayIndex), Score = 20 });
         }
-        h = DailyScreens.At(Today, store, sdk);
+        _h = DailyScreens.At(Today, store, _sdk);
         var ads = AdsManager.Instance;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
-        sdk.RaiseInitialized();
+        _sdk.RaiseInitialized();
         ads.InitAdUnits();
-        before?.Invoke(h);
-        var panel = (DailyTaskPanel)h.Manager.ShowPanel(UIConst.DailyTaskPanel);
-        h.Host.Step(20);
+        before?.Invoke(_h);
+        var panel = (DailyTaskPanel)_h.Manager.ShowPanel(UIConst.DailyTaskPanel);
+        _h.Host.Step(20);
         return panel;
     }
 
@@ -48,9 +50,9 @@ public class DailyTaskPanelTests : IDisposable
 
     private static string Other(string key) => key == "A" ? "B" : "A";
 
-    private string RightKey(DailyTaskPanel panel) => h.Quiz().GetQuestion(panel.CurrentDay!)!.Answer;
+    private string RightKey(DailyTaskPanel panel) => _h.Quiz().GetQuestion(panel.CurrentDay!)!.Answer;
 
-    private void Press(DailyTaskPanel panel, string key) => h.Host.Click(panel.answerItems.Single(a => a.Answer == key).Node);
+    private void Press(DailyTaskPanel panel, string key) => _h.Host.Click(panel.AnswerItems.Single(a => a.Answer == key).Node);
 
     private static bool Enabled(DailyTaskAnswerItem answer) => answer.Node.GetComponent<Button>()!.Interactable;
 
@@ -59,20 +61,20 @@ public class DailyTaskPanelTests : IDisposable
     {
         var panel = Open();
         Assert.Equal(5, panel.Items.Count);
-        Assert.Equal((true, false, "Day 1", "x1"), (panel.Items[0].trophy.Node.ActiveSelf, panel.Items[0].trophyGrey.ActiveSelf,
-            panel.Items[0].textDay.Content, panel.Items[0].textNumber.Content));
-        Assert.All(panel.Items.Skip(1), item => Assert.Equal((false, true), (item.trophy.Node.ActiveSelf, item.trophyGrey.ActiveSelf)));
-        Assert.True(panel.Items[0].selectFrame.ActiveSelf);
-        Assert.Equal((false, false), (panel.buttonLeft.Interactable, panel.buttonRight.Interactable));
-        Assert.Equal("YOUR DAILY STREAK: 0", panel.textTitle.Content);
-        Assert.Equal(("JUNE", "12"), (panel.textMonth.Content, panel.textDay.Content));
+        Assert.Equal((true, false, "Day 1", "x1"), (panel.Items[0].Trophy.Node.ActiveSelf, panel.Items[0].TrophyGrey.ActiveSelf,
+            panel.Items[0].TextDay.Content, panel.Items[0].TextNumber.Content));
+        Assert.All(panel.Items.Skip(1), item => Assert.Equal((false, true), (item.Trophy.Node.ActiveSelf, item.TrophyGrey.ActiveSelf)));
+        Assert.True(panel.Items[0].SelectFrame.ActiveSelf);
+        Assert.Equal((false, false), (panel.ButtonLeft.Interactable, panel.ButtonRight.Interactable));
+        Assert.Equal("YOUR DAILY STREAK: 0", panel.TextTitle.Content);
+        Assert.Equal(("JUNE", "12"), (panel.TextMonth.Content, panel.TextDay.Content));
 
-        h.Host.Click(panel.Items[2].Node);
-        Assert.True(panel.hintTimeNotUp.Node.ActiveSelf);
+        _h.Host.Click(panel.Items[2].Node);
+        Assert.True(panel.HintTimeNotUp.Node.ActiveSelf);
         Assert.Equal(0, panel.CurrentDay!.Day);
-        Assert.True(panel.Items[0].selectFrame.ActiveSelf);
-        h.Host.Step(DailyTaskPanel.ToastFrames);
-        Assert.False(panel.hintTimeNotUp.Node.ActiveSelf);
+        Assert.True(panel.Items[0].SelectFrame.ActiveSelf);
+        _h.Host.Step(DailyTaskPanel.ToastFrames);
+        Assert.False(panel.HintTimeNotUp.Node.ActiveSelf);
     }
 
     [Fact]
@@ -80,33 +82,33 @@ public class DailyTaskPanelTests : IDisposable
     {
         var panel = Open(9);
         Assert.Equal(12, panel.Items.Count);
-        Assert.Equal(("Day 10", "x7"), (panel.Items[9].textDay.Content, panel.Items[9].textNumber.Content));
-        Assert.Equal(("x7", true), (panel.Items[10].textNumber.Content, panel.Items[10].textNumber.Node.ActiveSelf));
-        Assert.Equal(409f - (85f + 9 * 162f), panel.taskItemParent.AnchoredPosition.X);
-        Assert.Equal((9, true, false), (panel.CurrentDay!.Day, panel.buttonLeft.Interactable, panel.buttonRight.Interactable));
-        Assert.Equal("YOUR DAILY STREAK: 9", panel.textTitle.Content);
-        Assert.Equal((true, false), (panel.Items[0].iconCorrect.ActiveSelf, panel.Items[0].iconWrong.ActiveSelf));
-        Assert.Equal((false, true, false), (panel.Items[1].iconCorrect.ActiveSelf, panel.Items[1].iconWrong.ActiveSelf, panel.Items[1].textNumber.Node.ActiveSelf));
-        Assert.Equal(DailyTaskItem.WrongText, panel.Items[1].textDay.Color);
-        Assert.Equal("20", panel.textScore.Content);
+        Assert.Equal(("Day 10", "x7"), (panel.Items[9].TextDay.Content, panel.Items[9].TextNumber.Content));
+        Assert.Equal(("x7", true), (panel.Items[10].TextNumber.Content, panel.Items[10].TextNumber.Node.ActiveSelf));
+        Assert.Equal(409f - (85f + 9 * 162f), panel.TaskItemParent.AnchoredPosition.X);
+        Assert.Equal((9, true, false), (panel.CurrentDay!.Day, panel.ButtonLeft.Interactable, panel.ButtonRight.Interactable));
+        Assert.Equal("YOUR DAILY STREAK: 9", panel.TextTitle.Content);
+        Assert.Equal((true, false), (panel.Items[0].IconCorrect.ActiveSelf, panel.Items[0].IconWrong.ActiveSelf));
+        Assert.Equal((false, true, false), (panel.Items[1].IconCorrect.ActiveSelf, panel.Items[1].IconWrong.ActiveSelf, panel.Items[1].TextNumber.Node.ActiveSelf));
+        Assert.Equal(DailyTaskItem.WrongText, panel.Items[1].TextDay.Color);
+        Assert.Equal("20", panel.TextScore.Content);
     }
 
     [Fact]
     public void ThePreviousAndNextButtons_WalkTheAnsweredDays_KeepingThemInView()
     {
         var panel = Open(9);
-        for (var i = 0; i < 5; i++) h.Host.Click(panel.buttonLeft.Node);
+        for (var i = 0; i < 5; i++) _h.Host.Click(panel.ButtonLeft.Node);
         Assert.Equal(4, panel.CurrentDay!.Day);
-        float x = panel.taskItemParent.AnchoredPosition.X + panel.Items[4].Rect.AnchoredPosition.X;
+        float x = panel.TaskItemParent.AnchoredPosition.X + panel.Items[4].Rect.AnchoredPosition.X;
         Assert.Equal(85f, x);
-        Assert.Equal(Question(panel.CurrentDay.QuestionId).Question, panel.questionText.Content);
-        Assert.Equal(("JUNE", "7"), (panel.textMonth.Content, panel.textDay.Content));
-        Assert.Equal((false, false), (Enabled(panel.answerItems[0]), panel.buttonRv.Node.ActiveSelf));
+        Assert.Equal(Question(panel.CurrentDay.QuestionId).Question, panel.QuestionText.Content);
+        Assert.Equal(("JUNE", "7"), (panel.TextMonth.Content, panel.TextDay.Content));
+        Assert.Equal((false, false), (Enabled(panel.AnswerItems[0]), panel.ButtonRv.Node.ActiveSelf));
 
-        h.Host.Click(panel.buttonRight.Node);
+        _h.Host.Click(panel.ButtonRight.Node);
         Assert.Equal(5, panel.CurrentDay!.Day);
-        Assert.Equal(85f + 162f, panel.taskItemParent.AnchoredPosition.X + panel.Items[5].Rect.AnchoredPosition.X);
-        Assert.Equal((true, true), (Enabled(panel.answerItems[0]), panel.buttonRv.Node.ActiveSelf));
+        Assert.Equal(85f + 162f, panel.TaskItemParent.AnchoredPosition.X + panel.Items[5].Rect.AnchoredPosition.X);
+        Assert.Equal((true, true), (Enabled(panel.AnswerItems[0]), panel.ButtonRv.Node.ActiveSelf));
     }
 
     [Theory]
@@ -117,29 +119,29 @@ public class DailyTaskPanelTests : IDisposable
     public void ACorrectAnswer_EarnsTheDaysCrowns_LocksTheAnswersAndFliesTheCrownToTheCounter(int dayIndex, int crowns)
     {
         var panel = Open(dayIndex);
-        int before = h.Quiz().Score;
+        int before = _h.Quiz().Score;
         var key = RightKey(panel);
         Press(panel, key);
 
-        Assert.Equal(before + crowns, h.Quiz().Score);
-        Assert.True(panel.correct.Node.ActiveSelf);
-        Assert.All(panel.answerItems, a => Assert.False(Enabled(a)));
-        Assert.All(panel.answerItems, a => Assert.Equal(a.Answer == key ? DailyTaskAnswerItem.CorrectBackground : DailyTaskAnswerItem.NormalBackground, a.imgBg.Color));
-        Assert.True(panel.addScorePanel.Node.ActiveSelf);
-        Assert.Equal(before.ToString(), panel.textScore.Content);
-        Assert.Equal(1, h.EventNames.Count(n => n == "click_answer"));
-        Assert.Equal(1L, h.Param("click_answer", "answer").IntValue);
+        Assert.Equal(before + crowns, _h.Quiz().Score);
+        Assert.True(panel.Correct.Node.ActiveSelf);
+        Assert.All(panel.AnswerItems, a => Assert.False(Enabled(a)));
+        Assert.All(panel.AnswerItems, a => Assert.Equal(a.Answer == key ? DailyTaskAnswerItem.CorrectBackground : DailyTaskAnswerItem.NormalBackground, a.ImgBg.Color));
+        Assert.True(panel.AddScorePanel.Node.ActiveSelf);
+        Assert.Equal(before.ToString(), panel.TextScore.Content);
+        Assert.Equal(1, _h.EventNames.Count(n => n == "click_answer"));
+        Assert.Equal(1L, _h.Param("click_answer", "answer").IntValue);
 
-        h.Wait(3.1f);
-        Assert.Equal((before + crowns).ToString(), panel.textScore.Content);
-        Assert.False(panel.addScorePanel.Node.ActiveSelf);
-        Assert.Null(panel.addScorePanel.Node.Find("CrownFly"));
-        Assert.Equal((long)(dayIndex + 1), h.Param("daily_streak", "streak").IntValue);
-        Assert.Equal((long)(before + crowns), h.Param("daily_streak", "crown").IntValue);
-        Assert.True(panel.Items[dayIndex].iconCorrect.ActiveSelf);
+        _h.Wait(3.1f);
+        Assert.Equal((before + crowns).ToString(), panel.TextScore.Content);
+        Assert.False(panel.AddScorePanel.Node.ActiveSelf);
+        Assert.Null(panel.AddScorePanel.Node.Find("CrownFly"));
+        Assert.Equal((long)(dayIndex + 1), _h.Param("daily_streak", "streak").IntValue);
+        Assert.Equal((long)(before + crowns), _h.Param("daily_streak", "crown").IntValue);
+        Assert.True(panel.Items[dayIndex].IconCorrect.ActiveSelf);
 
         Press(panel, key);
-        Assert.Equal(before + crowns, h.Quiz().Score);
+        Assert.Equal(before + crowns, _h.Quiz().Score);
     }
 
     [Fact]
@@ -149,29 +151,29 @@ public class DailyTaskPanelTests : IDisposable
         var right = RightKey(panel);
         var wrong = Other(right);
         Press(panel, wrong);
-        var chosen = panel.answerItems.Single(a => a.Answer == wrong);
-        Assert.Equal(DailyTaskAnswerItem.WrongBackground, chosen.imgBg.Color);
-        Assert.True(panel.wrong.Node.ActiveSelf);
-        Assert.True(panel.buttonRv.Node.ActiveSelf);
-        Assert.All(panel.answerItems, a => Assert.True(Enabled(a)));
-        Assert.Equal(0L, h.Param("click_answer", "answer").IntValue);
-        h.Wait(1.1f);
-        Assert.Equal(DailyTaskAnswerItem.NormalBackground, chosen.imgBg.Color);
+        var chosen = panel.AnswerItems.Single(a => a.Answer == wrong);
+        Assert.Equal(DailyTaskAnswerItem.WrongBackground, chosen.ImgBg.Color);
+        Assert.True(panel.Wrong.Node.ActiveSelf);
+        Assert.True(panel.ButtonRv.Node.ActiveSelf);
+        Assert.All(panel.AnswerItems, a => Assert.True(Enabled(a)));
+        Assert.Equal(0L, _h.Param("click_answer", "answer").IntValue);
+        _h.Wait(1.1f);
+        Assert.Equal(DailyTaskAnswerItem.NormalBackground, chosen.ImgBg.Color);
 
-        int score = h.Quiz().Score;
+        int score = _h.Quiz().Score;
         Press(panel, right);
-        Assert.Equal((wrong, score), (panel.CurrentDay!.Answer, h.Quiz().Score));
-        Assert.True(panel.hintRv.Node.ActiveSelf);
+        Assert.Equal((wrong, score), (panel.CurrentDay!.Answer, _h.Quiz().Score));
+        Assert.True(panel.HintRv.Node.ActiveSelf);
 
-        sdk.SetReady(AdFormat.Rewarded, true);
-        h.Host.Click(panel.buttonRv.Node);
-        Assert.Contains(EventConst.RV_daily_answer, h.EventNames);
-        sdk.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
-        sdk.Of(AdFormat.Rewarded).Hidden!("rewarded");
-        Assert.Equal(("", true, false), (panel.CurrentDay!.Answer, panel.CurrentDay.HasSigned, panel.buttonRv.Node.ActiveSelf));
+        _sdk.SetReady(AdFormat.Rewarded, true);
+        _h.Host.Click(panel.ButtonRv.Node);
+        Assert.Contains(EventConst.RV_daily_answer, _h.EventNames);
+        _sdk.Of(AdFormat.Rewarded).RewardReceived!("rewarded");
+        _sdk.Of(AdFormat.Rewarded).Hidden!("rewarded");
+        Assert.Equal(("", true, false), (panel.CurrentDay!.Answer, panel.CurrentDay.HasSigned, panel.ButtonRv.Node.ActiveSelf));
 
         Press(panel, right);
-        Assert.Equal(score + 4, h.Quiz().Score);
+        Assert.Equal(score + 4, _h.Quiz().Score);
     }
 
     [Fact]
@@ -179,10 +181,10 @@ public class DailyTaskPanelTests : IDisposable
     {
         var panel = Open();
         Press(panel, Other(RightKey(panel)));
-        h.Host.Click(panel.buttonRv.Node);
-        Assert.True(h.Manager.IsPanelShowing(UIConst.WarnPanel));
+        _h.Host.Click(panel.ButtonRv.Node);
+        Assert.True(_h.Manager.IsPanelShowing(UIConst.WarnPanel));
         Assert.NotEqual("", panel.CurrentDay!.Answer);
-        Assert.True(panel.buttonRv.Node.ActiveSelf);
+        Assert.True(panel.ButtonRv.Node.ActiveSelf);
     }
 
     [Fact]
@@ -191,11 +193,11 @@ public class DailyTaskPanelTests : IDisposable
         var panel = Open();
         Press(panel, RightKey(panel));
         panel.Hide();
-        h.Manager.ShowPanel(UIConst.DailyTaskPanel);
-        Assert.All(panel.answerItems, a => Assert.False(Enabled(a)));
-        h.Host.Step(DailyTaskPanel.SignInFrames);
-        Assert.True(panel.Items[0].iconCorrect.ActiveSelf);
-        Assert.Equal("YOUR DAILY STREAK: 1", panel.textTitle.Content);
+        _h.Manager.ShowPanel(UIConst.DailyTaskPanel);
+        Assert.All(panel.AnswerItems, a => Assert.False(Enabled(a)));
+        _h.Host.Step(DailyTaskPanel.SignInFrames);
+        Assert.True(panel.Items[0].IconCorrect.ActiveSelf);
+        Assert.Equal("YOUR DAILY STREAK: 1", panel.TextTitle.Content);
     }
 
     [Fact]
@@ -203,17 +205,17 @@ public class DailyTaskPanelTests : IDisposable
     {
         LobbyPanel? lobby = null;
         var panel = Open(before: shell => lobby = (LobbyPanel)shell.Manager.ShowPanel(UIConst.LobbyPanel));
-        Assert.True(lobby!.dailyTaskRedDot.ActiveSelf);
+        Assert.True(lobby!.DailyTaskRedDot.ActiveSelf);
         Press(panel, RightKey(panel));
-        h.Host.Step(DailyTaskPanel.SignInFrames - 1);
-        Assert.True(lobby.dailyTaskRedDot.ActiveSelf);
-        h.Host.Step(2);
-        Assert.False(lobby.dailyTaskRedDot.ActiveSelf);
+        _h.Host.Step(DailyTaskPanel.SignInFrames - 1);
+        Assert.True(lobby.DailyTaskRedDot.ActiveSelf);
+        _h.Host.Step(2);
+        Assert.False(lobby.DailyTaskRedDot.ActiveSelf);
 
         panel.Hide();
-        h.Host.Step(DailyTaskPanel.CalendarLightFrames - 1);
-        Assert.Empty(lobby.calendarAnimator.TriggerHistory);
-        h.Host.Step(2);
-        Assert.Equal(["show"], lobby.calendarAnimator.TriggerHistory);
+        _h.Host.Step(DailyTaskPanel.CalendarLightFrames - 1);
+        Assert.Empty(lobby.CalendarAnimator.TriggerHistory);
+        _h.Host.Step(2);
+        Assert.Equal(["show"], lobby.CalendarAnimator.TriggerHistory);
     }
 }

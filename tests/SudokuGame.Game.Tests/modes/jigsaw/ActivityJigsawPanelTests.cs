@@ -1,29 +1,32 @@
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Jigsaw;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Modes.Activity;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Jigsaw;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class ActivityJigsawPanelTests : IDisposable
 {
-    private readonly ActivityScreens s = new();
+    private readonly ActivityScreens _s = new();
 
-    public ActivityJigsawPanelTests() => s.Jigsaws.InitWithActivityId(7);
+    public ActivityJigsawPanelTests() => _s.Jigsaws.InitWithActivityId(7);
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     private void Win(int jigsawIndex, params int[] blocks)
     {
-        foreach (var block in blocks) s.Jigsaws.GetLevelData(jigsawIndex, block)!.isCompleted = true;
+        foreach (var block in blocks) _s.Jigsaws.GetLevelData(jigsawIndex, block)!.isCompleted = true;
     }
 
     private ActivityJigsawPanel ShowBoard()
     {
-        var board = s.Show<ActivityJigsawPanel>(UIConst.ActivityJigsawPanel);
-        s.H.Host.Step();
+        var board = _s.Show<ActivityJigsawPanel>(UIConst.ActivityJigsawPanel);
+        _s.H.Host.Step();
         return board;
     }
 
@@ -31,7 +34,7 @@ public class ActivityJigsawPanelTests : IDisposable
     private static string PageButtons(ActivityJigsawPanel board) => string.Concat(Enumerable.Range(0, 3).Select(page =>
     {
         board.OnPageChanged(page);
-        return board.Button_Play.Node.ActiveSelf ? "P" : board.Text_Locked.Node.ActiveSelf ? "L" : "-";
+        return board.ButtonPlay.Node.ActiveSelf ? "P" : board.TextLocked.Node.ActiveSelf ? "L" : "-";
     }));
 
     [Fact]
@@ -41,15 +44,15 @@ public class ActivityJigsawPanelTests : IDisposable
 
         var board = ShowBoard();
 
-        Assert.All(board.jigsawBlocks1[..5], b => Assert.False(b.Image_Center.Node.ActiveSelf));
-        var sixth = board.jigsawBlocks1[5];
-        Assert.Equal((1, 5, 1), (board.mJigsawIndex, board.mIndex, board.playableIndex));
-        Assert.Equal((JigsawColors.Selected, true), (sixth.Image_Center.Color, sixth.mScaleSeq?.IsActive == true));
-        Assert.Equal((JigsawColors.Easy, false), (board.jigsawBlocks1[6].Image_Center.Color, board.jigsawBlocks1[6].mScaleSeq != null));
-        Assert.Equal((0, "5/16"), (board.Page_Jigsaw.CurrentPageIndex, board.Text_CompleteCount.Content));
-        Assert.Equal("x--", string.Concat(Enumerable.Range(0, 3).Select(i => board.Tf_PageNumbers.GetChild(i).Find("On")!.ActiveSelf ? "x" : "-")));
-        Assert.Equal((true, true, false, false), (board.Lock2.ActiveSelf, board.Lock3.ActiveSelf, board.Images_Jigsaw[1].Node.ActiveSelf, board.Images_Jigsaw[2].Node.ActiveSelf));
-        Assert.Equal("Sprite/JigsawImages/Beach1", s.PathOf(board.Images_Jigsaw[0].Sprite));
+        Assert.All(board.JigsawBlocks1[..5], b => Assert.False(b.ImageCenter.Node.ActiveSelf));
+        var sixth = board.JigsawBlocks1[5];
+        Assert.Equal((1, 5, 1), (board.JigsawIndex, board.Index, board.PlayableIndex));
+        Assert.Equal((JigsawColors.Selected, true), (sixth.ImageCenter.Color, sixth.ScaleSeq?.IsActive == true));
+        Assert.Equal((JigsawColors.Easy, false), (board.JigsawBlocks1[6].ImageCenter.Color, board.JigsawBlocks1[6].ScaleSeq != null));
+        Assert.Equal((0, "5/16"), (board.PageJigsaw.CurrentPageIndex, board.TextCompleteCount.Content));
+        Assert.Equal("x--", string.Concat(Enumerable.Range(0, 3).Select(i => board.TfPageNumbers.GetChild(i).Find("On")!.ActiveSelf ? "x" : "-")));
+        Assert.Equal((true, true, false, false), (board.Lock2.ActiveSelf, board.Lock3.ActiveSelf, board.ImagesJigsaw[1].Node.ActiveSelf, board.ImagesJigsaw[2].Node.ActiveSelf));
+        Assert.Equal("Sprite/JigsawImages/Beach1", _s.PathOf(board.ImagesJigsaw[0].Sprite));
         Assert.Equal("PLL", PageButtons(board));
     }
 
@@ -61,10 +64,10 @@ public class ActivityJigsawPanelTests : IDisposable
 
         var board = ShowBoard();
 
-        Assert.Equal((2, 1, 2, 1), (board.mJigsawIndex, board.mIndex, board.playableIndex, board.Page_Jigsaw.CurrentPageIndex));
-        Assert.All(board.jigsawBlocks1, b => Assert.False(b.Node.ActiveSelf));
-        Assert.Equal((false, true, true, false), (board.Lock2.ActiveSelf, board.Lock3.ActiveSelf, board.Images_Jigsaw[1].Node.ActiveSelf, board.Images_Jigsaw[2].Node.ActiveSelf));
-        Assert.Equal((JigsawColors.Medium, JigsawColors.Easy), (board.jigsawBlocks2[8].Image_Center.Color, board.jigsawBlocks2[2].Image_Center.Color));
+        Assert.Equal((2, 1, 2, 1), (board.JigsawIndex, board.Index, board.PlayableIndex, board.PageJigsaw.CurrentPageIndex));
+        Assert.All(board.JigsawBlocks1, b => Assert.False(b.Node.ActiveSelf));
+        Assert.Equal((false, true, true, false), (board.Lock2.ActiveSelf, board.Lock3.ActiveSelf, board.ImagesJigsaw[1].Node.ActiveSelf, board.ImagesJigsaw[2].Node.ActiveSelf));
+        Assert.Equal((JigsawColors.Medium, JigsawColors.Easy), (board.JigsawBlocks2[8].ImageCenter.Color, board.JigsawBlocks2[2].ImageCenter.Color));
         Assert.Equal("-PL", PageButtons(board));
     }
 
@@ -75,8 +78,8 @@ public class ActivityJigsawPanelTests : IDisposable
 
         var board = ShowBoard();
 
-        Assert.Equal((-1, 4), (board.mIndex, board.playableIndex));
-        Assert.All(board.jigsawBlocks1.Concat(board.jigsawBlocks2).Concat(board.jigsawBlocks3), b => Assert.False(b.Node.ActiveSelf));
+        Assert.Equal((-1, 4), (board.Index, board.PlayableIndex));
+        Assert.All(board.JigsawBlocks1.Concat(board.JigsawBlocks2).Concat(board.JigsawBlocks3), b => Assert.False(b.Node.ActiveSelf));
         Assert.Equal("---", PageButtons(board));
     }
 
@@ -87,15 +90,15 @@ public class ActivityJigsawPanelTests : IDisposable
     [InlineData("won", true, false, 0f)]
     public void Block_ShowsItsCoverLockAndProgress_ByItsRecord(string? record, bool uncovered, bool progress, float fill)
     {
-        var data = s.Jigsaws.GetLevelData(1, 7)!;
+        var data = _s.Jigsaws.GetLevelData(1, 7)!;
         if (record != null) data.baseGrid = "0";
         if (record == "played") data.histories = [new GridData()];
         data.isCompleted = record == "won";
 
-        var block = ShowBoard().jigsawBlocks1[7];
+        var block = ShowBoard().JigsawBlocks1[7];
 
-        Assert.Equal((!uncovered, !uncovered, progress), (block.Image_Center.Node.ActiveSelf, block.Lock.ActiveSelf, block.Progress.ActiveSelf));
-        if (progress) Assert.Equal(fill, block.Image_ProgressBar.FillAmount);
+        Assert.Equal((!uncovered, !uncovered, progress), (block.ImageCenter.Node.ActiveSelf, block.Lock.ActiveSelf, block.Progress.ActiveSelf));
+        if (progress) Assert.Equal(fill, block.ImageProgressBar.FillAmount);
     }
 
     [Fact]
@@ -103,17 +106,17 @@ public class ActivityJigsawPanelTests : IDisposable
     {
         Win(1, 0, 1);
         var board = ShowBoard();
-        var (first, other) = (board.jigsawBlocks1[2], board.jigsawBlocks1[9]);
+        var (first, other) = (board.JigsawBlocks1[2], board.JigsawBlocks1[9]);
 
-        s.H.Host.Click(board.jigsawBlocks1[0].Node);
-        Assert.Equal((1, 2, true), (board.mJigsawIndex, board.mIndex, first.mScaleSeq?.IsActive == true));
+        _s.H.Host.Click(board.JigsawBlocks1[0].Node);
+        Assert.Equal((1, 2, true), (board.JigsawIndex, board.Index, first.ScaleSeq?.IsActive == true));
 
-        s.H.Host.Click(other.Node);
-        s.H.Host.Click(other.Node);
-        Assert.Equal((1, 9), (board.mJigsawIndex, board.mIndex));
-        Assert.Equal((JigsawColors.Easy, null, ActivityJigsawBlock.LockSize), (first.Image_Center.Color, first.mScaleSeq, first.Lock.Rect.SizeDelta));
-        Assert.Equal((JigsawColors.Selected, true), (other.Image_Center.Color, other.mScaleSeq?.IsActive == true));
-        s.H.Wait(0.65f);
+        _s.H.Host.Click(other.Node);
+        _s.H.Host.Click(other.Node);
+        Assert.Equal((1, 9), (board.JigsawIndex, board.Index));
+        Assert.Equal((JigsawColors.Easy, null, ActivityJigsawBlock.LockSize), (first.ImageCenter.Color, first.ScaleSeq, first.Lock.Rect.SizeDelta));
+        Assert.Equal((JigsawColors.Selected, true), (other.ImageCenter.Color, other.ScaleSeq?.IsActive == true));
+        _s.H.Wait(0.65f);
         Assert.InRange(other.Lock.Rect.SizeDelta.Y, 98f, ActivityJigsawBlock.LockPulseSize.Y + 0.01f);
     }
 
@@ -123,27 +126,27 @@ public class ActivityJigsawPanelTests : IDisposable
         Win(1, 0, 1, 2);
         var board = ShowBoard();
 
-        s.Tap(board.Node, "Screen/Button_Play");
+        _s.Tap(board.Node, "Screen/Button_Play");
 
-        Assert.Equal((false, LevelType.Jigsaw, 1, 3), (board.IsShow, s.H.Game.GetModel<ILevelModel>().LevelType, s.Jigsaws.JigsawIndex, s.Jigsaws.Index));
-        Assert.True(s.Showing(UIConst.GamePanel));
+        Assert.Equal((false, LevelType.Jigsaw, 1, 3), (board.IsShow, _s.H.Game.GetModel<ILevelModel>().LevelType, _s.Jigsaws.JigsawIndex, _s.Jigsaws.Index));
+        Assert.True(_s.Showing(UIConst.GamePanel));
     }
 
     [Fact]
     public void NewlyCompletedJigsaw_IsAnnouncedOnce_ByTheUnlockPopup()
     {
-        s.CompleteJigsaws(1);
+        _s.CompleteJigsaws(1);
 
         ShowBoard();
 
-        var popup = s.H.Manager.GetPanel<UnlockJigsawPanel>(UIConst.UnlockJigsawPanel)!;
-        Assert.Equal((true, "Summer Postcards", s.H.Environment.TodayShortDateText()), (popup.IsShow, popup.Text_JigsawName.Content, popup.Text_Date.Content));
-        Assert.Equal(("Sprite/JigsawImages/Beach1", false), (s.PathOf(popup.Image_Jigsaw.Sprite), s.Jigsaws.UnlockNewJigsaw));
-        Assert.Contains(AudioConst.CollectJigsaw, s.Sounds);
-        s.Tap(popup.Node, "Card/Collect");
-        s.H.Manager.HidePanel(UIConst.ActivityJigsawPanel);
+        var popup = _s.H.Manager.GetPanel<UnlockJigsawPanel>(UIConst.UnlockJigsawPanel)!;
+        Assert.Equal((true, "Summer Postcards", _s.H.Environment.TodayShortDateText()), (popup.IsShow, popup.TextJigsawName.Content, popup.TextDate.Content));
+        Assert.Equal(("Sprite/JigsawImages/Beach1", false), (_s.PathOf(popup.ImageJigsaw.Sprite), _s.Jigsaws.UnlockNewJigsaw));
+        Assert.Contains(AudioConst.CollectJigsaw, _s.Sounds);
+        _s.Tap(popup.Node, "Card/Collect");
+        _s.H.Manager.HidePanel(UIConst.ActivityJigsawPanel);
         ShowBoard();
-        Assert.False(s.Showing(UIConst.UnlockJigsawPanel));
+        Assert.False(_s.Showing(UIConst.UnlockJigsawPanel));
     }
 
     [Fact]
@@ -151,8 +154,8 @@ public class ActivityJigsawPanelTests : IDisposable
     {
         ShowBoard();
 
-        s.Back();
+        _s.Back();
 
-        Assert.Equal((false, true), (s.Showing(UIConst.ActivityJigsawPanel), s.Showing(UIConst.LobbyPanel)));
+        Assert.Equal((false, true), (_s.Showing(UIConst.ActivityJigsawPanel), _s.Showing(UIConst.LobbyPanel)));
     }
 }

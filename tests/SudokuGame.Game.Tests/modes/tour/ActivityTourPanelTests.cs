@@ -1,8 +1,9 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Tour;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Modes.Activity;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Rendering;
@@ -10,20 +11,21 @@ using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Modes.Tour;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class ActivityTourPanelTests : IDisposable
 {
     private const int LastLevel = 170;
-    private readonly ActivityScreens s = new();
+    private readonly ActivityScreens _s = new();
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     private ActivityTourPanel Show(int levelsWon, ActivityTourLevelData? inProgress = null)
     {
-        s.Tour.LevelId = levelsWon;
-        s.Tour.LevelData = inProgress;
-        var panel = s.Show<ActivityTourPanel>(UIConst.ActivityTourPanel);
-        s.H.Host.Step();
+        _s.Tour.LevelId = levelsWon;
+        _s.Tour.LevelData = inProgress;
+        var panel = _s.Show<ActivityTourPanel>(UIConst.ActivityTourPanel);
+        _s.H.Host.Step();
         return panel;
     }
 
@@ -32,7 +34,7 @@ public class ActivityTourPanelTests : IDisposable
 
     private static List<int> Shown(ActivityTourPanel panel) => [.. panel.DisplayElements.Keys.Select(d => d.Index).Order()];
 
-    private static float ContentY(ActivityTourPanel panel) => panel.ScrollRect_Levels.Content!.Rect.AnchoredPosition.Y;
+    private static float ContentY(ActivityTourPanel panel) => panel.ScrollRectLevels.Content!.Rect.AnchoredPosition.Y;
 
     [Fact]
     public void Map_HoldsEveryLevelOfTheRoute_InElementsOfFourAboveLevelOne()
@@ -40,7 +42,7 @@ public class ActivityTourPanelTests : IDisposable
         var panel = Show(0);
 
         Assert.Equal(44, panel.ElementDatas.Count);
-        Assert.Equal(428f + 639f * 43, panel.ScrollRect_Levels.Content!.Rect.Size.Y);
+        Assert.Equal(428f + 639f * 43, panel.ScrollRectLevels.Content!.Rect.Size.Y);
         Assert.Equal([LastLevel], panel.ElementDatas[^1].LevelIds);
     }
 
@@ -54,8 +56,8 @@ public class ActivityTourPanelTests : IDisposable
 
         Assert.Equal(contentY, ContentY(panel));
         Assert.Equal(elements, Shown(panel));
-        Assert.Equal(level, panel.m_TextLevel.Content);
-        var content = panel.ScrollRect_Levels.Content!;
+        Assert.Equal(level, panel.TextLevel.Content);
+        var content = panel.ScrollRectLevels.Content!;
         Assert.Equal(elements.Length, Enumerable.Range(0, content.ChildCount).Count(i => content.GetChild(i).ActiveSelf));
     }
 
@@ -67,21 +69,21 @@ public class ActivityTourPanelTests : IDisposable
         foreach (var won in new[] { 2, 3, 4, 5, 6, 7 })
         {
             var stop = Stop(panel, won);
-            Assert.Equal((true, false, false, false), (stop.Image_Round.Node.ActiveSelf, stop.LockNormal.ActiveSelf, stop.Locate.ActiveSelf, stop.Progress.ActiveSelf));
-            Assert.Equal(won.ToString(), stop.Text_LevelId.Content);
+            Assert.Equal((true, false, false, false), (stop.ImageRound.Node.ActiveSelf, stop.LockNormal.ActiveSelf, stop.Locate.ActiveSelf, stop.Progress.ActiveSelf));
+            Assert.Equal(won.ToString(), stop.TextLevelId.Content);
         }
         var next = Stop(panel, 8);
-        Assert.Equal((true, true, Color.White), (next.Locate.ActiveSelf, next.Image_Round.Node.ActiveSelf, next.Text_LevelId.Color));
+        Assert.Equal((true, true, Color.White), (next.Locate.ActiveSelf, next.ImageRound.Node.ActiveSelf, next.TextLevelId.Color));
         var locked = Stop(panel, 9);
-        Assert.Equal((false, false, true, false), (locked.Image_Round.Node.ActiveSelf, locked.Text_LevelId.Node.ActiveSelf, locked.LockNormal.ActiveSelf, locked.LockCity.ActiveSelf));
+        Assert.Equal((false, false, true, false), (locked.ImageRound.Node.ActiveSelf, locked.TextLevelId.Node.ActiveSelf, locked.LockNormal.ActiveSelf, locked.LockCity.ActiveSelf));
 
         var paris = Stop(panel, 5);
-        Assert.Equal(("Paris", true, TourColors.City, false), (paris.Text_City.Content, paris.Text_City.Node.ActiveSelf, paris.Image_Round.Color, paris.Box.ActiveSelf));
-        Assert.Equal((TextAlignment.MiddleCenter, -110f), (paris.Text_City.Alignment, paris.Text_City.Rect.AnchoredPosition.Y));
+        Assert.Equal(("Paris", true, TourColors.City, false), (paris.TextCity.Content, paris.TextCity.Node.ActiveSelf, paris.ImageRound.Color, paris.Box.ActiveSelf));
+        Assert.Equal((TextAlignment.MiddleCenter, -110f), (paris.TextCity.Alignment, paris.TextCity.Rect.AnchoredPosition.Y));
         var lyon = Stop(panel, 10);
-        Assert.Equal(("Lyon", true, false, true), (lyon.Text_City.Content, lyon.LockCity.ActiveSelf, lyon.LockNormal.ActiveSelf, lyon.Box.ActiveSelf));
-        Assert.Equal((TextAlignment.MiddleRight, -325f), (lyon.Text_City.Alignment, lyon.Text_City.Rect.AnchoredPosition.X));
-        Assert.False(Stop(panel, 6).Text_City.Node.ActiveSelf);
+        Assert.Equal(("Lyon", true, false, true), (lyon.TextCity.Content, lyon.LockCity.ActiveSelf, lyon.LockNormal.ActiveSelf, lyon.Box.ActiveSelf));
+        Assert.Equal((TextAlignment.MiddleRight, -325f), (lyon.TextCity.Alignment, lyon.TextCity.Rect.AnchoredPosition.X));
+        Assert.False(Stop(panel, 6).TextCity.Node.ActiveSelf);
     }
 
     [Theory]
@@ -92,8 +94,8 @@ public class ActivityTourPanelTests : IDisposable
         var panel = Show(7, new ActivityTourLevelData { baseGrid = "0", histories = moved ? [new GridData()] : [] });
 
         var next = Stop(panel, 8);
-        Assert.Equal((false, true, TourColors.InProgressText, fill), (next.Image_Round.Node.ActiveSelf, next.Progress.ActiveSelf, next.Text_LevelId.Color,
-            next.Image_ProgressBar.FillAmount));
+        Assert.Equal((false, true, TourColors.InProgressText, fill), (next.ImageRound.Node.ActiveSelf, next.Progress.ActiveSelf, next.TextLevelId.Color,
+            next.ImageProgressBar.FillAmount));
         Assert.False(Stop(panel, 7).Progress.ActiveSelf);
     }
 
@@ -102,12 +104,12 @@ public class ActivityTourPanelTests : IDisposable
     {
         var panel = Show(7);
 
-        s.Tap(panel.Node, "Footer/Play");
+        _s.Tap(panel.Node, "Footer/Play");
 
-        var level = s.H.Game.GetModel<ILevelModel>();
+        var level = _s.H.Game.GetModel<ILevelModel>();
         Assert.Equal((LevelType.Tour, SudokuDifficulty.Easy, 6), (level.LevelType, level.CurrentDifficulty, level.CurrentDiffLevel));
-        Assert.NotNull(s.Tour.LevelData);
-        Assert.Equal((false, true), (s.Showing(UIConst.ActivityTourPanel), s.Showing(UIConst.GamePanel)));
+        Assert.NotNull(_s.Tour.LevelData);
+        Assert.Equal((false, true), (_s.Showing(UIConst.ActivityTourPanel), _s.Showing(UIConst.GamePanel)));
     }
 
     [Fact]
@@ -115,11 +117,11 @@ public class ActivityTourPanelTests : IDisposable
     {
         var panel = Show(LastLevel);
 
-        s.Tap(panel.Node, "Footer/Play");
+        _s.Tap(panel.Node, "Footer/Play");
 
-        var toast = s.H.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!;
-        Assert.Equal(Localizer.Localize("warn.tour.last"), toast.Text_Warn.Content);
-        Assert.Equal((null, true, false), (s.Tour.LevelData, s.Showing(UIConst.ActivityTourPanel), s.Showing(UIConst.GamePanel)));
+        var toast = _s.H.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!;
+        Assert.Equal(Localizer.Localize("warn.tour.last"), toast.TextWarn.Content);
+        Assert.Equal((null, true, false), (_s.Tour.LevelData, _s.Showing(UIConst.ActivityTourPanel), _s.Showing(UIConst.GamePanel)));
         Assert.DoesNotContain(panel.DisplayElements.Values.SelectMany(e => e.LevelNodes), n => n.Node.ActiveInHierarchy && n.Locate.ActiveSelf);
     }
 
@@ -131,9 +133,9 @@ public class ActivityTourPanelTests : IDisposable
     {
         var panel = Show(7);
 
-        s.H.Host.Click(Stop(panel, levelId).Node);
+        _s.H.Host.Click(Stop(panel, levelId).Node);
 
-        Assert.Equal((starts, !starts), (s.Showing(UIConst.GamePanel), s.Showing(UIConst.ActivityTourPanel)));
+        Assert.Equal((starts, !starts), (_s.Showing(UIConst.GamePanel), _s.Showing(UIConst.ActivityTourPanel)));
     }
 
     [Fact]
@@ -141,22 +143,22 @@ public class ActivityTourPanelTests : IDisposable
     {
         Show(7);
 
-        s.Back();
+        _s.Back();
 
-        Assert.Equal((false, true), (s.Showing(UIConst.ActivityTourPanel), s.Showing(UIConst.LobbyPanel)));
+        Assert.Equal((false, true), (_s.Showing(UIConst.ActivityTourPanel), _s.Showing(UIConst.LobbyPanel)));
     }
 
     [Fact]
     public void Scrolling_KeepsExactlyTheElementsInView_ReusingAFewElementObjects()
     {
         var panel = Show(0);
-        var scroll = panel.ScrollRect_Levels;
+        var scroll = panel.ScrollRectLevels;
         float view = scroll.Viewport.Rect.Size.Y;
 
         for (float position = 0f; position <= 1.0001f; position += 0.05f)
         {
             scroll.VerticalNormalizedPosition = position;
-            s.H.Host.Step();
+            _s.H.Host.Step();
             float y = ContentY(panel);
             var expected = panel.ElementDatas.Where(d =>
             {
@@ -173,12 +175,12 @@ public class ActivityTourPanelTests : IDisposable
     [Fact]
     public void Decorations_TakeTwoSpritesAnElement_RoundTheCountrysAtlas()
     {
-        s.H.Assets.AddAtlas("Atlas/TourDecos/France", "1", "2", "3", "4");
+        _s.H.Assets.AddAtlas("Atlas/TourDecos/France", "1", "2", "3", "4");
 
         var panel = Show(7);
 
         var decos = panel.DisplayElements.OrderBy(e => e.Key.Index)
-            .Select(e => (s.PathOf(e.Value.Image_Deco1!.Sprite), s.PathOf(e.Value.Image_Deco2!.Sprite)));
+            .Select(e => (_s.PathOf(e.Value.ImageDeco1!.Sprite), _s.PathOf(e.Value.ImageDeco2!.Sprite)));
         Assert.Equal([("Atlas/TourDecos/France/1", "Atlas/TourDecos/France/2"), ("Atlas/TourDecos/France/3", "Atlas/TourDecos/France/4"),
             ("Atlas/TourDecos/France/1", "Atlas/TourDecos/France/2")], decos);
     }

@@ -1,52 +1,53 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Modes.Activity;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Tour;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class ActivityTourWinPanelTests : IDisposable
 {
-    private readonly ActivityScreens s = new();
+    private readonly ActivityScreens _s = new();
 
     public ActivityTourWinPanelTests()
     {
         // A new player: neither the daily gift nor the rating prompt is due unless a test makes it so.
-        s.Player.FirstDateTime = s.H.Environment.Now;
-        s.Player.ShowDailyReward = true;
+        _s.Player.FirstDateTime = _s.H.Environment.Now;
+        _s.Player.ShowDailyReward = true;
     }
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     /// <summary>The panel after the win of <paramref name="levelId"/>, which left the tokens at <paramref name="tokens"/>.</summary>
     private ActivityTourWinPanel ShowWin(int levelId, int tokens)
     {
-        s.Tour.LevelId = levelId;
-        s.Tour.TokenCount = tokens;
-        return s.Show<ActivityTourWinPanel>(UIConst.ActivityTourWinPanel);
+        _s.Tour.LevelId = levelId;
+        _s.Tour.TokenCount = tokens;
+        return _s.Show<ActivityTourWinPanel>(UIConst.ActivityTourWinPanel);
     }
 
-    private void MakeGiftAndRatingDue() => s.Player.FirstDateTime = s.H.Environment.Now.AddDays(-3);
+    private void MakeGiftAndRatingDue() => _s.Player.FirstDateTime = _s.H.Environment.Now.AddDays(-3);
 
-    private void Close(string panelName) => s.H.Manager.HidePanel(panelName);
+    private void Close(string panelName) => _s.H.Manager.HidePanel(panelName);
 
-    private int SavedTokens() => s.H.Game.GetUtility<IStorageUtility>().Load(ActivityTourModel.SAVE_KEY_TOKEN_COUNT, ActivityTourModel.SaveFile, -1);
+    private int SavedTokens() => _s.H.Game.GetUtility<IStorageUtility>().Load(ActivityTourModel.SAVE_KEY_TOKEN_COUNT, ActivityTourModel.SaveFile, -1);
 
     [Fact]
     public void Show_FliesFromTheCityBeforeToTheNewOne_CountingTheLevelOnLanding()
     {
         var panel = ShowWin(1, 2);
 
-        Assert.Equal(("France", "My Home", "Paris", "0"), (panel.Text_Country.Content, panel.Text_FromCity.Content, panel.Text_ToCity.Content, panel.Text_Plane.Content));
-        Assert.Equal(0.1f, panel.Image_Progress.FillAmount, 5);
-        Assert.Equal(("Sprite/TourIcon/France", "Sprite/TourTokenIcon/France"), (s.PathOf(panel.Image_Country.Sprite), s.PathOf(panel.Image_Token.Sprite)));
-        s.H.Wait(0.55f);
-        Assert.Equal("1", panel.Text_Plane.Content);
+        Assert.Equal(("France", "My Home", "Paris", "0"), (panel.TextCountry.Content, panel.TextFromCity.Content, panel.TextToCity.Content, panel.TextPlane.Content));
+        Assert.Equal(0.1f, panel.ImageProgress.FillAmount, 5);
+        Assert.Equal(("Sprite/TourIcon/France", "Sprite/TourTokenIcon/France"), (_s.PathOf(panel.ImageCountry.Sprite), _s.PathOf(panel.ImageToken.Sprite)));
+        _s.H.Wait(0.55f);
+        Assert.Equal("1", panel.TextPlane.Content);
         Assert.Equal(panel.PlaneTo, panel.Plane.AnchoredPosition);
     }
 
@@ -58,15 +59,15 @@ public class ActivityTourWinPanelTests : IDisposable
     {
         var panel = ShowWin(12, tokens);
 
-        Assert.Equal(from, panel.Scrollbar_Box.FillAmount, 5);
-        s.H.Wait(0.3f);
-        Assert.Equal(to, panel.Scrollbar_Box.FillAmount, 5);
-        Assert.Equal(opens ? ActivityTourWinPanel.BoxShowState : null, panel.Animator_Box.CurrentState);
-        Assert.Equal((left, opens ? left : -1), (s.Tour.TokenCount, SavedTokens()));
-        Assert.False(s.Showing(UIConst.OpenBoxPanel));
-        s.H.Wait(1.05f);
-        Assert.Equal(opens, s.Showing(UIConst.OpenBoxPanel));
-        if (opens) Assert.Equal(ActivityTourWinPanel.BoxDefaultState, panel.Animator_Box.CurrentState);
+        Assert.Equal(from, panel.ScrollbarBox.FillAmount, 5);
+        _s.H.Wait(0.3f);
+        Assert.Equal(to, panel.ScrollbarBox.FillAmount, 5);
+        Assert.Equal(opens ? ActivityTourWinPanel.BoxShowState : null, panel.AnimatorBox.CurrentState);
+        Assert.Equal((left, opens ? left : -1), (_s.Tour.TokenCount, SavedTokens()));
+        Assert.False(_s.Showing(UIConst.OpenBoxPanel));
+        _s.H.Wait(1.05f);
+        Assert.Equal(opens, _s.Showing(UIConst.OpenBoxPanel));
+        if (opens) Assert.Equal(ActivityTourWinPanel.BoxDefaultState, panel.AnimatorBox.CurrentState);
     }
 
     [Fact]
@@ -74,19 +75,19 @@ public class ActivityTourWinPanelTests : IDisposable
     {
         MakeGiftAndRatingDue();
         ShowWin(5, 11);
-        s.H.Wait(1.4f);
+        _s.H.Wait(1.4f);
 
-        Assert.True(s.Showing(UIConst.OpenBoxPanel));
-        Assert.Equal("Here is your reward!", s.H.Manager.GetPanel<OpenBoxPanel>(UIConst.OpenBoxPanel)!.Text_Tips.Content);
-        Assert.False(s.Showing(UIConst.GetTourStampPanel));
+        Assert.True(_s.Showing(UIConst.OpenBoxPanel));
+        Assert.Equal("Here is your reward!", _s.H.Manager.GetPanel<OpenBoxPanel>(UIConst.OpenBoxPanel)!.TextTips.Content);
+        Assert.False(_s.Showing(UIConst.GetTourStampPanel));
         Close(UIConst.OpenBoxPanel);
-        var stamp = s.H.Manager.GetPanel<GetTourStampPanel>(UIConst.GetTourStampPanel)!;
-        Assert.Equal((true, "Arc de Triomphe"), (stamp.IsShow, stamp.Text_Name.Content));
-        Assert.False(s.Showing(UIConst.DailyRewardPanel));
-        s.Tap(stamp.Node, "Card/Collect");
-        Assert.Equal((true, false, false), (s.Showing(UIConst.DailyRewardPanel), s.Player.ShowDailyReward, s.Showing(UIConst.NewRatePanel)));
+        var stamp = _s.H.Manager.GetPanel<GetTourStampPanel>(UIConst.GetTourStampPanel)!;
+        Assert.Equal((true, "Arc de Triomphe"), (stamp.IsShow, stamp.TextName.Content));
+        Assert.False(_s.Showing(UIConst.DailyRewardPanel));
+        _s.Tap(stamp.Node, "Card/Collect");
+        Assert.Equal((true, false, false), (_s.Showing(UIConst.DailyRewardPanel), _s.Player.ShowDailyReward, _s.Showing(UIConst.NewRatePanel)));
         Close(UIConst.DailyRewardPanel);
-        Assert.Equal((true, 1), (s.Showing(UIConst.NewRatePanel), s.Player.RateCount));
+        Assert.Equal((true, 1), (_s.Showing(UIConst.NewRatePanel), _s.Player.RateCount));
     }
 
     [Theory]
@@ -95,13 +96,13 @@ public class ActivityTourWinPanelTests : IDisposable
     public void Reward_TheLevelsStampElseItsBadge_ShowsInItsOwnSize(int levelId, bool isStamp, string sprite, float width, float height)
     {
         ShowWin(levelId, 0);
-        s.H.Wait(0.3f);
+        _s.H.Wait(0.3f);
 
-        var popup = s.H.Manager.GetPanel<GetTourStampPanel>(UIConst.GetTourStampPanel)!;
+        var popup = _s.H.Manager.GetPanel<GetTourStampPanel>(UIConst.GetTourStampPanel)!;
         Assert.True(popup.IsShow);
-        Assert.Equal((sprite, isStamp, s.H.Environment.TodayShortDateText()), (s.PathOf(popup.Image_Stamp.Sprite), popup.StampBg.ActiveSelf, popup.Text_Date.Content));
-        Assert.Equal(new System.Numerics.Vector2(width, height), popup.Image_Stamp.Rect.SizeDelta);
-        Assert.Contains(AudioConst.CollectJigsaw, s.Sounds);
+        Assert.Equal((sprite, isStamp, _s.H.Environment.TodayShortDateText()), (_s.PathOf(popup.ImageStamp.Sprite), popup.StampBg.ActiveSelf, popup.TextDate.Content));
+        Assert.Equal(new System.Numerics.Vector2(width, height), popup.ImageStamp.Rect.SizeDelta);
+        Assert.Contains(AudioConst.CollectJigsaw, _s.Sounds);
     }
 
     [Fact]
@@ -109,9 +110,9 @@ public class ActivityTourWinPanelTests : IDisposable
     {
         MakeGiftAndRatingDue();
         ShowWin(12, 4);
-        s.H.Wait(0.3f);
+        _s.H.Wait(0.3f);
 
-        Assert.Equal((false, false, true), (s.Showing(UIConst.OpenBoxPanel), s.Showing(UIConst.GetTourStampPanel), s.Showing(UIConst.DailyRewardPanel)));
+        Assert.Equal((false, false, true), (_s.Showing(UIConst.OpenBoxPanel), _s.Showing(UIConst.GetTourStampPanel), _s.Showing(UIConst.DailyRewardPanel)));
     }
 
     [Theory]
@@ -121,13 +122,13 @@ public class ActivityTourWinPanelTests : IDisposable
     public void Rating_IsAskedOnlyAtAGoodMoment(int playsToday, bool newBest, bool asks)
     {
         MakeGiftAndRatingDue();
-        s.Player.ShowDailyReward = false;
-        s.Player.PlayCountToday = playsToday;
-        s.H.Game.GetModel<ILevelModel>().IsNewRecorder = newBest;
+        _s.Player.ShowDailyReward = false;
+        _s.Player.PlayCountToday = playsToday;
+        _s.H.Game.GetModel<ILevelModel>().IsNewRecorder = newBest;
         ShowWin(12, 4);
-        s.H.Wait(0.3f);
+        _s.H.Wait(0.3f);
 
-        Assert.Equal((asks, asks ? 1 : 0), (s.Showing(UIConst.NewRatePanel), s.Player.RateCount));
+        Assert.Equal((asks, asks ? 1 : 0), (_s.Showing(UIConst.NewRatePanel), _s.Player.RateCount));
     }
 
     [Theory]
@@ -144,10 +145,10 @@ public class ActivityTourWinPanelTests : IDisposable
     {
         var panel = ShowWin(7, 0);
 
-        s.Tap(panel.Node, "Content/Next");
+        _s.Tap(panel.Node, "Content/Next");
 
-        Assert.Equal((false, LevelType.Tour, true), (panel.IsShow, s.H.Game.GetModel<ILevelModel>().LevelType, s.Showing(UIConst.GamePanel)));
-        Assert.Contains("click_next_trip", s.H.EventNames);
+        Assert.Equal((false, LevelType.Tour, true), (panel.IsShow, _s.H.Game.GetModel<ILevelModel>().LevelType, _s.Showing(UIConst.GamePanel)));
+        Assert.Contains("click_next_trip", _s.H.EventNames);
     }
 
     [Fact]
@@ -155,21 +156,21 @@ public class ActivityTourWinPanelTests : IDisposable
     {
         var panel = ShowWin(170, 0);
 
-        s.Tap(panel.Node, "Content/Next");
+        _s.Tap(panel.Node, "Content/Next");
 
-        Assert.Equal((true, true, null), (panel.IsShow, s.Showing(UIConst.WarnPanel), s.Tour.LevelData));
-        Assert.Contains("click_next_trip", s.H.EventNames);
+        Assert.Equal((true, true, null), (panel.IsShow, _s.Showing(UIConst.WarnPanel), _s.Tour.LevelData));
+        Assert.Contains("click_next_trip", _s.H.EventNames);
     }
 
     [Fact]
     public void Back_LeavesTheBoardForTheMap()
     {
-        s.H.Manager.ShowPanel(UIConst.GamePanel);
+        _s.H.Manager.ShowPanel(UIConst.GamePanel);
         var panel = ShowWin(7, 0);
 
-        s.Tap(panel.Node, "Content/Back");
+        _s.Tap(panel.Node, "Content/Back");
 
-        Assert.Equal((false, false, true), (panel.IsShow, s.Showing(UIConst.GamePanel), s.Showing(UIConst.ActivityTourPanel)));
-        Assert.Contains("click_trip_back", s.H.EventNames);
+        Assert.Equal((false, false, true), (panel.IsShow, _s.Showing(UIConst.GamePanel), _s.Showing(UIConst.ActivityTourPanel)));
+        Assert.Contains("click_trip_back", _s.H.EventNames);
     }
 }

@@ -1,4 +1,3 @@
-using SudokuGame.Game.Modes;
 using SudokuGame.Game.Modes.Tour;
 
 namespace SudokuGame.Game.Tests.Modes.Tour;

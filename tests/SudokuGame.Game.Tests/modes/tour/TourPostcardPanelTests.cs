@@ -1,9 +1,8 @@
 using System.Numerics;
-using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Modes;
-using SudokuGame.Game.Modes.Activity;
 using SudokuGame.Game.Modes.Tour;
-using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Modes.Activity;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Scene;
@@ -11,21 +10,22 @@ using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Modes.Tour;
 
+// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
 [Collection(ProcessWideShellState.Name)]
 public class TourPostcardPanelTests : IDisposable
 {
-    private readonly ActivityScreens s = new();
+    private readonly ActivityScreens _s = new();
 
-    public void Dispose() => s.Dispose();
+    public void Dispose() => _s.Dispose();
 
     private TourPostcardPanel ShowAlbum(int stamps, int badges)
     {
         string[] sights = ["Arc de Triomphe", "Colosseum", "Ponte Vecchio"];
         string[] countries = ["France", "Italy"];
-        for (int i = 0; i < stamps; i++) s.Tour.StampDatas.Add(new TourStampData { name = sights[i], date = "3/" + (i + 1) + "/2026" });
-        for (int i = 0; i < badges; i++) s.Tour.BadgeDatas.Add(new TourStampData { name = countries[i], date = "4/" + (i + 1) + "/2026" });
-        var panel = s.Show<TourPostcardPanel>(UIConst.TourPostcardPanel);
-        s.H.Host.Step();
+        for (int i = 0; i < stamps; i++) _s.Tour.StampDatas.Add(new TourStampData { name = sights[i], date = "3/" + (i + 1) + "/2026" });
+        for (int i = 0; i < badges; i++) _s.Tour.BadgeDatas.Add(new TourStampData { name = countries[i], date = "4/" + (i + 1) + "/2026" });
+        var panel = _s.Show<TourPostcardPanel>(UIConst.TourPostcardPanel);
+        _s.H.Host.Step();
         return panel;
     }
 
@@ -41,23 +41,23 @@ public class TourPostcardPanelTests : IDisposable
     {
         var panel = ShowAlbum(stamps, badges);
 
-        Assert.Equal((stamps, badges), (panel.Tf_Stamps.ChildCount, panel.Tf_Badges.ChildCount));
-        Assert.Equal((stamps == 0, badges == 0), (AlbumKit.EmptyNoticeOf(panel.Tf_Stamps).ActiveSelf, AlbumKit.EmptyNoticeOf(panel.Tf_Badges).ActiveSelf));
+        Assert.Equal((stamps, badges), (panel.TfStamps.ChildCount, panel.TfBadges.ChildCount));
+        Assert.Equal((stamps == 0, badges == 0), (AlbumKit.EmptyNoticeOf(panel.TfStamps).ActiveSelf, AlbumKit.EmptyNoticeOf(panel.TfBadges).ActiveSelf));
         if (stamps == 0) return;
-        var first = Cards(panel.Tf_Stamps)[0];
+        var first = Cards(panel.TfStamps)[0];
         Assert.Equal(("Arc de Triomphe", "3/1/2026"), (Text(first, "Text_Name"), Text(first, "Text_Date")));
-        Assert.Equal("Sprite/Stamp/Arc de Triomphe", s.PathOf(first.Find("Image_Jigsaw")!.GetComponent<Image>()!.Sprite));
+        Assert.Equal("Sprite/Stamp/Arc de Triomphe", _s.PathOf(first.Find("Image_Jigsaw")!.GetComponent<Image>()!.Sprite));
     }
 
     [Fact]
     public void ShowingAgain_RebuildsTheCardsFromTheModel()
     {
         ShowAlbum(2, 1);
-        s.Tour.StampDatas.Add(new TourStampData { name = "Colosseum", date = "5/1/2026" });
+        _s.Tour.StampDatas.Add(new TourStampData { name = "Colosseum", date = "5/1/2026" });
 
-        var panel = s.Show<TourPostcardPanel>(UIConst.TourPostcardPanel);
+        var panel = _s.Show<TourPostcardPanel>(UIConst.TourPostcardPanel);
 
-        Assert.Equal(["Arc de Triomphe", "Colosseum", "Colosseum"], Cards(panel.Tf_Stamps).Select(c => Text(c, "Text_Name")));
+        Assert.Equal(["Arc de Triomphe", "Colosseum", "Colosseum"], Cards(panel.TfStamps).Select(c => Text(c, "Text_Name")));
     }
 
     [Theory]
@@ -66,18 +66,18 @@ public class TourPostcardPanelTests : IDisposable
     public void TappingACard_ShowsItLarge_AndTheBackKeyClosesTheLargeViewFirst(bool stamp, string sprite, float width, float height)
     {
         var panel = ShowAlbum(1, 1);
-        if (!stamp) s.Tap(panel.Node, "Screen/Buttons_Bar/Badges");
-        s.H.Wait(0.5f);
+        if (!stamp) _s.Tap(panel.Node, "Screen/Buttons_Bar/Badges");
+        _s.H.Wait(0.5f);
 
-        s.H.Host.Click(Cards(stamp ? panel.Tf_Stamps : panel.Tf_Badges)[0]);
+        _s.H.Host.Click(Cards(stamp ? panel.TfStamps : panel.TfBadges)[0]);
 
-        Assert.Equal((true, sprite, stamp), (panel.JigsawPanel.ActiveSelf, s.PathOf(panel.Image_Jigsaw.Sprite), panel.StampBg.ActiveSelf));
-        Assert.Equal(new Vector2(width, height), panel.Image_Jigsaw.Rect.SizeDelta);
-        Assert.Equal(stamp ? "3/1/2026" : "4/1/2026", panel.Text_Date.Content);
-        Assert.Contains(AudioConst.CollectJigsaw, s.Sounds);
-        s.Back();
+        Assert.Equal((true, sprite, stamp), (panel.JigsawPanel.ActiveSelf, _s.PathOf(panel.ImageJigsaw.Sprite), panel.StampBg.ActiveSelf));
+        Assert.Equal(new Vector2(width, height), panel.ImageJigsaw.Rect.SizeDelta);
+        Assert.Equal(stamp ? "3/1/2026" : "4/1/2026", panel.TextDate.Content);
+        Assert.Contains(AudioConst.CollectJigsaw, _s.Sounds);
+        _s.Back();
         Assert.Equal((false, true), (panel.JigsawPanel.ActiveSelf, panel.IsShow));
-        s.Back();
+        _s.Back();
         Assert.False(panel.IsShow);
     }
 
@@ -85,16 +85,16 @@ public class TourPostcardPanelTests : IDisposable
     public void PageButtons_TurnThePagesAndMarkTheirButton_AndTheAlbumOpensOnItsFirstPage()
     {
         var panel = ShowAlbum(1, 1);
-        string Marks() => string.Concat(panel.Buttons_Bar.Select(b => b.Node.Find("On")!.ActiveSelf ? "x" : "-"));
+        string Marks() => string.Concat(panel.ButtonsBar.Select(b => b.Node.Find("On")!.ActiveSelf ? "x" : "-"));
         Assert.Equal(("x-", 0), (Marks(), panel.Pages.CurrentPageIndex));
 
-        s.Tap(panel.Node, "Screen/Buttons_Bar/Badges");
+        _s.Tap(panel.Node, "Screen/Buttons_Bar/Badges");
         Assert.Equal(("-x", 1), (Marks(), panel.Pages.CurrentPageIndex));
 
         panel.ClickBack();
-        s.H.Wait(0.5f);
+        _s.H.Wait(0.5f);
         Assert.False(panel.Node.ActiveSelf);
-        s.Show<TourPostcardPanel>(UIConst.TourPostcardPanel);
+        _s.Show<TourPostcardPanel>(UIConst.TourPostcardPanel);
         Assert.Equal(("x-", 0), (Marks(), panel.Pages.CurrentPageIndex));
     }
 }

@@ -1,6 +1,0 @@
-using SudokuGame.Platform.Animation;
-
-namespace SudokuGame.Game.Framework;
-
-/// <summary>An easing curve and a duration, as animation templates take them.</summary>
-public sealed record AnimationParam(Ease AnimationCurve, float Duration);

@@ -1,4 +1,0 @@
-namespace SudokuGame.Game.Framework;
-
-/// <summary>Part of the framework's configuration store, which has no members.</summary>
-public sealed class ConfigData;

@@ -1,4 +1,0 @@
-namespace SudokuGame.Game.Framework;
-
-/// <summary>The framework's text helpers; it has none yet.</summary>
-public sealed class StringTool;

@@ -1,3 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class AutoNotesEvent;

@@ -1,6 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class BattleSeasonUpdateEvent(int lastSeasonTrophy)
-{
-    public int LastSeasonTrophyCount { get; } = lastSeasonTrophy;
-}

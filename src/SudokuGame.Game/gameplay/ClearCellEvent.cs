@@ -1,6 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class ClearCellEvent(int index)
-{
-    public int Index { get; } = index;
-}

@@ -1,8 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class FillNumberEvent(bool isCorrect, int cellIndex)
-{
-    public bool IsCorrect { get; } = isCorrect;
-
-    public int CellIndex { get; } = cellIndex;
-}

@@ -1,6 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class GameStartEvent(bool isNewGame)
-{
-    public bool IsNewGame { get; } = isNewGame;
-}

@@ -1,8 +1,0 @@
-using SudokuGame.Platform.Scene;
-
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class GuideSetTriggerAreaEvent(RectTransform triggerArea)
-{
-    public RectTransform TriggerArea { get; } = triggerArea;
-}

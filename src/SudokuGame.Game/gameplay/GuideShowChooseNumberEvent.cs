@@ -1,8 +1,0 @@
-using System.Numerics;
-
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class GuideShowChooseNumberEvent(Vector3 position)
-{
-    public Vector3 Position { get; } = position;
-}

@@ -1,8 +1,0 @@
-using System.Numerics;
-
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class GuideShowHandEvent(Vector3 handPosition)
-{
-    public Vector3 HandPostion { get; } = handPosition;
-}

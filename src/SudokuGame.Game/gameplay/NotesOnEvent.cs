@@ -1,6 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class NotesOnEvent(bool notesOn)
-{
-    public bool NotesOn = notesOn;
-}

@@ -1,6 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class PropAnimationEvent(int propType)
-{
-    public int PropType { get; } = propType;
-}

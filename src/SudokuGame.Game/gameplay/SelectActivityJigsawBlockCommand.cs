@@ -1,9 +1,0 @@
-using SudokuGame.Platform.Architecture;
-
-namespace SudokuGame.Game.Gameplay;
-
-/// <summary>Reports the tap on a piece of a jigsaw to the jigsaw screen.</summary>
-public sealed class SelectActivityJigsawBlockCommand(int jigsawIndex, int index) : AbstractCommand
-{
-    protected override void OnExecute() => SendEvent(new SelectActivityJigsawBlockEvent(jigsawIndex, index));
-}

@@ -1,8 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class SelectActivityJigsawBlockEvent(int jigsawIndex, int index)
-{
-    public int JigsawIndex { get; } = jigsawIndex;
-
-    public int Index { get; } = index;
-}

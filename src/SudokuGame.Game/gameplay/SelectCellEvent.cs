@@ -1,6 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class SelectCellEvent(CellModel model)
-{
-    public CellModel SelectedModel = model;
-}

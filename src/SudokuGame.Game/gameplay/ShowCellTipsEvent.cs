@@ -1,8 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class ShowCellTipsEvent(int cellIndex, string tips)
-{
-    public string Tips { get; set; } = tips;
-
-    public int CellIndex { get; set; } = cellIndex;
-}

@@ -1,6 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class ThemeChangeEvent(int themeType)
-{
-    public int ThemeType { get; } = themeType;
-}

@@ -1,6 +1,0 @@
-namespace SudokuGame.Game.Gameplay;
-
-public sealed class TimerOnEvent(bool isOn)
-{
-    public bool IsOn { get; } = isOn;
-}

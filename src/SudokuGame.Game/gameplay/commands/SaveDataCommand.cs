@@ -1,0 +1,20 @@
+using SudokuGame.Game.Gameplay.Levels;
+using SudokuGame.Game.Gameplay.Models;
+
+namespace SudokuGame.Game.Gameplay.Commands;
+
+/// <summary>
+/// Saves the player record, the daily quiz and the running level into the record of its kind, as the level's mode keeps it: the
+/// main game for a classic level, the day, piece or tour record for a mode level; battle and time-race levels are never saved.
+/// A mode record is written only from the board of its own level, so that a record chosen after the level began (another date,
+/// another piece) is not overwritten.
+/// </summary>
+public sealed class SaveDataCommand : GameCommand
+{
+    protected override void OnExecute()
+    {
+        GetModel<IPlayerModel>().Save();
+        GetModel<IDailyQuizRecord>().Save();
+        Architecture.CurrentLevelMode().Save(Architecture);
+    }
+}

@@ -1,0 +1,6 @@
+namespace SudokuGame.Game.Gameplay.Events;
+
+public sealed class ApplicationPauseEvent(bool pauseStatus)
+{
+    public bool PauseStatus { get; } = pauseStatus;
+}

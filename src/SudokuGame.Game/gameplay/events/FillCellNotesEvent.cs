@@ -1,0 +1,6 @@
+namespace SudokuGame.Game.Gameplay.Events;
+
+public sealed class FillCellNotesEvent(int index)
+{
+    public int Index { get; } = index;
+}

@@ -1,0 +1,3 @@
+namespace SudokuGame.Game.Gameplay.Events;
+
+public sealed class GameWinEvent;

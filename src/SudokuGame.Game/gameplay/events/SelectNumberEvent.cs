@@ -1,0 +1,6 @@
+namespace SudokuGame.Game.Gameplay.Events;
+
+public sealed class SelectNumberEvent(int number)
+{
+    public int Number { get; } = number;
+}

@@ -1,0 +1,6 @@
+namespace SudokuGame.Game.Gameplay.Events;
+
+public sealed class TimerOnEvent(bool isOn)
+{
+    public bool IsOn { get; } = isOn;
+}

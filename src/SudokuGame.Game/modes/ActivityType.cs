@@ -1,8 +1,0 @@
-namespace SudokuGame.Game.Modes;
-
-/// <summary>The kind of an activity.</summary>
-public enum ActivityType
-{
-    Jigsaw = 1,
-    Tour = 2,
-}

@@ -1,8 +1,0 @@
-namespace SudokuGame.Game.Modes;
-
-/// <summary>A row of "BattlePlayer": a simulated opponent's name and country.</summary>
-public sealed class BattlePlayerConfig
-{
-    public string Name = "";
-    public string Country = "";
-}

@@ -1,9 +1,0 @@
-using SudokuGame.Game.Shell;
-
-namespace SudokuGame.Game.Modes;
-
-/// <summary>The daily challenge screen opened after a daily win plays the reward's fly onto the date just won.</summary>
-public sealed class DailyChallengePanelParam : PanelParam
-{
-    public bool playRewardFly { get; set; }
-}

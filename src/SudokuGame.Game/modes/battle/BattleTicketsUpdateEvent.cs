@@ -1,0 +1,3 @@
+namespace SudokuGame.Game.Modes.Battle;
+
+public sealed class BattleTicketsUpdateEvent;

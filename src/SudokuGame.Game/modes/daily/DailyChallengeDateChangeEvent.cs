@@ -1,0 +1,3 @@
+namespace SudokuGame.Game.Modes.Daily;
+
+public sealed class DailyChallengeDateChangeEvent;

@@ -1,6 +1,0 @@
-namespace SudokuGame.Game.Services;
-
-public enum AdBannerPosition
-{
-    BottomCenter,
-}

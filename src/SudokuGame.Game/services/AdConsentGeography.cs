@@ -1,8 +1,0 @@
-namespace SudokuGame.Game.Services;
-
-public enum AdConsentGeography
-{
-    Unknown,
-    Gdpr,
-    Other,
-}

@@ -1,9 +1,0 @@
-namespace SudokuGame.Game.Services;
-
-public enum AdFormat
-{
-    Interstitial,
-    Rewarded,
-    Banner,
-    AppOpen,
-}

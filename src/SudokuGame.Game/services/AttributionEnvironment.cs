@@ -1,7 +1,0 @@
-namespace SudokuGame.Game.Services;
-
-public enum AttributionEnvironment
-{
-    Sandbox,
-    Production,
-}

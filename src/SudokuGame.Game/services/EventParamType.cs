@@ -1,9 +1,0 @@
-namespace SudokuGame.Game.Services;
-
-public enum EventParamType
-{
-    None = 0,
-    Int = 1,
-    String = 2,
-    Double = 3,
-}

@@ -1,4 +1,0 @@
-namespace SudokuGame.Game.Services;
-
-/// <summary>The ids of the five game-services leaderboards.</summary>
-public sealed record LeaderboardSettings(string Score, string EasyTime, string MediumTime, string HardTime, string ExpertTime);

@@ -1,9 +1,0 @@
-using SudokuGame.Game.Shell;
-
-namespace SudokuGame.Game.Services;
-
-/// <summary>Shows the simulated network's rewarded adverts on the advert panel, above the advert mask.</summary>
-public sealed class PanelRewardedAdScreen : IRewardedAdScreen
-{
-    public void Show(SimulatedAdPlayback playback) => UIMain.Instance?.ShowPanel(RewardedAdPanel.Name, new RewardedAdPanelParam(playback));
-}

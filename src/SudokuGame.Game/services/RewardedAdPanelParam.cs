@@ -1,9 +1,0 @@
-using SudokuGame.Game.Shell;
-
-namespace SudokuGame.Game.Services;
-
-/// <summary>The simulated advert the advert screen plays.</summary>
-public sealed class RewardedAdPanelParam(SimulatedAdPlayback playback) : PanelParam
-{
-    public SimulatedAdPlayback Playback { get; } = playback;
-}

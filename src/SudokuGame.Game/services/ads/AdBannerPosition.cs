@@ -1,0 +1,6 @@
+namespace SudokuGame.Game.Services.Ads;
+
+public enum AdBannerPosition
+{
+    BottomCenter,
+}

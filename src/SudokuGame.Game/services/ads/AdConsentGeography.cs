@@ -1,0 +1,8 @@
+namespace SudokuGame.Game.Services.Ads;
+
+public enum AdConsentGeography
+{
+    Unknown,
+    Gdpr,
+    Other,
+}

@@ -1,0 +1,9 @@
+namespace SudokuGame.Game.Services.Ads;
+
+public enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+    AppOpen,
+}

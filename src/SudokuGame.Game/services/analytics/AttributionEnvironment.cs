@@ -1,0 +1,7 @@
+namespace SudokuGame.Game.Services.Analytics;
+
+public enum AttributionEnvironment
+{
+    Sandbox,
+    Production,
+}

@@ -1,0 +1,10 @@
+namespace SudokuGame.Game.Services.Analytics;
+
+public enum AttributionLogLevel
+{
+    Verbose,
+    Info,
+    Warn,
+    Error,
+    Suppress,
+}

@@ -1,0 +1,68 @@
+using SudokuGame.Game.Framework;
+
+namespace SudokuGame.Game.Services.Analytics;
+
+/// <summary>
+/// Hands out pooled analytics parameters, one pool per kind: the one returned longest ago is reused first. Logging takes them back
+/// after each event, so steady logging makes no new parameter objects.
+/// </summary>
+public sealed class EventParamFactory : Singleton<EventParamFactory>
+{
+    private readonly Queue<EventParam> _intParams = [];
+    private readonly Queue<EventParam> _stringParams = [];
+    private readonly Queue<EventParam> _doubleParams = [];
+
+    // The game logs on the main thread only; the lock keeps the pools whole when parallel test runs share them.
+    private readonly Lock _gate = new();
+
+    private EventParamFactory()
+    {
+    }
+
+    public EventParam GetParam(string key, int value)
+    {
+        var param = Take(_intParams);
+        if (param == null) return new EventParam(key, value);
+        param.Name = key;
+        param.IntValue = value;
+        return param;
+    }
+
+    public EventParam GetParam(string key, string value)
+    {
+        var param = Take(_stringParams);
+        if (param == null) return new EventParam(key, value);
+        param.Name = key;
+        param.StrValue = value;
+        return param;
+    }
+
+    public EventParam GetParam(string key, double value)
+    {
+        var param = Take(_doubleParams);
+        if (param == null) return new EventParam(key, value);
+        param.Name = key;
+        param.DoubleValue = value;
+        return param;
+    }
+
+    public void PushParam(EventParam eventParam)
+    {
+        var pool = PoolOf(eventParam.ParamType);
+        if (pool == null) return;
+        lock (_gate) pool.Enqueue(eventParam);
+    }
+
+    private EventParam? Take(Queue<EventParam> pool)
+    {
+        lock (_gate) return pool.TryDequeue(out var first) ? first : null;
+    }
+
+    private Queue<EventParam>? PoolOf(EventParamType type) => type switch
+    {
+        EventParamType.Int => _intParams,
+        EventParamType.String => _stringParams,
+        EventParamType.Double => _doubleParams,
+        _ => null,
+    };
+}

@@ -1,0 +1,69 @@
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Platform.Desktop;
+using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Resources;
+using SudokuGame.Platform.Storage;
+
+namespace SudokuGame.Game.Services.Platform;
+
+/// <summary>
+/// The desktop stand-ins behind the framework's service fronts, connected in one place. The entry object installs them once at
+/// start, before anything uses the architecture, and then runs its own start-up (starting analytics with <see cref="AnalyticsBackend"/>,
+/// the advertising SDK, and so on).
+/// </summary>
+public sealed class DesktopServices
+{
+    private DesktopServices(FileSaveStore saveStore, LocalAnalyticsBackend analyticsBackend, LocalAttributionService attribution,
+        DesktopPlatform platform, SimulatedAdNetwork adNetwork, string adUserId)
+    {
+        SaveStore = saveStore;
+        AnalyticsBackend = analyticsBackend;
+        Attribution = attribution;
+        Platform = platform;
+        AdNetwork = adNetwork;
+        AdUserId = adUserId;
+    }
+
+    public FileSaveStore SaveStore { get; }
+
+    public LocalAnalyticsBackend AnalyticsBackend { get; }
+
+    public LocalAttributionService Attribution { get; }
+
+    public DesktopPlatform Platform { get; }
+
+    public SimulatedAdNetwork AdNetwork { get; }
+
+    /// <summary>The random install id the advert network knows this machine by.</summary>
+    public string AdUserId { get; }
+
+    /// <summary>
+    /// Makes the host's log the engine log and its root the scene of the scene singletons; puts the save store in the save folder;
+    /// installs the log manager, the platform and the resources; attaches the simulated advert network to the advertising manager.
+    /// </summary>
+    public static DesktopServices Install(PlatformHost host, string saveFolder, ResourceLibrary resources, IClipboard clipboard,
+        IUrlOpener urlOpener, IRewardedAdScreen adScreen, TimeProvider clock, GameSettings settings)
+    {
+        EngineLog.Current = host.Log;
+        MonoSingletonCreator.Scene = host.Root;
+        ResManager.Instance.Attach(resources);
+
+        var saveStore = new FileSaveStore(saveFolder, clock, host.Log);
+        StorageUtility.UseProcessStore(saveStore);
+
+        var attribution = new LocalAttributionService();
+        LogManager.Install(new LogManager(new AnalyticsManager(), attribution, host.Log));
+
+        var platform = new DesktopPlatform(urlOpener, clipboard, clock, host.Log);
+        BasePlatform.Install(platform);
+
+        var ads = AdsManager.Instance;
+        var network = new SimulatedAdNetwork(host.Timers, adScreen) { FullScreenClosed = ads.ResetShowAdPausedGame };
+        var adUserId = InstallId.LoadOrCreate(saveFolder);
+        ads.Attach(network, host.Timers, adUserId, settings.StoreUrl, settings.Ads.DefaultAppOpenUnitId);
+
+        return new DesktopServices(saveStore, new LocalAnalyticsBackend(saveFolder, clock), attribution, platform, network, adUserId);
+    }
+}

@@ -1,9 +1,0 @@
-namespace SudokuGame.Game.Shell;
-
-/// <summary>Loading the top of a leaderboard failed.</summary>
-public sealed class LeaderboardLoadScoresFailEvent(string leaderboardId, LeaderboardLoadScoresFailReason failReason)
-{
-    public string LeaderboardId { get; } = leaderboardId;
-
-    public LeaderboardLoadScoresFailReason FailReason { get; } = failReason;
-}

@@ -1,4 +1,0 @@
-namespace SudokuGame.Game.Shell;
-
-/// <summary>A score as the game-services client returns it.</summary>
-public sealed record LeaderboardScore(string UserId, int Ranking, long Score);

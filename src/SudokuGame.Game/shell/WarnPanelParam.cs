@@ -1,7 +1,0 @@
-namespace SudokuGame.Game.Shell;
-
-/// <summary>The toast's message: a localisation key, or a plain sentence (shown as it is, having no translation).</summary>
-public sealed class WarnPanelParam(string warnText) : PanelParam
-{
-    public string WarnText { get; } = warnText ?? "";
-}

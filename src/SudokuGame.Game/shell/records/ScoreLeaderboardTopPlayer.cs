@@ -1,0 +1,38 @@
+using SudokuGame.Game.Gameplay.Leaderboards;
+using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Ui;
+
+namespace SudokuGame.Game.Shell.Records;
+
+/// <summary>One place of the podium: avatar, name, and the score with the board's icon.</summary>
+public sealed class ScoreLeaderboardTopPlayer : ViewControllerBase
+{
+    public Text TxtId { get; set; } = null!;
+
+    public Text TxtScore { get; set; } = null!;
+
+    public Image ImgAvatar { get; set; } = null!;
+
+    public SpriteHandle[] SpritesIcon { get; set; } = [];
+
+    public Image ImageIcon { get; set; } = null!;
+
+    public void Init(LeaderboardPlayerData data, SpriteHandle avatar, string leaderboardId)
+    {
+        ImgAvatar.Node.SetActive(true);
+        ImgAvatar.Sprite = avatar;
+        TxtId.Content = data.UserName ?? "";
+        ImageIcon.Node.SetActive(true);
+        LeaderboardPlace.ShowScore(SpritesIcon, ImageIcon, TxtScore, data.Score, leaderboardId);
+    }
+
+    /// <summary>A place the board has no player for: an empty seat with a dash, so no earlier showing's player lingers there.</summary>
+    public void Clear()
+    {
+        ImgAvatar.Node.SetActive(false);
+        TxtId.Content = "—";
+        TxtScore.Content = "";
+        ImageIcon.Node.SetActive(false);
+    }
+}

@@ -1,0 +1,6 @@
+namespace SudokuGame.Game.Shell.Ui;
+
+public sealed class ThemeChangeEvent(int themeType)
+{
+    public int ThemeType { get; } = themeType;
+}
