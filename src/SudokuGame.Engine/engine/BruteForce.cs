@@ -53,6 +53,7 @@ public sealed class BruteForce : DirectSolveTechnique
 
     private CandidateSearch Load(Grid grid)
     {
+        ArgumentNullException.ThrowIfNull(grid);
         var search = grid.LineCount switch
         {
             6 => mSearch6x6 ??= new CandidateSearch(GridConfig.Grid6x6),

@@ -6,9 +6,12 @@ namespace SudokuGame.Engine.Engine;
 /// </summary>
 public static class Generator
 {
-    /// <summary>A new full grid of the line count, completed at random by the brute-force search.</summary>
+    /// <summary>A new full grid of the line count (6, 9 or 16), completed at random by the brute-force search.</summary>
     public static Grid GenerateSolutionGrid(int lineCount, BruteForce bruteForce, Random random)
     {
+        RequireSize(lineCount);
+        ArgumentNullException.ThrowIfNull(bruteForce);
+        ArgumentNullException.ThrowIfNull(random);
         var grid = new Grid(lineCount);
         while (!bruteForce.SolveSolution(grid, random))
         {
@@ -16,7 +19,7 @@ public static class Generator
         return grid;
     }
 
-    /// <summary>A puzzle of the line count with the wanted number of givens (more when uniqueness allows no fewer), givens fixed.</summary>
+    /// <summary>A puzzle of the line count (6, 9 or 16) with the wanted number of givens (more when uniqueness allows no fewer), givens fixed.</summary>
     public static Grid Generate(int lineCount, int clueCount) => Generate(lineCount, clueCount, new Random());
 
     /// <summary>The same, drawing every random choice from the given source, so that a seed fixes the puzzle.</summary>
@@ -63,6 +66,12 @@ public static class Generator
 
         puzzle.FixGivens();
         return puzzle;
+    }
+
+    private static void RequireSize(int lineCount)
+    {
+        if (lineCount is not (6 or 9 or 16))
+            throw new ArgumentOutOfRangeException(nameof(lineCount), lineCount, "The generator makes 6x6, 9x9 and 16x16 grids.");
     }
 
     private static void Drop(bool[] untried, ref int untriedCount, int index)

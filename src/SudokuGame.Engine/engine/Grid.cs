@@ -24,6 +24,7 @@ public sealed partial class Grid
     /// <summary>A new grid of the other grid's size with its values, candidate sets (as new sets) and given flags.</summary>
     public Grid(Grid other)
     {
+        ArgumentNullException.ThrowIfNull(other);
         Config = other.Config;
         mValues = (int[])other.mValues.Clone();
         mGivens = (bool[])other.mGivens.Clone();
@@ -55,6 +56,7 @@ public sealed partial class Grid
     /// <summary>Writes every value and candidate set into a grid of the same size; its given flags stay.</summary>
     public void CopyTo(Grid other)
     {
+        ArgumentNullException.ThrowIfNull(other);
         if (other.Config != Config)
             throw new ArgumentException(null, nameof(other));
         Array.Copy(mValues, other.mValues, mValues.Length);
@@ -133,6 +135,22 @@ public sealed partial class Grid
 
     /// <summary>True when no cell is empty; the rules are not tested.</summary>
     public bool IsSolved => Array.IndexOf(mValues, 0) < 0;
+
+    /// <summary>True when some number stands twice in a row, column or box.</summary>
+    public bool HasRepeatedNumber()
+    {
+        for (var i = 0; i < mValues.Length; i++)
+        {
+            if (mValues[i] == 0)
+                continue;
+            foreach (var peer in Config.UnitIndexes[i])
+            {
+                if (mValues[peer] == mValues[i])
+                    return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>The number of empty cells.</summary>
     public int GetEmptyCount() => GetCountOfNumber(0);

@@ -66,6 +66,24 @@ public class GeneratorTests
         Assert.True(a.IsSolved && b.IsSolved);
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(0)]
+    [InlineData(25)]
+    public void Generate_SizeItDoesNotHave_IsRefused(int lineCount)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => Generator.Generate(lineCount, 30, new Random(1)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Generator.GenerateSolutionGrid(lineCount, new BruteForce(), new Random(1)));
+    }
+
+    [Fact]
+    public void Generate_NullSources_RaiseArgumentNullException()
+    {
+        Assert.Throws<ArgumentNullException>(() => Generator.Generate(9, 30, null!));
+        Assert.Throws<ArgumentNullException>(() => Generator.GenerateSolutionGrid(9, null!, new Random(1)));
+        Assert.Throws<ArgumentNullException>(() => Generator.GenerateSolutionGrid(9, new BruteForce(), null!));
+    }
+
     private static void AssertGivensFitAValidGrid(Grid puzzle)
     {
         var solution = new Grid(puzzle);
