@@ -1,3 +1,5 @@
+using SudokuGame.Engine.Engine.Counting;
+
 namespace SudokuGame.Engine.Engine;
 
 /// <summary>
@@ -10,6 +12,9 @@ public sealed class BruteForce : DirectSolveTechnique
     private CandidateSearch? mSearch6x6;
     private CandidateSearch? mSearch9x9;
     private CandidateSearch? mSearch16x16;
+    private CountSearch<BandShape6x6>? mCount6x6;
+    private CountSearch<BandShape9x9>? mCount9x9;
+    private CountSearch<BandShape16x16>? mCount16x16;
 
     /// <summary>How many guess cells the last call chose (a measure of the search's effort).</summary>
     internal int LastGuessCount { get; private set; }
@@ -28,13 +33,19 @@ public sealed class BruteForce : DirectSolveTechnique
         return solved;
     }
 
-    /// <summary>0 when the puzzle has no solution, 1 when it has exactly one, 2 when it has more; the grid is unchanged.</summary>
+    /// <summary>
+    /// 0 when the puzzle has no solution (also when a number repeats in a row, column or box), 1 when it has exactly
+    /// one, 2 when it has more; the grid is unchanged. Only the count is sought, so the search takes its own order.
+    /// </summary>
     public int GetCountSolutions(Grid grid)
     {
-        var search = Load(grid);
-        var count = search.Run(null, 2);
-        LastGuessCount = search.GuessCount;
-        return count;
+        ArgumentNullException.ThrowIfNull(grid);
+        return grid.LineCount switch
+        {
+            6 => Count(ref mCount6x6, grid),
+            16 => Count(ref mCount16x16, grid),
+            _ => Count(ref mCount9x9, grid),
+        };
     }
 
     /// <summary>
@@ -49,6 +60,14 @@ public sealed class BruteForce : DirectSolveTechnique
         if (count != 1 || search.RootGuessCell < 0)
             return null;
         return new DirectSolveResult(grid.GetCell(search.RootGuessCell), search.RootGuessNumber, SolveDifficulty.None);
+    }
+
+    private int Count<TShape>(ref CountSearch<TShape>? search, Grid grid) where TShape : struct, IBandShape
+    {
+        search ??= new CountSearch<TShape>();
+        var count = search.Count(grid, 2);
+        LastGuessCount = search.GuessCount;
+        return count;
     }
 
     private CandidateSearch Load(Grid grid)

@@ -23,15 +23,18 @@ public class BruteForceReferenceTests
         {
             var puzzle = RandomPuzzle(random, fast, lineCount, minGivens, maxGivens, k % 4);
             var text = puzzle.CellsToString();
-            var count = fast.GetCountSolutions(puzzle);
-            // Sparse puzzles without a solution can need millions of guesses; the plain search is spared those.
+            var result = fast.GetResult(puzzle);
+            // Sparse puzzles without a solution can need millions of guesses in the ordered search; the plain search,
+            // which takes the same path, is spared those.
             if (fast.LastGuessCount > (lineCount == 16 ? MaxGuesses16x16 : MaxGuesses))
                 continue;
-
-            Assert.True(reference.GetCountSolutions(puzzle) == count, text);
-            Assert.Equal(text, puzzle.CellsToString());
-            var result = fast.GetResult(puzzle);
             Assert.True(SameResult(reference.GetResult(puzzle), result), text);
+
+            var count = fast.GetCountSolutions(puzzle);
+            // A repeated number leaves no solution, whatever the plain search makes of the rest.
+            var expected = puzzle.HasRepeatedNumber() ? 0 : reference.GetCountSolutions(puzzle);
+            Assert.True(expected == count, text);
+            Assert.Equal(text, puzzle.CellsToString());
 
             AssertSameSolve(puzzle, fast, reference, seed: null);
             AssertSameSolve(puzzle, fast, reference, seed: k);
