@@ -35,6 +35,9 @@ public sealed partial class Grid
 
     internal GridConfig Config { get; }
 
+    /// <summary>Every cell's value in index order, for the searches to read at once.</summary>
+    internal ReadOnlySpan<int> Values => mValues;
+
     /// <summary>N, the cells of every row, column and box.</summary>
     public int LineCount => Config.LineCount;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace SudokuGame.Engine.Engine.Counting;
 
@@ -15,6 +16,11 @@ namespace SudokuGame.Engine.Engine.Counting;
 internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
 {
     private readonly ulong[] mFrames;
+    private readonly int[] mRows = new int[16];
+    private readonly int[] mColumns = new int[16];
+    private readonly int[] mBoxes = new int[16];
+    private readonly ulong[] mFilled = new ulong[4];
+    private readonly int[] mOccupied = new int[4];
     private int mFrame;
     private ulong mDirty;
     private int mColumnsDirty;
@@ -32,18 +38,32 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
 
     private static int N => TShape.LineCount;
 
-    private static int FrameSize => Bands * DigitSlots + Bands;
+    private static int Width => TShape.BoxWidth;
 
-    private static int Bands => BandTables<TShape>.Bands;
+    private static int Height => TShape.BoxHeight;
 
-    // Digits of a band lie side by side, padded to a whole number of 256-bit vectors.
+    private static int Bands => TShape.LineCount / TShape.BoxHeight;
+
+    private static int Stacks => TShape.LineCount / TShape.BoxWidth;
+
+    private static int BandBits => TShape.LineCount * TShape.BoxHeight;
+
+    private static ulong BandFull => BandBits == 64 ? ulong.MaxValue : (1UL << BandBits) - 1;
+
+    // Bit band times N plus digit of the pairs whose word changed since their last reduction.
+    private static ulong AllPairs => Bands * N == 64 ? ulong.MaxValue : (1UL << (Bands * N)) - 1;
+
+    // The digits of a band lie side by side, padded to whole 256-bit vectors; a frame holds every band's digits, then
+    // every band's empty cells.
     private static int DigitSlots => (TShape.LineCount + 3) & ~3;
 
-    private static ulong BandFull => BandTables<TShape>.BandFull;
+    private static int EmptyOffset => Bands * DigitSlots;
+
+    private static int FrameSize => EmptyOffset + Bands;
 
     /// <summary>
     /// The grid's number of solutions, counted up to the limit; 0 when its numbers repeat in a row, column or box.
-    /// Values outside 0 to N are refused before anything is counted.
+    /// Values outside 0 to N are refused.
     /// </summary>
     public int Count(Grid grid, int limit)
     {
@@ -51,7 +71,7 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
         mSolutions = 0;
         GuessCount = 0;
         mFrame = 0;
-        if (Load(grid))
+        if (Load(grid.Values))
             Search();
         return mSolutions;
     }
@@ -79,59 +99,56 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             if (mSolutions >= mLimit)
                 return;
             // Every solution with the number in that cell is counted; the others have another number there.
-            Candidates(band, digit) &= ~(1UL << bit);
+            Frame(band * DigitSlots + digit) &= ~(1UL << bit);
             mDirty = DirtyBit(band, digit);
             mColumnsDirty = 1 << digit;
         }
     }
 
-    private bool Load(Grid grid)
+    private bool Load(ReadOnlySpan<int> values)
     {
-        int n = N, cellCount = n * n;
-        for (var cell = 0; cell < cellCount; cell++)
-        {
-            if ((uint)grid.GetCellValue(cell) > (uint)n)
-                throw new ArgumentOutOfRangeException(nameof(grid));
-        }
         Array.Clear(mFrames, 0, FrameSize);
-        Span<int> rows = stackalloc int[16];
-        Span<int> columns = stackalloc int[16];
-        Span<int> boxes = stackalloc int[16];
-        Span<ulong> filled = stackalloc ulong[4];
-        int width = TShape.BoxWidth, height = TShape.BoxHeight, stacks = BandTables<TShape>.Stacks;
-        var bandBits = BandTables<TShape>.BandBits;
-        for (var cell = 0; cell < cellCount; cell++)
+        Array.Clear(mRows);
+        Array.Clear(mColumns);
+        Array.Clear(mBoxes);
+        Array.Clear(mFilled);
+        var repeats = false;
+        for (var cell = 0; cell < values.Length; cell++)
         {
-            var value = grid.GetCellValue(cell);
+            var value = values[cell];
             if (value == 0)
                 continue;
-            int digit = value - 1, row = cell / n, column = cell % n, box = row / height * stacks + column / width;
-            if (((rows[digit] >> row) & 1) != 0 || ((columns[digit] >> column) & 1) != 0 || ((boxes[digit] >> box) & 1) != 0)
-                return false;
-            rows[digit] |= 1 << row;
-            columns[digit] |= 1 << column;
-            boxes[digit] |= 1 << box;
-            var band = row / height;
-            var cellBit = 1UL << (cell - band * bandBits);
-            filled[band] |= cellBit;
-            Candidates(band, digit) |= cellBit;
+            if ((uint)value > (uint)N)
+                throw new ArgumentOutOfRangeException(nameof(values));
+            int digit = value - 1, row = cell / N, column = cell % N, box = row / Height * Stacks + column / Width;
+            var seen = ((mRows[digit] >> row) | (mColumns[digit] >> column) | (mBoxes[digit] >> box)) & 1;
+            repeats |= seen != 0;
+            mRows[digit] |= 1 << row;
+            mColumns[digit] |= 1 << column;
+            mBoxes[digit] |= 1 << box;
+            var band = row / Height;
+            var cellBit = 1UL << (cell - band * BandBits);
+            mFilled[band] |= cellBit;
+            Frame(band * DigitSlots + digit) |= cellBit;
         }
+        if (repeats)
+            return false;
 
         var repeat = BandTables<TShape>.RowRepeat;
         for (var band = 0; band < Bands; band++)
         {
-            for (var digit = 0; digit < n; digit++)
+            var open = BandFull & ~mFilled[band];
+            for (var digit = 0; digit < N; digit++)
             {
-                var blocked = BandTables<TShape>.RowSpread[(rows[digit] >> (band * height)) & ((1 << height) - 1)]
-                              | (ulong)(uint)columns[digit] * repeat
-                              | BandTables<TShape>.StackSpread[(boxes[digit] >> (band * stacks)) & ((1 << stacks) - 1)];
-                ref var candidates = ref Candidates(band, digit);
-                candidates |= BandFull & ~blocked & ~filled[band];
+                var blocked = BandTables<TShape>.RowSpread[(mRows[digit] >> (band * Height)) & ((1 << Height) - 1)]
+                              | (ulong)(uint)mColumns[digit] * repeat
+                              | BandTables<TShape>.StackSpread[(mBoxes[digit] >> (band * Stacks)) & ((1 << Stacks) - 1)];
+                Frame(band * DigitSlots + digit) |= open & ~blocked;
             }
-            Empty(band) = BandFull & ~filled[band];
+            Frame(EmptyOffset + band) = open;
         }
-        mDirty = Bands * n == 64 ? ulong.MaxValue : (1UL << (Bands * n)) - 1;
-        mColumnsDirty = (1 << n) - 1;
+        mDirty = AllPairs;
+        mColumnsDirty = (1 << N) - 1;
         return true;
     }
 
@@ -163,7 +180,7 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
     // Box-line reductions of one number inside one band, then its rows left with one place are filled.
     private bool ReduceBand(int band, int digit)
     {
-        ref var candidates = ref Candidates(band, digit);
+        ref var candidates = ref Frame(band * DigitSlots + digit);
         var cells = candidates;
         var segments = BandTables<TShape>.Segments(cells);
         int kept = BandTables<TShape>.Across[segments];
@@ -176,13 +193,14 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             mColumnsDirty |= 1 << digit;
         }
         // The reductions leave no two one-place rows in the same box, so all of them can be filled.
-        var empty = Empty(band);
-        for (var r = 0; r < TShape.BoxHeight; r++)
+        ulong single = 0;
+        for (var r = 0; r < Height; r++)
         {
             var row = cells & BandTables<TShape>.RowMasks[r];
-            if ((row & (row - 1)) == 0 && (row & empty) != 0)
-                Place(band, digit, BitOperations.TrailingZeroCount(row));
+            single |= (row & (row - 1)) == 0 ? row : 0;
         }
+        for (single &= Frame(EmptyOffset + band); single != 0; single &= single - 1)
+            Place(band, digit, BitOperations.TrailingZeroCount(single));
         return true;
     }
 
@@ -195,13 +213,13 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             ulong once = 0, twice = 0;
             for (var digit = 0; digit < N; digit++)
             {
-                var cells = Candidates(band, digit);
+                var cells = Frame(band * DigitSlots + digit);
                 twice |= once & cells;
                 once |= cells;
             }
             if ((BandFull & ~once) != 0)
                 return -1;
-            for (var singles = once & ~twice & Empty(band); singles != 0; singles &= singles - 1)
+            for (var singles = once & ~twice & Frame(EmptyOffset + band); singles != 0; singles &= singles - 1)
             {
                 var bit = BitOperations.TrailingZeroCount(singles);
                 var digit = FirstDigit(band, bit);
@@ -218,24 +236,22 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
     // Box-line reductions of every changed number inside each stack: bands against the columns of the stack.
     private bool ReduceStacks()
     {
-        int n = N, width = TShape.BoxWidth, stacks = BandTables<TShape>.Stacks;
-        var columnBits = (1 << width) - 1;
-        Span<int> occupied = stackalloc int[4];
+        var columnBits = (1 << Width) - 1;
         for (var digits = mColumnsDirty; digits != 0; digits &= digits - 1)
         {
             var digit = BitOperations.TrailingZeroCount(digits);
             for (var band = 0; band < Bands; band++)
             {
-                var cells = Candidates(band, digit);
-                for (var r = 1; r < TShape.BoxHeight; r++)
-                    cells |= cells >> (r * n);
-                occupied[band] = (int)(cells & BandTables<TShape>.RowFull);
+                var cells = Frame(band * DigitSlots + digit);
+                for (var r = 1; r < Height; r++)
+                    cells |= cells >> (r * N);
+                mOccupied[band] = (int)cells & ((1 << N) - 1);
             }
-            for (var stack = 0; stack < stacks; stack++)
+            for (var stack = 0; stack < Stacks; stack++)
             {
                 var pattern = 0;
                 for (var band = 0; band < Bands; band++)
-                    pattern |= ((occupied[band] >> (stack * width)) & columnBits) << (band * width);
+                    pattern |= ((mOccupied[band] >> (stack * Width)) & columnBits) << (band * Width);
                 int kept = BandTables<TShape>.Down[pattern];
                 if (kept == 0)
                     return false;
@@ -243,10 +259,10 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
                     continue;
                 for (var band = 0; band < Bands; band++)
                 {
-                    var removed = ((pattern ^ kept) >> (band * width)) & columnBits;
+                    var removed = ((pattern ^ kept) >> (band * Width)) & columnBits;
                     if (removed == 0)
                         continue;
-                    Candidates(band, digit) &= ~((ulong)(uint)(removed << (stack * width)) * BandTables<TShape>.RowRepeat);
+                    Frame(band * DigitSlots + digit) &= ~((ulong)(uint)(removed << (stack * Width)) * BandTables<TShape>.RowRepeat);
                     mDirty |= DirtyBit(band, digit);
                 }
             }
@@ -259,48 +275,64 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
     private void Place(int band, int digit, int bit)
     {
         var cellBit = 1UL << bit;
-        Empty(band) &= ~cellBit;
-        for (var other = 0; other < N; other++)
+        Frame(EmptyOffset + band) &= ~cellBit;
+        ref var numbers = ref Frame(band * DigitSlots);
+        var own = Unsafe.Add(ref numbers, digit);
+        uint changed = 0;
+        if (Vector256.IsHardwareAccelerated)
         {
-            ref var cells = ref Candidates(band, other);
-            if (other == digit || (cells & cellBit) == 0)
-                continue;
-            cells &= ~cellBit;
-            mDirty |= DirtyBit(band, other);
-            mColumnsDirty |= 1 << other;
+            var strike = Vector256.Create(cellBit);
+            for (var other = 0; other < DigitSlots; other += 4)
+            {
+                ref var cells = ref Unsafe.Add(ref numbers, other);
+                var words = Vector256.LoadUnsafe(ref cells);
+                changed |= Vector256.Equals(words & strike, strike).ExtractMostSignificantBits() << other;
+                Vector256.AndNot(words, strike).StoreUnsafe(ref cells);
+            }
         }
-        Candidates(band, digit) &= ~BandTables<TShape>.PeersInBand[bit];
-        mDirty |= DirtyBit(band, digit);
-        mColumnsDirty |= 1 << digit;
+        else
+        {
+            for (var other = 0; other < N; other++)
+            {
+                ref var cells = ref Unsafe.Add(ref numbers, other);
+                changed |= (uint)((cells >> bit) & 1) << other;
+                cells &= ~cellBit;
+            }
+        }
+        changed &= ~(1u << digit);
+        var dirty = (ulong)changed << (band * N);
+        // The column leaves every band; the cell's own band gets its number back with the row and box struck.
         var column = BandTables<TShape>.ColumnOfBit[bit];
         for (var other = 0; other < Bands; other++)
         {
-            ref var cells = ref Candidates(other, digit);
-            if (other == band || (cells & column) == 0)
-                continue;
+            ref var cells = ref Frame(other * DigitSlots + digit);
+            dirty |= ((cells & column) != 0 ? 1UL : 0UL) << (other * N + digit);
             cells &= ~column;
-            mDirty |= DirtyBit(other, digit);
         }
+        Unsafe.Add(ref numbers, digit) = own & ~BandTables<TShape>.PeersInBand[bit];
+        mDirty |= dirty | DirtyBit(band, digit);
+        mColumnsDirty |= (int)changed | (1 << digit);
     }
 
-    // False when every cell is filled; else the empty cell with the fewest candidates (the first with two when there
-    // is one) and its lowest candidate.
+    // False when every cell is filled; else the empty cell with the fewest candidates (the last with two when there
+    // is one) and its lowest candidate. Searching from the last cell keeps clear of the order in which the ordered
+    // search fills a grid, so puzzles made hard for that one are not hard for this one as well.
     private bool ChooseGuess(out int band, out int bit, out int digit)
     {
-        for (band = 0; band < Bands; band++)
+        for (band = Bands - 1; band >= 0; band--)
         {
             ulong once = 0, twice = 0, thrice = 0;
             for (var d = 0; d < N; d++)
             {
-                var cells = Candidates(band, d);
+                var cells = Frame(band * DigitSlots + d);
                 thrice |= twice & cells;
                 twice |= once & cells;
                 once |= cells;
             }
-            var pairs = twice & ~thrice & Empty(band);
+            var pairs = twice & ~thrice & Frame(EmptyOffset + band);
             if (pairs != 0)
             {
-                bit = BitOperations.TrailingZeroCount(pairs);
+                bit = 63 - BitOperations.LeadingZeroCount(pairs);
                 digit = FirstDigit(band, bit);
                 return true;
             }
@@ -308,12 +340,12 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
         int bestBand = -1, bestBit = 0, bestCount = int.MaxValue;
         for (var b = 0; b < Bands; b++)
         {
-            for (var empty = Empty(b); empty != 0; empty &= empty - 1)
+            for (var empty = Frame(EmptyOffset + b); empty != 0; empty &= empty - 1)
             {
                 var cellBit = BitOperations.TrailingZeroCount(empty);
                 var count = 0;
                 for (var d = 0; d < N; d++)
-                    count += (int)((Candidates(b, d) >> cellBit) & 1);
+                    count += (int)((Frame(b * DigitSlots + d) >> cellBit) & 1);
                 if (count < bestCount)
                     (bestBand, bestBit, bestCount) = (b, cellBit, count);
             }
@@ -328,7 +360,7 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
     {
         for (var digit = 0; digit < N; digit++)
         {
-            if (((Candidates(band, digit) >> bit) & 1) != 0)
+            if (((Frame(band * DigitSlots + digit) >> bit) & 1) != 0)
                 return digit;
         }
         return -1;
@@ -336,11 +368,8 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
 
     private static ulong DirtyBit(int band, int digit) => 1UL << (band * N + digit);
 
+    // A word of the working frame.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ref ulong Candidates(int band, int digit) =>
-        ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(mFrames), mFrame + band * DigitSlots + digit);
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ref ulong Empty(int band) =>
-        ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(mFrames), mFrame + Bands * DigitSlots + band);
+    private ref ulong Frame(int offset) =>
+        ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(mFrames), mFrame + offset);
 }
