@@ -63,19 +63,19 @@ public sealed partial class Grid
     /// <summary>A new array of one notes int per cell (bit i set when number i+1 is a candidate).</summary>
     public int[] CandidatesToInts()
     {
-        var ints = new int[mCandidates.Length];
+        var ints = new int[mMasks.Length];
         for (var i = 0; i < ints.Length; i++)
-            ints[i] = mCandidates[i].ToInt();
+            ints[i] = GetCandidateMask(i);
         return ints;
     }
 
     /// <summary>Sets every cell's candidates from the notes int at its position; bits at or above N are ignored.</summary>
     public void ParseCandidates(ReadOnlySpan<int> ints)
     {
-        if (ints.Length < mCandidates.Length)
+        if (ints.Length < mMasks.Length)
             throw new ArgumentException(null, nameof(ints));
-        for (var i = 0; i < mCandidates.Length; i++)
-            mCandidates[i].SetInt(ints[i]);
+        for (var i = 0; i < mMasks.Length; i++)
+            SetCandidateMask(i, ints[i]);
     }
 
     private static int CharacterToValue(char character)

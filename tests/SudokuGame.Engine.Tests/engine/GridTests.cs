@@ -204,6 +204,25 @@ public class GridTests
     }
 
     [Fact]
+    public void HandedOutSets_StayLiveThroughCopiesBothWays()
+    {
+        var source = new Grid(9);
+        source.GetCandidateValue(4)[2] = true;
+        var copy = new Grid(source);
+        Assert.True(copy.HasCandidateValue(4, 3));
+        Assert.Equal(4, copy.CandidatesToInts()[4]);
+
+        var target = new Grid(9);
+        var live = target.GetCandidateValue(4);
+        source.CopyTo(target);
+        Assert.Equal(4, live.ToInt());
+        target.RebuildAllCandidates();
+        Assert.Equal(511, live.ToInt());
+        copy.RebuildAllCandidates();
+        Assert.True(target.Equals(copy));
+    }
+
+    [Fact]
     public void CopyTo_KeepsTheTargetsGivens()
     {
         var target = Puzzles.Parse(Puzzle);
