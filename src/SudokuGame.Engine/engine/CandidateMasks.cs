@@ -34,6 +34,21 @@ internal static class CandidateMasks
         return positions;
     }
 
+    /// <summary>
+    /// Places the bits of a choice among the set bits of a mask: bit k of the choice becomes the k-th set bit of the
+    /// mask. Increasing choices give increasing results.
+    /// </summary>
+    public static int Spread(int choice, int mask)
+    {
+        var spread = 0;
+        for (var rest = mask; choice != 0; rest &= rest - 1, choice >>= 1)
+        {
+            if ((choice & 1) != 0)
+                spread |= rest & -rest;
+        }
+        return spread;
+    }
+
     /// <summary>True when every cell at the positions of the list lies in the region of that kind and index.</summary>
     public static bool AllIn(Grid grid, ImmutableArray<int> cells, int positions, RegionType regionType, int regionIndex)
     {
