@@ -8,7 +8,7 @@ public class LevelCheckTests
 {
     private static readonly CatalogueEntry Hard2 = CataloguePlan.Find(SudokuDifficulty.Hard, 2)!;
     private static readonly CatalogueEntry Hard3 = CataloguePlan.Find(SudokuDifficulty.Hard, 3)!;
-    private static readonly string Level = new LevelJob(Hard2, 1).Generate(CataloguePlan.DefaultSeed);
+    private static readonly string Level = new LevelJob(Hard2, 1).Generate(CataloguePlan.DefaultSeed, new LevelWorker());
 
     public static TheoryData<string, string, string?> Cases => new()
     {

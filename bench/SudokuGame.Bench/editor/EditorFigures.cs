@@ -58,10 +58,11 @@ public sealed class EditorFigures : IQuickFigures
 
     private static void MeasureGeneration(TextWriter output, CatalogueEntry entry)
     {
+        var worker = new LevelWorker();
         var levels = 0;
         var start = Stopwatch.StartNew();
         while (levels == 0 || start.Elapsed < GenerationBudget)
-            new LevelJob(entry, ++levels).Generate(CataloguePlan.DefaultSeed);
+            new LevelJob(entry, ++levels).Generate(CataloguePlan.DefaultSeed, worker);
         output.WriteLine($"generate {entry.Name,-12}: {start.Elapsed.TotalMilliseconds / levels,8:0.0} ms per accepted level ({levels} levels)");
     }
 }

@@ -10,6 +10,10 @@ public sealed class LevelGenerator
 
     private readonly BruteForce mBruteForce = new();
     private readonly Random mRandom;
+    private readonly bool[] mUntried = new bool[CandidateMasks.MaxCellCount];
+    private readonly Hint mHint = new();
+    private Grid? mPuzzle;
+    private Grid? mGrading;
 
     /// <summary>A generator drawing every random choice from the source.</summary>
     public LevelGenerator(Random random)
@@ -38,11 +42,12 @@ public sealed class LevelGenerator
             SudokuDifficulty.Grid16x16 => 16,
             _ => 9,
         };
+        var puzzle = WorkGrid(ref mPuzzle, lineCount);
         for (var attempt = 0; attempt < MaxTries; attempt++)
         {
-            var puzzle = Generator.Generate(lineCount, givens, mRandom, mBruteForce);
+            Generator.Generate(puzzle, givens, mRandom, mBruteForce, mUntried);
             if (puzzle.CellCount - puzzle.GetEmptyCount() == givens && MeetsRule(puzzle, setting, alsoRequired))
-                return puzzle;
+                return new Grid(puzzle);
         }
         return null;
     }
@@ -93,10 +98,11 @@ public sealed class LevelGenerator
         if (setting.Techniques.Length == 0 || HasNumberGivenEverywhere(puzzle))
             return false;
         var last = setting.Techniques[^1];
-        var copy = new Grid(puzzle.LineCount);
+        var copy = WorkGrid(ref mGrading, puzzle.LineCount);
         puzzle.CopyTo(copy);
         copy.RebuildAllCandidates();
-        var hint = new Hint();
+        var hint = mHint;
+        hint.Clear();
         while (Solver.Solve(copy, hint))
         {
             var grade = StepGrade(hint, hint.Difficulties.Count - 1);
@@ -108,6 +114,9 @@ public sealed class LevelGenerator
                && copy.IsSolved
                && mBruteForce.GetCountSolutions(puzzle) == 1;
     }
+
+    private static Grid WorkGrid(ref Grid? grid, int lineCount) =>
+        grid is not null && grid.LineCount == lineCount ? grid : grid = new Grid(lineCount);
 
     internal static bool HasNumberGivenEverywhere(Grid puzzle)
     {

@@ -2,7 +2,8 @@ namespace SudokuGame.Engine.Engine;
 
 /// <summary>
 /// Makes puzzles with exactly one solution: fills an empty grid at random by search, then empties random cells, keeping
-/// each removal only while the puzzle stays uniquely solvable. Holds no state.
+/// each removal only while the puzzle stays uniquely solvable. Holds no state: the caller keeps the search and, to make
+/// many puzzles without allocating, the grid.
 /// </summary>
 public static class Generator
 {
@@ -13,9 +14,7 @@ public static class Generator
         ArgumentNullException.ThrowIfNull(bruteForce);
         ArgumentNullException.ThrowIfNull(random);
         var grid = new Grid(lineCount);
-        while (!bruteForce.SolveSolution(grid, random))
-        {
-        }
+        Fill(grid, bruteForce, random);
         return grid;
     }
 
@@ -23,14 +22,25 @@ public static class Generator
     public static Grid Generate(int lineCount, int clueCount) => Generate(lineCount, clueCount, new Random());
 
     /// <summary>The same, drawing every random choice from the given source, so that a seed fixes the puzzle.</summary>
-    public static Grid Generate(int lineCount, int clueCount, Random random) => Generate(lineCount, clueCount, random, new BruteForce());
-
-    /// <summary>The same with a search the caller keeps for its own calls, one at a time.</summary>
-    internal static Grid Generate(int lineCount, int clueCount, Random random, BruteForce bruteForce)
+    public static Grid Generate(int lineCount, int clueCount, Random random)
     {
-        var puzzle = new Grid(GenerateSolutionGrid(lineCount, bruteForce, random));
-        var untried = new bool[puzzle.CellCount];
-        Array.Fill(untried, true);
+        RequireSize(lineCount);
+        ArgumentNullException.ThrowIfNull(random);
+        var puzzle = new Grid(lineCount);
+        Generate(puzzle, clueCount, random, new BruteForce(), new bool[puzzle.CellCount]);
+        return puzzle;
+    }
+
+    /// <summary>
+    /// The same into a grid the caller keeps, whose size is the puzzle's and whose contents are replaced, with a search
+    /// and a buffer of at least one flag per cell that the caller keeps as well; nothing is allocated.
+    /// </summary>
+    internal static void Generate(Grid puzzle, int clueCount, Random random, BruteForce bruteForce, Span<bool> untried)
+    {
+        puzzle.Clear();
+        Fill(puzzle, bruteForce, random);
+        untried = untried[..puzzle.CellCount];
+        untried.Fill(true);
         var untriedCount = untried.Length;
 
         // Every row, column and box gets an empty cell first; these removals are not tested.
@@ -65,7 +75,13 @@ public static class Generator
         }
 
         puzzle.FixGivens();
-        return puzzle;
+    }
+
+    private static void Fill(Grid grid, BruteForce bruteForce, Random random)
+    {
+        while (!bruteForce.SolveSolution(grid, random))
+        {
+        }
     }
 
     private static void RequireSize(int lineCount)
@@ -74,7 +90,7 @@ public static class Generator
             throw new ArgumentOutOfRangeException(nameof(lineCount), lineCount, "The generator makes 6x6, 9x9 and 16x16 grids.");
     }
 
-    private static void Drop(bool[] untried, ref int untriedCount, int index)
+    private static void Drop(Span<bool> untried, ref int untriedCount, int index)
     {
         if (!untried[index])
             return;

@@ -217,6 +217,15 @@ public sealed partial class Grid
         return count;
     }
 
+    /// <summary>Empties every cell and candidate set and drops every given flag, as a new grid has it.</summary>
+    internal void Clear()
+    {
+        Array.Clear(mValues);
+        Array.Clear(mGivens);
+        for (var i = 0; i < mMasks.Length; i++)
+            SetCandidateMask(i, 0);
+    }
+
     /// <summary>Every filled cell becomes given, every empty cell not given.</summary>
     public void FixGivens()
     {
