@@ -45,7 +45,7 @@ public sealed class LevelGenerator
         var puzzle = WorkGrid(ref mPuzzle, lineCount);
         for (var attempt = 0; attempt < MaxTries; attempt++)
         {
-            Generator.Generate(puzzle, givens, mRandom, mBruteForce, mUntried);
+            Generator.Generate(puzzle, givens, mRandom, mBruteForce, mUntried, exactOnly: true);
             if (puzzle.CellCount - puzzle.GetEmptyCount() == givens && MeetsRule(puzzle, setting, alsoRequired))
                 return new Grid(puzzle);
         }

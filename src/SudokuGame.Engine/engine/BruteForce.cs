@@ -40,13 +40,22 @@ public sealed class BruteForce : DirectSolveTechnique
     public int GetCountSolutions(Grid grid)
     {
         ArgumentNullException.ThrowIfNull(grid);
-        return grid.LineCount switch
-        {
-            6 => Count(ref mCount6x6, grid),
-            16 => Count(ref mCount16x16, grid),
-            _ => Count(ref mCount9x9, grid),
-        };
+        return Count(grid, 2, -1, 0);
     }
+
+    /// <summary>
+    /// True when the grid has a solution in which the empty cell holds another number than the given one. Of a grid
+    /// that has exactly one solution once the cell holds the number, this tells whether emptying the cell lets in a
+    /// second one; the search then need not find the first solution again.
+    /// </summary>
+    internal bool HasSolutionWithout(Grid grid, int cell, int number) => Count(grid, 1, cell, number) > 0;
+
+    private int Count(Grid grid, int limit, int struckCell, int struckNumber) => grid.LineCount switch
+    {
+        6 => Count(ref mCount6x6, grid, limit, struckCell, struckNumber),
+        16 => Count(ref mCount16x16, grid, limit, struckCell, struckNumber),
+        _ => Count(ref mCount9x9, grid, limit, struckCell, struckNumber),
+    };
 
     /// <summary>
     /// The top-level guess (cell and number, grade None) on the way to the puzzle's only solution; null when the puzzle
@@ -62,10 +71,11 @@ public sealed class BruteForce : DirectSolveTechnique
         return new DirectSolveResult(grid.GetCell(search.RootGuessCell), search.RootGuessNumber, SolveDifficulty.None);
     }
 
-    private int Count<TShape>(ref CountSearch<TShape>? search, Grid grid) where TShape : struct, IBandShape
+    private int Count<TShape>(ref CountSearch<TShape>? search, Grid grid, int limit, int struckCell, int struckNumber)
+        where TShape : struct, IBandShape
     {
         search ??= new CountSearch<TShape>();
-        var count = search.Count(grid, 2);
+        var count = search.Count(grid, limit, struckCell, struckNumber);
         LastGuessCount = search.GuessCount;
         return count;
     }

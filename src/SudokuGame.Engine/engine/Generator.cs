@@ -27,15 +27,18 @@ public static class Generator
         RequireSize(lineCount);
         ArgumentNullException.ThrowIfNull(random);
         var puzzle = new Grid(lineCount);
-        Generate(puzzle, clueCount, random, new BruteForce(), new bool[puzzle.CellCount]);
+        Generate(puzzle, clueCount, random, new BruteForce(), new bool[puzzle.CellCount], exactOnly: false);
         return puzzle;
     }
 
     /// <summary>
     /// The same into a grid the caller keeps, whose size is the puzzle's and whose contents are replaced, with a search
-    /// and a buffer of at least one flag per cell that the caller keeps as well; nothing is allocated.
+    /// and a buffer of at least one flag per cell that the caller keeps as well; nothing is allocated. A caller that
+    /// wants exactly the number of givens (<paramref name="exactOnly"/>) and nothing else gets, once that number can no
+    /// longer be reached, a puzzle with more givens whose remaining cells were drawn but not tested: the random source
+    /// is left where the full run leaves it.
     /// </summary>
-    internal static void Generate(Grid puzzle, int clueCount, Random random, BruteForce bruteForce, Span<bool> untried)
+    internal static void Generate(Grid puzzle, int clueCount, Random random, BruteForce bruteForce, Span<bool> untried, bool exactOnly)
     {
         puzzle.Clear();
         Fill(puzzle, bruteForce, random);
@@ -58,6 +61,10 @@ public static class Generator
 
         var wantedEmpty = puzzle.CellCount - clueCount;
         var emptyCount = puzzle.GetEmptyCount();
+        // While the puzzle has one solution, emptying a cell keeps it so exactly when no solution puts another number
+        // there; once it has more, every removal keeps more.
+        var unique = wantedEmpty > emptyCount && bruteForce.GetCountSolutions(puzzle) == 1;
+        var refused = 0;
         while (untriedCount > 0 && emptyCount < wantedEmpty)
         {
             var index = random.Next(puzzle.CellCount);
@@ -67,14 +74,31 @@ public static class Generator
             if (value == 0 || !untried[index])
                 continue;
             Drop(untried, ref untriedCount, index);
+            // Every refused cell stays a given.
+            if (exactOnly && refused > clueCount)
+                continue;
             puzzle.SetCellValue(index, 0);
-            if (bruteForce.GetCountSolutions(puzzle) == 1)
+            if (unique && (OnlyNumberLeft(puzzle, index, value) || !bruteForce.HasSolutionWithout(puzzle, index, value)))
+            {
                 emptyCount++;
+            }
             else
+            {
                 puzzle.SetCellValue(index, value);
+                refused++;
+            }
         }
 
         puzzle.FixGivens();
+    }
+
+    // True when the cell's peers hold every number but this one, which the emptied cell can then only take back.
+    private static bool OnlyNumberLeft(Grid puzzle, int index, int number)
+    {
+        var seen = 0;
+        foreach (var peer in puzzle.GetUnitIndexes(index))
+            seen |= 1 << puzzle.GetCellValue(peer);
+        return (seen >> 1 | 1 << (number - 1)) == (1 << puzzle.LineCount) - 1;
     }
 
     private static void Fill(Grid grid, BruteForce bruteForce, Random random)

@@ -66,6 +66,34 @@ public class GeneratorTests
         Assert.True(a.IsSolved && b.IsSolved);
     }
 
+    // line count, wanted givens, seeds
+    [Theory]
+    [InlineData(6, 10, 60)]
+    [InlineData(9, 22, 60)]
+    [InlineData(9, 30, 20)]
+    [InlineData(16, 140, 4)]
+    public void Generate_EmptiesTheCellsThePlainDescriptionEmpties(int lineCount, int clueCount, int seeds)
+    {
+        var bruteForce = new BruteForce();
+        var work = new Grid(lineCount);
+        var untried = new bool[work.CellCount];
+        for (var seed = 0; seed < seeds; seed++)
+        {
+            var expectedRandom = new Random(seed);
+            var expected = ReferenceGenerator.Generate(lineCount, clueCount, expectedRandom);
+            Assert.Equal(expected.BaseGridToString(), Generator.Generate(lineCount, clueCount, new Random(seed)).BaseGridToString());
+
+            // A caller that wants the givens exactly gets the same puzzle when it has them, and the source drawn as far.
+            var random = new Random(seed);
+            Generator.Generate(work, clueCount, random, bruteForce, untried, exactOnly: true);
+            if (expected.GetGivensCount() == clueCount)
+                Assert.Equal(expected.BaseGridToString(), work.BaseGridToString());
+            else
+                Assert.True(work.GetGivensCount() > clueCount);
+            Assert.Equal(expectedRandom.Next(), random.Next());
+        }
+    }
+
     [Theory]
     [InlineData(7)]
     [InlineData(0)]

@@ -63,16 +63,23 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
 
     /// <summary>
     /// The grid's number of solutions, counted up to the limit; 0 when its numbers repeat in a row, column or box.
+    /// With a struck cell, only the solutions where that empty cell holds another number than the struck one count.
     /// Values outside 0 to N are refused.
     /// </summary>
-    public int Count(Grid grid, int limit)
+    public int Count(Grid grid, int limit, int struckCell = -1, int struckNumber = 0)
     {
         mLimit = limit;
         mSolutions = 0;
         GuessCount = 0;
         mFrame = 0;
-        if (Load(grid.Values))
-            Search();
+        if (!Load(grid.Values))
+            return 0;
+        if (struckCell >= 0)
+        {
+            var band = struckCell / BandBits;
+            Frame(band * DigitSlots + struckNumber - 1) &= ~(1UL << (struckCell - band * BandBits));
+        }
+        Search();
         return mSolutions;
     }
 
