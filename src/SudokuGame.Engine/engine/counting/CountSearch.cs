@@ -19,7 +19,6 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
     private readonly int[] mRows = new int[16];
     private readonly int[] mColumns = new int[16];
     private readonly int[] mBoxes = new int[16];
-    private readonly ulong[] mFilled = new ulong[4];
     private readonly int[] mOccupied = new int[4];
     private int mFrame;
     private ulong mDirty;
@@ -118,33 +117,41 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
         Array.Clear(mRows);
         Array.Clear(mColumns);
         Array.Clear(mBoxes);
-        Array.Clear(mFilled);
-        var repeats = false;
-        for (var cell = 0; cell < values.Length; cell++)
+        for (int row = 0, cell = 0; row < N; row++)
         {
-            var value = values[cell];
-            if (value == 0)
-                continue;
-            if ((uint)value > (uint)N)
-                throw new ArgumentOutOfRangeException(nameof(values));
-            int digit = value - 1, row = cell / N, column = cell % N, box = row / Height * Stacks + column / Width;
-            var seen = ((mRows[digit] >> row) | (mColumns[digit] >> column) | (mBoxes[digit] >> box)) & 1;
-            repeats |= seen != 0;
-            mRows[digit] |= 1 << row;
-            mColumns[digit] |= 1 << column;
-            mBoxes[digit] |= 1 << box;
-            var band = row / Height;
-            var cellBit = 1UL << (cell - band * BandBits);
-            mFilled[band] |= cellBit;
-            Frame(band * DigitSlots + digit) |= cellBit;
+            int band = row / Height, bandStart = band * BandBits, boxRow = band * Stacks;
+            for (var column = 0; column < N; column++, cell++)
+            {
+                var value = values[cell];
+                if (value == 0)
+                    continue;
+                if ((uint)value > (uint)N)
+                    throw new ArgumentOutOfRangeException(nameof(values));
+                var digit = value - 1;
+                mRows[digit] |= 1 << row;
+                mColumns[digit] |= 1 << column;
+                mBoxes[digit] |= 1 << (boxRow + column / Width);
+                Frame(band * DigitSlots + digit) |= 1UL << (cell - bandStart);
+            }
         }
-        if (repeats)
-            return false;
+        // A number given k times stands in k rows, k columns and k boxes unless it repeats in one of them.
+        for (var digit = 0; digit < N; digit++)
+        {
+            var given = 0;
+            for (var band = 0; band < Bands; band++)
+                given += BitOperations.PopCount(Frame(band * DigitSlots + digit));
+            if ((BitOperations.PopCount((uint)mRows[digit]) ^ given | BitOperations.PopCount((uint)mColumns[digit]) ^ given
+                 | BitOperations.PopCount((uint)mBoxes[digit]) ^ given) != 0)
+                return false;
+        }
 
         var repeat = BandTables<TShape>.RowRepeat;
         for (var band = 0; band < Bands; band++)
         {
-            var open = BandFull & ~mFilled[band];
+            ulong filled = 0;
+            for (var digit = 0; digit < N; digit++)
+                filled |= Frame(band * DigitSlots + digit);
+            var open = BandFull & ~filled;
             for (var digit = 0; digit < N; digit++)
             {
                 var blocked = BandTables<TShape>.RowSpread[(mRows[digit] >> (band * Height)) & ((1 << Height) - 1)]
