@@ -8,9 +8,8 @@ public sealed class LevelGenerator
     /// <summary>How many puzzles one call tries before it gives up.</summary>
     public const int MaxTries = 50;
 
-    private readonly BruteForce mBruteForce = new();
+    private readonly GeneratorWork mWork = new();
     private readonly Random mRandom;
-    private readonly bool[] mUntried = new bool[CandidateMasks.MaxCellCount];
     private readonly Hint mHint = new();
     private Grid? mPuzzle;
     private Grid? mGrading;
@@ -45,7 +44,7 @@ public sealed class LevelGenerator
         var puzzle = WorkGrid(ref mPuzzle, lineCount);
         for (var attempt = 0; attempt < MaxTries; attempt++)
         {
-            Generator.Generate(puzzle, givens, mRandom, mBruteForce, mUntried, exactOnly: true);
+            Generator.Generate(puzzle, givens, mRandom, mWork, exactOnly: true);
             if (puzzle.CellCount - puzzle.GetEmptyCount() == givens && MeetsRule(puzzle, setting, alsoRequired))
                 return new Grid(puzzle);
         }
@@ -112,7 +111,7 @@ public sealed class LevelGenerator
         return CheckTechniques(hint, setting.Techniques, setting.AllowForce, setting.TechniqueCount)
                && (alsoRequired is null || alsoRequired(hint))
                && copy.IsSolved
-               && mBruteForce.GetCountSolutions(puzzle) == 1;
+               && mWork.BruteForce.GetCountSolutions(puzzle) == 1;
     }
 
     private static Grid WorkGrid(ref Grid? grid, int lineCount) =>

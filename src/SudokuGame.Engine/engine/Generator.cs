@@ -27,22 +27,24 @@ public static class Generator
         RequireSize(lineCount);
         ArgumentNullException.ThrowIfNull(random);
         var puzzle = new Grid(lineCount);
-        Generate(puzzle, clueCount, random, new BruteForce(), new bool[puzzle.CellCount], exactOnly: false);
+        Generate(puzzle, clueCount, random, new GeneratorWork(), exactOnly: false);
         return puzzle;
     }
 
     /// <summary>
-    /// The same into a grid the caller keeps, whose size is the puzzle's and whose contents are replaced, with a search
-    /// and a buffer of at least one flag per cell that the caller keeps as well; nothing is allocated. A caller that
+    /// The same into a grid the caller keeps, whose size is the puzzle's and whose contents are replaced, with the work
+    /// objects the caller keeps as well; nothing is allocated. A caller that
     /// wants exactly the number of givens (<paramref name="exactOnly"/>) and nothing else gets, once that number can no
     /// longer be reached, a puzzle with more givens whose remaining cells were drawn but not tested: the random source
     /// is left where the full run leaves it.
     /// </summary>
-    internal static void Generate(Grid puzzle, int clueCount, Random random, BruteForce bruteForce, Span<bool> untried, bool exactOnly)
+    internal static void Generate(Grid puzzle, int clueCount, Random random, GeneratorWork work, bool exactOnly)
     {
+        var bruteForce = work.BruteForce;
         puzzle.Clear();
         Fill(puzzle, bruteForce, random);
-        untried = untried[..puzzle.CellCount];
+        work.Rectangles.Find(puzzle);
+        var untried = work.Untried.AsSpan(0, puzzle.CellCount);
         untried.Fill(true);
         var untriedCount = untried.Length;
 
@@ -78,7 +80,8 @@ public static class Generator
             if (exactOnly && refused > clueCount)
                 continue;
             puzzle.SetCellValue(index, 0);
-            if (unique && (OnlyNumberLeft(puzzle, index, value) || !bruteForce.HasSolutionWithout(puzzle, index, value)))
+            if (unique && !work.Rectangles.LeftEmpty(puzzle, index)
+                && (OnlyNumberLeft(puzzle, index, value) || !bruteForce.HasSolutionWithout(puzzle, index, value)))
             {
                 emptyCount++;
             }

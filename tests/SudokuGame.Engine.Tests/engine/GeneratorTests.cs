@@ -74,9 +74,8 @@ public class GeneratorTests
     [InlineData(16, 140, 4)]
     public void Generate_EmptiesTheCellsThePlainDescriptionEmpties(int lineCount, int clueCount, int seeds)
     {
-        var bruteForce = new BruteForce();
-        var work = new Grid(lineCount);
-        var untried = new bool[work.CellCount];
+        var work = new GeneratorWork();
+        var puzzle = new Grid(lineCount);
         for (var seed = 0; seed < seeds; seed++)
         {
             var expectedRandom = new Random(seed);
@@ -85,11 +84,11 @@ public class GeneratorTests
 
             // A caller that wants the givens exactly gets the same puzzle when it has them, and the source drawn as far.
             var random = new Random(seed);
-            Generator.Generate(work, clueCount, random, bruteForce, untried, exactOnly: true);
+            Generator.Generate(puzzle, clueCount, random, work, exactOnly: true);
             if (expected.GetGivensCount() == clueCount)
-                Assert.Equal(expected.BaseGridToString(), work.BaseGridToString());
+                Assert.Equal(expected.BaseGridToString(), puzzle.BaseGridToString());
             else
-                Assert.True(work.GetGivensCount() > clueCount);
+                Assert.True(puzzle.GetGivensCount() > clueCount);
             Assert.Equal(expectedRandom.Next(), random.Next());
         }
     }
