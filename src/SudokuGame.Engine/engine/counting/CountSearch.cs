@@ -19,7 +19,6 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
     private readonly int[] mRows = new int[16];
     private readonly int[] mColumns = new int[16];
     private readonly int[] mBoxes = new int[16];
-    private readonly int[] mOccupied = new int[4];
     private int mFrame;
     private ulong mDirty;
     private int mColumnsDirty;
@@ -88,7 +87,8 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
         {
             if (!Propagate())
                 return;
-            if (!ChooseGuess(out var band, out var bit, out var digit))
+            ref var frame = ref Frame(0);
+            if (!ChooseGuess(ref frame, out var band, out var bit, out var digit))
             {
                 mSolutions++;
                 return;
@@ -97,9 +97,11 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             var next = mFrame + FrameSize;
             Array.Copy(mFrames, mFrame, mFrames, next, FrameSize);
             mFrame = next;
-            mDirty = 0;
-            mColumnsDirty = 0;
-            Place(band, digit, bit);
+            ulong dirty = 0;
+            var changedDigits = 0;
+            Place(ref Frame(0), band, digit, bit, ref dirty, ref changedDigits);
+            mDirty = dirty;
+            mColumnsDirty = changedDigits;
             Search();
             mFrame = next - FrameSize;
             if (mSolutions >= mLimit)
@@ -166,35 +168,49 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
         return true;
     }
 
+    // Works on the frame and the change sets as locals, which the hot loops keep in registers.
     private bool Propagate()
+    {
+        ulong dirty = mDirty;
+        var changedDigits = mColumnsDirty;
+        mDirty = 0;
+        mColumnsDirty = 0;
+        return Propagate(ref Frame(0), ref dirty, ref changedDigits);
+    }
+
+    // Bands whose words changed are reduced first, then cells with one candidate are filled, then stacks are reduced
+    // for the numbers that changed; until nothing changes or a contradiction shows.
+    private static bool Propagate(ref ulong frame, ref ulong dirty, ref int changedDigits)
     {
         while (true)
         {
-            while (mDirty != 0)
+            while (dirty != 0)
             {
-                var pair = BitOperations.TrailingZeroCount(mDirty);
-                mDirty &= mDirty - 1;
-                if (!ReduceBand(pair / N, pair % N))
+                var pair = BitOperations.TrailingZeroCount(dirty);
+                dirty &= dirty - 1;
+                if (!ReduceBand(ref frame, pair / N, pair % N, ref dirty, ref changedDigits))
                     return false;
             }
-            var singles = PlaceNakedSingles();
+            var singles = PlaceNakedSingles(ref frame, ref dirty, ref changedDigits);
             if (singles < 0)
                 return false;
             if (singles > 0)
                 continue;
-            if (mColumnsDirty == 0)
+            if (changedDigits == 0)
                 return true;
-            if (!ReduceStacks())
+            if (!ReduceStacks(ref frame, ref dirty, changedDigits))
                 return false;
-            if (mDirty == 0)
+            changedDigits = 0;
+            if (dirty == 0)
                 return true;
         }
     }
 
     // Box-line reductions of one number inside one band, then its rows left with one place are filled.
-    private bool ReduceBand(int band, int digit)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool ReduceBand(ref ulong frame, int band, int digit, ref ulong dirty, ref int changedDigits)
     {
-        ref var candidates = ref Frame(band * DigitSlots + digit);
+        ref var candidates = ref Unsafe.Add(ref frame, band * DigitSlots + digit);
         var cells = candidates;
         var segments = BandTables<TShape>.Segments(cells);
         int kept = BandTables<TShape>.Across[segments];
@@ -204,7 +220,7 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
         {
             cells &= BandTables<TShape>.CellsOfSegments(kept);
             candidates = cells;
-            mColumnsDirty |= 1 << digit;
+            changedDigits |= 1 << digit;
         }
         // The reductions leave no two one-place rows in the same box, so all of them can be filled.
         ulong single = 0;
@@ -213,34 +229,35 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             var row = cells & BandTables<TShape>.RowMasks[r];
             single |= (row & (row - 1)) == 0 ? row : 0;
         }
-        for (single &= Frame(EmptyOffset + band); single != 0; single &= single - 1)
-            Place(band, digit, BitOperations.TrailingZeroCount(single));
+        for (single &= Unsafe.Add(ref frame, EmptyOffset + band); single != 0; single &= single - 1)
+            Place(ref frame, band, digit, BitOperations.TrailingZeroCount(single), ref dirty, ref changedDigits);
         return true;
     }
 
     // -1 when a cell has no candidate left, 1 when a cell with one candidate was filled, else 0.
-    private int PlaceNakedSingles()
+    private static int PlaceNakedSingles(ref ulong frame, ref ulong dirty, ref int changedDigits)
     {
         var placed = 0;
         for (var band = 0; band < Bands; band++)
         {
+            ref var numbers = ref Unsafe.Add(ref frame, band * DigitSlots);
             ulong once = 0, twice = 0;
             for (var digit = 0; digit < N; digit++)
             {
-                var cells = Frame(band * DigitSlots + digit);
+                var cells = Unsafe.Add(ref numbers, digit);
                 twice |= once & cells;
                 once |= cells;
             }
             if ((BandFull & ~once) != 0)
                 return -1;
-            for (var singles = once & ~twice & Frame(EmptyOffset + band); singles != 0; singles &= singles - 1)
+            for (var singles = once & ~twice & Unsafe.Add(ref frame, EmptyOffset + band); singles != 0; singles &= singles - 1)
             {
                 var bit = BitOperations.TrailingZeroCount(singles);
-                var digit = FirstDigit(band, bit);
+                var digit = FirstDigit(ref numbers, bit);
                 // A single filled just before may have taken this cell's last candidate.
                 if (digit < 0)
                     return -1;
-                Place(band, digit, bit);
+                Place(ref frame, band, digit, bit, ref dirty, ref changedDigits);
                 placed = 1;
             }
         }
@@ -248,24 +265,26 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
     }
 
     // Box-line reductions of every changed number inside each stack: bands against the columns of the stack.
-    private bool ReduceStacks()
+    private static bool ReduceStacks(ref ulong frame, ref ulong dirty, int changedDigits)
     {
         var columnBits = (1 << Width) - 1;
-        for (var digits = mColumnsDirty; digits != 0; digits &= digits - 1)
+        for (var digits = changedDigits; digits != 0; digits &= digits - 1)
         {
             var digit = BitOperations.TrailingZeroCount(digits);
+            // The columns holding the number, per band at bit band times 16.
+            ulong occupied = 0;
             for (var band = 0; band < Bands; band++)
             {
-                var cells = Frame(band * DigitSlots + digit);
+                var cells = Unsafe.Add(ref frame, band * DigitSlots + digit);
                 for (var r = 1; r < Height; r++)
                     cells |= cells >> (r * N);
-                mOccupied[band] = (int)cells & ((1 << N) - 1);
+                occupied |= (cells & BandTables<TShape>.RowFull) << (band * 16);
             }
             for (var stack = 0; stack < Stacks; stack++)
             {
                 var pattern = 0;
                 for (var band = 0; band < Bands; band++)
-                    pattern |= ((mOccupied[band] >> (stack * Width)) & columnBits) << (band * Width);
+                    pattern |= (int)((occupied >> (band * 16 + stack * Width)) & (ulong)columnBits) << (band * Width);
                 int kept = BandTables<TShape>.Down[pattern];
                 if (kept == 0)
                     return false;
@@ -276,21 +295,21 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
                     var removed = ((pattern ^ kept) >> (band * Width)) & columnBits;
                     if (removed == 0)
                         continue;
-                    Frame(band * DigitSlots + digit) &= ~((ulong)(uint)(removed << (stack * Width)) * BandTables<TShape>.RowRepeat);
-                    mDirty |= DirtyBit(band, digit);
+                    Unsafe.Add(ref frame, band * DigitSlots + digit) &= ~((ulong)(uint)(removed << (stack * Width)) * BandTables<TShape>.RowRepeat);
+                    dirty |= DirtyBit(band, digit);
                 }
             }
         }
-        mColumnsDirty = 0;
         return true;
     }
 
     // Fills a cell: the number leaves the cell's row, box and column, the other numbers leave the cell.
-    private void Place(int band, int digit, int bit)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Place(ref ulong frame, int band, int digit, int bit, ref ulong dirty, ref int changedDigits)
     {
         var cellBit = 1UL << bit;
-        Frame(EmptyOffset + band) &= ~cellBit;
-        ref var numbers = ref Frame(band * DigitSlots);
+        Unsafe.Add(ref frame, EmptyOffset + band) &= ~cellBit;
+        ref var numbers = ref Unsafe.Add(ref frame, band * DigitSlots);
         var own = Unsafe.Add(ref numbers, digit);
         uint changed = 0;
         if (Vector256.IsHardwareAccelerated)
@@ -314,67 +333,69 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             }
         }
         changed &= ~(1u << digit);
-        var dirty = (ulong)changed << (band * N);
+        var struck = (ulong)changed << (band * N);
         // The column leaves every band; the cell's own band gets its number back with the row and box struck.
         var column = BandTables<TShape>.ColumnOfBit[bit];
         for (var other = 0; other < Bands; other++)
         {
-            ref var cells = ref Frame(other * DigitSlots + digit);
-            dirty |= ((cells & column) != 0 ? 1UL : 0UL) << (other * N + digit);
+            ref var cells = ref Unsafe.Add(ref frame, other * DigitSlots + digit);
+            struck |= ((cells & column) != 0 ? 1UL : 0UL) << (other * N + digit);
             cells &= ~column;
         }
         Unsafe.Add(ref numbers, digit) = own & ~BandTables<TShape>.PeersInBand[bit];
-        mDirty |= dirty | DirtyBit(band, digit);
-        mColumnsDirty |= (int)changed | (1 << digit);
+        dirty |= struck | DirtyBit(band, digit);
+        changedDigits |= (int)changed | (1 << digit);
     }
 
     // False when every cell is filled; else the empty cell with the fewest candidates (the last with two when there
     // is one) and its lowest candidate. Searching from the last cell keeps clear of the order in which the ordered
     // search fills a grid, so puzzles made hard for that one are not hard for this one as well.
-    private bool ChooseGuess(out int band, out int bit, out int digit)
+    private static bool ChooseGuess(ref ulong frame, out int band, out int bit, out int digit)
     {
         for (band = Bands - 1; band >= 0; band--)
         {
+            ref var numbers = ref Unsafe.Add(ref frame, band * DigitSlots);
             ulong once = 0, twice = 0, thrice = 0;
             for (var d = 0; d < N; d++)
             {
-                var cells = Frame(band * DigitSlots + d);
+                var cells = Unsafe.Add(ref numbers, d);
                 thrice |= twice & cells;
                 twice |= once & cells;
                 once |= cells;
             }
-            var pairs = twice & ~thrice & Frame(EmptyOffset + band);
+            var pairs = twice & ~thrice & Unsafe.Add(ref frame, EmptyOffset + band);
             if (pairs != 0)
             {
                 bit = 63 - BitOperations.LeadingZeroCount(pairs);
-                digit = FirstDigit(band, bit);
+                digit = FirstDigit(ref numbers, bit);
                 return true;
             }
         }
         int bestBand = -1, bestBit = 0, bestCount = int.MaxValue;
         for (var b = 0; b < Bands; b++)
         {
-            for (var empty = Frame(EmptyOffset + b); empty != 0; empty &= empty - 1)
+            for (var empty = Unsafe.Add(ref frame, EmptyOffset + b); empty != 0; empty &= empty - 1)
             {
                 var cellBit = BitOperations.TrailingZeroCount(empty);
                 var count = 0;
                 for (var d = 0; d < N; d++)
-                    count += (int)((Frame(b * DigitSlots + d) >> cellBit) & 1);
+                    count += (int)((Unsafe.Add(ref frame, b * DigitSlots + d) >> cellBit) & 1);
                 if (count < bestCount)
                     (bestBand, bestBit, bestCount) = (b, cellBit, count);
             }
         }
         band = bestBand;
         bit = bestBit;
-        digit = bestBand < 0 ? -1 : FirstDigit(bestBand, bestBit);
+        digit = bestBand < 0 ? -1 : FirstDigit(ref Unsafe.Add(ref frame, bestBand * DigitSlots), bestBit);
         return bestBand >= 0;
     }
 
-    private int FirstDigit(int band, int bit)
+    // The lowest number of a band's words whose cell bit is set, or -1.
+    private static int FirstDigit(ref ulong numbers, int bit)
     {
         for (var digit = 0; digit < N; digit++)
         {
-            if (((Frame(band * DigitSlots + digit) >> bit) & 1) != 0)
+            if (((Unsafe.Add(ref numbers, digit) >> bit) & 1) != 0)
                 return digit;
         }
         return -1;
