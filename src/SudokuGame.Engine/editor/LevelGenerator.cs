@@ -102,7 +102,8 @@ public sealed class LevelGenerator
         copy.RebuildAllCandidates();
         var hint = mHint;
         hint.Clear();
-        while (Solver.Solve(copy, hint))
+        // No technique applies to a filled grid, so the search for a step past the last is spared.
+        while (!copy.IsSolved && Solver.Solve(copy, hint))
         {
             var grade = StepGrade(hint, hint.Difficulties.Count - 1);
             if (grade > last || (grade == SolveDifficulty.None && !setting.AllowForce))

@@ -67,7 +67,8 @@ public sealed class Solver
         targetGrid.RebuildAllCandidates();
         if (targetGrid.HasRepeatedNumber())
             return hint;
-        while (Solve(targetGrid, hint))
+        // No technique applies to a filled grid, so the search for a step past the last is spared.
+        while (!targetGrid.IsSolved && Solve(targetGrid, hint))
         {
         }
         return hint;
