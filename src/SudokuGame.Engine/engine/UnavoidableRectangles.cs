@@ -18,40 +18,33 @@ internal sealed class UnavoidableRectangles
     public void Find(Grid solution)
     {
         mCount = 0;
-        int n = solution.LineCount, width = solution.CellCountInBoxRow, height = solution.CellCountInBoxCol;
-        // Rows of one band: where row r2 has the number that row r1 has in column c1 closes the rectangle.
-        for (var r1 = 0; r1 < n; r1++)
+        FindAlong(solution, byColumns: false);
+        FindAlong(solution, byColumns: true);
+    }
+
+    // Two lines of one band (rows) or of one stack (columns): where line l2 has the number that line l1 has at position
+    // p1 closes the rectangle. Columns skip the rectangles whose rows share a band, which the rows found already.
+    private void FindAlong(Grid solution, bool byColumns)
+    {
+        var n = solution.LineCount;
+        var group = byColumns ? solution.CellCountInBoxRow : solution.CellCountInBoxCol;
+        var height = solution.CellCountInBoxCol;
+        int At(int line, int position) => byColumns ? solution.GetCellValue(position, line) : solution.GetCellValue(line, position);
+        int CellAt(int line, int position) => byColumns ? position * n + line : line * n + position;
+        for (var line = 0; line < n; line++)
         {
-            for (var c = 0; c < n; c++)
-                mPlaces[r1 * 16 + solution.GetCellValue(r1, c) - 1] = c;
+            for (var position = 0; position < n; position++)
+                mPlaces[line * 16 + At(line, position) - 1] = position;
         }
-        for (var r1 = 0; r1 < n; r1++)
+        for (var l1 = 0; l1 < n; l1++)
         {
-            for (var r2 = r1 + 1; r2 < (r1 / height + 1) * height; r2++)
+            for (var l2 = l1 + 1; l2 < (l1 / group + 1) * group; l2++)
             {
-                for (var c1 = 0; c1 < n; c1++)
+                for (var p1 = 0; p1 < n; p1++)
                 {
-                    var c2 = mPlaces[r1 * 16 + solution.GetCellValue(r2, c1) - 1];
-                    if (c2 > c1 && solution.GetCellValue(r2, c2) == solution.GetCellValue(r1, c1))
-                        Add(r1 * n + c1, r1 * n + c2, r2 * n + c1, r2 * n + c2);
-                }
-            }
-        }
-        // Columns of one stack, rows of different bands (the same band was found above).
-        for (var c1 = 0; c1 < n; c1++)
-        {
-            for (var r = 0; r < n; r++)
-                mPlaces[c1 * 16 + solution.GetCellValue(r, c1) - 1] = r;
-        }
-        for (var c1 = 0; c1 < n; c1++)
-        {
-            for (var c2 = c1 + 1; c2 < (c1 / width + 1) * width; c2++)
-            {
-                for (var r1 = 0; r1 < n; r1++)
-                {
-                    var r2 = mPlaces[c1 * 16 + solution.GetCellValue(r1, c2) - 1];
-                    if (r2 > r1 && r2 / height != r1 / height && solution.GetCellValue(r2, c2) == solution.GetCellValue(r1, c1))
-                        Add(r1 * n + c1, r1 * n + c2, r2 * n + c1, r2 * n + c2);
+                    var p2 = mPlaces[l1 * 16 + At(l2, p1) - 1];
+                    if (p2 > p1 && At(l2, p2) == At(l1, p1) && !(byColumns && p1 / height == p2 / height))
+                        Add(CellAt(l1, p1), CellAt(l1, p2), CellAt(l2, p1), CellAt(l2, p2));
                 }
             }
         }
