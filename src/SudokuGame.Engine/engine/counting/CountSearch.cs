@@ -20,8 +20,8 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
     private readonly int[] mColumns = new int[16];
     private readonly int[] mBoxes = new int[16];
     private int mFrame;
-    private ulong mDirty;
-    private int mColumnsDirty;
+    private ulong mDirtyPairs;
+    private int mChangedDigits;
     private int mLimit;
     private int mSolutions;
 
@@ -100,16 +100,16 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             ulong dirty = 0;
             var changedDigits = 0;
             Place(ref Frame(0), band, digit, bit, ref dirty, ref changedDigits);
-            mDirty = dirty;
-            mColumnsDirty = changedDigits;
+            mDirtyPairs = dirty;
+            mChangedDigits = changedDigits;
             Search();
             mFrame = next - FrameSize;
             if (mSolutions >= mLimit)
                 return;
             // Every solution with the number in that cell is counted; the others have another number there.
             Frame(band * DigitSlots + digit) &= ~(1UL << bit);
-            mDirty = DirtyBit(band, digit);
-            mColumnsDirty = 1 << digit;
+            mDirtyPairs = DirtyBit(band, digit);
+            mChangedDigits = 1 << digit;
         }
     }
 
@@ -163,18 +163,18 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             }
             Frame(EmptyOffset + band) = open;
         }
-        mDirty = AllPairs;
-        mColumnsDirty = (1 << N) - 1;
+        mDirtyPairs = AllPairs;
+        mChangedDigits = (1 << N) - 1;
         return true;
     }
 
     // Works on the frame and the change sets as locals, which the hot loops keep in registers.
     private bool Propagate()
     {
-        ulong dirty = mDirty;
-        var changedDigits = mColumnsDirty;
-        mDirty = 0;
-        mColumnsDirty = 0;
+        ulong dirty = mDirtyPairs;
+        var changedDigits = mChangedDigits;
+        mDirtyPairs = 0;
+        mChangedDigits = 0;
         return Propagate(ref Frame(0), ref dirty, ref changedDigits);
     }
 
