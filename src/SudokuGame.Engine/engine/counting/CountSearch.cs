@@ -16,9 +16,8 @@ namespace SudokuGame.Engine.Engine.Counting;
 internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
 {
     private readonly ulong[] mFrames;
-    private readonly int[] mRows = new int[16];
-    private readonly int[] mColumns = new int[16];
-    private readonly int[] mBoxes = new int[16];
+    // Per number the rows, columns and boxes its givens stand in: 16 of each.
+    private readonly int[] mHouses = new int[3 * 16];
     private int mFrame;
     private ulong mDirtyPairs;
     private int mChangedDigits;
@@ -95,7 +94,7 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             }
             GuessCount++;
             var next = mFrame + FrameSize;
-            Array.Copy(mFrames, mFrame, mFrames, next, FrameSize);
+            mFrames.AsSpan(mFrame, FrameSize).CopyTo(mFrames.AsSpan(next, FrameSize));
             mFrame = next;
             ulong dirty = 0;
             var changedDigits = 0;
@@ -116,9 +115,9 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
     private bool Load(ReadOnlySpan<int> values)
     {
         Array.Clear(mFrames, 0, FrameSize);
-        Array.Clear(mRows);
-        Array.Clear(mColumns);
-        Array.Clear(mBoxes);
+        Array.Clear(mHouses);
+        var houses = mHouses.AsSpan();
+        Span<int> rows = houses[..16], columns = houses.Slice(16, 16), boxes = houses.Slice(32, 16);
         for (int row = 0, cell = 0; row < N; row++)
         {
             int band = row / Height, bandStart = band * BandBits, boxRow = band * Stacks;
@@ -130,9 +129,9 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
                 if ((uint)value > (uint)N)
                     throw new ArgumentOutOfRangeException(nameof(values));
                 var digit = value - 1;
-                mRows[digit] |= 1 << row;
-                mColumns[digit] |= 1 << column;
-                mBoxes[digit] |= 1 << (boxRow + column / Width);
+                rows[digit] |= 1 << row;
+                columns[digit] |= 1 << column;
+                boxes[digit] |= 1 << (boxRow + column / Width);
                 Frame(band * DigitSlots + digit) |= 1UL << (cell - bandStart);
             }
         }
@@ -142,8 +141,8 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             var given = 0;
             for (var band = 0; band < Bands; band++)
                 given += BitOperations.PopCount(Frame(band * DigitSlots + digit));
-            if ((BitOperations.PopCount((uint)mRows[digit]) ^ given | BitOperations.PopCount((uint)mColumns[digit]) ^ given
-                 | BitOperations.PopCount((uint)mBoxes[digit]) ^ given) != 0)
+            if ((BitOperations.PopCount((uint)rows[digit]) ^ given | BitOperations.PopCount((uint)columns[digit]) ^ given
+                 | BitOperations.PopCount((uint)boxes[digit]) ^ given) != 0)
                 return false;
         }
 
@@ -156,9 +155,9 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
             var open = BandFull & ~filled;
             for (var digit = 0; digit < N; digit++)
             {
-                var blocked = BandTables<TShape>.RowSpread[(mRows[digit] >> (band * Height)) & ((1 << Height) - 1)]
-                              | (ulong)(uint)mColumns[digit] * repeat
-                              | BandTables<TShape>.StackSpread[(mBoxes[digit] >> (band * Stacks)) & ((1 << Stacks) - 1)];
+                var blocked = BandTables<TShape>.RowSpread[(rows[digit] >> (band * Height)) & ((1 << Height) - 1)]
+                              | (ulong)(uint)columns[digit] * repeat
+                              | BandTables<TShape>.StackSpread[(boxes[digit] >> (band * Stacks)) & ((1 << Stacks) - 1)];
                 Frame(band * DigitSlots + digit) |= open & ~blocked;
             }
             Frame(EmptyOffset + band) = open;
