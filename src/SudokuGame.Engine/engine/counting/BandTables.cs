@@ -58,12 +58,18 @@ internal static class BandTables<TShape> where TShape : struct, IBandShape
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int Segments(ulong band)
     {
-        var folded = band | (band >> 1) | (band >> 2);
-        if (TShape.BoxWidth == 4)
-            folded |= band >> 3;
+        var folded = Fold(band);
         if (Bmi2.X64.IsSupported)
             return (int)Bmi2.X64.ParallelBitExtract(folded, SegmentStarts);
         return SegmentsByRows(folded);
+    }
+
+    /// <summary>The band with every segment's cells gathered onto its first cell (the other bits mean nothing).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static ulong Fold(ulong band)
+    {
+        var folded = band | (band >> 1) | (band >> 2);
+        return TShape.BoxWidth == 4 ? folded | (band >> 3) : folded;
     }
 
     /// <summary>The cells of the segments of a pattern as <see cref="Segments"/> numbers them.</summary>
