@@ -5,7 +5,8 @@ namespace SudokuGame.Engine.Engine;
 /// <summary>
 /// Completes a puzzle by depth-first search: before every guess it places naked singles (lowest cell first) and then
 /// hidden singles (lowest number, then region index, then box, row, column), and it always guesses in the empty cell
-/// with the fewest candidates. Serves one call at a time.
+/// with the fewest candidates. Where the order of guesses decides nothing, in counting solutions, a faster search of
+/// its own order answers instead. Keeps its searches from call to call and serves one call at a time.
 /// </summary>
 public sealed class BruteForce : DirectSolveTechnique
 {
