@@ -19,7 +19,7 @@ public sealed class CatalogueBuilderTests : IDisposable
         Assert.Equal([1, 2, 3], catalogue[SudokuDifficulty.Grid6x6][0]);
         var file = Path.Combine(mOut, "Levels", "Easy", "0", "2.json");
         var level = File.ReadAllText(file);
-        Assert.Equal(new LevelJob(CataloguePlan.Find(SudokuDifficulty.Easy, 0)!, 2).Generate(CataloguePlan.DefaultSeed), level);
+        Assert.Equal(new LevelJob(CataloguePlan.Find(SudokuDifficulty.Easy, 0)!, 2).Generate(CataloguePlan.DefaultSeed, new LevelWorker()), level);
 
         File.WriteAllText(file, "broken");
         log = new StringWriter();

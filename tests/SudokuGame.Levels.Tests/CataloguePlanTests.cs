@@ -49,7 +49,7 @@ public class CataloguePlanTests
     [Fact]
     public void ExtremeLevel_NeedsBruteForceTwiceAndTwoAdvancedSteps()
     {
-        var text = new LevelJob(CataloguePlan.Find(SudokuDifficulty.Extreme, 1)!, 1).Generate(5);
+        var text = new LevelJob(CataloguePlan.Find(SudokuDifficulty.Extreme, 1)!, 1).Generate(5, new LevelWorker());
         var puzzle = new Grid(9);
         puzzle.ParseCells(text);
         var hint = EditorSolver.Create().SolveAll(puzzle);

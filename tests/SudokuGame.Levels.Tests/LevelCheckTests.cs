@@ -8,14 +8,14 @@ public class LevelCheckTests
 {
     private static readonly CatalogueEntry Hard2 = CataloguePlan.Find(SudokuDifficulty.Hard, 2)!;
     private static readonly CatalogueEntry Hard3 = CataloguePlan.Find(SudokuDifficulty.Hard, 3)!;
-    private static readonly string Level = new LevelJob(Hard2, 1).Generate(CataloguePlan.DefaultSeed);
+    private static readonly string Level = new LevelJob(Hard2, 1).Generate(CataloguePlan.DefaultSeed, new LevelWorker());
 
     public static TheoryData<string, string, string?> Cases => new()
     {
         { "a level of its own rule", Level, null },
         { "one character short", Level[..80], "has 80 characters, not 81" },
-        { "a lower-case letter", "a" + Level[1..], "holds a character that is no cell value" },
-        { "a number above 9", (Level[0] == '0' ? "A" : "B") + Level[1..], "holds " },
+        { "a lower-case letter", "a" + Level[1..], "holds 'a' at position 0" },
+        { "a number above 9", Level[..40] + "A" + Level[41..], "holds 'A' at position 40" },
         { "five givens removed", RemoveGiven(Level, 5), "givens, which its rule does not allow" },
         { "an empty grid", new string('0', 81), "has 0 givens" },
     };

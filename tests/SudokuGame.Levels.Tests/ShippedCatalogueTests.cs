@@ -63,13 +63,17 @@ public class ShippedCatalogueTests
         { "Expert/0", 1 }, { "Expert/7", 64 }, { "Grid6x6/0", 500 }, { "Grid16x16/0", 3 }, { "Extreme/1", 1 },
     };
 
+    // One worker makes every case in turn, as a build thread makes its levels: nothing of one level may reach the next.
+    private static readonly LevelWorker Worker = new();
+
     [Theory]
     [MemberData(nameof(Sample))]
     public void ShippedLevel_IsRegeneratedByteForByteFromTheSeed(string name, int levelId)
     {
         var job = new LevelJob(CataloguePlan.Entries.Single(e => e.Name == name), levelId);
         var shipped = File.ReadAllBytes(job.FileUnder(LevelsRoot));
-        Assert.Equal(Encoding.UTF8.GetBytes(job.Generate(CataloguePlan.DefaultSeed)), shipped);
+        lock (Worker)
+            Assert.Equal(Encoding.UTF8.GetBytes(job.Generate(CataloguePlan.DefaultSeed, Worker)), shipped);
     }
 
     // The level choice tables name difficulties by their display names and draw from these difficulty levels and ids.

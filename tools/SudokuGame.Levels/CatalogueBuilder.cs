@@ -38,11 +38,11 @@ internal sealed class CatalogueBuilder
             .SelectMany(entry => Enumerable.Range(1, Math.Min(entry.Count, mOptions.Count ?? entry.Count)).Select(id => new LevelJob(entry, id)))
             .ToList();
         var kept = new ConcurrentBag<LevelJob>();
-        Parallel.ForEach(planned, new ParallelOptions { MaxDegreeOfParallelism = mOptions.Threads }, () => new LevelGenerator(new Random(0)), (job, _, grader) =>
+        Parallel.ForEach(planned, new ParallelOptions { MaxDegreeOfParallelism = mOptions.Threads }, () => new LevelWorker(), (job, _, worker) =>
         {
-            if (IsValidOnDisk(job, grader))
+            if (IsValidOnDisk(job, worker))
                 kept.Add(job);
-            return grader;
+            return worker;
         }, _ => { });
         var keptSet = kept.ToHashSet();
         // The rare rules ship the fewest levels; starting them first keeps every worker busy to the end.
@@ -51,23 +51,24 @@ internal sealed class CatalogueBuilder
 
         var progress = new BuildProgress(mOutput, jobs.GroupBy(job => job.Entry));
         var partitioner = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(partitioner, new ParallelOptions { MaxDegreeOfParallelism = mOptions.Threads }, job =>
+        Parallel.ForEach(partitioner, new ParallelOptions { MaxDegreeOfParallelism = mOptions.Threads }, () => new LevelWorker(), (job, _, worker) =>
         {
             var file = job.FileUnder(mLevelsRoot);
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            LevelFolder.WriteText(file, job.Generate(mOptions.Seed));
+            LevelFolder.WriteText(file, job.Generate(mOptions.Seed, worker));
             progress.LevelDone(job.Entry);
-        });
+            return worker;
+        }, _ => { });
 
         WriteCatalogue();
         mOutput.WriteLine($"Done in {progress.Elapsed:hh\\:mm\\:ss}.");
         return 0;
     }
 
-    private bool IsValidOnDisk(LevelJob job, LevelGenerator grader)
+    private bool IsValidOnDisk(LevelJob job, LevelWorker worker)
     {
         var file = job.FileUnder(mLevelsRoot);
-        return File.Exists(file) && LevelCheck.Problem(job.Entry, File.ReadAllText(file), new BruteForce(), grader) is null;
+        return File.Exists(file) && LevelCheck.Problem(job.Entry, File.ReadAllText(file), worker.BruteForce, worker.Generator) is null;
     }
 
     private bool CheckSeed()

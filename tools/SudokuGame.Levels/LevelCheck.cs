@@ -19,14 +19,9 @@ internal static class LevelCheck
         {
             grid.ParseCells(text);
         }
-        catch (ArgumentException)
+        catch (ArgumentException error)
         {
-            return "holds a character that is no cell value";
-        }
-        for (var i = 0; i < grid.CellCount; i++)
-        {
-            if (grid.GetCellValue(i) > grid.LineCount)
-                return $"holds {grid.GetCellValue(i)} on a grid of {grid.LineCount}";
+            return "is no cell text of its size: " + error.Message;
         }
         var givens = grid.CellCount - grid.GetEmptyCount();
         if (!entry.Rule.GivensArray.Contains(givens))

@@ -5,14 +5,16 @@ namespace SudokuGame.Levels;
 /// <summary>One level of the catalogue: generated from its own seed alone, so the result does not depend on threads or order.</summary>
 internal sealed record LevelJob(CatalogueEntry Entry, int LevelId)
 {
-    /// <summary>The level's cell text: the first puzzle its rule accepts, drawing from the level's own random source.</summary>
-    public string Generate(int catalogueSeed)
+    /// <summary>
+    /// The level's cell text: the first puzzle its rule accepts, drawing from the level's own random source, which the
+    /// worker's is reseeded to.
+    /// </summary>
+    public string Generate(int catalogueSeed, LevelWorker worker)
     {
-        var seed = LevelRandom.SeedOf(catalogueSeed, (int)Entry.Difficulty, Entry.DiffLevel, LevelId);
-        var generator = new LevelGenerator(new LevelRandom(seed));
+        worker.Random.Reseed(LevelRandom.SeedOf(catalogueSeed, (int)Entry.Difficulty, Entry.DiffLevel, LevelId));
         while (true)
         {
-            if (generator.GenerateLevel(Entry.Rule, Entry.AlsoRequired) is { } puzzle)
+            if (worker.Generator.GenerateLevel(Entry.Rule, Entry.AlsoRequired) is { } puzzle)
                 return puzzle.CellsToString();
         }
     }

@@ -13,6 +13,9 @@ internal sealed class LevelRandom : Random
         mState = seed;
     }
 
+    /// <summary>Starts the sequence of another seed, as a new source of that seed would.</summary>
+    public void Reseed(ulong seed) => mState = seed;
+
     /// <summary>The seed of one level: the catalogue seed mixed with the level's difficulty, difficulty level and id.</summary>
     public static ulong SeedOf(int catalogueSeed, int difficulty, int diffLevel, int levelId)
     {

@@ -7,12 +7,12 @@ namespace SudokuGame.Bench.Editor;
 
 /// <summary>
 /// Grading per shipped 9x9 level with the editor's solver (mean, 95th percentile and worst, allocation; target under
-/// 2 ms) and the time to generate one accepted level per difficulty.
+/// 2 ms) and the time to generate one accepted level per difficulty, over the same level ids from run to run, so that
+/// two runs (or two versions) compare the same work.
 /// </summary>
 public sealed class EditorFigures : IQuickFigures
 {
     private const double GradingTargetMs = 2;
-    private static readonly TimeSpan GenerationBudget = TimeSpan.FromSeconds(2);
 
     public string Name => "editor";
 
@@ -29,8 +29,15 @@ public sealed class EditorFigures : IQuickFigures
         }
         foreach (var (difficulty, puzzles) in samples)
             MeasureGrading(output, solver, difficulty, puzzles);
-        foreach (var difficulty in Enum.GetValues<SudokuDifficulty>())
-            MeasureGeneration(output, LevelGenerationBenchmarks.EntryOf(difficulty));
+        var worker = new LevelWorker();
+        var generated = Enum.GetValues<SudokuDifficulty>().Select(d => LevelGenerationBenchmarks.EntryOf(d)).ToList();
+        foreach (var entry in generated)
+        {
+            for (var id = 1; id <= 3; id++)
+                new LevelJob(entry, id).Generate(CataloguePlan.DefaultSeed, worker);
+        }
+        foreach (var entry in generated)
+            MeasureGeneration(output, entry, worker);
     }
 
     private static void MeasureGrading(TextWriter output, Solver solver, SudokuDifficulty difficulty, Grid[] puzzles)
@@ -56,12 +63,22 @@ public sealed class EditorFigures : IQuickFigures
                          + (mean < GradingTargetMs ? $" (meets the {GradingTargetMs} ms target)" : $" (MISSES the {GradingTargetMs} ms target)"));
     }
 
-    private static void MeasureGeneration(TextWriter output, CatalogueEntry entry)
+    private static void MeasureGeneration(TextWriter output, CatalogueEntry entry, LevelWorker worker)
     {
-        var levels = 0;
+        // About a second of work each: the cheap rules make many levels, the rare ones few.
+        var levels = entry.Difficulty switch
+        {
+            SudokuDifficulty.Easy => 1200,
+            SudokuDifficulty.Medium => 300,
+            SudokuDifficulty.Hard => 60,
+            SudokuDifficulty.Expert => 45,
+            SudokuDifficulty.Grid6x6 => 3000,
+            SudokuDifficulty.Grid16x16 => 180,
+            _ => 15,
+        };
         var start = Stopwatch.StartNew();
-        while (levels == 0 || start.Elapsed < GenerationBudget)
-            new LevelJob(entry, ++levels).Generate(CataloguePlan.DefaultSeed);
-        output.WriteLine($"generate {entry.Name,-12}: {start.Elapsed.TotalMilliseconds / levels,8:0.0} ms per accepted level ({levels} levels)");
+        for (var id = 1; id <= levels; id++)
+            new LevelJob(entry, id).Generate(CataloguePlan.DefaultSeed, worker);
+        output.WriteLine($"generate {entry.Name,-12}: {start.Elapsed.TotalMilliseconds / levels,8:0.000} ms per accepted level (ids 1 to {levels})");
     }
 }

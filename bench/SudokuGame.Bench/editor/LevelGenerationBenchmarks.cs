@@ -13,6 +13,7 @@ namespace SudokuGame.Bench.Editor;
 [SimpleJob(RunStrategy.Monitoring, warmupCount: 1, iterationCount: 10, invocationCount: 4)]
 public class LevelGenerationBenchmarks
 {
+    private readonly LevelWorker mWorker = new();
     private CatalogueEntry mEntry = CataloguePlan.Entries[0];
     private int mLevelId;
 
@@ -29,5 +30,5 @@ public class LevelGenerationBenchmarks
     public void Setup() => mEntry = EntryOf(Difficulty);
 
     [Benchmark]
-    public string GenerateLevel() => new LevelJob(mEntry, ++mLevelId).Generate(CataloguePlan.DefaultSeed);
+    public string GenerateLevel() => new LevelJob(mEntry, ++mLevelId).Generate(CataloguePlan.DefaultSeed, mWorker);
 }

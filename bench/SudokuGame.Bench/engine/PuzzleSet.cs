@@ -16,6 +16,7 @@ public sealed class PuzzleSet
         Load("9x9 19-25 givens", "sparse-9x9.txt"),
         Load("9x9 22-28 givens", "givens-22-28-9x9.txt"),
         Load("9x9 very hard", "very-hard-9x9.txt"),
+        Load("9x9 hardest", "hardest-9x9.txt"),
         Load("6x6 levels", "levels-6x6.txt"),
         Load("16x16 levels", "levels-16x16.txt"),
     ];

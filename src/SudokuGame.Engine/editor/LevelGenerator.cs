@@ -8,8 +8,11 @@ public sealed class LevelGenerator
     /// <summary>How many puzzles one call tries before it gives up.</summary>
     public const int MaxTries = 50;
 
-    private readonly BruteForce mBruteForce = new();
+    private readonly GeneratorWork mWork = new();
     private readonly Random mRandom;
+    private readonly Hint mHint = new();
+    private Grid? mPuzzle;
+    private Grid? mGrading;
 
     /// <summary>A generator drawing every random choice from the source.</summary>
     public LevelGenerator(Random random)
@@ -38,11 +41,12 @@ public sealed class LevelGenerator
             SudokuDifficulty.Grid16x16 => 16,
             _ => 9,
         };
+        var puzzle = WorkGrid(ref mPuzzle, lineCount);
         for (var attempt = 0; attempt < MaxTries; attempt++)
         {
-            var puzzle = Generator.Generate(lineCount, givens, mRandom, mBruteForce);
+            Generator.Generate(puzzle, givens, mRandom, mWork, exactOnly: true);
             if (puzzle.CellCount - puzzle.GetEmptyCount() == givens && MeetsRule(puzzle, setting, alsoRequired))
-                return puzzle;
+                return new Grid(puzzle);
         }
         return null;
     }
@@ -93,11 +97,13 @@ public sealed class LevelGenerator
         if (setting.Techniques.Length == 0 || HasNumberGivenEverywhere(puzzle))
             return false;
         var last = setting.Techniques[^1];
-        var copy = new Grid(puzzle.LineCount);
+        var copy = WorkGrid(ref mGrading, puzzle.LineCount);
         puzzle.CopyTo(copy);
         copy.RebuildAllCandidates();
-        var hint = new Hint();
-        while (Solver.Solve(copy, hint))
+        var hint = mHint;
+        hint.Clear();
+        // No technique applies to a filled grid, so the search for a step past the last is spared.
+        while (!copy.IsSolved && Solver.Solve(copy, hint))
         {
             var grade = StepGrade(hint, hint.Difficulties.Count - 1);
             if (grade > last || (grade == SolveDifficulty.None && !setting.AllowForce))
@@ -106,8 +112,11 @@ public sealed class LevelGenerator
         return CheckTechniques(hint, setting.Techniques, setting.AllowForce, setting.TechniqueCount)
                && (alsoRequired is null || alsoRequired(hint))
                && copy.IsSolved
-               && mBruteForce.GetCountSolutions(puzzle) == 1;
+               && mWork.BruteForce.GetCountSolutions(puzzle) == 1;
     }
+
+    private static Grid WorkGrid(ref Grid? grid, int lineCount) =>
+        grid is not null && grid.LineCount == lineCount ? grid : grid = new Grid(lineCount);
 
     internal static bool HasNumberGivenEverywhere(Grid puzzle)
     {

@@ -16,11 +16,11 @@ internal static class CandidateMasks
     public static void Read(Grid grid, Span<int> masks)
     {
         for (var index = 0; index < grid.CellCount; index++)
-            masks[index] = grid.GetCandidateValue(index).ToInt();
+            masks[index] = grid.GetCandidateMask(index);
     }
 
     /// <summary>One cell's candidate set as a mask.</summary>
-    public static int Of(Grid grid, int index) => grid.GetCandidateValue(index).ToInt();
+    public static int Of(Grid grid, int index) => grid.GetCandidateMask(index);
 
     /// <summary>The positions (bit k for the k-th cell of the list) whose cells have the number of the bit.</summary>
     public static int Positions(ReadOnlySpan<int> masks, ImmutableArray<int> cells, int numberBit)
@@ -32,6 +32,21 @@ internal static class CandidateMasks
                 positions |= 1 << k;
         }
         return positions;
+    }
+
+    /// <summary>
+    /// Places the bits of a choice among the set bits of a mask: bit k of the choice becomes the k-th set bit of the
+    /// mask. Increasing choices give increasing results.
+    /// </summary>
+    public static int Spread(int choice, int mask)
+    {
+        var spread = 0;
+        for (var rest = mask; choice != 0; rest &= rest - 1, choice >>= 1)
+        {
+            if ((choice & 1) != 0)
+                spread |= rest & -rest;
+        }
+        return spread;
     }
 
     /// <summary>True when every cell at the positions of the list lies in the region of that kind and index.</summary>

@@ -177,11 +177,7 @@ internal sealed unsafe class CandidateSearch
         for (var cell = 0; cell < mLayout.CellCount; cell++)
         {
             grid.SetCellValue(cell, mValues[cell]);
-            var candidates = grid.GetCandidateValue(cell);
-            if (mMasks[cell] == 0)
-                candidates.SetAll(false);
-            else
-                candidates.SetInt(mMasks[cell]);
+            grid.SetCandidateMask(cell, mMasks[cell]);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace SudokuGame.Engine.Engine;
 
@@ -25,17 +26,24 @@ public sealed partial class Grid
 
     /// <summary>
     /// Reads the value of every cell from the character at its position; characters after the cell count are ignored.
-    /// A short text or a character outside the table raises at the first bad position, the cells before it already set.
+    /// A short text or a character that is no value of this size ("0" to N) raises, naming the position and the
+    /// character, before any cell changes.
     /// </summary>
     public void ParseCells(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
+        if (text.Length < mValues.Length)
+            throw new ArgumentException(string.Format(CultureInfo.InvariantCulture,
+                "The cell text ends at position {0}; a {1}x{1} grid has {2} cells.", text.Length, LineCount, mValues.Length), nameof(text));
         for (var i = 0; i < mValues.Length; i++)
         {
-            if (i >= text.Length)
-                throw new ArgumentException(null, nameof(text));
-            mValues[i] = CharacterToValue(text[i]);
+            var value = CellCharacters.IndexOf(text[i]);
+            if (value < 0 || value > LineCount)
+                throw new ArgumentException(string.Format(CultureInfo.InvariantCulture,
+                    "The cell text holds '{0}' at position {1}, which is no cell value of a {2}x{2} grid.", text[i], i, LineCount), nameof(text));
         }
+        for (var i = 0; i < mValues.Length; i++)
+            mValues[i] = CellCharacters.IndexOf(text[i]);
     }
 
     /// <summary>The cell text of all values.</summary>
@@ -55,26 +63,26 @@ public sealed partial class Grid
     /// <summary>A new array of one notes int per cell (bit i set when number i+1 is a candidate).</summary>
     public int[] CandidatesToInts()
     {
-        var ints = new int[mCandidates.Length];
+        var ints = new int[mMasks.Length];
         for (var i = 0; i < ints.Length; i++)
-            ints[i] = mCandidates[i].ToInt();
+            ints[i] = GetCandidateMask(i);
         return ints;
     }
 
     /// <summary>Sets every cell's candidates from the notes int at its position; bits at or above N are ignored.</summary>
     public void ParseCandidates(ReadOnlySpan<int> ints)
     {
-        if (ints.Length < mCandidates.Length)
+        if (ints.Length < mMasks.Length)
             throw new ArgumentException(null, nameof(ints));
-        for (var i = 0; i < mCandidates.Length; i++)
-            mCandidates[i].SetInt(ints[i]);
+        for (var i = 0; i < mMasks.Length; i++)
+            SetCandidateMask(i, ints[i]);
     }
 
     private static int CharacterToValue(char character)
     {
         var value = CellCharacters.IndexOf(character);
         if (value < 0)
-            throw new ArgumentException(null, "text");
+            throw new ArgumentException($"'{character}' is no cell value.", "text");
         return value;
     }
 

@@ -3,36 +3,43 @@ using System.Collections.Immutable;
 
 namespace SudokuGame.Engine.Engine;
 
-/// <summary>One puzzle state over a shared size configuration: per cell a value, a candidate set and a given flag.</summary>
+/// <summary>
+/// One puzzle state over a shared size configuration: per cell a value, a candidate set and a given flag. Candidates
+/// are kept as one mask per cell (bit i for number i+1), so a grid and its copies are a few arrays whatever their size;
+/// a cell's set becomes a live bit set of its own only once <see cref="GetCandidateValue"/> hands it out.
+/// </summary>
 public sealed partial class Grid
 {
     private readonly int[] mValues;
-    private readonly BitArray[] mCandidates;
+    private readonly int[] mMasks;
     private readonly bool[] mGivens;
+    private BitArray?[]? mSets;
 
     /// <summary>A new empty grid; line count 16 and 6 select their size, any other value 9x9.</summary>
     public Grid(int lineCount)
     {
         Config = GridConfig.ForLineCount(lineCount);
         mValues = new int[Config.CellCount];
+        mMasks = new int[Config.CellCount];
         mGivens = new bool[Config.CellCount];
-        mCandidates = new BitArray[Config.CellCount];
-        for (var i = 0; i < mCandidates.Length; i++)
-            mCandidates[i] = new BitArray(Config.LineCount);
     }
 
     /// <summary>A new grid of the other grid's size with its values, candidate sets (as new sets) and given flags.</summary>
     public Grid(Grid other)
     {
+        ArgumentNullException.ThrowIfNull(other);
         Config = other.Config;
         mValues = (int[])other.mValues.Clone();
         mGivens = (bool[])other.mGivens.Clone();
-        mCandidates = new BitArray[Config.CellCount];
-        for (var i = 0; i < mCandidates.Length; i++)
-            mCandidates[i] = new BitArray(other.mCandidates[i]);
+        mMasks = new int[Config.CellCount];
+        for (var i = 0; i < mMasks.Length; i++)
+            mMasks[i] = other.GetCandidateMask(i);
     }
 
     internal GridConfig Config { get; }
+
+    /// <summary>Every cell's value in index order, for the searches to read at once.</summary>
+    internal ReadOnlySpan<int> Values => mValues;
 
     /// <summary>N, the cells of every row, column and box.</summary>
     public int LineCount => Config.LineCount;
@@ -55,11 +62,17 @@ public sealed partial class Grid
     /// <summary>Writes every value and candidate set into a grid of the same size; its given flags stay.</summary>
     public void CopyTo(Grid other)
     {
+        ArgumentNullException.ThrowIfNull(other);
         if (other.Config != Config)
             throw new ArgumentException(null, nameof(other));
         Array.Copy(mValues, other.mValues, mValues.Length);
-        for (var i = 0; i < mCandidates.Length; i++)
-            CopyBits(mCandidates[i], other.mCandidates[i]);
+        if (mSets is null && other.mSets is null)
+        {
+            Array.Copy(mMasks, other.mMasks, mMasks.Length);
+            return;
+        }
+        for (var i = 0; i < mMasks.Length; i++)
+            other.SetCandidateMask(i, GetCandidateMask(i));
     }
 
     /// <summary>True when every cell has the same value and candidate set in both grids; given flags are not compared.</summary>
@@ -69,7 +82,7 @@ public sealed partial class Grid
             return false;
         for (var i = 0; i < mValues.Length; i++)
         {
-            if (mValues[i] != other.mValues[i] || mCandidates[i].ToInt() != other.mCandidates[i].ToInt())
+            if (mValues[i] != other.mValues[i] || GetCandidateMask(i) != other.GetCandidateMask(i))
                 return false;
         }
         return true;
@@ -126,13 +139,30 @@ public sealed partial class Grid
     public void SetCellValueAndRemoveCandidates(int index, int number)
     {
         mValues[index] = number;
-        mCandidates[index].SetAll(false);
+        SetCandidateMask(index, 0);
+        var bit = 1 << (number - 1);
         foreach (var peer in Config.UnitIndexes[index])
-            mCandidates[peer][number - 1] = false;
+            SetCandidateMask(peer, GetCandidateMask(peer) & ~bit);
     }
 
     /// <summary>True when no cell is empty; the rules are not tested.</summary>
     public bool IsSolved => Array.IndexOf(mValues, 0) < 0;
+
+    /// <summary>True when some number stands twice in a row, column or box.</summary>
+    public bool HasRepeatedNumber()
+    {
+        for (var i = 0; i < mValues.Length; i++)
+        {
+            if (mValues[i] == 0)
+                continue;
+            foreach (var peer in Config.UnitIndexes[i])
+            {
+                if (mValues[peer] == mValues[i])
+                    return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>The number of empty cells.</summary>
     public int GetEmptyCount() => GetCountOfNumber(0);
@@ -185,6 +215,15 @@ public sealed partial class Grid
                 count++;
         }
         return count;
+    }
+
+    /// <summary>Empties every cell and candidate set and drops every given flag, as a new grid has it.</summary>
+    internal void Clear()
+    {
+        Array.Clear(mValues);
+        Array.Clear(mGivens);
+        for (var i = 0; i < mMasks.Length; i++)
+            SetCandidateMask(i, 0);
     }
 
     /// <summary>Every filled cell becomes given, every empty cell not given.</summary>

@@ -32,12 +32,21 @@ public sealed class HiddenSet : IndirectSolveTechnique
         {
             if (targetGrid.GetRegionEmptyCount(regionType, region.RegionIndex) <= Degree)
                 continue;
+            // Only numbers with two to Degree places can be in the set; choosing among them keeps the choice order.
+            var eligible = 0;
             for (var bit = 0; bit < lineCount; bit++)
+            {
                 places[bit] = CandidateMasks.Positions(masks, region.CellIndexes, 1 << bit);
-            var choices = new Permutations(Degree, lineCount);
+                var count = BitOperations.PopCount((uint)places[bit]);
+                if (count >= 2 && count <= Degree)
+                    eligible |= 1 << bit;
+            }
+            if (BitOperations.PopCount((uint)eligible) < Degree)
+                continue;
+            var choices = new Permutations(Degree, BitOperations.PopCount((uint)eligible));
             while (choices.HasNext())
             {
-                var values = (int)choices.Next();
+                var values = CandidateMasks.Spread((int)choices.Next(), eligible);
                 var k = 0;
                 for (var rest = values; rest != 0; rest &= rest - 1)
                     sets[k++] = (uint)places[BitOperations.TrailingZeroCount(rest)];

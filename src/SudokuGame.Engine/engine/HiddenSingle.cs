@@ -17,34 +17,58 @@ public sealed class HiddenSingle : DirectSolveTechnique
         var testsBoxes = Difficulty is SolveDifficulty.None or SolveDifficulty.HiddenSingleInBox1 or SolveDifficulty.HiddenSingleInBox2;
         var testsLines = Difficulty is SolveDifficulty.None or SolveDifficulty.HiddenSingleInRowCol1 or SolveDifficulty.HiddenSingleInRowCol2
             or SolveDifficulty.HiddenSingleInRowCol3 or SolveDifficulty.HiddenSingleInRowCol4;
+        if (!testsBoxes && !testsLines)
+            return null;
         var config = grid.Config;
-        for (var number = 1; number <= grid.LineCount; number++)
+        var lineCount = grid.LineCount;
+        Span<int> masks = stackalloc int[CandidateMasks.MaxCellCount];
+        CandidateMasks.Read(grid, masks);
+        // Per region (box, row, column of each index) the numbers with exactly one place in it.
+        Span<int> once = stackalloc int[3 * 16];
+        var any = 0;
+        for (var i = 0; i < lineCount; i++)
         {
-            for (var i = 0; i < grid.LineCount; i++)
+            any |= once[3 * i] = testsBoxes ? NumbersWithOnePlace(masks, config.Boxes[i]) : 0;
+            any |= once[3 * i + 1] = testsLines ? NumbersWithOnePlace(masks, config.Rows[i]) : 0;
+            any |= once[3 * i + 2] = testsLines ? NumbersWithOnePlace(masks, config.Columns[i]) : 0;
+        }
+        for (var rest = any; rest != 0; rest &= rest - 1)
+        {
+            var bit = rest & -rest;
+            for (var slot = 0; slot < 3 * lineCount; slot++)
             {
-                var result = (testsBoxes ? TestRegion(grid, config.Boxes[i], number) : null)
-                    ?? (testsLines ? TestRegion(grid, config.Rows[i], number) ?? TestRegion(grid, config.Columns[i], number) : null);
-                if (result is not null)
-                    return result;
+                if ((once[slot] & bit) == 0)
+                    continue;
+                var i = slot / 3;
+                Region region = (slot % 3) switch { 0 => config.Boxes[i], 1 => config.Rows[i], _ => config.Columns[i] };
+                var single = SinglePlace(masks, region, bit);
+                var number = System.Numerics.BitOperations.TrailingZeroCount(bit) + 1;
+                if (Accepts(grid, grid.GetCell(single), number))
+                    return new DirectSolveResult(grid.GetCell(single), number, Difficulty);
             }
         }
         return null;
     }
 
-    private DirectSolveResult? TestRegion(Grid grid, Region region, int number)
+    private static int NumbersWithOnePlace(ReadOnlySpan<int> masks, Region region)
     {
-        var single = -1;
+        int once = 0, twice = 0;
         foreach (var index in region.CellIndexes)
         {
-            if (!grid.HasCandidateValue(index, number))
-                continue;
-            if (single >= 0)
-                return null;
-            single = index;
+            twice |= once & masks[index];
+            once |= masks[index];
         }
-        if (single < 0 || !Accepts(grid, grid.GetCell(single), number))
-            return null;
-        return new DirectSolveResult(grid.GetCell(single), number, Difficulty);
+        return once & ~twice;
+    }
+
+    private static int SinglePlace(ReadOnlySpan<int> masks, Region region, int bit)
+    {
+        foreach (var index in region.CellIndexes)
+        {
+            if ((masks[index] & bit) != 0)
+                return index;
+        }
+        return -1;
     }
 
     private bool Accepts(Grid grid, Cell cell, int number) => Difficulty switch

@@ -17,4 +17,11 @@ public sealed class Hint
 
     /// <summary>Appends a technique grade.</summary>
     public void AddDifficulty(SolveDifficulty difficulty) => mDifficulties.Add(difficulty);
+
+    /// <summary>Empties the log for another solve.</summary>
+    internal void Clear()
+    {
+        mResults.Clear();
+        mDifficulties.Clear();
+    }
 }

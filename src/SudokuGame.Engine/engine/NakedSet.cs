@@ -30,10 +30,20 @@ public sealed class NakedSet : IndirectSolveTechnique
         {
             if (targetGrid.GetRegionEmptyCount(regionType, region.RegionIndex) <= Degree)
                 continue;
-            var choices = new Permutations(Degree, targetGrid.LineCount);
+            // Only cells with two to Degree candidates can be in the set; choosing among them keeps the choice order.
+            var eligible = 0;
+            for (var k = 0; k < region.Count; k++)
+            {
+                var count = BitOperations.PopCount((uint)masks[region.CellIndexes[k]]);
+                if (count >= 2 && count <= Degree)
+                    eligible |= 1 << k;
+            }
+            if (BitOperations.PopCount((uint)eligible) < Degree)
+                continue;
+            var choices = new Permutations(Degree, BitOperations.PopCount((uint)eligible));
             while (choices.HasNext())
             {
-                var chosen = (int)choices.Next();
+                var chosen = CandidateMasks.Spread((int)choices.Next(), eligible);
                 var k = 0;
                 for (var rest = chosen; rest != 0; rest &= rest - 1)
                     sets[k++] = (uint)masks[region.CellIndexes[BitOperations.TrailingZeroCount(rest)]];

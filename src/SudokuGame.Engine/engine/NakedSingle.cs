@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace SudokuGame.Engine.Engine;
 
 /// <summary>A cell with one candidate left; the grade narrows which cells are accepted.</summary>
@@ -14,9 +16,9 @@ public sealed class NakedSingle : DirectSolveTechnique
     {
         for (var index = 0; index < grid.CellCount; index++)
         {
-            var candidates = grid.GetCandidateValue(index);
-            if (candidates.Cardinality() == 1 && Accepts(grid, grid.GetCell(index)))
-                return new DirectSolveResult(grid.GetCell(index), candidates.NextSetBit(0) + 1, Difficulty);
+            var candidates = grid.GetCandidateMask(index);
+            if (BitOperations.PopCount((uint)candidates) == 1 && Accepts(grid, grid.GetCell(index)))
+                return new DirectSolveResult(grid.GetCell(index), BitOperations.TrailingZeroCount(candidates) + 1, Difficulty);
         }
         return null;
     }

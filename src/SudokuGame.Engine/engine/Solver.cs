@@ -12,6 +12,7 @@ public sealed class Solver
     /// </summary>
     public Solver(IEnumerable<SolveDifficulty> difficulties)
     {
+        ArgumentNullException.ThrowIfNull(difficulties);
         foreach (var difficulty in difficulties)
         {
             if (difficulty == SolveDifficulty.None)
@@ -38,6 +39,7 @@ public sealed class Solver
     /// </summary>
     public bool Solve(Grid targetGrid, Hint hint)
     {
+        ArgumentNullException.ThrowIfNull(targetGrid);
         ArgumentNullException.ThrowIfNull(hint);
         foreach (var technique in mDirectTechniques)
         {
@@ -54,12 +56,19 @@ public sealed class Solver
         return false;
     }
 
-    /// <summary>Rebuilds the grid's candidates, then steps until no technique applies; gives the step log.</summary>
+    /// <summary>
+    /// Rebuilds the grid's candidates, then steps until no technique applies; gives the step log. A grid with a number
+    /// repeated in a row, column or box has no solution, so it takes no step and stays unsolved.
+    /// </summary>
     public Hint SolveAll(Grid targetGrid)
     {
+        ArgumentNullException.ThrowIfNull(targetGrid);
         var hint = new Hint();
         targetGrid.RebuildAllCandidates();
-        while (Solve(targetGrid, hint))
+        if (targetGrid.HasRepeatedNumber())
+            return hint;
+        // No technique applies to a filled grid, so the search for a step past the last is spared.
+        while (!targetGrid.IsSolved && Solve(targetGrid, hint))
         {
         }
         return hint;

@@ -9,9 +9,9 @@ public class BruteForceReferenceTests
 
     // line count, puzzles, givens range of the puzzles cut from a full grid
     [Theory]
-    [InlineData(6, 300, 4, 24)]
-    [InlineData(9, 300, 17, 45)]
-    [InlineData(16, 250, 110, 200)]
+    [InlineData(6, 800, 4, 24)]
+    [InlineData(9, 400, 17, 45)]
+    [InlineData(16, 400, 110, 200)]
     public void FastSearch_MatchesTheReferenceOnRandomPuzzles(int lineCount, int puzzles, int minGivens, int maxGivens)
     {
         var random = new Random(lineCount * 7919);
@@ -23,15 +23,18 @@ public class BruteForceReferenceTests
         {
             var puzzle = RandomPuzzle(random, fast, lineCount, minGivens, maxGivens, k % 4);
             var text = puzzle.CellsToString();
-            var count = fast.GetCountSolutions(puzzle);
-            // Sparse puzzles without a solution can need millions of guesses; the plain search is spared those.
+            var result = fast.GetResult(puzzle);
+            // Sparse puzzles without a solution can need millions of guesses in the ordered search; the plain search,
+            // which takes the same path, is spared those.
             if (fast.LastGuessCount > (lineCount == 16 ? MaxGuesses16x16 : MaxGuesses))
                 continue;
-
-            Assert.True(reference.GetCountSolutions(puzzle) == count, text);
-            Assert.Equal(text, puzzle.CellsToString());
-            var result = fast.GetResult(puzzle);
             Assert.True(SameResult(reference.GetResult(puzzle), result), text);
+
+            var count = fast.GetCountSolutions(puzzle);
+            // A repeated number leaves no solution, whatever the plain search makes of the rest.
+            var expected = puzzle.HasRepeatedNumber() ? 0 : reference.GetCountSolutions(puzzle);
+            Assert.True(expected == count, text);
+            Assert.Equal(text, puzzle.CellsToString());
 
             AssertSameSolve(puzzle, fast, reference, seed: null);
             AssertSameSolve(puzzle, fast, reference, seed: k);
@@ -44,6 +47,73 @@ public class BruteForceReferenceTests
         Assert.True(compared > puzzles * 3 / 4, $"{compared} compared");
         // Unique 6x6 puzzles of random givens all fall to single propagation, so only the larger sizes reach a guess result.
         Assert.True(lineCount == 6 || guessResults > 0);
+    }
+
+    // line count, puzzles made, givens wanted: each made puzzle (unique), the same with givens emptied until it has
+    // more solutions, and with a given changed to a number its peers lack until it has none, are counted by both.
+    [Theory]
+    [InlineData(6, 500, 8)]
+    [InlineData(9, 500, 24)]
+    [InlineData(16, 80, 130)]
+    public void Count_MatchesTheReferenceOnUniqueTwoSolutionAndUnfillableGrids(int lineCount, int puzzles, int clueCount)
+    {
+        var random = new Random(lineCount * 31);
+        var fast = new BruteForce();
+        var reference = new ReferenceBruteForce();
+        var seen = new int[3];
+        for (var k = 0; k < puzzles; k++)
+        {
+            var unique = Generator.Generate(lineCount, clueCount, random);
+            foreach (var grid in (Grid[])[unique, Changed(unique, random, fast, 2, Empty), Changed(unique, random, fast, 0, Renumber)])
+            {
+                var expected = reference.GetCountSolutions(grid);
+                Assert.True(expected == fast.GetCountSolutions(grid), grid.CellsToString());
+                seen[expected]++;
+            }
+        }
+        Assert.All(seen, count => Assert.True(count >= puzzles / 3, string.Join(" ", seen)));
+    }
+
+    // Empties givens one after another, or changes one given of a fresh copy, until the count is the wanted one or
+    // the tries run out.
+    private static Grid Changed(Grid puzzle, Random random, BruteForce fast, int wanted, Action<Grid, Random> change)
+    {
+        var grid = new Grid(puzzle);
+        for (var attempt = 0; attempt < 40 && fast.GetCountSolutions(grid) != wanted; attempt++)
+        {
+            if (wanted == 0)
+                puzzle.CopyTo(grid);
+            change(grid, random);
+        }
+        return grid;
+    }
+
+    private static void Empty(Grid grid, Random random) => grid.SetCellValue(RandomGiven(grid, random), 0);
+
+    private static void Renumber(Grid grid, Random random)
+    {
+        while (true)
+        {
+            var cell = RandomGiven(grid, random);
+            var taken = 1 << grid.GetCellValue(cell);
+            foreach (var peer in grid.GetUnitIndexes(cell))
+                taken |= 1 << grid.GetCellValue(peer);
+            var free = Enumerable.Range(1, grid.LineCount).Where(n => (taken >> n & 1) == 0).ToArray();
+            if (free.Length == 0)
+                continue;
+            grid.SetCellValue(cell, free[random.Next(free.Length)]);
+            return;
+        }
+    }
+
+    private static int RandomGiven(Grid grid, Random random)
+    {
+        while (true)
+        {
+            var cell = random.Next(grid.CellCount);
+            if (grid.GetCellValue(cell) != 0)
+                return cell;
+        }
     }
 
     [Theory]

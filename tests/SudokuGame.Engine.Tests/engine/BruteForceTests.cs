@@ -150,12 +150,21 @@ public class BruteForceTests
     [Fact]
     public void ValueAboveTheSize_IsRefusedBeforeAnythingChanges()
     {
-        var grid = Puzzles.Parse("B" + Puzzles.Easy[1..]);
+        var grid = Puzzles.Parse(Puzzles.Easy);
+        grid.SetCellValue(0, 11);
         var before = new Grid(grid);
         Assert.Throws<ArgumentOutOfRangeException>(() => mSolver.SolveSolution(grid));
         Assert.Throws<ArgumentOutOfRangeException>(() => mSolver.GetCountSolutions(grid));
         Assert.Throws<ArgumentOutOfRangeException>(() => mSolver.GetResult(grid));
         Assert.True(before.Equals(grid));
+    }
+
+    [Fact]
+    public void NullGrid_RaisesArgumentNullException()
+    {
+        Assert.Throws<ArgumentNullException>(() => mSolver.SolveSolution(null!));
+        Assert.Throws<ArgumentNullException>(() => mSolver.GetCountSolutions(null!));
+        Assert.Throws<ArgumentNullException>(() => mSolver.GetResult(null!));
     }
 
     [Fact]

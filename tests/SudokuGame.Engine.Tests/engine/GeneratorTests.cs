@@ -66,6 +66,51 @@ public class GeneratorTests
         Assert.True(a.IsSolved && b.IsSolved);
     }
 
+    // line count, wanted givens, seeds
+    [Theory]
+    [InlineData(6, 10, 60)]
+    [InlineData(9, 22, 60)]
+    [InlineData(9, 30, 20)]
+    [InlineData(16, 140, 4)]
+    public void Generate_EmptiesTheCellsThePlainDescriptionEmpties(int lineCount, int clueCount, int seeds)
+    {
+        var work = new GeneratorWork();
+        var puzzle = new Grid(lineCount);
+        for (var seed = 0; seed < seeds; seed++)
+        {
+            var expectedRandom = new Random(seed);
+            var expected = ReferenceGenerator.Generate(lineCount, clueCount, expectedRandom);
+            Assert.Equal(expected.BaseGridToString(), Generator.Generate(lineCount, clueCount, new Random(seed)).BaseGridToString());
+
+            // A caller that wants the givens exactly gets the same puzzle when it has them, and the source drawn as far.
+            var random = new Random(seed);
+            Generator.Generate(puzzle, clueCount, random, work, exactOnly: true);
+            if (expected.GetGivensCount() == clueCount)
+                Assert.Equal(expected.BaseGridToString(), puzzle.BaseGridToString());
+            else
+                Assert.True(puzzle.GetGivensCount() > clueCount);
+            Assert.Equal(expectedRandom.Next(), random.Next());
+        }
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(0)]
+    [InlineData(25)]
+    public void Generate_SizeItDoesNotHave_IsRefused(int lineCount)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => Generator.Generate(lineCount, 30, new Random(1)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Generator.GenerateSolutionGrid(lineCount, new BruteForce(), new Random(1)));
+    }
+
+    [Fact]
+    public void Generate_NullSources_RaiseArgumentNullException()
+    {
+        Assert.Throws<ArgumentNullException>(() => Generator.Generate(9, 30, null!));
+        Assert.Throws<ArgumentNullException>(() => Generator.GenerateSolutionGrid(9, null!, new Random(1)));
+        Assert.Throws<ArgumentNullException>(() => Generator.GenerateSolutionGrid(9, new BruteForce(), null!));
+    }
+
     private static void AssertGivensFitAValidGrid(Grid puzzle)
     {
         var solution = new Grid(puzzle);

@@ -54,25 +54,42 @@ public class GridTests
     [Theory]
     [InlineData(40)]
     [InlineData(5)]
-    public void ParseCells_ShortText_RaisesAfterSettingTheCellsBefore(int length)
+    public void ParseCells_ShortText_RaisesNamingTheEndAndLeavesTheGridUnchanged(int length)
     {
-        var grid = new Grid(9);
-        Assert.Throws<ArgumentException>(() => grid.ParseCells(Puzzle[..length]));
-        Assert.Equal(Puzzle[..length] + new string('0', 81 - length), grid.CellsToString());
+        var grid = Puzzles.Parse(Puzzles.Solution);
+        var error = Assert.Throws<ArgumentException>(() => grid.ParseCells(Puzzle[..length]));
+        Assert.Contains($"ends at position {length}", error.Message);
+        Assert.Equal(Puzzles.Solution, grid.CellsToString());
     }
 
+    // line count, bad character
     [Theory]
-    [InlineData('a')]
-    [InlineData('g')]
-    [InlineData('H')]
-    [InlineData('.')]
-    [InlineData(' ')]
-    public void ParseCells_BadCharacter_RaisesAtItsPosition(char bad)
+    [InlineData(9, 'a')]
+    [InlineData(9, 'g')]
+    [InlineData(9, 'H')]
+    [InlineData(9, '.')]
+    [InlineData(9, ' ')]
+    [InlineData(9, 'A')]
+    [InlineData(9, 'G')]
+    [InlineData(6, '7')]
+    [InlineData(6, '9')]
+    [InlineData(16, 'H')]
+    public void ParseCells_CharacterOutsideTheSize_RaisesNamingItsPositionAndLeavesTheGridUnchanged(int lineCount, char bad)
     {
-        var grid = new Grid(9);
-        var text = Puzzle[..10] + bad + Puzzle[11..];
-        Assert.Throws<ArgumentException>(() => grid.ParseCells(text));
-        Assert.Equal(Puzzle[..10] + new string('0', 71), grid.CellsToString());
+        var grid = new Grid(lineCount);
+        grid.SetCellValue(0, 1);
+        var text = new string('0', 10) + bad + new string('0', grid.CellCount - 11);
+        var error = Assert.Throws<ArgumentException>(() => grid.ParseCells(text));
+        Assert.Contains($"'{bad}' at position 10", error.Message);
+        Assert.Equal("1" + new string('0', grid.CellCount - 1), grid.CellsToString());
+    }
+
+    [Fact]
+    public void ParseCells_NineByNineTextOnSixBySix_IsRefused()
+    {
+        var grid = new Grid(6);
+        Assert.Throws<ArgumentException>(() => grid.ParseCells(Puzzles.Solution));
+        Assert.Equal(new string('0', 36), grid.CellsToString());
     }
 
     [Theory]
@@ -180,6 +197,32 @@ public class GridTests
     }
 
     [Fact]
+    public void NullGrid_RaisesArgumentNullException()
+    {
+        Assert.Throws<ArgumentNullException>(() => new Grid(null!));
+        Assert.Throws<ArgumentNullException>(() => new Grid(9).CopyTo(null!));
+    }
+
+    [Fact]
+    public void HandedOutSets_StayLiveThroughCopiesBothWays()
+    {
+        var source = new Grid(9);
+        source.GetCandidateValue(4)[2] = true;
+        var copy = new Grid(source);
+        Assert.True(copy.HasCandidateValue(4, 3));
+        Assert.Equal(4, copy.CandidatesToInts()[4]);
+
+        var target = new Grid(9);
+        var live = target.GetCandidateValue(4);
+        source.CopyTo(target);
+        Assert.Equal(4, live.ToInt());
+        target.RebuildAllCandidates();
+        Assert.Equal(511, live.ToInt());
+        copy.RebuildAllCandidates();
+        Assert.True(target.Equals(copy));
+    }
+
+    [Fact]
     public void CopyTo_KeepsTheTargetsGivens()
     {
         var target = Puzzles.Parse(Puzzle);
@@ -252,7 +295,7 @@ public class GridTests
     public void RebuildAllCandidates_ValueAboveN_RaisesWithoutChangingTheGrid()
     {
         var grid = new Grid(9);
-        grid.ParseCells("B" + new string('0', 80));
+        grid.SetCellValue(0, 11);
         grid.AddCandidate(5, 3);
         Assert.ThrowsAny<ArgumentException>(grid.RebuildAllCandidates);
         Assert.Equal(4, grid.GetCandidateValue(5).ToInt());

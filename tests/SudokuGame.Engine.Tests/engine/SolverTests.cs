@@ -83,6 +83,30 @@ public class SolverTests
     }
 
     [Fact]
+    public void NullArguments_RaiseArgumentNullException()
+    {
+        var solver = new Solver(Singles);
+        Assert.Throws<ArgumentNullException>(() => new Solver(null!));
+        Assert.Throws<ArgumentNullException>(() => solver.Solve(null!, new Hint()));
+        Assert.Throws<ArgumentNullException>(() => solver.SolveAll(null!));
+    }
+
+    // Two 4s in row 0 (cells 0 and 1): singles alone would fill the rest and leave the pair standing.
+    [Theory]
+    [InlineData("44" + "0000000" + "672195348198342567859761423426853791713924856961537284287419635345286179")]
+    [InlineData("530070000600195000098000060800060003400803001700020006060000280000419005000080075")]
+    public void SolveAll_GridWithConflictingNumbers_TakesNoStepAndStaysUnsolved(string text)
+    {
+        var grid = Puzzles.Parse(text);
+        var hint = EditorSolverOf().SolveAll(grid);
+        Assert.Empty(hint.Results);
+        Assert.False(grid.IsSolved);
+        Assert.Equal(text, grid.CellsToString());
+    }
+
+    private static Solver EditorSolverOf() => SudokuGame.Engine.Editor.EditorSolver.Create();
+
+    [Fact]
     public void BruteForceAlone_StepsOnlyWhereAGuessIsNeeded()
     {
         Assert.Empty(new Solver([SolveDifficulty.None]).SolveAll(Puzzles.Parse(Puzzles.Easy)).Results);
