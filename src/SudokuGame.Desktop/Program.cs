@@ -1,6 +1,7 @@
 using SudokuGame.Art;
 using SudokuGame.Desktop.App;
 using SudokuGame.Desktop.CommandLine;
+using SudokuGame.Desktop.Gallery;
 using SudokuGame.Desktop.Scripting;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Platform.Desktop;
@@ -81,7 +82,9 @@ public static class Program
             options.Developer);
         var app = CreateApp();
         app.Start(context);
-        int exitCode = new FrameLoop(backend, host, app, options, log, observer).Run(script);
+        int exitCode = options.GalleryFolder is { } gallery
+            ? new ScreenGallery(backend, host, log).Run(GalleryTour.Build(new GalleryStage(host, options.GalleryTheme, options.GalleryLanguage)).Steps, gallery)
+            : new FrameLoop(backend, host, app, options, log, observer).Run(script);
         cache.KeepFirstPictures(backend.FirstPictures);
         return exitCode;
     }

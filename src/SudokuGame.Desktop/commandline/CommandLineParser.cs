@@ -1,4 +1,6 @@
 using System.Globalization;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Desktop.CommandLine;
 
@@ -25,6 +27,11 @@ internal static class CommandLineParser
                                   Blank lines and lines starting with # are skipped.
           --developer             add the developer panel (it opens with the first screen; type D to open it, C to close it)
           --clock DATE            start the game's clock at DATE, local time (2026-03-11 or 2026-03-11T09:30); it runs on from there
+          --gallery DIR           visit every screen and popup, save a shot of each in DIR with what the checks of text found
+                                  (findings.txt), and exit
+          --theme NAME            the gallery's colour theme: Paper, Mint, Night or Sky (the default)
+          --language NAME         the gallery's language: English (the default), German, Japanese, Korean, French, Spanish,
+                                  Portuguese, ChineseSimplified or ChineseTraditional
           --help                  show this text
         """;
 
@@ -35,6 +42,7 @@ internal static class CommandLineParser
     {
         var options = new DesktopOptions();
         bool framesGiven = false;
+        string? galleryChoice = null;
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -45,7 +53,8 @@ internal static class CommandLineParser
                 case "--developer":
                     options = options with { Developer = true };
                     break;
-                case "--save-dir" or "--data" or "--screenshot" or "--script" or "--frames" or "--clock":
+                case "--save-dir" or "--data" or "--screenshot" or "--script" or "--frames" or "--clock" or "--gallery" or "--theme"
+                    or "--language":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                         return (null, $"{arg} needs a value.");
                     string value = args[++i];
@@ -56,6 +65,17 @@ internal static class CommandLineParser
                         case "--data": options = options with { DataDirectory = value }; break;
                         case "--screenshot": options = options with { ScreenshotPath = value }; break;
                         case "--script": options = options with { ScriptPath = value }; break;
+                        case "--gallery": options = options with { GalleryFolder = value }; break;
+                        case "--theme":
+                            if (ThemeNamed(value) is not { } theme) return (null, $"--theme needs Paper, Mint, Night or Sky, not \"{value}\".");
+                            options = options with { GalleryTheme = theme };
+                            galleryChoice = arg;
+                            break;
+                        case "--language":
+                            if (LanguageNamed(value) is not { } language) return (null, $"--language needs the name of one of the game's languages, not \"{value}\".");
+                            options = options with { GalleryLanguage = language };
+                            galleryChoice = arg;
+                            break;
                         case "--clock":
                             if (!DateTime.TryParseExact(value, ClockFormats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var clock))
                                 return (null, $"--clock needs a date such as 2026-03-11 or 2026-03-11T09:30, not \"{value}\".");
@@ -76,6 +96,9 @@ internal static class CommandLineParser
         if (framesGiven && options.ScreenshotPath == null) return (null, "--frames goes with --screenshot.");
         if (options.ScreenshotPath != null && options.ScriptPath != null)
             return (null, "--screenshot and --script cannot be used together; a script takes its own screenshots.");
+        if (galleryChoice != null && options.GalleryFolder == null) return (null, galleryChoice + " goes with --gallery.");
+        if (options.GalleryFolder != null && (options.ScreenshotPath != null || options.ScriptPath != null))
+            return (null, "--gallery cannot be used with --screenshot or --script; it takes its own shots.");
         if (options.ScreenshotPath != null && !IsPng(options.ScreenshotPath))
             return (null, $"--screenshot needs a .png file, not \"{options.ScreenshotPath}\".");
         if (options.DataDirectory != null && !Directory.Exists(options.DataDirectory))
@@ -83,6 +106,20 @@ internal static class CommandLineParser
         if (options.ScriptPath != null && !File.Exists(options.ScriptPath))
             return (null, $"The script \"{options.ScriptPath}\" does not exist.");
         return (options, null);
+    }
+
+    private static int? ThemeNamed(string name)
+    {
+        for (int theme = 1; theme <= ThemePalette.Count; theme++)
+            if (string.Equals(ThemePalette.Of(theme).NameKey, "theme." + name, StringComparison.OrdinalIgnoreCase)) return theme;
+        return null;
+    }
+
+    private static int? LanguageNamed(string name)
+    {
+        foreach (int language in Localizer.Languages)
+            if (string.Equals(Localizer.GetLanguageName(language), name, StringComparison.OrdinalIgnoreCase)) return language;
+        return null;
     }
 
     /// <summary>True for a file name that screenshots can be saved under.</summary>

@@ -1,3 +1,6 @@
+using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Ui;
+
 namespace SudokuGame.Desktop.CommandLine;
 
 /// <summary>What the command line asked for.</summary>
@@ -25,6 +28,15 @@ internal sealed record DesktopOptions
     /// <summary>Adds the developer panel and the level editor to the scene.</summary>
     public bool Developer { get; init; }
 
+    /// <summary>Visit every screen, saving each shot and what its checks found in this folder, then exit.</summary>
+    public string? GalleryFolder { get; init; }
+
+    /// <summary>The colour theme (1 to 4) the gallery shows the screens in.</summary>
+    public int GalleryTheme { get; init; } = ThemePalette.DefaultTheme;
+
+    /// <summary>The language the gallery shows the screens in.</summary>
+    public int GalleryLanguage { get; init; } = SystemLanguage.English;
+
     /// <summary>True when the run is driven by the command line and time must advance in fixed steps.</summary>
-    public bool IsUnattended => ScreenshotPath != null || ScriptPath != null;
+    public bool IsUnattended => ScreenshotPath != null || ScriptPath != null || GalleryFolder != null;
 }

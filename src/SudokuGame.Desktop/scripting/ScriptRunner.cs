@@ -9,7 +9,7 @@ namespace SudokuGame.Desktop.Scripting;
 /// <summary>
 /// Plays a script one frame at a time. A tap is two frames (press, release) at the same place; a swipe presses, moves the pointer
 /// a little each frame and releases; a key or a wheel turn lasts one frame; a wait lets frames pass with nothing pressed; a
-/// screenshot is taken after the frame it falls on is drawn.
+/// screenshot is taken after the frame it falls on is drawn; an act runs before the frame it falls on.
 /// </summary>
 internal sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps)
 {
@@ -94,6 +94,10 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps)
             case ScreenshotStep shot:
                 _pendingScreenshot = shot.Path;
                 _index++;
+                return rest;
+            case ActStep act:
+                _index++;
+                act.Act();
                 return rest;
             default:
                 QuitRequested = true;

@@ -9,10 +9,12 @@ internal sealed class SceneDrawer(ScreenSpace screen)
 {
     private readonly CanvasOrder _canvases = new();
     private readonly DrawContext _context = new(screen);
+    private IGraphicAwareRenderer? _aware;
 
     public void Draw(Node root, IRenderer renderer)
     {
         _context.Renderer = renderer;
+        _aware = renderer as IGraphicAwareRenderer;
         _canvases.Collect(root);
         for (int i = 0; i < _canvases.Count; i++)
         {
@@ -43,6 +45,7 @@ internal sealed class SceneDrawer(ScreenSpace screen)
         {
             if (node.GetComponentAt(i) is not Graphic { IsActiveAndEnabled: true } graphic) continue;
             if (masking && !mask!.ShowMaskGraphic) continue;
+            _aware?.BeginGraphic(graphic);
             graphic.Draw(_context);
         }
         if (masking)

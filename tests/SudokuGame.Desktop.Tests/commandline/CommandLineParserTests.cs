@@ -1,4 +1,5 @@
 using SudokuGame.Desktop.CommandLine;
+using SudokuGame.Game.Services.Platform;
 
 namespace SudokuGame.Desktop.Tests.CommandLine;
 
@@ -24,6 +25,18 @@ public sealed class CommandLineParserTests
 
         Assert.Null(error);
         Assert.Equal((new DateTime(year, month, day, hour, minute, 0), DateTimeKind.Local), (options!.Clock!.Value, options.Clock.Value.Kind));
+    }
+
+    [Theory]
+    [InlineData("night", "german", 3, SystemLanguage.German)]
+    [InlineData("Paper", "Korean", 1, SystemLanguage.Korean)]
+    public void Parse_Gallery_TakesItsThemeAndLanguageByName(string theme, string language, int themeNumber, int languageNumber)
+    {
+        var (options, error) = CommandLineParser.Parse(["--gallery", "shots", "--theme", theme, "--language", language]);
+
+        Assert.Null(error);
+        Assert.Equal(new DesktopOptions { GalleryFolder = "shots", GalleryTheme = themeNumber, GalleryLanguage = languageNumber }, options);
+        Assert.True(options!.IsUnattended);
     }
 
     [Fact]
@@ -59,6 +72,10 @@ public sealed class CommandLineParserTests
     [InlineData("The script \"/no/such/script.txt\" does not exist.", "--script", "/no/such/script.txt")]
     [InlineData("--clock needs a date such as 2026-03-11 or 2026-03-11T09:30, not \"11/03/2026\".", "--clock", "11/03/2026")]
     [InlineData("--clock needs a date such as 2026-03-11 or 2026-03-11T09:30, not \"2026-02-30\".", "--clock", "2026-02-30")]
+    [InlineData("--theme needs Paper, Mint, Night or Sky, not \"Dusk\".", "--gallery", "shots", "--theme", "Dusk")]
+    [InlineData("--language needs the name of one of the game's languages, not \"Latin\".", "--gallery", "shots", "--language", "Latin")]
+    [InlineData("--theme goes with --gallery.", "--theme", "Night")]
+    [InlineData("--gallery cannot be used with --screenshot or --script; it takes its own shots.", "--gallery", "shots", "--screenshot", "a.png")]
     public void Parse_BadArguments_GivesOneClearSentence(string expected, params string[] args)
     {
         var (options, error) = CommandLineParser.Parse(args);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Headless;
+using SudokuGame.Platform.Host;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;
 
@@ -24,6 +25,58 @@ public class RenderTests
         var reds = host.Render().Skip(2).Select(c => (int)c.Color.R);
 
         Assert.Equal([1, 2, 3, 4], reds);
+    }
+
+    [Fact]
+    public void AGraphicAwareRenderer_IsToldEachGraphicBeforeItsCalls()
+    {
+        var host = new HeadlessHost();
+        var card = TestNodes.ImageNode(host.Root, "card", new Vector2(100, 50));
+        var label = card.AddChild("label").AddComponent(new Text { Content = "Play" });
+        var renderer = new GraphicLog();
+
+        host.Host.Render(renderer);
+
+        Assert.Equal(["call", "call", "card", "call", "label", "call"], renderer.Entries);
+        Assert.Same(label, renderer.Graphics[1]);
+    }
+
+    private sealed class GraphicLog : IRenderer, IGraphicAwareRenderer
+    {
+        public List<string> Entries { get; } = [];
+
+        public List<Graphic> Graphics { get; } = [];
+
+        public void BeginGraphic(Graphic graphic)
+        {
+            Entries.Add(graphic.Node.Name);
+            Graphics.Add(graphic);
+        }
+
+        public float MeasureWidth(FontHandle font, ReadOnlySpan<char> text, float fontSize) => text.Length * fontSize / 2;
+
+        public float LineHeight(FontHandle font, float fontSize) => fontSize;
+
+        public void FillRect(Rect rect, Color color, float rotation = 0f) => Entries.Add("call");
+
+        public void FillRoundedRect(Rect rect, float radius, Color color) => Entries.Add("call");
+
+        public void DrawRectOutline(Rect rect, float thickness, float radius, Color color) => Entries.Add("call");
+
+        public void FillCircle(Vector2 center, float radius, Color color) => Entries.Add("call");
+
+        public void FillRingSector(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color) =>
+            Entries.Add("call");
+
+        public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) => Entries.Add("call");
+
+        public void DrawSprite(SpriteHandle sprite, Rect source, Rect dest, Color tint, float rotation = 0f) => Entries.Add("call");
+
+        public void DrawText(FontHandle font, string text, Vector2 topLeft, float fontSize, Color color) => Entries.Add("call");
+
+        public void PushClip(Rect rect) => Entries.Add("clip");
+
+        public void PopClip() => Entries.Add("clip");
     }
 
     [Fact]

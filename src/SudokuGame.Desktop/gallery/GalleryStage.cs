@@ -1,0 +1,88 @@
+using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Modes.Tour;
+using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Host;
+using SudokuGame.Platform.Scene;
+
+namespace SudokuGame.Desktop.Gallery;
+
+/// <summary>What the gallery's scenes are set with: the running game's architecture, its panel manager and the host.</summary>
+internal sealed class GalleryStage(PlatformHost host, int theme, int language)
+{
+    public const string Ui = "UIMain/UIRoot/";
+
+    public PlatformHost Host => host;
+
+    public IArchitecture Game => GameArchitecture.Current;
+
+    public UIMain Panels => UIMain.Instance ?? throw new InvalidOperationException("The panel manager is not up yet.");
+
+    public IPlayerModel Player => Game.GetModel<IPlayerModel>();
+
+    public ISudokuModel Board => Game.GetModel<ISudokuModel>();
+
+    /// <summary>Puts the player's theme and language to the gallery's.</summary>
+    public void Dress()
+    {
+        Player.ThemeType = theme;
+        Player.Language = language;
+    }
+
+    public T Panel<T>(string name) where T : BasePanel =>
+        Panels.GetPanel<T>(name) ?? throw new InvalidOperationException($"The panel {name} has not been shown.");
+
+    public BasePanel Show(string name, PanelParam? param = null) => Panels.ShowPanel(name, param);
+
+    public void Hide(string name) => Panels.HidePanel(name);
+
+    /// <summary>Hides every panel that shows, the top one first.</summary>
+    public void HideAll()
+    {
+        while (Panels.GetTopPanel() is { } top) Panels.HidePanel(top.PanelName);
+    }
+
+    public Node Node(string path) => host.Root.Find(path) ?? throw new InvalidOperationException($"There is no node at {path}.");
+
+    public void Send<T>(T command) where T : ICommand => Game.SendCommand(command);
+
+    /// <summary>Wins the world tour's levels up to this one at once, with their stamps and badges.</summary>
+    public void WinTourTo(int level)
+    {
+        var tour = Game.GetModel<IActivityTourModel>();
+        while (tour.LevelId < level) tour.CompleteCurrentLevel();
+        tour.Save();
+    }
+
+    /// <summary>Fills every empty cell of the board with its answer but the last <paramref name="leave"/>, as a player would.</summary>
+    public void Solve(int leave = 0)
+    {
+        var grid = Board.CurrentGrid ?? throw new InvalidOperationException("No board is being played.");
+        var empty = Enumerable.Range(0, grid.CellCount).Where(i => grid.GetCellValue(i) == 0).ToList();
+        foreach (int cell in empty.Take(empty.Count - leave))
+        {
+            Send(new SelectCellCommand(cell));
+            Send(new FillNumberCommand(cell, Board.GetAnswerAt(cell)));
+        }
+    }
+
+    /// <summary>Writes notes of the first numbers in the middle empty cell.</summary>
+    public void Note(int count)
+    {
+        var grid = Board.CurrentGrid ?? throw new InvalidOperationException("No board is being played.");
+        var empty = Enumerable.Range(0, grid.CellCount).Where(i => grid.GetCellValue(i) == 0).ToList();
+        int cell = empty[empty.Count / 2];
+        Send(new SelectCellCommand(cell));
+        for (int number = 1; number <= count; number++) Send(new FillCellNotesCommand(cell, number));
+    }
+
+    /// <summary>Puts a wrong number in the first empty cell.</summary>
+    public void Mistake()
+    {
+        var grid = Board.CurrentGrid ?? throw new InvalidOperationException("No board is being played.");
+        int cell = Enumerable.Range(0, grid.CellCount).First(i => grid.GetCellValue(i) == 0);
+        Send(new SelectCellCommand(cell));
+        Send(new FillNumberCommand(cell, Board.GetAnswerAt(cell) % grid.LineCount + 1));
+    }
+}
