@@ -26,7 +26,7 @@ public sealed class AchievementsPanel : BasePanel
         base.OnShow(param);
         UIMain.Instance?.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.Achievements));
         var (amount, unitKey) = PlayTimeParts(this.GetModel<IPlayerModel>().PlayTime);
-        TextPlayTime.Content = string.Format(CultureInfo.InvariantCulture, "{0} {1}", amount, Localizer.Localize(unitKey));
+        TextPlayTime.Content = string.Format(CultureInfo.InvariantCulture, "{0} {1}", amount, TimeUnitText.UnitAfterSpace(unitKey));
     }
 
     /// <summary>Whole hours from an hour on, else whole minutes, with the key of their unit ("common.min" below two minutes).</summary>

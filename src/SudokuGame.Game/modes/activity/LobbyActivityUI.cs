@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Levels;
@@ -58,12 +57,9 @@ public sealed class LobbyActivityUI : ViewControllerBase
             return;
         }
         TextPlay.Localize("common.play");
-        TextTime.Content = Countdown(activity.EndTime - this.Environment().Now);
+        var left = activity.EndTime - this.Environment().Now;
+        TextTime.Content = TimeUnitText.DaysAndHours(left.Days, left.Hours);
     }
-
-    /// <summary>Whole days and the hours left over: "3d 5h" in English.</summary>
-    public static string Countdown(TimeSpan left) => string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}{3}",
-        left.Days, Localizer.Localize("common.d"), left.Hours, Localizer.Localize("common.h"));
 
     /// <summary>
     /// The card in the activity's colour, of the given size, whose button is the whole card: the kind and the name over the

@@ -73,8 +73,7 @@ public sealed partial class BattlePanel : BasePanel
         TextTrophies.Content = BattleFormats.Number(battle.SeasonTrophyCount);
         var now = this.Now();
         var left = battle.SeasonEndDate - now;
-        TextSeason.Content = string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}{3}", left.Days, Localizer.Localize("common.d"), left.Hours,
-            Localizer.Localize("common.h"));
+        TextSeason.Content = TimeUnitText.DaysAndHours(left.Days, left.Hours);
         var completed = CompletedLevels;
         if (battle.Avatar <= 0 && completed >= UnlockNormal) UIMain.Instance!.ShowPanel(UIConst.BattleAvatarNamePanel);
         ShowUnlockState(completed);

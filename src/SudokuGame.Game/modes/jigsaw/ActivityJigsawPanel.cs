@@ -59,8 +59,7 @@ public sealed partial class ActivityJigsawPanel : BasePanel
         var jigsaws = Jigsaws;
         TextActivityName.Content = jigsaws.EventName.ToUpperInvariant();
         var (days, hours) = ActivityKit.TimeLeft(this.Now(), this.GetSystem<IActivitySystem>().EndTime);
-        TextActivityTime.Content = string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}{3}", days, Localizer.Localize("common.d"), hours,
-            Localizer.Localize("common.h"));
+        TextActivityTime.Content = TimeUnitText.DaysAndHours(days, hours);
 
         Index = -1;
         SelectFirstOpenBlock(1, JigsawBlocks1);

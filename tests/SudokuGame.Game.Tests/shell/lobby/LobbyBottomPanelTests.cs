@@ -133,9 +133,8 @@ public sealed class LobbyBottomPanelTests : IDisposable
     }
 
     [Fact]
-    public void ActivityCard_CountsDownDaysAndHours_AndSaysWhenTheActivityIsOver()
+    public void ActivityCard_SaysItsKind_AndWhenTheActivityIsOver()
     {
-        Assert.Equal("3d 5h", LobbyActivityUI.Countdown(new TimeSpan(3, 5, 59, 0)));
         var card = _h.Manager.GetPanel<LobbyPanel>(UIConst.LobbyPanel)!.ActivityUI;
         Assert.Equal(("World Tour", "Play", LobbyActivityUI.TourColor), (card.TextActivityType.Content, card.TextPlay.Content, card.ImageBg.Color));
         Assert.Equal((true, false), (card.TourIcon.ActiveSelf, card.JigsawIcon.ActiveSelf));
