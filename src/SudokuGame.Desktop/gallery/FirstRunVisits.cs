@@ -12,7 +12,7 @@ internal static class FirstRunVisits
         foreach (var (step, number) in new[] { (2, 5), (3, 4), (4, 6) })
             s.Wait(1.7f).Shot("tutorial-step" + step).Tap($"{Game}Scroll_Numbers/Content/Tf_Numbers/SelectNumber[{number - 1}]");
         s.Wait(2.5f).Do(() => stage.Solve()).Wait(0.5f).Tap(Game + "m_SkipMask").Wait(1f).Shot("tutorial-result");
-        s.Back().Wait(0.6f).Tap(Game + "Bar/Btn_Back").Wait(1.2f).Shot("daily-bonus").Wait(3.5f).Shot("lobby-home");
+        s.Back().Wait(0.6f).Tap(Game + "Bar/Btn_Back").Wait(2.35f).Shot("daily-bonus").Wait(2.4f).Shot("lobby-home");
     }
 
     /// <summary>A cell of the 9x9 board: the cells fill their boxes row by row, the boxes the board.</summary>

@@ -66,7 +66,12 @@ public static class RewardKit
         var node = UiKit.Place(parent.AddChild(kind.ToString()), new Vector2(tokenSize + 60f, tokenSize + 70f), offset);
         node.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         RewardIcon.Build(node, kind, tokenSize, new Vector2(0f, 35f));
-        Title(node, "Name", new Vector2(tokenSize + 60f, 56f), new Vector2(0f, -tokenSize / 2f), 40f, RewardIcon.NameKey(kind));
+        // The name sits on a dark pill: the light behind an opened box is nearly as bright as white.
+        var pill = UiKit.Place(node.AddChild("NamePlate"), new Vector2(tokenSize + 60f, 60f), new Vector2(0f, -tokenSize / 2f)).AddComponent<Image>();
+        pill.Color = Shade.WithAlpha(0.6f);
+        pill.CornerRadius = 30f;
+        pill.RaycastTarget = false;
+        Title(node, "Name", new Vector2(tokenSize + 40f, 56f), new Vector2(0f, -tokenSize / 2f), 40f, RewardIcon.NameKey(kind));
         return node;
     }
 

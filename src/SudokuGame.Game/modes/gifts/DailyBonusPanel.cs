@@ -91,17 +91,20 @@ public sealed partial class DailyBonusPanel : BasePanel
 
     protected override void OnDisable() => RewardKit.Extinguish(Light);
 
-    /// <summary>Over the night-blue shade: the two counters, the title on its ribbon, a line under it, the light, the box and its two rewards.</summary>
+    /// <summary>
+    /// Over the night-blue shade: the two counters at the top, the light, the box and its two rewards, then the title on its
+    /// ribbon with a line under it. The rewards fly straight up to the counters, so nothing with words lies on their way.
+    /// </summary>
     public static void BuildTemplate(Node root)
     {
         var panel = UiKit.Panel<DailyBonusPanel>(root);
         var content = RewardKit.Stage(panel, root);
         panel.Counters = RewardCounterBar.Build(content, new Vector2(0f, 800f), Kinds);
-        RewardKit.Banner(content, "dailybonus.title", new Vector2(0f, 560f));
-        RewardKit.Title(content, "Text", new Vector2(900f, 80f), new Vector2(0f, 390f), UiKit.BodySize, "dailybonus.text");
-        panel.Light = RewardKit.Burst(content, 800f, new Vector2(0f, 110f));
-        panel.AnimatorBox = GiftBoxArt.Build(content, "BoxArt", 440f, new Vector2(0f, -190f), OpenSeconds);
-        var rewards = UiKit.Place(content.AddChild("Tf_Rewards"), new Vector2(700f, 270f), new Vector2(0f, 110f));
+        panel.Light = RewardKit.Burst(content, 800f, new Vector2(0f, 330f));
+        panel.AnimatorBox = GiftBoxArt.Build(content, "BoxArt", 440f, new Vector2(0f, 20f), OpenSeconds);
+        RewardKit.Banner(content, "dailybonus.title", new Vector2(0f, -420f));
+        RewardKit.Title(content, "Text", new Vector2(900f, 80f), new Vector2(0f, -590f), UiKit.BodySize, "dailybonus.text");
+        var rewards = UiKit.Place(content.AddChild("Tf_Rewards"), new Vector2(700f, 270f), new Vector2(0f, 330f));
         for (var i = 0; i < Kinds.Length; i++) RewardKit.Gift(rewards, Kinds[i], 200f, new Vector2((i - 0.5f) * 300f, 0f)).SetActive(false);
         panel.TfRewards = rewards;
     }

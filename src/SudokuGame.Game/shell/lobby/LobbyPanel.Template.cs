@@ -9,7 +9,9 @@ namespace SudokuGame.Game.Shell.Lobby;
 
 public sealed partial class LobbyPanel
 {
-    public static readonly Color TimeRaceColor = Color.FromHex("#E9772E");
+    // Deep enough for its white lines to read, as the calendar's red strip is in every theme.
+    public static readonly Color TimeRaceColor = Color.FromHex("#C2560F");
+    private static readonly Color CalendarRed = Color.FromHex("#D6453D");
     private static readonly Vector2 ModeCardSize = new(470f, 400f);
 
     /// <summary>
@@ -66,14 +68,15 @@ public sealed partial class LobbyPanel
         card.Node.AddComponent<ButtonSound>();
         var sheet = UiKit.Box(card.Node, "Calendar", new Vector2(250f, 290f), new Vector2(-300f, 0f), t => t.Surface, 32f);
         sheet.RaycastTarget = false;
-        UiKit.Box(sheet.Node, "Strip", new Vector2(250f, 90f), new Vector2(0f, 100f), t => t.Danger, 32f).RaycastTarget = false;
-        UiKit.Box(sheet.Node, "StripFoot", new Vector2(250f, 40f), new Vector2(0f, 75f), t => t.Danger).RaycastTarget = false;
+        CardKit.FixedBox(sheet.Node, "Strip", new Vector2(250f, 90f), new Vector2(0f, 100f), CalendarRed, 32f).RaycastTarget = false;
+        CardKit.FixedBox(sheet.Node, "StripFoot", new Vector2(250f, 40f), new Vector2(0f, 75f), CalendarRed, 0f).RaycastTarget = false;
         panel.TextCalendarYear = UiKit.Label(sheet.Node, "Text_CalendarYear", new Vector2(220f, 60f), new Vector2(0f, 96f), 42f, _ => Color.White);
         panel.TextCalendar = UiKit.Label(sheet.Node, "Text_Calendar", new Vector2(220f, 150f), new Vector2(0f, -40f), 56f, t => t.TextPrimary);
         panel.TextCalendar.Wrap = true;
         UiKit.Label(card.Node, "Title", new Vector2(580f, 80f), new Vector2(155f, 110f), 60f, t => t.OnAccent, "common.dailychallenge");
         panel.TextDate = UiKit.Label(card.Node, "Text_Date", new Vector2(580f, 60f), new Vector2(155f, 40f), 40f, t => t.OnAccent.WithAlpha(0.8f));
-        var play = UiKit.Box(card.Node, "Play", new Vector2(360f, 120f), new Vector2(155f, -100f), t => t.Surface, 60f);
+        // White like the play pills of the other cards, whatever the theme: the theme's surface is dark at night.
+        var play = UiKit.Box(card.Node, "Play", new Vector2(360f, 120f), new Vector2(155f, -100f), t => t.OnAccent, 60f);
         play.RaycastTarget = false;
         panel.TextDailyChallenge = UiKit.Label(play.Node, "Text_DailyChallenge", new Vector2(320f, 90f), Vector2.Zero, 48f, t => t.Accent);
     }
