@@ -10,12 +10,14 @@ namespace SudokuGame.Game.Hints;
 
 /// <summary>
 /// The hint walkthrough's layout: a shade over the screen, the lifted cells with the target frame round them, the hint's name
-/// and explanation in white under the board, and the paging controls at the bottom; and the pieces made while it runs (overlay
-/// cells, their note digits, page dots).
+/// and explanation in white on a solid sheet under the board, and the paging controls at the bottom; and the pieces made while
+/// it runs (overlay cells, their note digits, page dots).
 /// </summary>
 public static class HintTemplates
 {
     private const float TextWidth = 1000f;
+    private const float ShadeAlpha = 0.86f;
+    private const float SheetOverhang = 400f;
     private const float BottomItemsY = 95f;
     private static readonly Vector2 PagingButton = new(300f, 110f);
 
@@ -27,7 +29,7 @@ public static class HintTemplates
         var view = host.AddChild("HintView");
         view.Rect.Stretch();
         var group = view.AddComponent<CanvasGroup>();
-        UiKit.Fill(view, "Shade", t => t.Dim.WithAlpha(0.86f));
+        UiKit.Fill(view, "Shade", t => t.Dim.WithAlpha(ShadeAlpha));
         var frame = UiKit.Place(view.AddChild("Frame"), new Vector2(132f, 132f), Vector2.Zero).AddComponent<Image>();
         frame.CornerRadius = 18f;
         // A ring, not a fill: a step may lift only one cell of the framed region, and the rest must still show under the shade.
@@ -40,6 +42,11 @@ public static class HintTemplates
         area.Rect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
         area.Rect.Pivot = new Vector2(0.5f, 0f);
         area.Rect.SizeDelta = new Vector2(TextWidth, 400f);
+        // Below the board the controls of the game would show through the shade and under the explanation: a sheet of the
+        // shade's own colour, solid, covers them from just under the board to the foot of the screen.
+        var sheet = UiKit.Fill(area, "Sheet", t => Color.Lerp(t.Background, t.Dim.WithAlpha(1f), ShadeAlpha));
+        sheet.Rect.OffsetMin = new Vector2(-SheetOverhang, -SheetOverhang);
+        sheet.Rect.OffsetMax = new Vector2(SheetOverhang, 0f);
         var name = WhiteText(area, "Name", 56f, TextAlignment.MiddleCenter);
         name.Rect.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
         name.Rect.Pivot = new Vector2(0.5f, 1f);
