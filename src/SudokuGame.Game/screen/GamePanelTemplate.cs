@@ -25,7 +25,7 @@ public static partial class GamePanelTemplate
     private const float PadY = -640f;
     private const float PageDotsY = -742f;
     private const float NewGameY = -842f;
-    private const float BoardFrameSide = 1054f;
+    public const float BoardFrameSide = 1054f;
 
     public static void Build(Node root, LevelModes modes)
     {

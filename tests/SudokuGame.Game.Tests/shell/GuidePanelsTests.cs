@@ -170,6 +170,29 @@ public class GuidePanelsTests : IDisposable
     }
 
     [Fact]
+    public void TheHand_HidesNothingItPointsAt_InTheEmptyCellOrUnderTheKey()
+    {
+        var overlay = StartTutorial();
+        _h.Wait(1.3f);
+        var cell = Cell(40).Rect.WorldBounds;
+        for (int frame = 0; frame < 60; frame++, _h.Host.Step())
+        {
+            var hand = overlay.Hand.Rect.WorldBounds;
+            Assert.True(hand.X >= cell.X && hand.XMax <= cell.XMax && hand.Y >= cell.Y - 0.5f && hand.YMax <= cell.YMax + 0.5f, $"{hand} outside {cell}");
+        }
+
+        _h.Host.Click(Cell(40));
+        _h.Wait(1.6f);
+        Assert.True(overlay.Hand.ActiveSelf);
+        var key = Key(5).Rect.WorldBounds;
+        for (int frame = 0; frame < 60; frame++, _h.Host.Step())
+        {
+            var hand = overlay.Hand.Rect.WorldBounds;
+            Assert.True(hand.YMax <= key.Y + 20f && hand.XMax > key.X && hand.X < key.XMax, $"{hand} over {key}");
+        }
+    }
+
+    [Fact]
     public void TheSkipButton_TakesATapThroughTheMask_AndClosingThePickerLeavesTheTutorialRunning()
     {
         var overlay = StartTutorial();

@@ -6,6 +6,7 @@ using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Timing;
 using SudokuGame.Platform.Ui;
@@ -21,6 +22,13 @@ public sealed class GameGuidePanel : BasePanel
 {
     private const float FadeSeconds = 0.25f;
     private const float HandBob = 26f;
+
+    // The hand's picture reaches this share of its height below its fingertip, and a little above it.
+    private const float HandBelowTip = 0.93f;
+    private const float HandAboveTip = 0.07f;
+    private const float TipOnEdge = 6f;
+
+    private Rect _target;
 
     public GuideMaskRaycaster MaskRaycaster { get; set; } = null!;
     public Node Hand { get; set; } = null!;
@@ -75,6 +83,7 @@ public sealed class GameGuidePanel : BasePanel
 
     public void OnSetTriggerArea(GuideSetTriggerAreaEvent e)
     {
+        _target = e.TriggerArea.WorldBounds;
         MaskRaycaster.ClearHoles();
         MaskRaycaster.AddHole(e.TriggerArea);
         Spotlight.Frame(e.TriggerArea);
@@ -83,15 +92,26 @@ public sealed class GameGuidePanel : BasePanel
         ShowHints(ClickCell);
     }
 
+    /// <summary>
+    /// Shows the hand pointing at the target and bobbing away from it, hiding nothing it points at: under a number key it hangs
+    /// below the key, its fingertip on the key's lower edge; a cell it points at is empty, and it rests small inside the cell, so
+    /// the numbers around stay in view.
+    /// </summary>
     public void ShowHand(GuideShowHandEvent e)
     {
         var tweens = Host!.Tweens;
         tweens.Kill(Hand);
         Hand.SetActive(true);
-        Hand.Rect.WorldPosition = new Vector2(e.HandPostion.X, e.HandPostion.Y);
+        var target = _target.Width > 0 ? _target : new Rect(e.HandPostion.X, e.HandPostion.Y, 0f, 0f);
+        bool inCell = Guide.GuideStep == 1;
+        float height = Hand.Rect.Size.Y;
+        float scale = inCell ? MathF.Min(1f, target.Height / (height * (HandBelowTip + HandAboveTip) + HandBob)) : 1f;
+        float bob = HandBob * scale;
+        Hand.Rect.Scale = new Vector2(scale, scale);
+        float tip = inCell ? target.YMax - height * HandAboveTip * scale : target.Y + TipOnEdge;
+        Hand.Rect.WorldPosition = new Vector2(e.HandPostion.X, tip);
         var rest = Hand.Rect.AnchoredPosition;
-        Hand.Rect.AnchoredPosition = rest + new Vector2(0f, HandBob);
-        tweens.Move(Hand.Rect, rest, 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        tweens.Move(Hand.Rect, rest - new Vector2(0f, bob), 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
     public void OnShowChooseNumber(GuideShowChooseNumberEvent e)

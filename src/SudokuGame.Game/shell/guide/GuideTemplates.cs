@@ -12,8 +12,10 @@ public static class GuideTemplates
 {
     // The game screen's layout the pointers stand clear of, in canvas units.
     private const float BoardBottom = GamePanelTemplate.BoardY - BoardSizes.BoardSide / 2;
+    private const float BoardTop = GamePanelTemplate.BoardY + GamePanelTemplate.BoardFrameSide / 2;
+    private const float ScreenTop = ScreenSpace.ReferenceHeight / 2;
     private static readonly Vector2 SkipSize = new(300f, 96f);
-    private const float SkipY = 870f;
+    private const float SkipY = -ScreenTop + 36f + 48f;
     private const float HintsHeight = 200f;
     private const float ChooseHeight = 100f;
 
@@ -71,7 +73,7 @@ public static class GuideTemplates
         SkipButton(root, panel.ClickSkip);
     }
 
-    /// <summary>The way out at the top right, where the game screen's settings sit; it stands above the mask, so it always takes a tap.</summary>
+    /// <summary>The way out at the bottom right, under the number keys; it stands above the mask, so it always takes a tap.</summary>
     private static void SkipButton(Node root, Action click)
     {
         var size = SkipSize;
@@ -150,11 +152,11 @@ public static class GuideTemplates
         return node;
     }
 
-    /// <summary>The hint card of the second step, at the top just under the skip button, over the board's empty top row.</summary>
+    /// <summary>The hint card of the second step, in the room above the board, so that it hides none of its cells.</summary>
     private static Node HintCard(Node root)
     {
         var size = new Vector2(980f, HintsHeight);
-        var node = UiKit.Place(root.AddChild("Hints"), size, new Vector2(0f, SkipY - SkipSize.Y / 2 - 12f - HintsHeight / 2));
+        var node = UiKit.Place(root.AddChild("Hints"), size, new Vector2(0f, (BoardTop + ScreenTop) / 2));
         node.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         var card = UiKit.Box(node, "Card", size, Vector2.Zero, t => t.Surface, 36f);
         card.RaycastTarget = false;
