@@ -46,6 +46,8 @@ internal static class GameVisits
         s.Do(() => stage.Show(UIConst.GetScoreTitlePanel)).Wait(1f).Shot("score-title").Do(() => stage.Hide(UIConst.GetScoreTitlePanel)).Wait(0.6f);
         s.Do(() => stage.Panel<WinPanel>(UIConst.WinPanel).ClickShare()).Wait(0.8f).Shot("share").Do(() => stage.Hide(UIConst.SharePanel)).Wait(0.6f);
         s.Do(() => stage.Panel<WinPanel>(UIConst.WinPanel).ClickHome()).Wait(1.5f);
+        s.Do(() => stage.Player.HasBigNumberTips = true);
+        Board(s, stage, SudokuDifficulty.Expert, "game-big-number-tip");
     }
 
     /// <summary>A new level of the difficulty from the lobby, shot once its cells have come in.</summary>

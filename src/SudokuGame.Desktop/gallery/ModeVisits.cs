@@ -43,8 +43,8 @@ internal static class ModeVisits
     private static void DailyChallenge(GalleryScript s, GalleryStage stage)
     {
         s.Do(stage.HideAll).Do(() => stage.Show(UIConst.DailyChallengePanel)).Wait(1f)
-            .Do(() => stage.Panel<DailyChallengePanel>(UIConst.DailyChallengePanel).ClickPlay()).Wait(1f).Shot("daily-start-tip")
-            .Wait(2.5f).Shot("daily-game").Do(() => stage.Solve()).Wait(5f).Shot("daily-won").Wait(3f).Shot("daily-won-later");
+            .Do(() => stage.Panel<DailyChallengePanel>(UIConst.DailyChallengePanel).ClickPlay()).Wait(1.4f).Shot("daily-start-tip")
+            .Wait(2.1f).Shot("daily-game").Do(() => stage.Solve()).Wait(5f).Shot("daily-won").Wait(3f).Shot("daily-won-later");
         s.Do(stage.HideAll).Do(() => stage.Show(UIConst.CalendarPanel)).Wait(0.8f).Shot("daily-calendar").Do(() => stage.Hide(UIConst.CalendarPanel)).Wait(0.6f);
     }
 

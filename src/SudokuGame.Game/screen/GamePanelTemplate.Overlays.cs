@@ -40,14 +40,23 @@ public static partial class GamePanelTemplate
         return banner;
     }
 
+    /// <summary>
+    /// The big-number tip in the bar, between the back button and the theme button it points at, clear of the board and of the
+    /// level line under the bar.
+    /// </summary>
     private static CanvasGroup BuildBigNumberTip(Node root)
     {
-        var size = new Vector2(900f, 130f);
-        var pill = UiKit.Box(root, "BigNumberTips", size, new Vector2(0f, LineY), t => t.TextPrimary, size.Y / 2);
+        var size = new Vector2(690f, 116f);
+        var pill = UiKit.Box(root, "BigNumberTips", size, new Vector2(-60f, BarY), t => t.TextPrimary, size.Y / 2);
         pill.RaycastTarget = false;
+        var point = UiKit.Box(pill.Node, "Point", new Vector2(36f, 36f), new Vector2(size.X / 2 - 6f, 0f), t => t.TextPrimary, 4f);
+        point.Rect.Rotation = 45f;
+        point.RaycastTarget = false;
         var group = pill.Node.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
-        UiKit.Label(pill.Node, "Text", size - new Vector2(80f, 20f), Vector2.Zero, 38f, t => t.Surface, "game.bignumber.tips").Wrap = true;
+        var text = UiKit.Label(pill.Node, "Text", size - new Vector2(70f, 12f), Vector2.Zero, 34f, t => t.Surface, "game.bignumber.tips");
+        text.Wrap = true;
+        text.MinFontSize = 24f;
         pill.Node.SetActive(false);
         return group;
     }

@@ -5,6 +5,7 @@ using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -14,6 +15,8 @@ namespace SudokuGame.Game.Modes.Daily;
 public sealed class GameStartTipsPanel : BasePanel
 {
     public const float ShowSeconds = 2f;
+    private static readonly Color TipCard = Color.FromHex("#1F2A3A");
+    private static readonly Color TipGold = Color.FromHex("#FABE56");
     public const string TipsFormat = "<color=#FABE56>{0:f2}%</color> of players completed\nthis Sudoku in <color=#FABE56>{1}</color> minutes!";
 
     private TimedHide? _selfHide;
@@ -39,19 +42,23 @@ public sealed class GameStartTipsPanel : BasePanel
         (_selfHide ??= new TimedHide(this, ShowSeconds)).Start();
     }
 
-    /// <summary>A card high over the board that lets every touch through to it.</summary>
+    /// <summary>
+    /// A dark card over the game screen's bar, clear of the board and of the level line, that lets every touch through to it;
+    /// dark in every theme, for the sentence's gold figures to read.
+    /// </summary>
     public static void BuildTemplate(Node root)
     {
+        var size = new Vector2(1040f, 150f);
         var panel = UiKit.Panel<GameStartTipsPanel>(root);
-        var card = UiKit.Card(root, new Vector2(920f, 240f), new Vector2(0f, 520f));
+        var card = CardKit.FixedBox(root, "Card", size, new Vector2(0f, ScreenSpace.ReferenceHeight / 2 - 16f - size.Y / 2), TipCard, 40f);
         card.RaycastTarget = false;
-        var edge = UiKit.Box(card.Node, "Edge", new Vector2(920f, 240f), Vector2.Zero, t => t.Divider, UiKit.CardRadius);
+        var edge = UiKit.Box(card.Node, "Edge", size, Vector2.Zero, t => t.Divider, 40f);
         edge.OutlineThickness = 3f;
         edge.RaycastTarget = false;
         var group = card.Node.GetOrAddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
-        CardKit.IconDisc(card.Node, "Badge", 130f, new Vector2(-350f, 0f), t => t.SurfaceAlt, "Trophy", 84f, t => t.Accent);
-        panel.TipsText = UiKit.Label(card.Node, "m_TipsText", new Vector2(660f, 200f), new Vector2(80f, 0f), 42f, t => t.TextPrimary,
+        CardKit.IconDisc(card.Node, "Badge", 104f, new Vector2(-430f, 0f), _ => Color.White.WithAlpha(0.12f), "Trophy", 64f, _ => TipGold);
+        panel.TipsText = UiKit.Label(card.Node, "m_TipsText", new Vector2(820f, 134f), new Vector2(60f, 0f), 40f, _ => Color.White,
             alignment: TextAlignment.MiddleLeft);
         panel.TipsText.Wrap = true;
         panel.PanelAnimators = [UiKit.PopIn(card.Node)];
