@@ -142,12 +142,12 @@ public class LeaderboardScreensTests : IDisposable
     }
 
     [Fact]
-    public void AShortBoard_LeavesThePodiumPlacesBeyondItEmpty_EvenAfterAFullerBoard()
+    public void AShortBoard_ShowsOnlyThePodiumPlacesItHasPlayersFor_EvenAfterAFullerBoard()
     {
         var panel = Board(5, 40);
         Board(1, 1);
-        Assert.Equal(["Player 1", "—", "—"], panel.TopPlayers.Select(t => t.TxtId.Content));
-        Assert.False(panel.TopPlayers[2].ImgAvatar.Node.ActiveSelf);
+        Assert.Equal([true, false, false], panel.TopPlayers.Select(t => t.Node.ActiveSelf));
+        Assert.Equal("Player 1", panel.TopPlayers[0].TxtId.Content);
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed class CurrentActivityPanel : BasePanel
         (UIMain.Instance?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks)?.CheckBattleHints();
     }
 
-    /// <summary>A card over the dim backdrop: the title and close, the activity card, the level reached, a line about the event and play.</summary>
+    /// <summary>A card over the dim backdrop: the title and close, the activity card without its own play pill, the level reached, a line about the event and play.</summary>
     public static void BuildTemplate(Node root)
     {
         var panel = UiKit.Panel<CurrentActivityPanel>(root);
@@ -59,6 +59,8 @@ public sealed class CurrentActivityPanel : BasePanel
         UiKit.IconButton(card, "Close", 120f, new Vector2(380f, 490f), ActivityKit.Icon("Close"), t => t.TextSecondary).OnClick.AddListener(panel.ClickClose);
         var slot = UiKit.Place(card.AddChild("Activity"), new Vector2(820f, 440f), new Vector2(0f, 160f));
         panel.ActivityUI = LobbyActivityUI.Build(slot, new Vector2(820f, 440f), panel.ClickPlay);
+        // The popup has its own play button; the card's small one would only say it twice.
+        panel.ActivityUI.TextPlay.Node.Parent!.SetActive(false);
         panel.TextTourLevel = UiKit.Label(card, "Text_TourLevel", new Vector2(800f, 80f), new Vector2(0f, -130f), 56f, t => t.TextPrimary);
         panel.TextDesc = UiKit.Label(card, "Text_Desc", new Vector2(800f, 150f), new Vector2(0f, -250f), 40f, t => t.TextSecondary, "activity.current.desc");
         panel.TextDesc.Wrap = true;

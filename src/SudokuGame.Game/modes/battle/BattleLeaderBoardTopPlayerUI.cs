@@ -34,16 +34,16 @@ public sealed class BattleLeaderBoardTopPlayerUI : Component
         var step = UiKit.Solid(node, "Step", new Vector2(300f, stepHeight), new Vector2(0f, bottom + stepHeight / 2f), medal.WithAlpha(0.28f), 28f);
         step.RaycastTarget = false;
         // The medal's tint drawn toward the theme's ink, so the number stands out from its own pale step in light and night themes.
-        UiKit.Label(node, "Place", new Vector2(200f, 90f), new Vector2(0f, top - 52f), 76f, t => Color.Lerp(medal, t.TextPrimary, 0.35f))
+        UiKit.Label(node, "Place", new Vector2(200f, 90f), new Vector2(0f, top - 52f), 76f, t => Color.Lerp(medal, t.TextPrimary, 0.6f))
             .Content = BattleFormats.Number(place);
         var score = UiKit.Box(node, "Score", new Vector2(230f, 66f), new Vector2(0f, top - 130f), t => t.Surface, 33f).Node;
         BattleUi.Icon(score, "Icon", "Trophy", 42f, new Vector2(-74f, 0f), BattleColors.Gold);
         ui.TxtScore = UiKit.Label(score, "_txtScore", new Vector2(150f, 56f), new Vector2(26f, 0f), 38f, t => t.TextPrimary);
-        ui.TxtLevel = UiKit.Label(node, "_txtLevel", new Vector2(280f, 44f), new Vector2(0f, top + 30f), 32f, t => t.TextSecondary);
-        ui.TxtId = UiKit.Label(node, "_txtId", new Vector2(300f, 56f), new Vector2(0f, top + 74f), 38f, t => t.TextPrimary);
+        ui.TxtLevel = UiKit.Label(node, "_txtLevel", new Vector2(280f, 52f), new Vector2(0f, top + 28f), 32f, t => t.TextSecondary);
+        ui.TxtId = UiKit.Label(node, "_txtId", new Vector2(300f, 58f), new Vector2(0f, top + 82f), 38f, t => t.TextPrimary);
         ui.TxtId.RichText = false;
         var avatarSize = place == 1 ? 190f : 160f;
-        var avatarY = top + 112f + avatarSize / 2f;
+        var avatarY = top + 118f + avatarSize / 2f;
         ui.ImgAvatar = BattleUi.Avatar(node, "_imgAvatar", avatarSize, new Vector2(0f, avatarY), medal);
         ui.ImgFlag = UiKit.Picture(node, "_imgFlag", default, new Vector2(66f, 44f), new Vector2(avatarSize / 2f - 24f, avatarY - avatarSize / 2f + 22f));
         if (place == 1) BattleUi.Icon(node, "Crown", "Crown", 96f, new Vector2(0f, avatarY + avatarSize / 2f + 28f), BattleColors.Gold);

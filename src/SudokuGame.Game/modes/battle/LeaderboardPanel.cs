@@ -99,7 +99,8 @@ public sealed class LeaderboardPanel : BasePanel
         ];
 
         var layout = new VerticalLayoutGroup { Spacing = 14f, ChildAlignment = TextAlignment.UpperCenter, Padding = new Padding(0f, 0f, 8f, 24f) };
-        var list = RecordKit.ScrollColumn(screen, "List", new Vector2(1000f, 960f), new Vector2(0f, -295f), layout);
+        // The list ends above the foot with the player's own row, so the foot never covers a row of the list.
+        var list = RecordKit.ScrollColumn(screen, "List", new Vector2(1000f, 930f), new Vector2(0f, -280f), layout);
         panel.TfCotent = list;
         panel.Scroll = list.Parent!.GetComponent<ScrollRect>()!;
         panel.MyPlayerUIInList = BattleLeaderboardPlayerUI.Build(list, "MyPlayerUIInList", isOwn: true);

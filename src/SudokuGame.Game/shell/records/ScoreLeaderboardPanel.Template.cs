@@ -14,6 +14,9 @@ public sealed partial class ScoreLeaderboardPanel
     private static readonly Vector2 RowSize = new(960f, 128f);
     private static readonly Color[] MedalColors = [Color.FromHex("#E9B824"), Color.FromHex("#A9B4C2"), Color.FromHex("#C8813F")];
 
+    // Dark on the metals in every theme; a metal's own tone on a white pedestal hardly reads.
+    private static readonly Color PlaceInk = Color.FromHex("#1F2A3A");
+
     // The podium's places in rank order: x, pedestal height, avatar size; the pedestals stand on one base line.
     private static readonly (float X, float Height, float Avatar)[] Podium = [(0f, 150f, 170f), (-310f, 110f, 150f), (310f, 80f, 150f)];
     private const float PodiumBase = -30f;
@@ -64,9 +67,9 @@ public sealed partial class ScoreLeaderboardPanel
         var node = UiKit.Place(screen.AddChild("Top" + (place + 1)), new Vector2(300f, 1000f), new Vector2(x, 0f));
         var top = node.AddComponent<ScoreLeaderboardTopPlayer>();
         var pedestalTop = PodiumBase + height;
-        var pedestal = UiKit.Box(node, "Pedestal", new Vector2(270f, height), new Vector2(0f, PodiumBase + height / 2f), t => t.Surface, 28f);
+        var pedestal = CardKit.FixedBox(node, "Pedestal", new Vector2(270f, height), new Vector2(0f, PodiumBase + height / 2f), medal, 28f);
         pedestal.RaycastTarget = false;
-        UiKit.Label(pedestal.Node, "Place", new Vector2(200f, height - 10f), Vector2.Zero, 72f, _ => medal)
+        UiKit.Label(pedestal.Node, "Place", new Vector2(200f, height - 10f), Vector2.Zero, 72f, PlaceInk)
             .Content = (place + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         top.ImageIcon = Icon(node, new Vector2(-62f, pedestalTop + 38f), 34f, t => t.Accent);
         top.TxtScore = UiKit.Label(node, "Text_Score", new Vector2(170f, 50f), new Vector2(43f, pedestalTop + 38f), 36f, t => t.TextSecondary,

@@ -20,19 +20,13 @@ public sealed class ScoreLeaderboardTopPlayer : ViewControllerBase
 
     public void Init(LeaderboardPlayerData data, SpriteHandle avatar, string leaderboardId)
     {
-        ImgAvatar.Node.SetActive(true);
+        Node.SetActive(true);
         ImgAvatar.Sprite = avatar;
         TxtId.Content = data.UserName ?? "";
         ImageIcon.Node.SetActive(true);
         LeaderboardPlace.ShowScore(SpritesIcon, ImageIcon, TxtScore, data.Score, leaderboardId);
     }
 
-    /// <summary>A place the board has no player for: an empty seat with a dash, so no earlier showing's player lingers there.</summary>
-    public void Clear()
-    {
-        ImgAvatar.Node.SetActive(false);
-        TxtId.Content = "—";
-        TxtScore.Content = "";
-        ImageIcon.Node.SetActive(false);
-    }
+    /// <summary>A place the board has no player for stands empty: the podium shows only the places it has players for.</summary>
+    public void Clear() => Node.SetActive(false);
 }
