@@ -40,7 +40,7 @@ internal static class GameVisits
             .Do(() => stage.Hide(UIConst.OpenBoxPanel)).Wait(0.6f);
         s.Do(() => stage.Show(UIConst.DailyRewardPanel)).Wait(1f).Shot("daily-gift").Do(() => stage.Hide(UIConst.DailyRewardPanel)).Wait(0.6f);
         s.Do(() => stage.Show(UIConst.NewRatePanel)).Wait(0.8f).Shot("rating")
-            .Do(() => stage.Panel<NewRatePanel>(UIConst.NewRatePanel).ClickStarOthers(3)).Wait(0.8f).Shot("rating-opinions")
+            .Do(() => stage.Panel<NewRatePanel>(UIConst.NewRatePanel).ClickStarOthers(3)).Wait(1.8f).Shot("rating-opinions")
             .Do(() => stage.Hide(UIConst.OpinionsPanel)).Do(() => stage.Hide(UIConst.NewRatePanel)).Wait(0.6f);
         s.Do(() => stage.Show(UIConst.RatePanel)).Wait(0.8f).Shot("rate").Do(() => stage.Hide(UIConst.RatePanel)).Wait(0.6f);
         s.Do(() => stage.Show(UIConst.GetScoreTitlePanel)).Wait(1f).Shot("score-title").Do(() => stage.Hide(UIConst.GetScoreTitlePanel)).Wait(0.6f);

@@ -176,7 +176,7 @@ public sealed class PropBar : ViewControllerBase
     {
         var at = new Vector2(50f, 56f);
         var size = new Vector2(76f, 38f);
-        var off = UiKit.Box(button, "Off", size, at, t => t.PadGray, size.Y / 2);
+        var off = UiKit.Box(button, "Off", size, at, t => t.TextSecondary, size.Y / 2);
         off.RaycastTarget = false;
         UiKit.Label(off.Node, "Text", size - new Vector2(8f, 4f), Vector2.Zero, 24f, t => t.Surface, "game.off");
         var on = UiKit.Box(button, "NoteAnimation", size, at, t => t.Accent, size.Y / 2);

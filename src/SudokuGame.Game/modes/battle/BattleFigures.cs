@@ -11,7 +11,7 @@ public static class BattleFigures
 {
     private const float TileHeight = 190f;
 
-    /// <summary>Three tiles side by side, each an icon in its colour, the number and a caption below; returns their numbers.</summary>
+    /// <summary>Three tiles side by side, each an icon in its colour, the number in the theme's ink and a caption below; returns their numbers.</summary>
     public static (Text Trophies, Text Wins, Text Losses) Season(Node parent, float y, Vector2 tile)
     {
         var step = tile.X + 20f;
@@ -41,7 +41,7 @@ public static class BattleFigures
         var k = size.Y / TileHeight;
         var tile = UiKit.Box(parent, name, size, offset, t => t.SurfaceAlt, 32f).Node;
         BattleUi.Icon(tile, "Icon", icon, 56f * k, new Vector2(-size.X * 0.28f, 30f * k), color);
-        var value = UiKit.Label(tile, "Text_" + name, new Vector2(size.X * 0.58f, 80f * k), new Vector2(size.X * 0.1f, 30f * k), 64f * k, color);
+        var value = UiKit.Label(tile, "Text_" + name, new Vector2(size.X * 0.58f, 80f * k), new Vector2(size.X * 0.1f, 30f * k), 64f * k, t => t.TextPrimary);
         UiKit.Label(tile, "Caption", new Vector2(size.X - 30f, 56f * k), new Vector2(0f, -52f * k), 36f * k, t => t.TextSecondary, key);
         return value;
     }

@@ -54,6 +54,6 @@ public sealed class BattleMatchPlayer : Component
     {
         var chip = UiKit.Box(card, name, new Vector2(200f, 84f), offset, t => t.SurfaceAlt, 42f).Node;
         BattleUi.Icon(chip, "Icon", icon, 44f, new Vector2(-58f, 0f), color);
-        return UiKit.Label(chip, "Text_" + name, new Vector2(110f, 70f), new Vector2(24f, 0f), 48f, color);
+        return UiKit.Label(chip, "Text_" + name, new Vector2(110f, 70f), new Vector2(24f, 0f), 48f, t => t.TextPrimary);
     }
 }

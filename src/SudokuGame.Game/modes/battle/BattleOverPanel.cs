@@ -43,6 +43,7 @@ public sealed class BattleOverPanel : BattleResultPanel
         TextAddTrophy.Color = gained ? ColorWin : ColorLose;
         TextTitle.Localize(gained ? "battle.win.title" : "battle.lose.title");
         ImageRibbon.Color = gained ? BattleColors.Gold : BattleColors.Locked;
+        TextTitle.Color = gained ? BattleColors.OnGold : BattleColors.White;
     }
 
     protected override void ResetThumbs()

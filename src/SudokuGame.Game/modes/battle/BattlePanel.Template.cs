@@ -75,8 +75,8 @@ public sealed partial class BattlePanel
 
         var board = BattleUi.ChunkyButton(card, "Button_Leaderboard", new Vector2(360f, 110f), new Vector2(280f, 110f), BattleColors.Gold,
             BattleColors.GoldDeep);
-        BattleUi.Icon(BattleUi.Face(board), "Icon", "Leaderboard", 60f, new Vector2(-128f, 0f), BattleColors.White);
-        UiKit.Label(BattleUi.Face(board), "Text", new Vector2(240f, 70f), new Vector2(32f, 0f), 40f, t => t.OnAccent, "battle.ranking");
+        BattleUi.Icon(BattleUi.Face(board), "Icon", "Leaderboard", 60f, new Vector2(-128f, 0f), BattleColors.OnGold);
+        UiKit.Label(BattleUi.Face(board), "Text", new Vector2(240f, 70f), new Vector2(32f, 0f), 40f, BattleColors.OnGold, "battle.ranking");
         board.OnClick.AddListener(panel.ClickLeaderboard);
         panel.ButtonLeaderboard = board.Node;
 

@@ -35,7 +35,7 @@ public static class BattleResultTemplate
         if (panel is BattleOverPanel over) over.ImageRibbon = image;
         var ribbon = image.Node;
         UiKit.Solid(ribbon, "Shade", new Vector2(760f, 20f), new Vector2(0f, -65f), Color.Black.WithAlpha(0.15f), 10f).RaycastTarget = false;
-        panel.TextTitle = UiKit.Label(ribbon, "Text_Title", new Vector2(680f, 110f), Vector2.Zero, 72f, BattleColors.White, "battle.win.title");
+        panel.TextTitle = UiKit.Label(ribbon, "Text_Title", new Vector2(680f, 110f), Vector2.Zero, 72f, BattleColors.OnGold, "battle.win.title");
         BattleUi.Icon(ribbon, "StarLeft", "Star", 64f, new Vector2(-330f, 0f), BattleColors.White);
         BattleUi.Icon(ribbon, "StarRight", "Star", 64f, new Vector2(330f, 0f), BattleColors.White);
     }
@@ -46,7 +46,7 @@ public static class BattleResultTemplate
         var row = UiKit.Place(card.AddChild("Trophies"), new Vector2(600f, 200f), new Vector2(0f, panel is BattleOverPanel ? 570f : 510f));
         UiKit.Solid(row, "Glow", new Vector2(200f, 200f), new Vector2(-110f, 0f), BattleColors.Gold.WithAlpha(0.2f), 100f).RaycastTarget = false;
         BattleUi.Icon(row, "Icon", "Trophy", 150f, new Vector2(-110f, 0f), BattleColors.Gold);
-        panel.TextAddTrophy = UiKit.Label(row, "Text_AddTrophy", new Vector2(260f, 160f), new Vector2(150f, 0f), 120f, BattleColors.Gold,
+        panel.TextAddTrophy = UiKit.Label(row, "Text_AddTrophy", new Vector2(260f, 160f), new Vector2(150f, 0f), 120f, BattleColors.GoldText,
             alignment: TextAlignment.MiddleLeft);
         if (panel is BattleOverPanel over)
         {

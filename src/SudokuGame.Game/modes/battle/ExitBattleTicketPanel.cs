@@ -48,7 +48,7 @@ public sealed class ExitBattleTicketPanel : BasePanel
         panel.ImageAvatar = BattleUi.Avatar(standing, "Image_Avatar", 200f, new Vector2(-230f, 50f), BattleColors.Player);
         panel.ImageFlag = UiKit.Picture(standing, "Image_Flag", default, new Vector2(84f, 56f), new Vector2(-160f, -30f));
         UiKit.Label(standing, "RankCaption", new Vector2(360f, 60f), new Vector2(150f, 120f), 38f, t => t.TextSecondary, "moretic.rank");
-        panel.TextRank = UiKit.Label(standing, "Text_Rank", new Vector2(360f, 130f), new Vector2(150f, 30f), 110f, BattleColors.Gold);
+        panel.TextRank = UiKit.Label(standing, "Text_Rank", new Vector2(360f, 130f), new Vector2(150f, 30f), 110f, t => t.TextPrimary);
         var level = UiKit.Box(standing, "Level", new Vector2(300f, 90f), new Vector2(-190f, -140f), t => t.Surface, 45f).Node;
         panel.TextLevel = UiKit.Label(level, "Text_Level", new Vector2(260f, 70f), Vector2.Zero, 46f, t => t.TextPrimary);
         var trophies = UiKit.Box(standing, "Trophies", new Vector2(300f, 90f), new Vector2(190f, -140f), t => t.Surface, 45f).Node;

@@ -123,7 +123,8 @@ public sealed partial class DailyChallengePanel
         {
             ColorsText = ThemePalette.Colors(t => t.TextPrimary),
             ColorsCenterSelect = ThemePalette.Colors(t => t.Accent),
-            ColorsUnavialiable = ThemePalette.Colors(t => t.TextSecondary.WithAlpha(0.4f)),
+            // Clearly fainter than the days that can be played, yet still readable.
+            ColorsUnavialiable = ThemePalette.Colors(t => t.TextSecondary.WithAlpha(0.75f)),
             ColorsProgress = ThemePalette.Colors(t => t.Accent),
             ColorsProgressSelect = ThemePalette.Colors(t => t.Accent),
             ColorsProgressB = ThemePalette.Colors(t => t.Divider),

@@ -14,7 +14,10 @@ namespace SudokuGame.Game.Modes.Daily;
 public static class DailyUi
 {
     public static readonly Color Gold = Color.FromHex("#F5B73B");
-    public static readonly Color GoldDeep = Color.FromHex("#C98A12");
+    public static readonly Color GoldDeep = Color.FromHex("#A86A00");
+
+    // The text on the white tiles, which keep their white in every theme.
+    public static readonly Color Ink = Color.FromHex("#1D2939");
     public static readonly Color Shadow = Color.FromHex("#0F182626");
     public static readonly Color Veil = Color.FromHex("#FFFFFF33");
 

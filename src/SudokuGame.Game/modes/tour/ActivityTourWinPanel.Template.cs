@@ -21,12 +21,13 @@ public sealed partial class ActivityTourWinPanel
         var content = UiKit.Place(root.AddChild("Content"), new Vector2(1080f, 1920f), Vector2.Zero);
 
         UiKit.Label(content, "Title", new Vector2(900f, 110f), new Vector2(0f, 850f), 72f, t => t.TextPrimary, "tour.win.title");
-        ActivityKit.Glow(content, 420f, new Vector2(0f, 600f), TourColors.Gold);
-        panel.ImageCountry = RecordKit.Picture(content, "Image_Country", new Vector2(250f, 250f), new Vector2(0f, 600f));
-        panel.TextCountry = UiKit.Label(content, "Text_Country", new Vector2(900f, 90f), new Vector2(0f, 440f), UiKit.TitleSize, t => t.TextPrimary);
-        UiKit.Label(content, "CountryCaption", new Vector2(700f, 50f), new Vector2(0f, 378f), 36f, t => t.TextSecondary, "tour.win.country");
-        UiKit.Box(content, "ProgressTrack", new Vector2(640f, 34f), new Vector2(0f, 328f), t => t.SurfaceAlt, 17f).RaycastTarget = false;
-        panel.ImageProgress = Bar(content, "Image_Progress", new Vector2(640f, 34f), new Vector2(0f, 328f), TourColors.City);
+        ActivityKit.Glow(content, 420f, new Vector2(0f, 610f), TourColors.Gold);
+        panel.ImageCountry = RecordKit.Picture(content, "Image_Country", new Vector2(250f, 250f), new Vector2(0f, 610f));
+        // Room for the tallest line of the fonts a language falls back to, under the picture and over the caption.
+        panel.TextCountry = UiKit.Label(content, "Text_Country", new Vector2(900f, 100f), new Vector2(0f, 430f), UiKit.TitleSize, t => t.TextPrimary);
+        UiKit.Label(content, "CountryCaption", new Vector2(700f, 50f), new Vector2(0f, 355f), 36f, t => t.TextSecondary, "tour.win.country");
+        UiKit.Box(content, "ProgressTrack", new Vector2(640f, 34f), new Vector2(0f, 300f), t => t.SurfaceAlt, 17f).RaycastTarget = false;
+        panel.ImageProgress = Bar(content, "Image_Progress", new Vector2(640f, 34f), new Vector2(0f, 300f), TourColors.City);
 
         BuildFlight(panel, ActivityKit.Card(content, "Flight", new Vector2(960f, 360f), new Vector2(0f, 70f)));
         BuildTokens(panel, ActivityKit.Card(content, "Tokens", new Vector2(960f, 300f), new Vector2(0f, -290f)));

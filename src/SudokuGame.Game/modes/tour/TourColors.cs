@@ -2,11 +2,11 @@ using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Game.Modes.Tour;
 
-/// <summary>The tour's own colours, the same in every theme: the map's stops and route, tokens and rewards.</summary>
+/// <summary>The tour's own colours, the same in every theme: the map's stops and route (deep enough for their white numbers), tokens and rewards.</summary>
 public static class TourColors
 {
     public static readonly Color Normal = Color.FromHex("#4A8BF5");
-    public static readonly Color City = Color.FromHex("#F59E1B");
+    public static readonly Color City = Color.FromHex("#D4720B");
     public static readonly Color InProgressText = Color.FromHex("#2A5CB0");
     public static readonly Color Route = Color.FromHex("#7FA9F0");
     public static readonly Color RouteAhead = Color.FromHex("#C3CBD8");

@@ -115,6 +115,8 @@ public sealed class LobbyBottomPanel : BasePanel
             UiKit.Icon(node, "Icon", tab.Icon, new Vector2(72f, 72f), new Vector2(0f, 22f), t => t.TextSecondary);
             UiKit.Label(node, "Text", new Vector2(250f, 50f), new Vector2(0f, -56f), 32f, t => t.TextSecondary, tab.Key);
             var mark = UiKit.Place(node.AddChild("Selected"), new Vector2(270f, BarHeight), Vector2.Zero);
+            // The mark covers the tab's plain picture and caption, which would otherwise show round its own.
+            UiKit.Box(mark, "Cover", new Vector2(270f, BarHeight - 8f), new Vector2(0f, -4f), t => t.Surface).RaycastTarget = false;
             UiKit.Box(mark, "Pill", new Vector2(150f, 96f), new Vector2(0f, 22f), t => t.Accent.WithAlpha(0.14f), 48f).RaycastTarget = false;
             UiKit.Icon(mark, "Icon", tab.Icon, new Vector2(72f, 72f), new Vector2(0f, 22f), t => t.Accent);
             UiKit.Label(mark, "Text", new Vector2(250f, 50f), new Vector2(0f, -56f), 32f, t => t.Accent, tab.Key);

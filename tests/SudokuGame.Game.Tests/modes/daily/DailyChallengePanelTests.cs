@@ -67,7 +67,7 @@ public class DailyChallengePanelTests : IDisposable
 
         var tomorrow = Cell(panel, Today.AddDays(1));
         Assert.Equal((true, false), (tomorrow.TextDay.Node.ActiveSelf, Pressable(tomorrow)));
-        Assert.Equal(ThemePalette.Of(ThemePalette.DefaultTheme).TextSecondary.WithAlpha(0.4f), tomorrow.TextDay.Color);
+        Assert.Equal(tomorrow.ColorsUnavialiable[ThemePalette.DefaultTheme - 1], tomorrow.TextDay.Color);
     }
 
     [Fact]
