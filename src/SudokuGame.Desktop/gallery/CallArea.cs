@@ -7,6 +7,8 @@ namespace SudokuGame.Desktop.Gallery;
 /// <summary>Whether a recorded call painted a point: its shape (a rectangle, disc, ring sector, line or outline) inside its clip.</summary>
 internal static class CallArea
 {
+    private const float ScreenShare = 0.9f;
+
     public static bool Covers(in ShotCall call, Vector2 point)
     {
         if (!call.Clip.Contains(point)) return false;
@@ -30,6 +32,15 @@ internal static class CallArea
             default:
                 return c.Rect.Contains(Unrotate(point, c.Rect.Center, c.Rotation));
         }
+    }
+
+    /// <summary>True for a graphic's opaque fill of nearly the whole canvas: a screen in front of everything drawn before it.</summary>
+    public static bool HidesTheScreen(in ShotCall call, Rect canvas)
+    {
+        if (call.Call.Kind is not (DrawKind.FillRect or DrawKind.FillRoundedRect or DrawKind.Sprite) || call.Owner < 0) return false;
+        if (call.Call.Color.Alpha < 0.95f) return false;
+        var area = Bounds(call).Intersect(canvas);
+        return area.Width * area.Height >= ScreenShare * canvas.Width * canvas.Height;
     }
 
     /// <summary>The rectangle a call can paint in at most, within its clip.</summary>

@@ -12,7 +12,6 @@ namespace SudokuGame.Desktop.Gallery;
 internal sealed class ShotAnalysis
 {
     private const int Faint = 8;
-    private const float ScreenShare = 0.9f;
 
     public ShotAnalysis(Shot shot)
     {
@@ -74,15 +73,8 @@ internal sealed class ShotAnalysis
     private List<int> ScreenCovers()
     {
         var found = new List<int>();
-        float canvasArea = Shot.Canvas.Width * Shot.Canvas.Height;
         for (int i = 0; i < Shot.Calls.Count; i++)
-        {
-            var call = Shot.Calls[i];
-            if (call.Call.Kind is not (DrawKind.FillRect or DrawKind.FillRoundedRect or DrawKind.Sprite) || call.Owner < 0) continue;
-            if (call.Call.Color.Alpha < 0.95f) continue;
-            var area = CallArea.Bounds(call).Intersect(Shot.Canvas);
-            if (area.Width * area.Height >= ScreenShare * canvasArea) found.Add(i);
-        }
+            if (CallArea.HidesTheScreen(Shot.Calls[i], Shot.Canvas)) found.Add(i);
         return found;
     }
 

@@ -21,14 +21,18 @@ internal sealed class ShotRecorder(IRenderer window) : IRenderer, IGraphicAwareR
     private Rect _window;
     private int _owner = -1;
     private int _textCalls;
+    private int _firstShownText;
 
     public IReadOnlyList<ShotCall> Calls => _calls;
 
     /// <summary>The graphics that drew, by the number their calls carry.</summary>
     public IReadOnlyList<Graphic> Owners => _owners;
 
-    /// <summary>Starts a render of the frame in a window of this size; the first pass forgets the calls of the last shot.</summary>
-    public void Begin(ShotPass pass, int windowWidth, int windowHeight)
+    /// <summary>
+    /// Starts a render of the frame in a window of this size with its canvas there; the first pass forgets the calls of the last
+    /// shot. The text-id pass leaves out the texts another screen hides: their colours would blend into those of the texts over them.
+    /// </summary>
+    public void Begin(ShotPass pass, int windowWidth, int windowHeight, Rect canvas)
     {
         _pass = pass;
         _window = new Rect(0, 0, windowWidth, windowHeight);
@@ -41,7 +45,15 @@ internal sealed class ShotRecorder(IRenderer window) : IRenderer, IGraphicAwareR
             _owners.Clear();
             _ownerIds.Clear();
         }
-        if (pass == ShotPass.TextIds) window.FillRect(_window, Color.Black);
+        if (pass != ShotPass.TextIds) return;
+        window.FillRect(_window, Color.Black);
+        _firstShownText = 0;
+        int texts = 0;
+        foreach (var call in _calls)
+        {
+            if (call.Call.Kind == DrawKind.Text) texts++;
+            else if (CallArea.HidesTheScreen(call, canvas)) _firstShownText = texts;
+        }
     }
 
     /// <summary>The colour the text-id pass draws the text call of this number in; <see cref="TextCallAt"/> reads it back.</summary>
@@ -128,7 +140,7 @@ internal sealed class ShotRecorder(IRenderer window) : IRenderer, IGraphicAwareR
                 window.DrawText(font, text, topLeft, fontSize, color);
                 break;
             case ShotPass.TextIds:
-                if (color.A > 0) window.DrawText(font, text, topLeft, fontSize, IdColor(number));
+                if (color.A > 0 && number >= _firstShownText) window.DrawText(font, text, topLeft, fontSize, IdColor(number));
                 break;
         }
     }

@@ -1,13 +1,14 @@
 namespace SudokuGame.Desktop.Gallery;
 
 /// <summary>
-/// Text another node gets in the way of: glyphs painted over by something drawn later, or another text still showing through
-/// where this one lies over it (nothing opaque between them). Texts behind a dim or another screen are left out.
+/// Text another node gets in the way of: part of its glyphs painted over by something drawn later (a text hidden whole, as a
+/// switch's caption under its other state, is no longer seen at all), or another text still showing through where this one lies
+/// over it (nothing opaque between them). Texts behind a dim or another screen are left out.
 /// </summary>
 internal sealed class TextOverlapCheck : IShotCheck
 {
     private const int FewPixels = 6;
-    private const double CoveredShare = 0.04, ShowingShare = 0.03;
+    private const double CoveredShare = 0.04, HiddenWhole = 0.97, ShowingShare = 0.03;
 
     public IEnumerable<ShotFinding> Check(ShotAnalysis shot)
     {
@@ -18,7 +19,7 @@ internal sealed class TextOverlapCheck : IShotCheck
             if (runs.Count == 0) continue;
             string path = shot.Shot.OwnerPath(group.Key), text = string.Concat(runs.Select(run => run.Draw.Text));
             int glyphs = runs.Sum(run => run.Glyphs.Count), covered = runs.Sum(run => run.CoveredCount);
-            if (covered >= Math.Max(FewPixels, glyphs * CoveredShare))
+            if (covered >= Math.Max(FewPixels, glyphs * CoveredShare) && covered < glyphs * HiddenWhole)
             {
                 var by = runs.SelectMany(run => run.CoveredBy).GroupBy(p => p.Key).OrderByDescending(g => g.Sum(p => p.Value)).First().Key;
                 yield return new ShotFinding(shot.Shot.Name, ShotFinding.Covered, path, text,

@@ -25,7 +25,7 @@ public sealed partial class NewRatePanel
         PromptKit.Emblem(card.Node, "Star", _ => PromptKit.StarGold, 220f, new Vector2(0f, 260f));
         panel.TextDesc = UiKit.Label(card.Node, "Text_Desc", new Vector2(780f, 150f), new Vector2(0f, 60f), UiKit.TitleSize, t => t.TextPrimary);
         panel.TextDesc.Wrap = true;
-        UiKit.Label(card.Node, "Text_Tap", new Vector2(760f, 60f), new Vector2(0f, -100f), UiKit.BodySize, t => t.TextSecondary, "rate.tap");
+        UiKit.Label(card.Node, "Text_Tap", new Vector2(760f, 72f), new Vector2(0f, -100f), UiKit.BodySize, t => t.TextSecondary, "rate.tap");
 
         var row = UiKit.Place(card.Node.AddChild("Stars"), new Vector2(StarCount * (StarSize + StarGap), StarSize), new Vector2(0f, -260f));
         for (var i = 0; i < StarCount; i++)

@@ -20,6 +20,15 @@ public sealed class TextOverlapCheckTests
         Assert.Equal((ShotFinding.Covered, "is 50% hidden by Tip"), (finding.Kind, finding.Detail));
     }
 
+    [Fact]
+    public void Check_ATextHiddenWhole_IsNoLongerSeen()
+    {
+        var findings = Screen().Text("OFF", Line, Ink).Fill(new Rect(10, 10, 80, 40), Color.FromHex("#2F6BD0"), "Switch/On")
+            .Findings(new TextOverlapCheck());
+
+        Assert.Empty(findings);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

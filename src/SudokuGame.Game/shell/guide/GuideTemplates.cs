@@ -93,7 +93,7 @@ public static class GuideTemplates
         var disc = UiKit.Box(card.Node, "Badge", new Vector2(220f, 220f), new Vector2(0f, 316f), t => t.Success, 110f);
         disc.RaycastTarget = false;
         UiKit.Icon(disc.Node, "Icon", "Check", new Vector2(130f, 130f), Vector2.Zero, t => t.OnAccent);
-        UiKit.Label(card.Node, "Title", new Vector2(800f, 100f), new Vector2(0f, 96f), 68f, t => t.TextPrimary, "guidewin.title");
+        UiKit.Label(card.Node, "Title", new Vector2(800f, 110f), new Vector2(0f, 100f), 68f, t => t.TextPrimary, "guidewin.title");
         UiKit.Label(card.Node, "Text", new Vector2(760f, 150f), new Vector2(0f, -30f), UiKit.BodySize, t => t.TextSecondary, "guidewin.text").Wrap = true;
         UiKit.PillButton(card.Node, "NewGame", new Vector2(640f, 140f), new Vector2(0f, -220f), "guidewin.newgame").OnClick.AddListener(panel.ClickNewGame);
         UiKit.PillButton(card.Node, "Share", new Vector2(640f, 120f), new Vector2(0f, -380f), "guidewin.share", ButtonStyle.Secondary)

@@ -71,13 +71,14 @@ public sealed class MenuList(Node parent, float width)
         UiKit.IconBadge(row, iconName, IconSize, new Vector2(-width / 2 + 40f + IconSize / 2, 0f), 22f);
         var textLeft = -width / 2 + 40f + IconSize + 32f;
         var textWidth = width - (textLeft + width / 2) - 200f;
-        var labelY = detailKey == null ? 0f : 18f;
-        var label = UiKit.Label(row, "Label", new Vector2(textWidth, 60f), new Vector2(textLeft + textWidth / 2, labelY), UiKit.BodySize,
+        // A label over its detail; both lines keep room for the taller glyphs of the fonts Japanese and Korean fall back to.
+        var labelY = detailKey == null ? 0f : 22f;
+        var label = UiKit.Label(row, "Label", new Vector2(textWidth, 64f), new Vector2(textLeft + textWidth / 2, labelY), UiKit.BodySize,
             t => t.TextPrimary, labelKey, TextAlignment.MiddleLeft);
         label.MinFontSize = 28f;
         if (detailKey != null)
         {
-            UiKit.Label(row, "Detail", new Vector2(textWidth, 44f), new Vector2(textLeft + textWidth / 2, -28f), 29f,
+            UiKit.Label(row, "Detail", new Vector2(textWidth, 44f), new Vector2(textLeft + textWidth / 2, -31f), 29f,
                 t => t.TextSecondary, detailKey, TextAlignment.MiddleLeft).MinFontSize = 22f;
         }
         _rowsInCard++;

@@ -20,7 +20,8 @@ public static class Emblem
             var box = UiKit.Box(tile.Node, "Cell" + i.ToString(CultureInfo.InvariantCulture), new Vector2(cell, cell), position, t => t.Surface, cell * 0.22f);
             box.RaycastTarget = false;
             if (digits[i] == 0) continue;
-            UiKit.Label(box.Node, "Digit", new Vector2(cell, cell), Vector2.Zero, cell * 0.7f, t => t.Accent).Content =
+            // The digit's line is taller than its tile in the fonts some languages fall back to; it keeps its size all the same.
+            UiKit.Label(box.Node, "Digit", new Vector2(cell, cell * 1.4f), Vector2.Zero, cell * 0.7f, t => t.Accent).Content =
                 digits[i].ToString(CultureInfo.InvariantCulture);
         }
     }
