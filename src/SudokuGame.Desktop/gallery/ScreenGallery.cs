@@ -70,8 +70,6 @@ internal sealed class ScreenGallery(DesktopBackend backend, PlatformHost host, I
         var untexted = Render(ShotPass.Untexted, null)!;
         var textIds = Render(ShotPass.TextIds, null)!;
         var owners = ShotOwners.Read(_recorder.Owners, host);
-        if (Environment.GetEnvironmentVariable("GALLERY_DEBUG") != null)
-            File.WriteAllLines(file + ".calls.txt", _recorder.Calls.Select((c, i) => $"{i} {c.Call.Kind} {(c.Owner >= 0 ? owners[c.Owner].Path : "-")} {c.Call.Rect} {c.Call.Color.ToHex()} {c.Call.Text}"));
         return new Shot(name, [.. _recorder.Calls], owners, host.Screen.CanvasPixels, drawn, untexted, textIds);
     }
 

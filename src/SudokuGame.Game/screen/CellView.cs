@@ -21,9 +21,7 @@ namespace SudokuGame.Game.Screen;
 public sealed partial class CellView : ViewControllerBase, IHintBoardCell
 {
     /// <summary>The grey of a pencil mark that is neither wrong nor the selected cell's number, on every theme.</summary>
-    public static readonly Color NotesNormalColor = HintInk.NotesNormal;
 
-    private static readonly Color TargetNotesLight = Color.FromFloats(0.78f, 0.78f, 0.78f);
 
     private Color _colorCellSelected;
     private Color _colorCellComplete;
@@ -35,6 +33,7 @@ public sealed partial class CellView : ViewControllerBase, IHintBoardCell
     private Color _colorNumberNormal;
     private Color _colorNumberWrong;
     private Color _colorTargetNotes = Color.Black;
+    private Color _colorNotesNormal = HintInk.NotesNormal;
     private int _index;
     private CellNotesView[] _cellNotesViews = [];
 
@@ -107,7 +106,11 @@ public sealed partial class CellView : ViewControllerBase, IHintBoardCell
         _colorNumberFill = CellPalette.Pick(ColorsNumberFill, themeType);
         _colorNumberNormal = CellPalette.Pick(ColorsNumberNormal, themeType);
         _colorNumberWrong = CellPalette.Pick(ColorsNumberWrong, themeType);
-        _colorTargetNotes = themeType == 5 ? TargetNotesLight : Color.Black;
+        // The theme's own note inks: a grey and black on the light themes, both light on the dark one, whose cells a fixed grey
+        // would hardly stand out from.
+        var theme = ThemePalette.Of(themeType);
+        _colorTargetNotes = theme.NoteTarget;
+        _colorNotesNormal = theme.NoteNormal;
     }
 
     /// <summary>The background colour of a highlight state; opaque black for an unknown one.</summary>
@@ -157,7 +160,7 @@ public sealed partial class CellView : ViewControllerBase, IHintBoardCell
             {
                 CandidateStatus.SameNumber => _colorTargetNotes,
                 CandidateStatus.Wrong => _colorNumberWrong,
-                _ => NotesNormalColor,
+                _ => _colorNotesNormal,
             });
         }
     }

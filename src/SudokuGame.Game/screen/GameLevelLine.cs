@@ -146,7 +146,7 @@ public sealed class GameLevelLine : ViewControllerBase
         view.TextDifficulty = UiKit.Label(line, "Text_Difficulty", side, left, 44f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
         view.TextDate = UiKit.Label(line, "Text_Date", side, left, 44f, t => t.TextPrimary, alignment: TextAlignment.MiddleLeft);
         view.TextHearts = UiKit.Label(line, "Text_Hearts", new Vector2(340f, 70f), Vector2.Zero, 40f, t => t.TextSecondary);
-        view.TextTimeRace = UiKit.Label(line, "Text_TimeRace", new Vector2(300f, 76f), Vector2.Zero, 52f, t => t.Accent);
+        view.TextTimeRace = UiKit.Label(line, "Text_TimeRace", new Vector2(300f, 76f), Vector2.Zero, 52f, t => t.AccentText);
         view.TextGuideStep = BuildGuideThumb(line);
         view.GoTime = UiKit.Place(line.AddChild("Go_Time"), new Vector2(220f, 70f), new Vector2(330f, 0f));
         view.TextTime = UiKit.Label(view.GoTime, "Text_Time", new Vector2(220f, 70f), Vector2.Zero, 44f, t => t.TextSecondary,
@@ -165,7 +165,7 @@ public sealed class GameLevelLine : ViewControllerBase
         icon.Sprite = GamePanelTemplate.Icon("ThumbUp");
         icon.RaycastTarget = false;
         UiKit.Themed(icon, t => t.Accent);
-        thumb.TextCount = UiKit.Label(node, "Text_Count", new Vector2(120f, 70f), new Vector2(40f, 0f), 44f, t => t.Accent,
+        thumb.TextCount = UiKit.Label(node, "Text_Count", new Vector2(120f, 70f), new Vector2(40f, 0f), 44f, t => t.AccentText,
             alignment: TextAlignment.MiddleLeft);
         return thumb;
     }

@@ -24,7 +24,7 @@ public static partial class GamePanelTemplate
         card.RaycastTarget = false;
         var strip = UiKit.Place(card.Node.AddChild("ScoreTop"), new Vector2(760f, 64f), new Vector2(0f, 137f));
         banner.RtfScoreTopUI = strip;
-        banner.TextLevel = UiKit.Label(strip, "Level", new Vector2(150f, 60f), new Vector2(-305f, 0f), 38f, t => t.Accent,
+        banner.TextLevel = UiKit.Label(strip, "Level", new Vector2(150f, 60f), new Vector2(-305f, 0f), 38f, t => t.AccentText,
             alignment: TextAlignment.MiddleLeft);
         UiKit.Box(strip, "Track", new Vector2(400f, 20f), new Vector2(-15f, 0f), t => t.SurfaceAlt, 10f).RaycastTarget = false;
         var fill = UiKit.Box(strip, "Fill", new Vector2(400f, 20f), new Vector2(-15f, 0f), t => t.Accent, 10f);
@@ -33,7 +33,7 @@ public static partial class GamePanelTemplate
         banner.Scrollbar = fill;
         banner.TextProgress = UiKit.Label(strip, "Progress", new Vector2(160f, 60f), new Vector2(300f, 0f), 34f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleRight);
-        banner.TextScore = UiKit.Label(card.Node, "Score", new Vector2(400f, 60f), new Vector2(0f, 158f), 40f, t => t.Accent);
+        banner.TextScore = UiKit.Label(card.Node, "Score", new Vector2(400f, 60f), new Vector2(0f, 158f), 40f, t => t.AccentText);
         banner.TextWin = UiKit.Label(card.Node, "WinLine", new Vector2(780f, 200f), new Vector2(0f, -40f), 54f, t => t.TextPrimary);
         banner.TextWin.Wrap = true;
         node.SetActive(false);

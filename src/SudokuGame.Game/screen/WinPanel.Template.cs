@@ -56,7 +56,7 @@ public sealed partial class WinPanel
         UiKit.Label(score, "Caption", new Vector2(400f, 70f), new Vector2(-200f, 0f), 40f, t => t.TextSecondary, "win.score",
             TextAlignment.MiddleLeft);
         UiKit.Icon(score, "Star", "Star", new Vector2(64f, 64f), new Vector2(170f, 0f), t => t.Accent);
-        panel.TextScore = UiKit.Label(score, "m_TextScore", new Vector2(200f, 90f), new Vector2(310f, 0f), 64f, t => t.Accent,
+        panel.TextScore = UiKit.Label(score, "m_TextScore", new Vector2(200f, 90f), new Vector2(310f, 0f), 64f, t => t.AccentText,
             alignment: TextAlignment.MiddleRight);
 
         var main = new Vector2(760f, 150f);

@@ -57,7 +57,7 @@ public sealed class HintCellTests
         empty.ClearHint();
         Assert.False(removed.ImgHintBg.Node.ActiveSelf);
         Assert.False(removed.Animator.Enabled || removed.Group.Enabled);
-        Assert.Equal(CellView.NotesNormalColor, removed.TxtNumber.Color);
+        Assert.Equal(HintInk.NotesNormal, removed.TxtNumber.Color);
         Assert.False(removed.TxtNumber.Node.ActiveSelf);
     }
 

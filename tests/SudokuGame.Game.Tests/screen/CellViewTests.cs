@@ -84,10 +84,12 @@ public sealed class CellViewTests
         Assert.Equal(night.NumberNormal, screen.Cell(GivenIndex(screen)).TxtNumber.Color);
     }
 
-    [Fact]
-    public void Notes_TakeTheGreyTheWrongAndTheTargetColours()
+    [Theory]
+    [InlineData(3, "#FFFFFF")]
+    [InlineData(4, "#000000")]
+    public void Notes_TakeTheGreyTheWrongAndTheTargetColours(int theme, string target)
     {
-        using var screen = new ScreenHarness();
+        using var screen = new ScreenHarness(theme);
         screen.Start(ScreenBoards.Nine);
         int cell = screen.EmptyFrom();
         int answer = screen.Board.GetAnswerAt(cell);
@@ -97,14 +99,14 @@ public sealed class CellViewTests
         screen.TapKey(answer);
         screen.TapKey(inRow);
         var marks = screen.Cell(cell);
-        Assert.Equal(CellView.NotesNormalColor, marks.GetCellNotes(answer).TxtNumber.Color);
-        Assert.Equal(ThemePalette.Of(4).NumberWrong, marks.GetCellNotes(inRow).TxtNumber.Color);
+        Assert.Equal(ThemePalette.Of(theme).NoteNormal, marks.GetCellNotes(answer).TxtNumber.Color);
+        Assert.Equal(ThemePalette.Of(theme).NumberWrong, marks.GetCellNotes(inRow).TxtNumber.Color);
 
         // Selecting a cell that holds the noted number turns the mark to the target colour.
         screen.Game.SendCommand(new NotesOnCommand());
         int holder = IndexHolding(screen, answer, outsideUnitOf: cell);
         screen.TapCell(holder);
-        Assert.Equal(Color.Black, marks.GetCellNotes(answer).TxtNumber.Color);
+        Assert.Equal(Color.FromHex(target), marks.GetCellNotes(answer).TxtNumber.Color);
     }
 
     [Theory]

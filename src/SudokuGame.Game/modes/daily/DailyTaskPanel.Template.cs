@@ -85,7 +85,7 @@ public sealed partial class DailyTaskPanel
         UiKit.Solid(tile.Node, "TopFoot", new Vector2(124f, 20f), new Vector2(0f, 34f), DailyTaskAnswerItem.WrongBackground);
         panel.TextMonth = DailyUi.Caption(tile.Node, "textMonth", new Vector2(110f, 36f), new Vector2(0f, 46f), 28f, Color.White);
         panel.TextDay = UiKit.Label(tile.Node, "textDay", new Vector2(110f, 80f), new Vector2(0f, -20f), 60f, DailyUi.Ink);
-        UiKit.Label(card, "Title", new Vector2(600f, 60f), new Vector2(-20f, 412f), 40f, t => t.Accent, "quiz.title", TextAlignment.MiddleLeft);
+        UiKit.Label(card, "Title", new Vector2(600f, 60f), new Vector2(-20f, 412f), 40f, t => t.AccentText, "quiz.title", TextAlignment.MiddleLeft);
         UiKit.Solid(card, "TitleRule", new Vector2(600f, 4f), new Vector2(-20f, 372f), DailyUi.Gold.WithAlpha(0.6f), 2f).RaycastTarget = false;
 
         panel.QuestionText = UiKit.Label(card, "questionText", new Vector2(880f, 220f), new Vector2(0f, 210f), 46f, t => t.TextPrimary);

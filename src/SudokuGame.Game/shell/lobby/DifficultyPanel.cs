@@ -101,7 +101,7 @@ public sealed class DifficultyPanel : DifficultyPickerPanel
         panel.ScrGift = UiKit.Box(gift.Node, "Scr_Gift", new Vector2(460f, 26f), new Vector2(10f, -40f), t => t.Accent, 13f);
         panel.ScrGift.RaycastTarget = false;
         panel.ScrGift.FillMethod = ImageFillMethod.Horizontal;
-        panel.TextProgress = UiKit.Label(gift.Node, "Text_Progress", new Vector2(130f, 60f), new Vector2(320f, -40f), 38f, t => t.Accent,
+        panel.TextProgress = UiKit.Label(gift.Node, "Text_Progress", new Vector2(130f, 60f), new Vector2(320f, -40f), 38f, t => t.AccentText,
             alignment: TextAlignment.MiddleRight);
         BuildChoices(card.Node, panel, 372f);
         CardKit.IconPill(card.Node, "DailyChallenge", new Vector2(840f, 130f), new Vector2(0f, -668f), "common.dailychallenge", "Calendar",

@@ -119,7 +119,7 @@ public sealed class LobbyBottomPanel : BasePanel
             UiKit.Box(mark, "Cover", new Vector2(270f, BarHeight - 8f), new Vector2(0f, -4f), t => t.Surface).RaycastTarget = false;
             UiKit.Box(mark, "Pill", new Vector2(150f, 96f), new Vector2(0f, 22f), t => t.Accent.WithAlpha(0.14f), 48f).RaycastTarget = false;
             UiKit.Icon(mark, "Icon", tab.Icon, new Vector2(72f, 72f), new Vector2(0f, 22f), t => t.Accent);
-            UiKit.Label(mark, "Text", new Vector2(250f, 50f), new Vector2(0f, -56f), 32f, t => t.Accent, tab.Key);
+            UiKit.Label(mark, "Text", new Vector2(250f, 50f), new Vector2(0f, -56f), 32f, t => t.AccentText, tab.Key);
             mark.SetActive(false);
             toggles[i] = mark;
             if (i == LobbyTab.DailyChallenge)

@@ -68,7 +68,7 @@ public sealed class GetScoreTitlePanel : BasePanel
         var backdrop = UiKit.Backdrop(root);
         var card = UiKit.Card(root, new Vector2(860f, 900f));
         card.RaycastTarget = false;
-        UiKit.Label(card.Node, "Title", new Vector2(780f, 90f), new Vector2(0f, 340f), UiKit.TitleSize, t => t.Accent, "score.newtitle");
+        UiKit.Label(card.Node, "Title", new Vector2(780f, 90f), new Vector2(0f, 340f), UiKit.TitleSize, t => t.AccentText, "score.newtitle");
         panel.ImageMask = RecordKit.Picture(card.Node, "Glow", new Vector2(520f, 520f), new Vector2(0f, 30f));
         panel.ImageMask.Color = panel.ImageMask.Color.WithAlpha(0.22f);
         panel.ImageBadge = RecordKit.Picture(card.Node, "Badge", new Vector2(380f, 380f), new Vector2(0f, 30f));

@@ -31,7 +31,7 @@ public sealed partial class ScoreBadgePanel
         panel.TextScoreTitle = UiKit.Label(card.Node, "Text_Title", new Vector2(860f, 90f), new Vector2(0f, -20f), UiKit.TitleSize, t => t.TextPrimary);
         var level = UiKit.Box(card.Node, "Level", new Vector2(220f, 70f), new Vector2(0f, -105f), t => t.SurfaceAlt, 35f);
         level.RaycastTarget = false;
-        panel.TextLevel = UiKit.Label(level.Node, "Text_Level", new Vector2(200f, 56f), Vector2.Zero, 38f, t => t.Accent);
+        panel.TextLevel = UiKit.Label(level.Node, "Text_Level", new Vector2(200f, 56f), Vector2.Zero, 38f, t => t.AccentText);
         var track = UiKit.Box(card.Node, "Track", BarSize, new Vector2(0f, -190f), t => t.SurfaceAlt, BarSize.Y / 2f);
         track.RaycastTarget = false;
         var bar = UiKit.Box(track.Node, "Bar", BarSize, Vector2.Zero, t => t.Accent, BarSize.Y / 2f);

@@ -56,7 +56,7 @@ public sealed partial class ScoreLeaderboardPanel
         panel.TextScore = UiKit.Label(card.Node, "Text_Score", new Vector2(380f, 60f), new Vector2(-18f, -36f), 42f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleLeft);
         UiKit.Label(card.Node, "RankLabel", new Vector2(220f, 50f), new Vector2(340f, 42f), 34f, t => t.TextSecondary, "leaderboard.rank");
-        panel.TextRanking = UiKit.Label(card.Node, "Text_Ranking", new Vector2(220f, 90f), new Vector2(340f, -28f), 76f, t => t.Accent);
+        panel.TextRanking = UiKit.Label(card.Node, "Text_Ranking", new Vector2(220f, 90f), new Vector2(340f, -28f), 76f, t => t.AccentText);
     }
 
     /// <summary>A place on the podium: the avatar in a medal-coloured ring, the name and the score, over a pedestal with the place.</summary>

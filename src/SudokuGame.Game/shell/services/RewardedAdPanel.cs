@@ -72,7 +72,7 @@ public sealed class RewardedAdPanel : BasePanel
         var card = UiKit.Card(root, new Vector2(900f, 1100f), new Vector2(0f, 60f));
         Emblem.Build(card.Node, new Vector2(0f, 170f), 420f);
         UiKit.Label(card.Node, "Title", new Vector2(800f, 180f), new Vector2(0f, -200f), UiKit.TitleSize, t => t.TextPrimary, "ad.title").Wrap = true;
-        panel.TextCountdown = UiKit.Label(card.Node, "Text_Countdown", new Vector2(800f, 90f), new Vector2(0f, -380f), UiKit.BodySize, t => t.Accent);
+        panel.TextCountdown = UiKit.Label(card.Node, "Text_Countdown", new Vector2(800f, 90f), new Vector2(0f, -380f), UiKit.BodySize, t => t.AccentText);
         panel.TextEarly = UiKit.Label(root, "Text_Early", new Vector2(900f, 120f), new Vector2(0f, -640f), 38f, t => t.TextSecondary, "ad.early");
         panel.TextEarly.Wrap = true;
         panel.PanelAnimators = [UiKit.PopIn(card.Node)];

@@ -21,7 +21,7 @@ public static class Emblem
             box.RaycastTarget = false;
             if (digits[i] == 0) continue;
             // The digit's line is taller than its tile in the fonts some languages fall back to; it keeps its size all the same.
-            UiKit.Label(box.Node, "Digit", new Vector2(cell, cell * 1.4f), Vector2.Zero, cell * 0.7f, t => t.Accent).Content =
+            UiKit.Label(box.Node, "Digit", new Vector2(cell, cell * 1.4f), Vector2.Zero, cell * 0.7f, t => t.AccentText).Content =
                 digits[i].ToString(CultureInfo.InvariantCulture);
         }
     }

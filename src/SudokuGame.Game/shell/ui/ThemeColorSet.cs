@@ -18,6 +18,9 @@ public sealed record ThemeColorSet
     public required Color TextSecondary { get; init; }
     public required Color Accent { get; init; }
     public required Color OnAccent { get; init; }
+
+    /// <summary>The accent's hue for text on the theme's surfaces: the accent itself where it is dark enough, lighter at night.</summary>
+    public required Color AccentText { get; init; }
     public required Color Divider { get; init; }
     public required Color Dim { get; init; }
     public required Color Success { get; init; }

@@ -15,7 +15,7 @@ public class ThemePaletteTests
         (Color Ink, Color Ground, double Least)[] pairs =
         [
             (t.TextPrimary, t.Background, 7), (t.TextPrimary, t.Surface, 7), (t.TextSecondary, t.Surface, 4.5),
-            (t.OnAccent, t.Accent, 4.5), (t.NumberNormal, t.CellNormal, 7), (t.NumberFill, t.CellNormal, 4.5),
+            (t.OnAccent, t.Accent, 4.5), (t.AccentText, t.Surface, 4.5), (t.AccentText, t.SurfaceAlt, 4), (t.NumberNormal, t.CellNormal, 7), (t.NumberFill, t.CellNormal, 4.5),
             (t.NumberNormal, t.CellSelected, 4.5), (t.NumberFill, t.CellSameNumber, 3), (t.NumberWrong, t.CellNormal, 3),
             (t.NoteNormal, t.CellNormal, 4.5), (t.PadBlue, t.Background, 3),
         ];
