@@ -1,9 +1,13 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Host;
@@ -29,6 +33,11 @@ public static class GameBoot
             Leaderboards = new LeaderboardManager(new LocalGameServices(services.SaveStore)),
             BackKeyDown = () => host.Input.BackPressed,
             Log = host.Log,
+            Panels = new UIMain(),
+            Resources = ResManager.Instance,
+            Ads = AdsManager.Instance,
+            Platform = services.Platform,
+            EventParams = EventParamFactory.Instance,
         };
         GameEnvironment.Process = environment;
         var setup = new GameMainSetup { Settings = settings, Analytics = services.AnalyticsBackend, UseTexts = useTexts };

@@ -68,6 +68,6 @@ internal sealed class GameComposition : IGameComposition
     internal static void Compose()
     {
         Sudoku.Compose(Process);
-        GameArchitecture.UseProcess(() => Sudoku.Interface);
+        GameArchitecture.UseProcess(() => Sudoku.Interface, ControllerEnvironment.Of);
     }
 }

@@ -6,6 +6,7 @@ using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
@@ -39,6 +40,7 @@ internal sealed class ShellHarness : IDisposable
         Leaderboards = new LeaderboardManager(gameServices);
         Clock = clock ?? new FakeTimeProvider(Start);
         Store = store ?? new MemorySaveStore();
+        Platform = new TestPlatform(Links);
         Environment = new GameEnvironment
         {
             SaveStore = Store,
@@ -48,11 +50,15 @@ internal sealed class ShellHarness : IDisposable
             Leaderboards = Leaderboards,
             BackKeyDown = () => Host.Host.Input.BackPressed,
             Log = Host.Host.Log,
+            Panels = new UIMain(),
+            Resources = ResManager.Instance,
+            Ads = AdsManager.Instance,
+            Platform = Platform,
+            EventParams = EventParamFactory.Instance,
         };
         Game = new Sudoku(Environment);
         _architectureScope = GameArchitecture.Use(Game);
         Game.Initialize();
-        Platform = new TestPlatform(Links);
         BasePlatform.Install(Platform);
         AdScreen = new HeadlessRewardedAdScreen(autoWatchAds);
         Network = new SimulatedAdNetwork(Host.Host.Timers, adScreen ?? AdScreen);
@@ -63,7 +69,6 @@ internal sealed class ShellHarness : IDisposable
         if (withEntry)
         {
             Main = GameScene.Build(Host.Host, Resources, Audio, new GameMainSetup { Settings = Settings, Analytics = Analytics.Backend, UseTexts = useTexts }, Environment);
-            Manager = UIMain.Instance!;
         }
         else
         {
@@ -72,7 +77,7 @@ internal sealed class ShellHarness : IDisposable
             factories.Library = Resources;
             var node = Host.Root.AddChild("UIMain");
             node.Rect.Stretch();
-            Manager = node.AddComponent<UIMain>();
+            node.AddComponent(Manager);
             Manager.UIRoot = node.AddChild("UIRoot");
             Manager.UIRoot.Rect.Stretch();
             Manager.Factories = factories;
@@ -112,7 +117,7 @@ internal sealed class ShellHarness : IDisposable
 
     public ResourceLibrary Resources { get; }
 
-    public UIMain Manager { get; }
+    public UIMain Manager => Environment.Panels!;
 
     public GameMain? Main { get; }
 
