@@ -40,6 +40,7 @@ public static class GameBoot
             EventParams = EventParamFactory.Instance,
         };
         GameEnvironment.Process = environment;
+        BasePlatform.Install(services.Platform);
         var setup = new GameMainSetup { Settings = settings, Analytics = services.AnalyticsBackend, UseTexts = useTexts };
         return GameScene.Build(host, resources, audio, setup, environment);
     }

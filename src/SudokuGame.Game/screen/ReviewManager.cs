@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Collections;
 using System.Globalization;
 using SudokuGame.Game.Framework;
@@ -12,8 +13,10 @@ namespace SudokuGame.Game.Screen;
 /// <summary>Opens the store's in-app review when the rating prompt asks for it; the flow runs over frames and its outcome is ignored.</summary>
 public sealed class ReviewManager : MonoSingleton<ReviewManager>, IController
 {
+    public ReviewManager() => Store = new DesktopStoreReview(OpenStorePage);
+
     /// <summary>The store's review client; on the desktop it opens the store page.</summary>
-    public IStoreReview Store { get; set; } = new DesktopStoreReview(() => BasePlatform.Instance.OpenUrl(GameSettings.Shipped.StoreUrl));
+    public IStoreReview Store { get; set; }
 
     public IArchitecture GetArchitecture() => GameArchitecture.Current;
 
@@ -27,6 +30,8 @@ public sealed class ReviewManager : MonoSingleton<ReviewManager>, IController
 
     /// <summary>The review without the pause mark.</summary>
     public void StartReview() => Host?.Routines.Start(Review());
+
+    private void OpenStorePage() => this.Environment().Platform.OpenUrl(GameSettings.Shipped.StoreUrl);
 
     private IEnumerator Review()
     {

@@ -59,7 +59,7 @@ public sealed class SharePanel : BasePanel
     {
         var text = ShareText();
         AdsManager.Instance.SetShowAdPausedGame();
-        BasePlatform.Instance.Share(Settings.StoreUrl, text);
+        this.Environment().Platform.Share(Settings.StoreUrl, text);
         Logger.LogEvent(EventConst.click_share_panel, []);
     }
 
@@ -84,7 +84,7 @@ public sealed class SharePanel : BasePanel
 
     protected override void OnEnable()
     {
-        _desktop = BasePlatform.Instance as DesktopPlatform;
+        _desktop = this.Environment().Platform as DesktopPlatform;
         if (_desktop != null) _desktop.SharedToClipboard += OnSharedToClipboard;
     }
 

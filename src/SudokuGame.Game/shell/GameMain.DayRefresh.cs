@@ -2,7 +2,6 @@ using System.Globalization;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Services;
 
 namespace SudokuGame.Game.Shell;
@@ -36,7 +35,7 @@ public sealed partial class GameMain
         var counters = Revenue;
         counters.ResetDaily();
         AddLoginLog();
-        var country = BasePlatform.Instance.GetISO3Country();
+        var country = Environment.Platform.GetISO3Country();
         var ads = AdsManager.Instance;
         counters.rvMaxRevenue = SetFloor(counters.rvMaxRevenue, CpmFloor.Rewarded, country, ads.SetRewardVedAdmCv4b, EventConst.set_rv_cpm);
         counters.bannerMaxRevenue = SetFloor(counters.bannerMaxRevenue, CpmFloor.Banner, country, ads.SetBannerAdmCv4b, EventConst.set_banner_cpm);

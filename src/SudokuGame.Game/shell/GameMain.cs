@@ -6,7 +6,6 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
@@ -100,7 +99,7 @@ public sealed partial class GameMain : ViewControllerBase
             player.IsFirstDay = false;
             player.HasHintTips = false;
             Logger.LogEvent(EventConst.Newregister, []);
-            BasePlatform.Instance.UpdateConversionValue(0);
+            Environment.Platform.UpdateConversionValue(0);
         }
         _revenue = new AdRevenueTracker(GetArchitecture().GetUtility<IStorageUtility>());
         _revenue.Load();
@@ -169,10 +168,10 @@ public sealed partial class GameMain : ViewControllerBase
     public void AddNotifications()
     {
         var player = Player;
-        if (player.NotificationOn) ReminderNotifications.Schedule(BasePlatform.Instance, DaysSince(player.FirstDateTime));
+        if (player.NotificationOn) ReminderNotifications.Schedule(Environment.Platform, DaysSince(player.FirstDateTime));
     }
 
-    public void RemoveNotifications() => ReminderNotifications.Remove(BasePlatform.Instance);
+    public void RemoveNotifications() => ReminderNotifications.Remove(Environment.Platform);
 
     private void ShowFirstPanel() => UIMain.Instance?.ShowPanel(Player.PlayerType <= 0 ? UIConst.GuidePanel : UIConst.LobbyPanel);
 
@@ -190,7 +189,7 @@ public sealed partial class GameMain : ViewControllerBase
 
     private void OnVibrate(VibrateEvent e)
     {
-        if (Player.VibrationOn) BasePlatform.Instance.Vibrate();
+        if (Player.VibrationOn) Environment.Platform.Vibrate();
     }
 
     private void OnSdkInitialized(AdSdkConfiguration configuration)

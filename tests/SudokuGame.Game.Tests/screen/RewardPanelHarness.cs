@@ -2,6 +2,7 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;
@@ -15,9 +16,9 @@ namespace SudokuGame.Game.Tests.Screen;
 /// </summary>
 internal sealed class RewardPanelHarness : IDisposable
 {
-    public RewardPanelHarness(Random? random = null)
+    public RewardPanelHarness(Random? random = null, BasePlatform? platform = null)
     {
-        Shell = new ShellHarness(adSdk: Sdk, random: random);
+        Shell = new ShellHarness(adSdk: Sdk, random: random, platform: platform);
         var ads = AdsManager.Instance;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         Sdk.RaiseInitialized();

@@ -18,11 +18,13 @@ public class SharePanelTests : IDisposable
     private readonly RangeDice _dice = new();
     private readonly RewardPanelHarness _h;
     private readonly RecordingClipboard _clipboard = new();
+    private readonly RecordingUrlOpener _links = new();
+    private readonly DesktopPlatform _platform;
 
     public SharePanelTests()
     {
-        _h = new RewardPanelHarness(_dice);
-        BasePlatform.Install(new DesktopPlatform(_h.Shell.Links, _clipboard, new FakeTimeProvider(ShellHarness.Start), NullLog.Instance));
+        _platform = new DesktopPlatform(_links, _clipboard, new FakeTimeProvider(ShellHarness.Start), NullLog.Instance);
+        _h = new RewardPanelHarness(_dice, _platform);
         AdsManager.Instance.ResetShowAdPausedGame();
     }
 
@@ -91,7 +93,7 @@ public class SharePanelTests : IDisposable
         Assert.False(panel.IsShow);
         _h.Wait(0.3f);
 
-        BasePlatform.Instance.Share("https://store.example", "elsewhere");
+        _platform.Share("https://store.example", "elsewhere");
         Assert.False(_h.Manager.IsPanelShowing(UIConst.WarnPanel));
     }
 

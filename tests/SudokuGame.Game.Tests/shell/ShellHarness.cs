@@ -35,7 +35,7 @@ internal sealed class ShellHarness : IDisposable
 
     public ShellHarness(bool withEntry = false, ISaveStore? store = null, FakeTimeProvider? clock = null, int seed = 7, bool autoWatchAds = true,
         IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null, Random? random = null, Action<IEnumerable<string>>? useTexts = null,
-        IGameServicesClient? gameServices = null, TestData? data = null)
+        IGameServicesClient? gameServices = null, TestData? data = null, BasePlatform? platform = null)
     {
         Leaderboards = new LeaderboardManager(gameServices);
         Clock = clock ?? new FakeTimeProvider(Start);
@@ -53,13 +53,12 @@ internal sealed class ShellHarness : IDisposable
             Panels = new UIMain(),
             Resources = ResManager.Instance,
             Ads = AdsManager.Instance,
-            Platform = Platform,
+            Platform = platform ?? Platform,
             EventParams = EventParamFactory.Instance,
         };
         Game = new Sudoku(Environment);
         _architectureScope = GameArchitecture.Use(Game);
         Game.Initialize();
-        BasePlatform.Install(Platform);
         AdScreen = new HeadlessRewardedAdScreen(autoWatchAds);
         Network = new SimulatedAdNetwork(Host.Host.Timers, adScreen ?? AdScreen);
         AdsManager.Instance.Attach(adSdk ?? Network, Host.Host.Timers, "test-user", "https://store.example", "0000000000000009");
@@ -101,6 +100,7 @@ internal sealed class ShellHarness : IDisposable
 
     public LeaderboardManager Leaderboards { get; }
 
+    /// <summary>The recording platform, the game's unless the test gave its own.</summary>
     public TestPlatform Platform { get; }
 
     public RecordingUrlOpener Links { get; } = new();

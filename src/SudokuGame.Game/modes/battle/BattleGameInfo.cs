@@ -30,7 +30,7 @@ public sealed class BattleGameInfo : ViewControllerBase, ILevelHeader
     {
         var empty = this.GetModel<ILevelModel>().EmptyCellCount;
         var battle = this.GetModel<IBattleModel>();
-        Player1.Init(BattleCards.Player(battle), empty);
+        Player1.Init(BattleCards.Player(battle, this.Environment().Platform), empty);
         Player2.Init(battle.AIPlayerInfo ?? new BattlePlayerInfo(), empty);
         _shownSeconds = -1;
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
@@ -14,20 +13,10 @@ public abstract class BasePlatform(IUrlOpener urlOpener, IEngineLog log)
 {
     private static BasePlatform? _instance;
 
-    /// <summary>The one platform object; until the entry object installs its own, a desktop platform with a memory clipboard.</summary>
-    public static BasePlatform Instance
-    {
-        get
-        {
-            var current = Volatile.Read(ref _instance);
-            if (current != null) return current;
-            var created = new DesktopPlatform(new SystemUrlOpener(EngineLog.Current), new RecordingClipboard(), TimeProvider.System, EngineLog.Current);
-            created.Init();
-            return Interlocked.CompareExchange(ref _instance, created, null) ?? created;
-        }
-    }
+    /// <summary>The process's platform once the composition root has installed it; code reaches its game's platform through the game's environment.</summary>
+    public static BasePlatform? Instance => Volatile.Read(ref _instance);
 
-    /// <summary>Makes the platform the app's and initialises it (the entry object at start, or a test).</summary>
+    /// <summary>Initialises the platform and makes it the process's (the composition root, at start).</summary>
     public static void Install(BasePlatform platform)
     {
         platform.Init();

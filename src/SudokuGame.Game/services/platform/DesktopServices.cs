@@ -41,7 +41,7 @@ public sealed class DesktopServices
 
     /// <summary>
     /// Makes the host's log the engine log and its root the scene of the scene singletons; puts the save store in the save folder;
-    /// installs the log manager, the platform and the resources; attaches the simulated advert network to the advertising manager.
+    /// installs the log manager and the resources; makes the platform; attaches the simulated advert network to the advertising manager.
     /// </summary>
     public static DesktopServices Install(PlatformHost host, string saveFolder, ResourceLibrary resources, IClipboard clipboard,
         IUrlOpener urlOpener, IRewardedAdScreen adScreen, TimeProvider clock, GameSettings settings)
@@ -57,7 +57,6 @@ public sealed class DesktopServices
         LogManager.Install(new LogManager(new AnalyticsManager(), attribution, host.Log));
 
         var platform = new DesktopPlatform(urlOpener, clipboard, clock, host.Log);
-        BasePlatform.Install(platform);
 
         var ads = AdsManager.Instance;
         var network = new SimulatedAdNetwork(host.Timers, adScreen) { FullScreenClosed = ads.ResetShowAdPausedGame };

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
@@ -109,14 +110,14 @@ public sealed class SettingPanel : BasePanel
     public void ClickContactUs()
     {
         AdsManager.Instance.SetShowAdPausedGame();
-        BasePlatform.Instance.SendMail(Settings.SupportMail, MailSubject, MailBody);
+        this.Environment().Platform.SendMail(Settings.SupportMail, MailSubject, MailBody);
     }
 
     public void ClickPrivacy() => OpenPage(Settings.PrivacyUrl);
 
     public void ClickTerms() => OpenPage(Settings.TermsUrl);
 
-    public void RateUs() => BasePlatform.Instance.RateUs(Settings.StoreUrl);
+    public void RateUs() => this.Environment().Platform.RateUs(Settings.StoreUrl);
 
     /// <summary>The consent form behind the advert mask; the mask goes when the form reports back, with a warning on an error.</summary>
     public void ClickPrivacySettings()
@@ -146,9 +147,9 @@ public sealed class SettingPanel : BasePanel
         if (log != null) Logger.LogEvent(log, []);
     }
 
-    private static void OpenPage(string url)
+    private void OpenPage(string url)
     {
         AdsManager.Instance.SetShowAdPausedGame();
-        BasePlatform.Instance.OpenUrl(url);
+        this.Environment().Platform.OpenUrl(url);
     }
 }

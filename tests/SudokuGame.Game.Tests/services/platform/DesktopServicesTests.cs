@@ -27,7 +27,6 @@ public sealed class DesktopServicesTests : IDisposable
 
         new StorageUtility().Save("daily_rv_count", 3);
         Assert.True(File.Exists(services.SaveStore.PathOf(null)));
-        Assert.Same(services.Platform, BasePlatform.Instance);
         Assert.Equal(services.AdUserId, InstallId.LoadOrCreate(_folder));
         Assert.Matches("^[0-9a-f]{32}$", services.AdUserId);
 
