@@ -1,7 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Localisation;
@@ -35,7 +34,7 @@ public static class GameBoot
             Log = host.Log,
             Panels = new UIMain(),
             Resources = ResManager.Instance,
-            Ads = AdsManager.Instance,
+            Ads = services.Ads,
             Platform = services.Platform,
             EventParams = EventParamFactory.Instance,
         };

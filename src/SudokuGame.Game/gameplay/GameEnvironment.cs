@@ -74,11 +74,11 @@ public sealed class GameEnvironment : IGameServices
 
     public ResManager Resources { get; init; } = ResManager.CreateDetached();
 
-    public AdsManager Ads { get; init; } = AdsManager.CreateDetached();
+    public AdsManager Ads { get; init; } = new();
 
     public BasePlatform Platform
     {
-        get => _platform ??= new DesktopPlatform(new RecordingUrlOpener(), new RecordingClipboard(), Clock, Log);
+        get => _platform ??= new DesktopPlatform(new RecordingUrlOpener(), new RecordingClipboard(), Ads, Clock, Log);
         init => _platform = value;
     }
 

@@ -2,7 +2,6 @@ using SudokuGame.Game.Gameplay.Levels;
 using System.Collections;
 using System.Globalization;
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
@@ -23,7 +22,7 @@ public sealed class ReviewManager : MonoSingleton<ReviewManager>, IController
     /// <summary>Marks the coming pause as the review sheet's, not the player's, and starts the review.</summary>
     public bool OpenReview()
     {
-        AdsManager.Instance.SetShowAdPausedGame();
+        this.Environment().Ads.SetShowAdPausedGame();
         StartReview();
         return true;
     }

@@ -3,7 +3,6 @@ using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
@@ -58,7 +57,7 @@ public sealed class SharePanel : BasePanel
     public void Share()
     {
         var text = ShareText();
-        AdsManager.Instance.SetShowAdPausedGame();
+        this.Environment().Ads.SetShowAdPausedGame();
         this.Environment().Platform.Share(Settings.StoreUrl, text);
         Logger.LogEvent(EventConst.click_share_panel, []);
     }

@@ -36,7 +36,7 @@ public sealed partial class GameMain
         counters.ResetDaily();
         AddLoginLog();
         var country = Environment.Platform.GetISO3Country();
-        var ads = AdsManager.Instance;
+        var ads = Environment.Ads;
         counters.rvMaxRevenue = SetFloor(counters.rvMaxRevenue, CpmFloor.Rewarded, country, ads.SetRewardVedAdmCv4b, EventConst.set_rv_cpm);
         counters.bannerMaxRevenue = SetFloor(counters.bannerMaxRevenue, CpmFloor.Banner, country, ads.SetBannerAdmCv4b, EventConst.set_banner_cpm);
         counters.interMaxRevenue = SetFloor(counters.interMaxRevenue, CpmFloor.Interstitial, country, ads.SetInterstitialAdmCv4b, EventConst.set_inter_cpm);

@@ -68,7 +68,7 @@ public sealed partial class GameMain : ViewControllerBase
     protected override void OnStart()
     {
         LogManager.Current.Analytics.Init(Setup.Analytics);
-        var ads = AdsManager.Instance;
+        var ads = Environment.Ads;
         var units = Setup.Settings.Ads;
         ads.InitSDK(units.SdkKey, units.InterstitialUnitId, units.RewardedUnitId, units.BannerUnitId, units.AppOpenUnitId);
         ads.OnSdkInitializedEvent += OnSdkInitialized;
@@ -120,7 +120,7 @@ public sealed partial class GameMain : ViewControllerBase
 
     protected override void OnDestroy()
     {
-        var ads = AdsManager.Instance;
+        var ads = Environment.Ads;
         ads.OnSdkInitializedEvent -= OnSdkInitialized;
         ads.OnAdRevenuePaid -= AdRevenueHandler;
         ads.OnRewardedAdLoaded -= RewardedAdLoaded;
@@ -147,7 +147,7 @@ public sealed partial class GameMain : ViewControllerBase
             CheckDayRefresh();
             CountSession();
             this.GetSystem<IUpdateSystem>().OnApplicationPause(false);
-            AdsManager.Instance.ResetShowAdPausedGame();
+            Environment.Ads.ResetShowAdPausedGame();
         }
     }
 
@@ -195,7 +195,7 @@ public sealed partial class GameMain : ViewControllerBase
     private void OnSdkInitialized(AdSdkConfiguration configuration)
     {
         LogManager.Current.InitAttribution(Setup.Settings.AttributionAppToken);
-        AdsManager.Instance.InitAdUnits();
+        Environment.Ads.InitAdUnits();
     }
 
     public void AdRevenueHandler(double revenue, string adNetwork, string adFormat) =>

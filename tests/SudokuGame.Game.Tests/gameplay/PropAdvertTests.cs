@@ -19,7 +19,7 @@ public sealed class PropAdvertTests : IDisposable
     public PropAdvertTests()
     {
         _h = new ShellHarness(adSdk: _sdk);
-        var ads = AdsManager.Instance;
+        var ads = _h.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         _sdk.RaiseInitialized();
         ads.InitAdUnits();

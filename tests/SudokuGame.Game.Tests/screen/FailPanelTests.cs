@@ -23,7 +23,7 @@ public sealed class FailPanelTests : IDisposable
     public FailPanelTests()
     {
         _h = new ShellHarness(adSdk: _ads.Sdk);
-        _ads.Start();
+        _ads.Start(_h.Ads);
         _h.Game.RegisterEvent<PlaySoundEvent>(e => _sounds.Add(e.AudioName));
         _h.Game.GetModel<DailyChallengeModel>().DifficultyWeights[1] =
             new() { [new DRDifficultyDailyChallenge { difficulty = "Easy", diffLevel = 3, weight = 1 }] = 1 };

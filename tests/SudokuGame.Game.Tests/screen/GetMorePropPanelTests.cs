@@ -15,7 +15,7 @@ public sealed class GetMorePropPanelTests : IDisposable
     public GetMorePropPanelTests()
     {
         _h = new ShellHarness(adSdk: _ads.Sdk);
-        _ads.Start();
+        _ads.Start(_h.Ads);
         (_h.Player.HintsNumber, _h.Player.AutoNotesNumber) = (0, 1);
     }
 

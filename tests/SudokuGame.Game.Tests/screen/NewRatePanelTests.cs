@@ -1,5 +1,4 @@
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
@@ -15,7 +14,7 @@ public class NewRatePanelTests : IDisposable
 
     public NewRatePanelTests()
     {
-        AdsManager.Instance.ResetShowAdPausedGame();
+        _h.Shell.Ads.ResetShowAdPausedGame();
         _panel = _h.Show<NewRatePanel>(UIConst.NewRatePanel);
     }
 
@@ -53,7 +52,7 @@ public class NewRatePanelTests : IDisposable
 
         _h.Wait(0.2f);
         Assert.False(_panel.IsShow);
-        Assert.True(AdsManager.Instance.IsShowAdPausedGame());
+        Assert.True(_h.Shell.Ads.IsShowAdPausedGame());
         Assert.Equal([ShellHarness.Settings.StoreUrl], _h.Shell.Links.Opened);
         Assert.False(_h.Manager.IsPanelShowing(UIConst.OpinionsPanel));
         Assert.Equal(DateTime.MinValue, _h.Shell.Player.LastOpinionsPopTime);

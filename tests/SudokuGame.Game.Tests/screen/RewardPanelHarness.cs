@@ -16,10 +16,10 @@ namespace SudokuGame.Game.Tests.Screen;
 /// </summary>
 internal sealed class RewardPanelHarness : IDisposable
 {
-    public RewardPanelHarness(Random? random = null, BasePlatform? platform = null)
+    public RewardPanelHarness(Random? random = null, Func<AdsManager, BasePlatform>? platform = null)
     {
         Shell = new ShellHarness(adSdk: Sdk, random: random, platform: platform);
-        var ads = AdsManager.Instance;
+        var ads = Shell.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         Sdk.RaiseInitialized();
         ads.InitAdUnits();

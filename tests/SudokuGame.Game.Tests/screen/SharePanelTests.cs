@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
@@ -19,13 +18,11 @@ public class SharePanelTests : IDisposable
     private readonly RewardPanelHarness _h;
     private readonly RecordingClipboard _clipboard = new();
     private readonly RecordingUrlOpener _links = new();
-    private readonly DesktopPlatform _platform;
 
     public SharePanelTests()
     {
-        _platform = new DesktopPlatform(_links, _clipboard, new FakeTimeProvider(ShellHarness.Start), NullLog.Instance);
-        _h = new RewardPanelHarness(_dice, _platform);
-        AdsManager.Instance.ResetShowAdPausedGame();
+        _h = new RewardPanelHarness(_dice, ads => new DesktopPlatform(_links, _clipboard, ads, new FakeTimeProvider(ShellHarness.Start), NullLog.Instance));
+        _h.Shell.Ads.ResetShowAdPausedGame();
     }
 
     public void Dispose() => _h.Dispose();
@@ -77,7 +74,7 @@ public class SharePanelTests : IDisposable
         var panel = Show(1);
         _h.Click(panel.Node.Find("Card/Share")!);
 
-        Assert.True(AdsManager.Instance.IsShowAdPausedGame());
+        Assert.True(_h.Shell.Ads.IsShowAdPausedGame());
         Assert.Equal("Let's play SUDOKU together! Keep your mind sharp!\n" + panel.Settings.StoreUrl, _clipboard.Current);
         Assert.Contains(EventConst.click_share_panel, _h.Events);
         Assert.True(panel.IsShow);
@@ -93,7 +90,7 @@ public class SharePanelTests : IDisposable
         Assert.False(panel.IsShow);
         _h.Wait(0.3f);
 
-        _platform.Share("https://store.example", "elsewhere");
+        _h.Shell.Environment.Platform.Share("https://store.example", "elsewhere");
         Assert.False(_h.Manager.IsPanelShowing(UIConst.WarnPanel));
     }
 

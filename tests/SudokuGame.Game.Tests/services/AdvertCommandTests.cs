@@ -18,7 +18,7 @@ public class AdvertCommandTests : IDisposable
     public AdvertCommandTests()
     {
         _h = new ShellHarness(adSdk: _sdk);
-        var ads = AdsManager.Instance;
+        var ads = _h.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         _sdk.RaiseInitialized();
         ads.InitAdUnits();

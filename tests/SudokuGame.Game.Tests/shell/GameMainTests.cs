@@ -2,7 +2,6 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Services;
@@ -42,7 +41,7 @@ public class GameMainTests
         Assert.Empty(h.Manager.ShowingPanels);
         h.Wait(0.05f);
         Assert.Equal([UIConst.GuidePanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
-        Assert.False(AdsManager.Instance.HasBanner);
+        Assert.False(h.Ads.HasBanner);
     }
 
     [Fact]
@@ -77,12 +76,12 @@ public class GameMainTests
         using var h = Started();
         var seen = new List<string>();
         h.Game.RegisterEvent<ApplicationPauseEvent>(e => seen.Add(
-            $"{e.PauseStatus} saved={h.Store.KeyExists(PlayerModel.SaveKey)} reminders={h.Platform.Scheduled.Count} adMark={AdsManager.Instance.IsShowAdPausedGame()}"));
+            $"{e.PauseStatus} saved={h.Store.KeyExists(PlayerModel.SaveKey)} reminders={h.Platform.Scheduled.Count} adMark={h.Ads.IsShowAdPausedGame()}"));
         h.Main!.OnApplicationPause(true);
-        AdsManager.Instance.SetShowAdPausedGame();
+        h.Ads.SetShowAdPausedGame();
         h.Main.OnApplicationPause(false);
         Assert.Equal(["True saved=True reminders=31 adMark=False", "False saved=True reminders=0 adMark=True"], seen);
-        Assert.Equal((2, false), (h.Player.SessionCount24h, AdsManager.Instance.IsShowAdPausedGame()));
+        Assert.Equal((2, false), (h.Player.SessionCount24h, h.Ads.IsShowAdPausedGame()));
     }
 
     [Fact]

@@ -35,12 +35,12 @@ internal sealed class ShellHarness : IDisposable
 
     public ShellHarness(bool withEntry = false, ISaveStore? store = null, FakeTimeProvider? clock = null, int seed = 7, bool autoWatchAds = true,
         IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null, Random? random = null, Action<IEnumerable<string>>? useTexts = null,
-        IGameServicesClient? gameServices = null, TestData? data = null, BasePlatform? platform = null)
+        IGameServicesClient? gameServices = null, TestData? data = null, Func<AdsManager, BasePlatform>? platform = null)
     {
         Leaderboards = new LeaderboardManager(gameServices);
         Clock = clock ?? new FakeTimeProvider(Start);
         Store = store ?? new MemorySaveStore();
-        Platform = new TestPlatform(Links);
+        Platform = new TestPlatform(Links, Ads);
         Environment = new GameEnvironment
         {
             SaveStore = Store,
@@ -52,8 +52,8 @@ internal sealed class ShellHarness : IDisposable
             Log = Host.Host.Log,
             Panels = new UIMain(),
             Resources = ResManager.Instance,
-            Ads = AdsManager.Instance,
-            Platform = platform ?? Platform,
+            Ads = Ads,
+            Platform = platform?.Invoke(Ads) ?? Platform,
             EventParams = EventParamFactory.Instance,
         };
         Game = new Sudoku(Environment);
@@ -61,7 +61,7 @@ internal sealed class ShellHarness : IDisposable
         Game.Initialize();
         AdScreen = new HeadlessRewardedAdScreen(autoWatchAds);
         Network = new SimulatedAdNetwork(Host.Host.Timers, adScreen ?? AdScreen);
-        AdsManager.Instance.Attach(adSdk ?? Network, Host.Host.Timers, "test-user", "https://store.example", "0000000000000009");
+        Ads.Attach(adSdk ?? Network, Host.Host.Timers, "test-user", "https://store.example", "0000000000000009");
         MonoSingletonCreator.Scene = Host.Root;
 
         Resources = new ResourceLibrary(new MemoryTextSource(), Assets, Templates);
@@ -110,6 +110,9 @@ internal sealed class ShellHarness : IDisposable
     public SimulatedAdNetwork Network { get; }
 
     public HeadlessAssets Assets { get; } = new() { KnowsEverything = true };
+
+    /// <summary>The game's advertising manager, on the simulated network unless the test gave its own.</summary>
+    public AdsManager Ads { get; } = new();
 
     public TemplateRegistry Templates { get; } = new();
 

@@ -9,7 +9,7 @@ namespace SudokuGame.Game.Services.Platform;
 /// The app's one door to the operating system for what the engine does not cover: mail, haptics, sharing, the store page, local
 /// notifications, the country and language, and the screen facts panel layout asks about. The base has neutral defaults.
 /// </summary>
-public abstract class BasePlatform(IUrlOpener urlOpener, IEngineLog log)
+public abstract class BasePlatform(IUrlOpener urlOpener, AdsManager ads, IEngineLog log)
 {
     private static BasePlatform? _instance;
 
@@ -44,7 +44,7 @@ public abstract class BasePlatform(IUrlOpener urlOpener, IEngineLog log)
     /// <summary>Sets the ad-paused mark before leaving for the store page, so the game screen does not pause behind its panel.</summary>
     public virtual void RateUs(string storeUrl)
     {
-        AdsManager.Instance.SetShowAdPausedGame();
+        ads.SetShowAdPausedGame();
         OpenUrl(storeUrl);
     }
 

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Services.Ads;
 using System.Globalization;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
@@ -9,8 +10,8 @@ namespace SudokuGame.Game.Services.Platform;
 /// haptics do nothing, and local notifications are kept in a list and logged (a desktop has no notification centre to open the
 /// game from). Every call is recorded.
 /// </summary>
-public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, TimeProvider clock, IEngineLog log)
-    : BasePlatform(urlOpener, log)
+public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, AdsManager ads, TimeProvider clock, IEngineLog log)
+    : BasePlatform(urlOpener, ads, log)
 {
     public const string ShareTitle = "Share Sudoku Game!";
 

@@ -16,12 +16,13 @@ namespace SudokuGame.Game.Services.Platform;
 public sealed class DesktopServices
 {
     private DesktopServices(FileSaveStore saveStore, LocalAnalyticsBackend analyticsBackend, LocalAttributionService attribution,
-        DesktopPlatform platform, SimulatedAdNetwork adNetwork, string adUserId)
+        DesktopPlatform platform, AdsManager ads, SimulatedAdNetwork adNetwork, string adUserId)
     {
         SaveStore = saveStore;
         AnalyticsBackend = analyticsBackend;
         Attribution = attribution;
         Platform = platform;
+        Ads = ads;
         AdNetwork = adNetwork;
         AdUserId = adUserId;
     }
@@ -34,6 +35,8 @@ public sealed class DesktopServices
 
     public DesktopPlatform Platform { get; }
 
+    public AdsManager Ads { get; }
+
     public SimulatedAdNetwork AdNetwork { get; }
 
     /// <summary>The random install id the advert network knows this machine by.</summary>
@@ -41,7 +44,7 @@ public sealed class DesktopServices
 
     /// <summary>
     /// Makes the host's log the engine log and its root the scene of the scene singletons; puts the save store in the save folder;
-    /// installs the log manager and the resources; makes the platform; attaches the simulated advert network to the advertising manager.
+    /// installs the log manager and the resources; makes the platform and the advertising manager, with the simulated advert network attached.
     /// </summary>
     public static DesktopServices Install(PlatformHost host, string saveFolder, ResourceLibrary resources, IClipboard clipboard,
         IUrlOpener urlOpener, IRewardedAdScreen adScreen, TimeProvider clock, GameSettings settings)
@@ -56,13 +59,12 @@ public sealed class DesktopServices
         var attribution = new LocalAttributionService();
         LogManager.Install(new LogManager(new AnalyticsManager(), attribution, host.Log));
 
-        var platform = new DesktopPlatform(urlOpener, clipboard, clock, host.Log);
-
-        var ads = AdsManager.Instance;
+        var ads = new AdsManager();
+        var platform = new DesktopPlatform(urlOpener, clipboard, ads, clock, host.Log);
         var network = new SimulatedAdNetwork(host.Timers, adScreen) { FullScreenClosed = ads.ResetShowAdPausedGame };
         var adUserId = InstallId.LoadOrCreate(saveFolder);
         ads.Attach(network, host.Timers, adUserId, settings.StoreUrl, settings.Ads.DefaultAppOpenUnitId);
 
-        return new DesktopServices(saveStore, new LocalAnalyticsBackend(saveFolder, clock), attribution, platform, network, adUserId);
+        return new DesktopServices(saveStore, new LocalAnalyticsBackend(saveFolder, clock), attribution, platform, ads, network, adUserId);
     }
 }

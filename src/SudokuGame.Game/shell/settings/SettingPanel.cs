@@ -1,7 +1,6 @@
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
@@ -63,7 +62,7 @@ public sealed class SettingPanel : BasePanel
     {
         base.OnShow(param);
         SetThemeSelected(Player.ThemeType);
-        ButtonPrivacySettings.SetActive(AdsManager.Instance.UserGeographyIsGdpr);
+        ButtonPrivacySettings.SetActive(this.Environment().Ads.UserGeographyIsGdpr);
     }
 
     public override void OnHide()
@@ -109,7 +108,7 @@ public sealed class SettingPanel : BasePanel
 
     public void ClickContactUs()
     {
-        AdsManager.Instance.SetShowAdPausedGame();
+        this.Environment().Ads.SetShowAdPausedGame();
         this.Environment().Platform.SendMail(Settings.SupportMail, MailSubject, MailBody);
     }
 
@@ -123,7 +122,7 @@ public sealed class SettingPanel : BasePanel
     public void ClickPrivacySettings()
     {
         UIMain.Instance?.ShowPanel(UIConst.AdsMaskPanel);
-        AdsManager.Instance.ShowConsentFlowForExistingUser(error =>
+        this.Environment().Ads.ShowConsentFlowForExistingUser(error =>
         {
             UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
             if (error != null) UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(ConsentFailed));
@@ -149,7 +148,7 @@ public sealed class SettingPanel : BasePanel
 
     private void OpenPage(string url)
     {
-        AdsManager.Instance.SetShowAdPausedGame();
+        this.Environment().Ads.SetShowAdPausedGame();
         this.Environment().Platform.OpenUrl(url);
     }
 }

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -103,7 +102,7 @@ public sealed class UIMain : ViewControllerBase
         panel.Manager = this;
         instance.GetOrAddComponent<Canvas>().Layer = (SortingLayer)config.Layer;
         _panelDict[panelName] = panel;
-        instance.GetComponent<AdjustableBannerPanel>()?.Adjust(AdsManager.Instance.HasBanner);
+        instance.GetComponent<AdjustableBannerPanel>()?.Adjust(GameArchitecture.Services.Ads.HasBanner);
         return panel;
     }
 

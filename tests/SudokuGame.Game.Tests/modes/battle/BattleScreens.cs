@@ -4,7 +4,6 @@ using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Services;
@@ -27,7 +26,7 @@ internal sealed class BattleScreens : IDisposable
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(now ?? Start, TimeSpan.Zero));
         Shell = new ShellHarness(clock: Clock, random: Random, adSdk: Ads, data: AnyLevelData.Create());
-        var ads = AdsManager.Instance;
+        var ads = Shell.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         Ads.RaiseInitialized();
         ads.InitAdUnits();

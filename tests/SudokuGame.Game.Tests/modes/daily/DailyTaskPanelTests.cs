@@ -36,7 +36,7 @@ public class DailyTaskPanelTests : IDisposable
             new StorageUtility(store).Save(DailyTaskModel.SaveKey, new DailyTaskData { DayDatas = [.. days], StartDate = Today.AddDays(-dayIndex), Score = 20 });
         }
         _h = DailyScreens.At(Today, store, _sdk);
-        var ads = AdsManager.Instance;
+        var ads = _h.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         _sdk.RaiseInitialized();
         ads.InitAdUnits();

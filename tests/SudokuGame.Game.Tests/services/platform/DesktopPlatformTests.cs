@@ -7,20 +7,19 @@ using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Services.Platform;
 
-// Starts the process's advert manager and platform.
-[Collection(ProcessAdsManager.Name)]
 public class DesktopPlatformTests
 {
     private readonly RecordingUrlOpener _opener = new();
     private readonly RecordingClipboard _clipboard = new();
     private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2024, 6, 1, 20, 0, 0, TimeSpan.Zero));
     private readonly RecordingLog _log = new();
+    private readonly AdsManager _ads = new();
     private readonly DesktopPlatform _platform;
 
     public DesktopPlatformTests()
     {
         _clock.SetLocalTimeZone(TimeZoneInfo.Utc);
-        _platform = new DesktopPlatform(_opener, _clipboard, _clock, _log);
+        _platform = new DesktopPlatform(_opener, _clipboard, _ads, _clock, _log);
     }
 
     [Fact]
@@ -57,8 +56,7 @@ public class DesktopPlatformTests
     public void RateUs_SetsTheAdPausedMarkBeforeOpeningTheStorePage()
     {
         var markWhenOpened = new List<bool>();
-        var ratePlatform = new DesktopPlatform(new ObservingOpener(() => markWhenOpened.Add(AdsManager.Instance.IsShowAdPausedGame())), _clipboard, _clock, _log);
-        AdsManager.Instance.ResetShowAdPausedGame();
+        var ratePlatform = new DesktopPlatform(new ObservingOpener(() => markWhenOpened.Add(_ads.IsShowAdPausedGame())), _clipboard, _ads, _clock, _log);
         ratePlatform.RateUs("https://store.example/app");
         Assert.Equal([true], markWhenOpened);
     }

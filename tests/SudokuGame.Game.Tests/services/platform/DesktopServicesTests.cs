@@ -1,13 +1,14 @@
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Tests.Services.Platform;
 
-// Starts the process's advert manager and platform.
-[Collection(ProcessAdsManager.Name)]
+// Installs the process's engine log, scene root for scene singletons, save store, log manager and resources.
+[Collection(ProcessWideShellState.Name)]
 public sealed class DesktopServicesTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "desktop-services-" + Guid.NewGuid().ToString("N"));
@@ -30,7 +31,7 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Equal(services.AdUserId, InstallId.LoadOrCreate(_folder));
         Assert.Matches("^[0-9a-f]{32}$", services.AdUserId);
 
-        var ads = AdsManager.Instance;
+        var ads = services.Ads;
         ads.SetShowAdPausedGame();
         services.AdNetwork.FullScreenClosed!();
         Assert.False(ads.IsShowAdPausedGame());

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Platform.Desktop;
@@ -8,7 +9,7 @@ namespace SudokuGame.Game.Tests.Shell.Services;
 [Collection(ProcessWideShellState.Name)]
 public class ReminderNotificationsTests
 {
-    private readonly TestPlatform _platform = new(new RecordingUrlOpener());
+    private readonly TestPlatform _platform = new(new RecordingUrlOpener(), new AdsManager());
 
     [Theory]
     [InlineData(0, new float[] { 0.33f, 1, 2, 3, 29, 30 })]

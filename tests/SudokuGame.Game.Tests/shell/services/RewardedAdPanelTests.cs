@@ -1,5 +1,4 @@
 using SudokuGame.Game.Gameplay.Commands;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
 
@@ -15,7 +14,7 @@ public class RewardedAdPanelTests : IDisposable
 
     public RewardedAdPanelTests()
     {
-        var ads = AdsManager.Instance;
+        var ads = _h.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         _h.Host.Step();
         ads.InitAdUnits();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Commands;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Ui;
@@ -145,14 +144,14 @@ public class UIMainTests : IDisposable
     [Fact]
     public void AdjustBannerPanel_ShrinksPanelsMadeWhileABannerShows_AndRestoresEveryCreatedOne()
     {
-        AdsManager.Instance.ShowBannerAd();
+        _h.Ads.ShowBannerAd();
         _h.Template(UIConst.StatisticsPanel, ProbePanel.Template(bannerAware: true));
         var panel = _h.Manager.ShowPanel(UIConst.StatisticsPanel);
         Assert.Equal(new Vector2(0, -AdjustableBannerPanel.BannerHeight), panel.Rect.SizeDelta);
         _h.Manager.HidePanel(UIConst.StatisticsPanel);
 
         _h.Game.SendCommand(new ShowBannerCommand(true));
-        Assert.Equal((Vector2.Zero, Vector2.Zero, false), (panel.Rect.SizeDelta, panel.Rect.AnchoredPosition, AdsManager.Instance.HasBanner));
+        Assert.Equal((Vector2.Zero, Vector2.Zero, false), (panel.Rect.SizeDelta, panel.Rect.AnchoredPosition, _h.Ads.HasBanner));
     }
 
     [Fact]
