@@ -1,7 +1,6 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Services;
@@ -36,7 +35,6 @@ public static class GameBoot
             Resources = ResManager.Instance,
             Ads = services.Ads,
             Platform = services.Platform,
-            EventParams = EventParamFactory.Instance,
         };
         GameEnvironment.Process = environment;
         BasePlatform.Install(services.Platform);

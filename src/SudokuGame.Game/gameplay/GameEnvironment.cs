@@ -82,7 +82,7 @@ public sealed class GameEnvironment : IGameServices
         init => _platform = value;
     }
 
-    public EventParamFactory EventParams { get; init; } = EventParamFactory.CreateDetached();
+    public EventParamFactory EventParams { get; init; } = new();
 
     /// <summary>Now, in local time.</summary>
     public DateTime Now => Clock.GetLocalNow().DateTime;

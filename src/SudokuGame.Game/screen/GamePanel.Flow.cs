@@ -21,14 +21,14 @@ public sealed partial class GamePanel
     {
         Panels.ShowPanel(UIConst.NewGamePanel);
         this.SendCommand(new PauseSudokuCommand(true));
-        Logger.LogEvent(EventConst.click_new_game, LevelEventParams.Standard(Level));
+        Logger.LogEvent(EventConst.click_new_game, LevelEventParams.Standard(this.Environment().EventParams, Level));
     }
 
     private void OnBtnPauseClick()
     {
         Panels.ShowPanel(UIConst.PausePanel);
         this.SendCommand(new PauseSudokuCommand(true));
-        Logger.LogEvent(EventConst.click_pause, LevelEventParams.Standard(Level));
+        Logger.LogEvent(EventConst.click_pause, LevelEventParams.Standard(this.Environment().EventParams, Level));
     }
 
     // The settings screen resumes the level when it closes.
@@ -114,8 +114,8 @@ public sealed partial class GamePanel
     private List<EventParam> PlayParams()
     {
         var level = Level;
-        var factory = EventParamFactory.Instance;
-        var list = LevelEventParams.WithCostAndMistakes(level);
+        var factory = this.Environment().EventParams;
+        var list = LevelEventParams.WithCostAndMistakes(factory, level);
         list.Add(factory.GetParam("gameType", this.CurrentLevelMode().AnalyticsName));
         list.Add(factory.GetParam("userType", Player.PlayerType));
         list.Add(factory.GetParam("levelGroupId", level.GroupID));

@@ -72,5 +72,5 @@ public sealed partial class GameMain
         return AdRevenueTracker.NextDay(record);
     }
 
-    private static EventParam Param(string key, int value) => EventParamFactory.Instance.GetParam(key, value);
+    private EventParam Param(string key, int value) => Environment.EventParams.GetParam(key, value);
 }

@@ -101,7 +101,7 @@ public sealed partial class GameMain : ViewControllerBase
             Logger.LogEvent(EventConst.Newregister, []);
             Environment.Platform.UpdateConversionValue(0);
         }
-        _revenue = new AdRevenueTracker(GetArchitecture().GetUtility<IStorageUtility>());
+        _revenue = new AdRevenueTracker(GetArchitecture().GetUtility<IStorageUtility>(), Environment.EventParams);
         _revenue.Load();
         CheckDayRefresh();
         CountSession();
@@ -171,7 +171,7 @@ public sealed partial class GameMain : ViewControllerBase
         if (player.NotificationOn) ReminderNotifications.Schedule(Environment.Platform, DaysSince(player.FirstDateTime));
     }
 
-    public void RemoveNotifications() => ReminderNotifications.Remove(Environment.Platform);
+    public void RemoveNotifications() => ReminderNotifications.Remove(Environment.Platform, Environment.EventParams);
 
     private void ShowFirstPanel() => UIMain.Instance?.ShowPanel(Player.PlayerType <= 0 ? UIConst.GuidePanel : UIConst.LobbyPanel);
 

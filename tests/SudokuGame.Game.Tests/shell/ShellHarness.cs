@@ -6,7 +6,6 @@ using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Ads;
-using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
@@ -54,7 +53,6 @@ internal sealed class ShellHarness : IDisposable
             Resources = ResManager.Instance,
             Ads = Ads,
             Platform = platform?.Invoke(Ads) ?? Platform,
-            EventParams = EventParamFactory.Instance,
         };
         Game = new Sudoku(Environment);
         _architectureScope = GameArchitecture.Use(Game);

@@ -113,8 +113,8 @@ public abstract class LevelStartCommand : GameCommand
     protected void LogFirstPlayLevel()
     {
         var level = Level;
-        var parameters = LevelEventParams.Standard(level);
-        var factory = EventParamFactory.Instance;
+        var factory = Environment.EventParams;
+        var parameters = LevelEventParams.Standard(factory, level);
         parameters.Add(factory.GetParam("costTime", (double)level.Timer));
         parameters.Add(factory.GetParam("mistakes", level.Mistakes));
         parameters.Add(factory.GetParam("userType", Player.PlayerType));

@@ -136,7 +136,7 @@ public sealed partial class LevelSystem
         }
         if (level.Mistakes is 1 or 3)
         {
-            var parameters = LevelEventParams.WithCostAndMistakes(level);
+            var parameters = LevelEventParams.WithCostAndMistakes(environment.EventParams, level);
             Logger.LogEvent(level.Mistakes == 1 ? EventConst.mistake_1time : EventConst.mistake_limit3, parameters);
         }
         SendEvent<RefreshHeartsEvent>();

@@ -37,8 +37,8 @@ public sealed class NewBattleGameCommand(bool isMaster) : LevelStartCommand
         battleSystem.AddTickets(-battle.GetTicketsCost);
         Player.PlayCountToday++;
         CountPlay();
-        var parameters = LevelEventParams.Standard(Level);
-        parameters.Add(EventParamFactory.Instance.GetParam("battleMode", battle.GetBattleModeName));
+        var parameters = LevelEventParams.Standard(Environment.EventParams, Level);
+        parameters.Add(Environment.EventParams.GetParam("battleMode", battle.GetBattleModeName));
         Logger.LogEvent(EventConst.play_battle, parameters);
         LogPlayToday(PlayTodayEvents);
         if (Player.PlayCount == 1) LogFirstPlayLevel();

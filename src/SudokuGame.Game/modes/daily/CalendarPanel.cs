@@ -88,7 +88,7 @@ public sealed partial class CalendarPanel : BasePanel
                 manager.ShowPanel(UIConst.DailyChallengePanel);
                 break;
         }
-        Logger.LogEvent(EventConst.click_date_play, [EventParamFactory.Instance.GetParam("gameType", this.LevelModes()[_levelType].AnalyticsName)]);
+        Logger.LogEvent(EventConst.click_date_play, [this.Environment().EventParams.GetParam("gameType", this.LevelModes()[_levelType].AnalyticsName)]);
     }
 
     public void ClickShare() => SharePanel.Open(0);

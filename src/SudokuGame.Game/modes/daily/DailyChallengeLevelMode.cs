@@ -72,7 +72,7 @@ public sealed class DailyChallengeLevelMode : ILevelMode
             : ResultChainRules.DailyBoxEvent(record.completedCount, daily.GetMonthCompleteCount(month), DailyChallengeModel.DaysInMonth(month));
         if (boxEvent == null) return ResultBox.NoneDue;
         panels.ShowPanel(UIConst.OpenBoxPanel, new OpenBoxPanelParam(OpenBoxPanelParam.DailyChallenge, null)).HideCallback(afterBox);
-        Logger.LogEvent(boxEvent, [EventParamFactory.Instance.GetParam("userType", game.GetModel<IPlayerModel>().PlayerType)]);
+        Logger.LogEvent(boxEvent, [ControllerEnvironment.Of(game).EventParams.GetParam("userType", game.GetModel<IPlayerModel>().PlayerType)]);
         return ResultBox.Shown;
     }
 

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
@@ -163,7 +164,7 @@ public sealed partial class DailyTaskPanel : BasePanel
                 if (answer.Answer == key) answer.PlayWrong();
             ShowToast(Wrong, ref _observerWrong);
         }
-        Logger.LogEvent(EventConst.click_answer, [EventParamFactory.Instance.GetParam("answer", isCorrect ? 1 : 0)]);
+        Logger.LogEvent(EventConst.click_answer, [this.Environment().EventParams.GetParam("answer", isCorrect ? 1 : 0)]);
     }
 
     /// <summary>Offers a rewarded advert that clears a standing wrong answer, so the next answer counts again.</summary>
@@ -232,7 +233,7 @@ public sealed partial class DailyTaskPanel : BasePanel
         if (day.Day < _dailyTaskItems.Count && !_dailyTaskItems[day.Day].IsDestroyed)
             _dailyTaskItems[day.Day].Init(this, day.Day, false, true, quiz.IsCorrectAnswer(day));
         Logger.LogEvent(EventConst.daily_streak,
-            [EventParamFactory.Instance.GetParam("streak", quiz.GetDailyStreak()), EventParamFactory.Instance.GetParam("crown", quiz.Score)]);
+            [this.Environment().EventParams.GetParam("streak", quiz.GetDailyStreak()), this.Environment().EventParams.GetParam("crown", quiz.Score)]);
         Lobby?.HideDailyTaskRedDot();
     }
 

@@ -54,8 +54,8 @@ public sealed class NewActivityJigsawGameCommand(int jigsawIndex, int index) : L
             isNewGame = true;
         }
         OpenGame(isNewGame ? EventConst.inter_newgame : EventConst.inter_continue, isNewGame);
-        var parameters = LevelEventParams.Standard(Level);
-        parameters.Add(EventParamFactory.Instance.GetParam("jigsawName", jigsaw.GetJigsawName(_jigsawIndex)));
+        var parameters = LevelEventParams.Standard(Environment.EventParams, Level);
+        parameters.Add(Environment.EventParams.GetParam("jigsawName", jigsaw.GetJigsawName(_jigsawIndex)));
         Logger.LogEvent(EventConst.play_event_jigsaw, parameters);
         if (isNewGame) CountNewPlay(JigsawPlayTodayEvents);
     }

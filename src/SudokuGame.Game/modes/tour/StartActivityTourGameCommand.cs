@@ -31,7 +31,7 @@ public sealed class StartActivityTourGameCommand(int levelId) : LevelStartComman
         }
         HidePanel(UIConst.LobbyPanel);
         OpenGame(isNewGame ? EventConst.inter_newgame : EventConst.inter_continue, isNewGame);
-        Logger.LogEvent(EventConst.play_event_trip, [EventParamFactory.Instance.GetParam("game_level", tour.LevelId + 1)]);
+        Logger.LogEvent(EventConst.play_event_trip, [Environment.EventParams.GetParam("game_level", tour.LevelId + 1)]);
         if (isNewGame) CountNewPlay();
     }
 

@@ -1,12 +1,11 @@
-using SudokuGame.Game.Framework;
 
 namespace SudokuGame.Game.Services.Analytics;
 
 /// <summary>
-/// Hands out pooled analytics parameters, one pool per kind: the one returned longest ago is reused first. Logging takes them back
-/// after each event, so steady logging makes no new parameter objects.
+/// Hands out pooled analytics parameters, one pool per kind: the one returned longest ago is reused first. Logging hands each
+/// parameter back to the factory it came from after its event, so steady logging makes no new parameter objects.
 /// </summary>
-public sealed class EventParamFactory : Singleton<EventParamFactory>
+public sealed class EventParamFactory
 {
     private readonly Queue<EventParam> _intParams = [];
     private readonly Queue<EventParam> _stringParams = [];
@@ -15,14 +14,10 @@ public sealed class EventParamFactory : Singleton<EventParamFactory>
     // The game logs on the main thread only; the lock keeps the pools whole when parallel test runs share them.
     private readonly Lock _gate = new();
 
-    private EventParamFactory()
-    {
-    }
-
     public EventParam GetParam(string key, int value)
     {
         var param = Take(_intParams);
-        if (param == null) return new EventParam(key, value);
+        if (param == null) return new EventParam(key, value) { Pool = this };
         param.Name = key;
         param.IntValue = value;
         return param;
@@ -31,7 +26,7 @@ public sealed class EventParamFactory : Singleton<EventParamFactory>
     public EventParam GetParam(string key, string value)
     {
         var param = Take(_stringParams);
-        if (param == null) return new EventParam(key, value);
+        if (param == null) return new EventParam(key, value) { Pool = this };
         param.Name = key;
         param.StrValue = value;
         return param;
@@ -40,7 +35,7 @@ public sealed class EventParamFactory : Singleton<EventParamFactory>
     public EventParam GetParam(string key, double value)
     {
         var param = Take(_doubleParams);
-        if (param == null) return new EventParam(key, value);
+        if (param == null) return new EventParam(key, value) { Pool = this };
         param.Name = key;
         param.DoubleValue = value;
         return param;

@@ -10,7 +10,7 @@ namespace SudokuGame.Game.Shell.Services;
 /// they cross fixed amounts, the first ten interstitial and rewarded impressions of a day are logged one by one, and per format
 /// the highest revenue of a loaded advert is kept for the current and the previous day. Amounts are US dollars.
 /// </summary>
-public sealed class AdRevenueTracker(IStorageUtility storage)
+public sealed class AdRevenueTracker(IStorageUtility storage, EventParamFactory eventParams)
 {
     public const string SAVE_KEY_TOTAL_ADS_REVENUE = "total_ads_revenue";
     public const string SAVE_KEY_TOTAL_ADS_REVENUE003 = "total_ads_revenue003";
@@ -166,9 +166,9 @@ public sealed class AdRevenueTracker(IStorageUtility storage)
         storage.Save(key, record);
     }
 
-    private static EventParam Param(string key, double value) => EventParamFactory.Instance.GetParam(key, value);
+    private EventParam Param(string key, double value) => eventParams.GetParam(key, value);
 
-    private static EventParam Param(string key, int value) => EventParamFactory.Instance.GetParam(key, value);
+    private EventParam Param(string key, int value) => eventParams.GetParam(key, value);
 
-    private static EventParam Param(string key, string value) => EventParamFactory.Instance.GetParam(key, value);
+    private EventParam Param(string key, string value) => eventParams.GetParam(key, value);
 }

@@ -14,7 +14,7 @@ public class AdRevenueTrackerTests : IDisposable
 
     public AdRevenueTrackerTests()
     {
-        _tracker = new AdRevenueTracker(_h.Game.GetUtility<IStorageUtility>());
+        _tracker = new AdRevenueTracker(_h.Game.GetUtility<IStorageUtility>(), _h.Environment.EventParams);
         _h.Player.FirstDateTime = _h.Environment.Now;
     }
 
@@ -86,7 +86,7 @@ public class AdRevenueTrackerTests : IDisposable
         Paid(0.02);
         Paid(0.012, "INTER");
         _tracker.Store();
-        var again = new AdRevenueTracker(_h.Game.GetUtility<IStorageUtility>());
+        var again = new AdRevenueTracker(_h.Game.GetUtility<IStorageUtility>(), _h.Environment.EventParams);
         again.Load();
         Assert.Equal((float)_tracker.dailyAdsRevenue, (float)again.dailyAdsRevenue);
         Assert.Equal(_tracker.Accumulators.Select(a => (float)a), again.Accumulators.Select(a => (float)a));

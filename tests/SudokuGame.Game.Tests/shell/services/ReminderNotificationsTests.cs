@@ -50,8 +50,8 @@ public class ReminderNotificationsTests
     {
         using var analytics = new Tests.Services.AnalyticsHarness();
         _platform.OpenedFrom = "3";
-        ReminderNotifications.Remove(_platform);
-        ReminderNotifications.Remove(_platform);
+        ReminderNotifications.Remove(_platform, new EventParamFactory());
+        ReminderNotifications.Remove(_platform, new EventParamFactory());
         Assert.Equal([EventConst.click_noti], analytics.Backend.Names);
         Assert.Equal("3", analytics.Backend.Events[0].Parameters![1].StringValue);
         Assert.Equal(2, _platform.Removals);
