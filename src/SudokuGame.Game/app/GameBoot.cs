@@ -21,7 +21,7 @@ public static class GameBoot
         IUrlOpener links, TimeProvider clock, Action<IEnumerable<string>> useTexts, GameSettings settings)
     {
         var data = new ResourceTextSource(resources);
-        var services = DesktopServices.Install(host, saveFolder, resources, clipboard, links, new PanelRewardedAdScreen(), clock, settings);
+        var services = DesktopServices.Install(host, saveFolder, clipboard, links, new PanelRewardedAdScreen(), clock, settings);
         var environment = new GameEnvironment
         {
             SaveStore = services.SaveStore,
@@ -32,12 +32,13 @@ public static class GameBoot
             BackKeyDown = () => host.Input.BackPressed,
             Log = host.Log,
             Panels = new UIMain(),
-            Resources = ResManager.Instance,
+            Resources = new ResManager(resources),
             Ads = services.Ads,
             Platform = services.Platform,
         };
         GameEnvironment.Process = environment;
         BasePlatform.Install(services.Platform);
+        ResManager.Instance = environment.Resources;
         var setup = new GameMainSetup { Settings = settings, Analytics = services.AnalyticsBackend, UseTexts = useTexts };
         return GameScene.Build(host, resources, audio, setup, environment);
     }

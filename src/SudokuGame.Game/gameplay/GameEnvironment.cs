@@ -28,7 +28,7 @@ public sealed class GameEnvironment : IGameServices
 
     public GameEnvironment()
     {
-        StartLocalization = Localizer.Initialize;
+        StartLocalization = language => Localizer.Initialize(language, Resources);
         TopPanel = TopOfPanels;
     }
 
@@ -72,7 +72,7 @@ public sealed class GameEnvironment : IGameServices
 
     public UIMain? Panels { get; init; }
 
-    public ResManager Resources { get; init; } = ResManager.CreateDetached();
+    public ResManager Resources { get; init; } = new();
 
     public AdsManager Ads { get; init; } = new();
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
@@ -46,7 +45,7 @@ public static partial class GamePanelTemplate
         panel.SkipMask = BuildSkipMask(root);
     }
 
-    internal static SpriteHandle Icon(string name) => ResManager.Instance.LoadSprite("Icon/" + name);
+    internal static SpriteHandle Icon(string name) => GameArchitecture.Services.Resources.LoadSprite("Icon/" + name);
 
     private static void BuildBar(Node root, GamePanel panel)
     {

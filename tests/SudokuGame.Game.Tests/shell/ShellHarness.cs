@@ -40,6 +40,7 @@ internal sealed class ShellHarness : IDisposable
         Clock = clock ?? new FakeTimeProvider(Start);
         Store = store ?? new MemorySaveStore();
         Platform = new TestPlatform(Links, Ads);
+        Resources = new ResourceLibrary(FolderTextSource.BesideProgram(), Assets, Templates);
         Environment = new GameEnvironment
         {
             SaveStore = Store,
@@ -50,7 +51,7 @@ internal sealed class ShellHarness : IDisposable
             BackKeyDown = () => Host.Host.Input.BackPressed,
             Log = Host.Host.Log,
             Panels = new UIMain(),
-            Resources = ResManager.Instance,
+            Resources = new ResManager(Resources),
             Ads = Ads,
             Platform = platform?.Invoke(Ads) ?? Platform,
         };
@@ -62,7 +63,6 @@ internal sealed class ShellHarness : IDisposable
         Ads.Attach(adSdk ?? Network, Host.Host.Timers, "test-user", "https://store.example", "0000000000000009");
         MonoSingletonCreator.Scene = Host.Root;
 
-        Resources = new ResourceLibrary(new MemoryTextSource(), Assets, Templates);
         if (withEntry)
         {
             Main = GameScene.Build(Host.Host, Resources, Audio, new GameMainSetup { Settings = Settings, Analytics = Analytics.Backend, UseTexts = useTexts }, Environment);

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Gameplay.Commands;
@@ -107,7 +108,7 @@ public sealed partial class DailyChallengePanel : BasePanel
         GOLeft.SetActive(month != DailyChallengeModel.MonthOf(CommonConst.DailyChallengeStartDate));
         GORight.SetActive(!CalendarMonth.SameMonth(month, daily.Today));
 
-        ImageTrophy.SetTrophy(month.Year, month.Month);
+        ImageTrophy.SetTrophy(this.Environment().Resources, month.Year, month.Month);
         IconReward.Node.Hide();
         int completed = daily.GetMonthCompleteCount(month);
         int days = DailyChallengeModel.DaysInMonth(month);

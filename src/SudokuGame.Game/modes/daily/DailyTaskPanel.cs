@@ -1,7 +1,6 @@
 using SudokuGame.Game.Gameplay.Levels;
 using System.Globalization;
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Localisation;
@@ -97,7 +96,7 @@ public sealed partial class DailyTaskPanel : BasePanel
         SelectDailyItem(today);
         ShowStreak();
         TextScore.Content = quiz.Score.ToString(CultureInfo.InvariantCulture);
-        ImgJigsaw.Sprite = ResManager.Instance.LoadSprite("JigsawImages/" + _bgNames[quiz.GetDate(today).DayOfYear % _bgNames.Count]);
+        ImgJigsaw.Sprite = this.Environment().Resources.LoadSprite("JigsawImages/" + _bgNames[quiz.GetDate(today).DayOfYear % _bgNames.Count]);
         Timers.AfterFrames(1, () => CentreOn(today));
     }
 

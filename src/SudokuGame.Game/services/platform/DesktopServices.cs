@@ -3,7 +3,6 @@ using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Host;
-using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Services.Platform;
@@ -44,14 +43,13 @@ public sealed class DesktopServices
 
     /// <summary>
     /// Makes the host's log the engine log and its root the scene of the scene singletons; puts the save store in the save folder;
-    /// installs the log manager and the resources; makes the platform and the advertising manager, with the simulated advert network attached.
+    /// installs the log manager; makes the platform and the advertising manager, with the simulated advert network attached.
     /// </summary>
-    public static DesktopServices Install(PlatformHost host, string saveFolder, ResourceLibrary resources, IClipboard clipboard,
+    public static DesktopServices Install(PlatformHost host, string saveFolder, IClipboard clipboard,
         IUrlOpener urlOpener, IRewardedAdScreen adScreen, TimeProvider clock, GameSettings settings)
     {
         EngineLog.Current = host.Log;
         MonoSingletonCreator.Scene = host.Root;
-        ResManager.Instance.Attach(resources);
 
         var saveStore = new FileSaveStore(saveFolder, clock, host.Log);
         StorageUtility.UseProcessStore(saveStore);

@@ -229,7 +229,7 @@ public sealed partial class DebugPanel : ViewControllerBase
     public void CheckTourResources()
     {
         var tour = this.GetModel<IActivityTourModel>();
-        var resources = Framework.ResManager.Instance;
+        var resources = this.Environment().Resources;
         foreach (var row in tour.Configs)
         {
             var decorations = resources.LoadAtlas("TourDecos/" + row.country);

@@ -25,10 +25,10 @@ public static class RecordKit
         var screen = root.AddChild("Screen");
         screen.Rect.Stretch();
         var title = UiKit.Label(screen, "Title", new Vector2(720f, 110f), new Vector2(0f, BarY), UiKit.TitleSize, t => t.TextPrimary, titleKey);
-        UiKit.IconButton(screen, "Back", 140f, new Vector2(-455f, BarY), ResManager.Instance.LoadSprite("Icon/Back"), t => t.TextPrimary)
+        UiKit.IconButton(screen, "Back", 140f, new Vector2(-455f, BarY), GameArchitecture.Services.Resources.LoadSprite("Icon/Back"), t => t.TextPrimary)
             .OnClick.AddListener(back);
         if (share != null)
-            UiKit.IconButton(screen, "Share", 140f, new Vector2(455f, BarY), ResManager.Instance.LoadSprite("Icon/Share"), t => t.Accent)
+            UiKit.IconButton(screen, "Share", 140f, new Vector2(455f, BarY), GameArchitecture.Services.Resources.LoadSprite("Icon/Share"), t => t.Accent)
                 .OnClick.AddListener(share);
         panel.PanelAnimators = [UiKit.Fade(screen)];
         return (screen, title);

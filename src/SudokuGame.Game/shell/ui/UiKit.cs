@@ -131,7 +131,7 @@ public static class UiKit
     public static Image Icon(Node parent, string name, string iconName, Vector2 size, Vector2 offset, Func<ThemeColorSet, Color> color)
     {
         var icon = Place(parent.AddChild(name), size, offset).AddComponent<Image>();
-        icon.Sprite = Framework.ResManager.Instance.LoadSprite("Icon/" + iconName);
+        icon.Sprite = GameArchitecture.Services.Resources.LoadSprite("Icon/" + iconName);
         icon.RaycastTarget = false;
         return Themed(icon, color);
     }

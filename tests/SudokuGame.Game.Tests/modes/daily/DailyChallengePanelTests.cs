@@ -194,8 +194,7 @@ public class DailyChallengePanelTests : IDisposable
     public void TheTrophy_IsTheShownMonthsOwn()
     {
         var panel = Open();
-        using var sprites = LocalizationScope.Shipped();
-        var july = sprites.Assets.AddSprite("Atlas/Trophy/Trophy2024/Trophy7");
+        var july = _h.Assets.AddSprite("Atlas/Trophy/Trophy2024/Trophy7");
         Select(new DateTime(2024, 7, 4));
         Assert.Equal(july, panel.ImageTrophy.Sprite);
     }

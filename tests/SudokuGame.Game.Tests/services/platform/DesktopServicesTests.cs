@@ -3,7 +3,6 @@ using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Headless;
-using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Tests.Services.Platform;
 
@@ -23,8 +22,7 @@ public sealed class DesktopServicesTests : IDisposable
     {
         var host = new HeadlessHost();
         var screen = new HeadlessRewardedAdScreen();
-        var services = DesktopServices.Install(host.Host, _folder, new ResourceLibrary(new MemoryTextSource(), new HeadlessAssets(), new TemplateRegistry()),
-            new RecordingClipboard(), new RecordingUrlOpener(), screen, TimeProvider.System, GameSettings.Shipped);
+        var services = DesktopServices.Install(host.Host, _folder, new RecordingClipboard(), new RecordingUrlOpener(), screen, TimeProvider.System, GameSettings.Shipped);
 
         new StorageUtility().Save("daily_rv_count", 3);
         Assert.True(File.Exists(services.SaveStore.PathOf(null)));

@@ -18,9 +18,9 @@ public class ImageExtensionTests
         var image = new Node().AddComponent<Image>();
         image.Sprite = before;
 
-        image.SetTrophy(2021, 7);
+        image.SetTrophy(scope.Resources, 2021, 7);
         Assert.Equal(before, image.Sprite);
-        image.SetTrophy(2023, 7);
+        image.SetTrophy(scope.Resources, 2023, 7);
         Assert.Equal(trophy, image.Sprite);
     }
 

@@ -16,7 +16,7 @@ public class LanguagePanelTests : IDisposable
 
     public LanguagePanelTests()
     {
-        Localizer.Initialize(SystemLanguage.English);
+        Localizer.Initialize(SystemLanguage.English, _h.Environment.Resources);
         _listening = EventManager.Register<ChangeLanguageEvent>().Subscribe(_changes.Add);
     }
 
