@@ -39,6 +39,7 @@ public static class GameBoot
         GameEnvironment.Process = environment;
         BasePlatform.Install(services.Platform);
         ResManager.Instance = environment.Resources;
+        UIMain.Instance = environment.Panels;
         var setup = new GameMainSetup { Settings = settings, Analytics = services.AnalyticsBackend, UseTexts = useTexts };
         return GameScene.Build(host, resources, audio, setup, environment);
     }

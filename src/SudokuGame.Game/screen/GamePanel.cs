@@ -1,5 +1,6 @@
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
@@ -107,5 +108,5 @@ public sealed partial class GamePanel : BasePanel
 
     private IPlayerModel Player => this.GetModel<IPlayerModel>();
 
-    private static UIMain Panels => UIMain.Instance ?? throw new InvalidOperationException("No panel manager.");
+    private UIMain Panels => this.Environment().Panels ?? throw new InvalidOperationException("No panel manager.");
 }

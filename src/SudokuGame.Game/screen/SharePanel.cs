@@ -23,7 +23,7 @@ public sealed class SharePanel : BasePanel
     /// <summary>Opens the share panel for a place of the game (its share position) and counts the click.</summary>
     public static void Open(int sharePos)
     {
-        UIMain.Instance?.ShowPanel(UIConst.SharePanel, new SharePanelParam(sharePos));
+        GameArchitecture.Services.Panels?.ShowPanel(UIConst.SharePanel, new SharePanelParam(sharePos));
         Logger.LogEvent(EventConst.click_share, []);
     }
 

@@ -173,7 +173,7 @@ public sealed partial class GameMain : ViewControllerBase
 
     public void RemoveNotifications() => ReminderNotifications.Remove(Environment.Platform, Environment.EventParams);
 
-    private void ShowFirstPanel() => UIMain.Instance?.ShowPanel(Player.PlayerType <= 0 ? UIConst.GuidePanel : UIConst.LobbyPanel);
+    private void ShowFirstPanel() => Environment.Panels?.ShowPanel(Player.PlayerType <= 0 ? UIConst.GuidePanel : UIConst.LobbyPanel);
 
     private void CountSession()
     {

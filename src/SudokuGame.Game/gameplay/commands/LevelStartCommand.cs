@@ -31,9 +31,9 @@ public abstract class LevelStartCommand : GameCommand
 
     protected Random Random => Environment.Random;
 
-    protected static void ShowPanel(string panelName) => UIMain.Instance?.ShowPanel(panelName);
+    protected void ShowPanel(string panelName) => Environment.Panels?.ShowPanel(panelName);
 
-    protected static void HidePanel(string panelName) => UIMain.Instance?.HidePanel(panelName);
+    protected void HidePanel(string panelName) => Environment.Panels?.HidePanel(panelName);
 
     /// <summary>Puts the level's cell text on the board and starts the level state for it: timer 0, three hearts, counters 0.</summary>
     protected void StartBoard(string cells)

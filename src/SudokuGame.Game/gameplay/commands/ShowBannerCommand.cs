@@ -1,4 +1,3 @@
-using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Game.Gameplay.Commands;
 
@@ -10,6 +9,6 @@ public sealed class ShowBannerCommand(bool isShow) : GameCommand
     protected override void OnExecute()
     {
         Environment.Ads.HideBannerAd();
-        UIMain.Instance?.AdjustBannerPanel(false);
+        Environment.Panels?.AdjustBannerPanel(false);
     }
 }

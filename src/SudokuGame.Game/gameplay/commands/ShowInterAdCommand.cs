@@ -26,7 +26,7 @@ public sealed class ShowInterAdCommand(string interName, Action? closeCallback =
         ads.OnInterstitialAdClosed -= OnInterClosed;
         ads.OnInterstitialAdShowFailed -= OnInterFailed;
         _callback?.Invoke();
-        UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
+        Environment.Panels?.HidePanel(UIConst.AdsMaskPanel);
         Logger.LogEvent(EventConst.inter_end, []);
     }
 
@@ -37,7 +37,7 @@ public sealed class ShowInterAdCommand(string interName, Action? closeCallback =
         ads.OnInterstitialAdShowFailed -= OnInterFailed;
         ads.OnInterstitialAdShowSuccess -= OnInterShowSuccess;
         _callback?.Invoke();
-        UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
+        Environment.Panels?.HidePanel(UIConst.AdsMaskPanel);
         Logger.LogAttributionEvent(EventConst.inter_fail);
     }
 

@@ -26,10 +26,10 @@ public sealed class ShowRvCommand(string rvName, Action? completeCallback, Actio
         var ads = Environment.Ads;
         if (!ads.ShowRewardedAd())
         {
-            UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(AdsLaterKey));
+            Environment.Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(AdsLaterKey));
             return;
         }
-        UIMain.Instance?.ShowPanel(UIConst.AdsMaskPanel);
+        Environment.Panels?.ShowPanel(UIConst.AdsMaskPanel);
         ads.OnRewardedAdCompleted += OnRewarded;
         ads.OnRewardedAdClosed += OnClosed;
         ads.OnRewardedAdShowFailed += OnShowFailed;
@@ -58,7 +58,7 @@ public sealed class ShowRvCommand(string rvName, Action? completeCallback, Actio
         ads.OnRewardedAdCompleted -= OnRewarded;
         ads.OnRewardedAdClosed -= OnClosed;
         ads.OnRewardedAdShowFailed -= OnShowFailed;
-        UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
+        Environment.Panels?.HidePanel(UIConst.AdsMaskPanel);
         var closed = _onClosed;
         _onClosed = null;
         closed?.Invoke();

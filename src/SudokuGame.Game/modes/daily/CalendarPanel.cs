@@ -70,7 +70,7 @@ public sealed partial class CalendarPanel : BasePanel
     public void ClickPlay()
     {
         Hide();
-        var manager = UIMain.Instance!;
+        var manager = this.Environment().Panels!;
         manager.HidePanel(UIConst.LobbyPanel);
         switch (_levelType)
         {

@@ -77,7 +77,7 @@ public sealed partial class DailyChallengePanel : BasePanel
         base.OnShow(param);
         if (param is DailyChallengePanelParam challenge) _shouldPlayRewardFly = challenge.PlayRewardFly;
         this.GetModel<IPlayerModel>().DailyChallengeRedDot = false;
-        UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.DailyChallenge));
+        this.Environment().Panels!.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.DailyChallenge));
         if (_shouldPlayRewardFly)
         {
             RefreshUI();
@@ -93,7 +93,7 @@ public sealed partial class DailyChallengePanel : BasePanel
     public override void OnHide()
     {
         base.OnHide();
-        UIMain.Instance?.HidePanel(UIConst.LobbyBottomPanel);
+        this.Environment().Panels?.HidePanel(UIConst.LobbyBottomPanel);
     }
 
     /// <summary>Draws the month of the selected date.</summary>
@@ -156,7 +156,7 @@ public sealed partial class DailyChallengePanel : BasePanel
 
     public void ClickTrophy()
     {
-        UIMain.Instance!.ShowPanel(UIConst.TrophiesPanel);
+        this.Environment().Panels!.ShowPanel(UIConst.TrophiesPanel);
         Logger.LogEvent(EventConst.click_trophy, []);
     }
 

@@ -180,7 +180,7 @@ public sealed partial class DailyTaskPanel : BasePanel
 
     public void ClickClose() => Hide();
 
-    private ILobbyMarks? Lobby => UIMain.Instance?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks;
+    private ILobbyMarks? Lobby => this.Environment().Panels?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks;
 
     private void UpdateAnswers()
     {

@@ -67,25 +67,25 @@ public sealed class LeaderboardsChoosePanel : BasePanel
     private void OnLoadScoreSuccess(LeaderboardLoadScoresSuccessEvent e)
     {
         if (!Answered(e.LeaderboardId)) return;
-        UIMain.Instance?.ShowPanel(UIConst.ScoreLeaderboardPanel, new ScoreLeaderboardPanelData(e.PlayerData, e.LeaderboardPlayersData, e.LeaderboardId));
+        this.Environment().Panels?.ShowPanel(UIConst.ScoreLeaderboardPanel, new ScoreLeaderboardPanelData(e.PlayerData, e.LeaderboardPlayersData, e.LeaderboardId));
     }
 
     private void OnLoadScoreFailed(LeaderboardLoadScoresFailEvent e)
     {
         if (!Answered(e.LeaderboardId)) return;
-        UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(FailText(e.FailReason, e.LeaderboardId)));
+        this.Environment().Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(FailText(e.FailReason, e.LeaderboardId)));
     }
 
     private void Load(string leaderboardId)
     {
-        UIMain.Instance?.ShowPanel(UIConst.AdsMaskPanel);
+        this.Environment().Panels?.ShowPanel(UIConst.AdsMaskPanel);
         _pending = leaderboardId;
         var thisRequest = ++_request;
         this.SendCommand(new DelayCommand(AnswerTimeoutSeconds, () =>
         {
             if (thisRequest != _request || _pending == null) return;
             Answered(_pending);
-            UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(NetworkErrorKey));
+            this.Environment().Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(NetworkErrorKey));
         }));
         ((Sudoku)GetArchitecture()).Environment.Leaderboards.LoadScores(leaderboardId);
     }
@@ -96,7 +96,7 @@ public sealed class LeaderboardsChoosePanel : BasePanel
         if (_pending != leaderboardId) return false;
         _pending = null;
         _request++;
-        UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
+        this.Environment().Panels?.HidePanel(UIConst.AdsMaskPanel);
         return true;
     }
 

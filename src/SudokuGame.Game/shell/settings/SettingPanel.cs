@@ -102,9 +102,9 @@ public sealed class SettingPanel : BasePanel
 
     public void ClickBack() => Hide();
 
-    public void ClickHowToPlay() => UIMain.Instance?.ShowPanel(UIConst.HowToPlayPanel);
+    public void ClickHowToPlay() => this.Environment().Panels?.ShowPanel(UIConst.HowToPlayPanel);
 
-    public void ClickLanguage() => UIMain.Instance?.ShowPanel(UIConst.LanguagePanel);
+    public void ClickLanguage() => this.Environment().Panels?.ShowPanel(UIConst.LanguagePanel);
 
     public void ClickContactUs()
     {
@@ -121,11 +121,11 @@ public sealed class SettingPanel : BasePanel
     /// <summary>The consent form behind the advert mask; the mask goes when the form reports back, with a warning on an error.</summary>
     public void ClickPrivacySettings()
     {
-        UIMain.Instance?.ShowPanel(UIConst.AdsMaskPanel);
+        this.Environment().Panels?.ShowPanel(UIConst.AdsMaskPanel);
         this.Environment().Ads.ShowConsentFlowForExistingUser(error =>
         {
-            UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
-            if (error != null) UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(ConsentFailed));
+            this.Environment().Panels?.HidePanel(UIConst.AdsMaskPanel);
+            if (error != null) this.Environment().Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(ConsentFailed));
         });
     }
 
