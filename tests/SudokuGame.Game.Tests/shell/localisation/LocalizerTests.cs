@@ -8,7 +8,7 @@ using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Shell.Localisation;
 
-// Swaps the process's resource manager and display language.
+// Starts the process's display language over tables of its own.
 [Collection(ProcessWideShellState.Name)]
 public class LocalizerTests
 {
