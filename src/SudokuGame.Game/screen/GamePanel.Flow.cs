@@ -77,7 +77,7 @@ public sealed partial class GamePanel
         {
             StartGame(e.IsNewGame);
         }
-        SkipMask.Node.SetActive(false);
+        Win.HideSkipArea();
     }
 
     private void StartGame(bool isNewGame)
@@ -134,7 +134,7 @@ public sealed partial class GamePanel
         mode.OnStart(GetArchitecture(), Panels);
         LevelLine.StartModeHeader(mode.Type);
         var player = Player;
-        if (_isGuide || !player.HasBigNumberTips) return;
+        if (Win.LastWinWasTutorial || !player.HasBigNumberTips) return;
         player.HasBigNumberTips = false;
         ShowBigNumberTip();
     }
@@ -152,12 +152,18 @@ public sealed partial class GamePanel
             .AppendCallback(() => tip.Node.SetActive(false));
     }
 
+    private void GameFailHandler()
+    {
+        if (this.CurrentLevelMode().OnLost(GetArchitecture()) is { } panel) Panels.ShowPanel(panel);
+        this.SendCommand(new SaveDataCommand());
+    }
+
     private void OnGuideStart()
     {
         this.SendCommand(new PauseSudokuCommand(false));
         foreach (var node in GuideHidden) node.SetActive(false);
         LevelLine.HideForGuide();
-        SkipMask.Node.SetActive(false);
+        Win.HideSkipArea();
     }
 
     private void OnGuideEnd()

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -64,16 +63,5 @@ public static partial class GamePanelTemplate
         MainGameThemePanel.Build(card.Node, new Vector2(0f, -50f));
         node.SetActive(false);
         return node;
-    }
-
-    /// <summary>A clear area over everything that takes any tap during the win sequence.</summary>
-    private static Button BuildSkipMask(Node root)
-    {
-        var node = root.AddChild("m_SkipMask");
-        node.Rect.Stretch();
-        node.AddComponent<Image>().Color = Color.Clear;
-        var button = node.AddComponent<Button>();
-        node.SetActive(false);
-        return button;
     }
 }

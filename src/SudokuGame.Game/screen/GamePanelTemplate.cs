@@ -42,7 +42,7 @@ public static partial class GamePanelTemplate
         panel.ThemePanel = BuildThemePanel(root, panel);
         panel.PauseCover = PauseCover.Build(root);
         panel.HintController = HintTemplates.BuildOverlay(root, panel.GridView);
-        panel.SkipMask = BuildSkipMask(root);
+        panel.Win = WinSequence.Build(root, panel.GameWinUI);
     }
 
     internal static SpriteHandle Icon(string name) => GameArchitecture.Services.Resources.LoadSprite("Icon/" + name);
