@@ -47,11 +47,8 @@ public sealed class DailyChallengeLevelMode : ILevelMode
     {
         var daily = game.GetModel<DailyChallengeModel>();
         var record = daily.GetCurrentDailyData();
-        if (record == null) return;
-        var snapshot = ModeLevelSnapshot.TakeFor(game, record.baseGrid);
-        if (snapshot == null) return;
-        record.baseGrid = snapshot.BaseGrid;
-        snapshot.WriteTo(ref record.currentGrid, ref record.histories, ref record.levelData);
+        if (record == null || ModeLevelSnapshot.SaveInto(game, record.baseGrid, ref record.currentGrid, ref record.histories, ref record.levelData) == null)
+            return;
         daily.Save();
     }
 

@@ -16,27 +16,21 @@ public sealed class EventParamFactory
 
     public EventParam GetParam(string key, int value)
     {
-        var param = Take(_intParams);
-        if (param == null) return new EventParam(key, value) { Pool = this };
-        param.Name = key;
+        var param = Take(_intParams, key) ?? new EventParam(key, value) { Pool = this };
         param.IntValue = value;
         return param;
     }
 
     public EventParam GetParam(string key, string value)
     {
-        var param = Take(_stringParams);
-        if (param == null) return new EventParam(key, value) { Pool = this };
-        param.Name = key;
+        var param = Take(_stringParams, key) ?? new EventParam(key, value) { Pool = this };
         param.StrValue = value;
         return param;
     }
 
     public EventParam GetParam(string key, double value)
     {
-        var param = Take(_doubleParams);
-        if (param == null) return new EventParam(key, value) { Pool = this };
-        param.Name = key;
+        var param = Take(_doubleParams, key) ?? new EventParam(key, value) { Pool = this };
         param.DoubleValue = value;
         return param;
     }
@@ -48,9 +42,15 @@ public sealed class EventParamFactory
         lock (_gate) pool.Enqueue(eventParam);
     }
 
-    private EventParam? Take(Queue<EventParam> pool)
+    private EventParam? Take(Queue<EventParam> pool, string key)
     {
-        lock (_gate) return pool.TryDequeue(out var first) ? first : null;
+        EventParam? param;
+        lock (_gate)
+        {
+            if (!pool.TryDequeue(out param)) return null;
+        }
+        param.Name = key;
+        return param;
     }
 
     private Queue<EventParam>? PoolOf(EventParamType type) => type switch

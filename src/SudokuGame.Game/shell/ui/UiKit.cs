@@ -1,3 +1,4 @@
+using SudokuGame.Game.Framework;
 using System.Numerics;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Platform.Animation;
@@ -176,5 +177,23 @@ public static class UiKit
         node.Rect.SizeDelta = size;
         node.Rect.AnchoredPosition = offset;
         return node;
+    }
+
+    /// <summary>
+    /// Makes the view a vertical scroll view over a new child of that name, whose content grows downward from the view's top edge as
+    /// the layout group on it lines the children up; returns the content.
+    /// </summary>
+    public static Node VerticalScroll(Node view, string contentName, LayoutGroup layout)
+    {
+        view.AddComponent<EmptyRaycaster>();
+        view.AddComponent<Mask>();
+        var content = view.AddChild(contentName);
+        content.Rect.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
+        content.Rect.Pivot = new Vector2(0.5f, 1f);
+        content.Rect.SizeDelta = Vector2.Zero;
+        content.AddComponent(layout);
+        content.AddComponent(new ContentSizeFitter { Vertical = FitMode.PreferredSize });
+        view.AddComponent(new ScrollRect { Content = content, Horizontal = false });
+        return content;
     }
 }
