@@ -64,7 +64,7 @@ public abstract class LevelStartCommand : GameCommand
 
     /// <summary>True when a mode record's board and undo history fit its givens, so that the level can go on from them.</summary>
     protected static bool CanResume(string baseGrid, GridData? currentGrid, List<GridData>? histories) =>
-        LevelTexts.Fits(currentGrid, histories, baseGrid.Length);
+        LevelTexts.Fits(currentGrid, histories, baseGrid);
 
     /// <summary>
     /// The level record of a mode record. A record that was never saved after its start holds only its givens; it gets a new

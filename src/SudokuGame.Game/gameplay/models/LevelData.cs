@@ -30,6 +30,9 @@ public sealed class LevelData : ISavedRecord
     public int guideThumb;
     public List<int>? cellScores = [];
 
+    /// <summary>The game the record belongs to (<see cref="ILevelModel.GameId"/>); 0 in records saved before games were numbered.</summary>
+    public long gameId;
+
     /// <summary>A record of the running level's identity, cell text, clock, hearts and counters; the other fields keep their defaults.</summary>
     public static LevelData Of(ILevelModel level) => new()
     {
@@ -44,6 +47,7 @@ public sealed class LevelData : ISavedRecord
         hintCount = level.HintCount,
         pencilCount = level.PencilCount,
         isWin = level.IsWin,
+        gameId = level.GameId,
     };
 
     /// <summary>Replays the stored level from its start; its identity, cell text, advert count and group stay.</summary>

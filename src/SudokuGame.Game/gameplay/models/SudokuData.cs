@@ -10,6 +10,9 @@ public sealed class SudokuData : ISavedRecord
     /// <summary>The undo history, oldest first.</summary>
     public List<GridData> historyGrids = [];
 
+    /// <summary>The game of the level record saved with this board; 0 in boards saved before games were numbered.</summary>
+    public long gameId;
+
     public void Mend(SavedFields fields)
     {
         fields.Usable(ref currentGird, currentGird != null, new GridData(), nameof(currentGird));
