@@ -30,10 +30,8 @@ public sealed class DailyData : ISavedRecord
     /// <summary>A move of the player was saved.</summary>
     public bool IsPlayed() => histories is { Count: > 0 };
 
-    /// <summary>A cell text that is no board holds no level: the date's puzzle is then chosen again.</summary>
     public void Mend(SavedFields fields)
     {
-        fields.Usable(ref baseGrid, baseGrid != null && LevelTexts.IsValid(baseGrid), "", nameof(baseGrid));
         fields.Of(nameof(currentGrid)).Mend(currentGrid);
         fields.Of(nameof(histories)).Mend(histories);
         fields.Of(nameof(levelData)).Mend(levelData);

@@ -33,7 +33,6 @@ public sealed class ActivityJigsawLevelData : ISavedRecord
     public void Mend(SavedFields fields)
     {
         fields.Count(ref index, nameof(index));
-        fields.Usable(ref baseGrid, baseGrid == null || LevelTexts.IsValid(baseGrid), null, nameof(baseGrid));
         fields.Of(nameof(currentGrid)).Mend(currentGrid);
         fields.Of(nameof(histories)).Mend(histories);
         fields.Of(nameof(levelData)).Mend(levelData);

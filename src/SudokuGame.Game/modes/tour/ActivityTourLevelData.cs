@@ -30,7 +30,6 @@ public sealed class ActivityTourLevelData : ISavedRecord
 
     public void Mend(SavedFields fields)
     {
-        fields.Usable(ref baseGrid, baseGrid == null || LevelTexts.IsValid(baseGrid), null, nameof(baseGrid));
         fields.Of(nameof(currentGrid)).Mend(currentGrid);
         fields.Of(nameof(histories)).Mend(histories);
         fields.Of(nameof(levelData)).Mend(levelData);

@@ -116,6 +116,7 @@ public class LevelModelTests
     [InlineData("board of another puzzle")]
     [InlineData("history entry cut short")]
     [InlineData("puzzle with a bad character")]
+    [InlineData("puzzle without givens")]
     public void ASavedGameThatCannotBeResumed_IsKeptAsideAndNotOffered(string damage)
     {
         var store = new MemorySaveStore();
@@ -129,7 +130,8 @@ public class LevelModelTests
             if (damage == "board of another size") board.currentGird.cells = TestData.Level("Grid6x6", 0, 1);
             else if (damage == "board of another puzzle") board.currentGird.cells = TestData.Level("Easy", 0, 2);
             else if (damage.StartsWith("history")) board.historyGrids[0].candidates = [1, 2];
-            else level.cells = "x" + level.cells![1..];
+            else if (damage == "puzzle with a bad character") level.cells = "x" + level.cells![1..];
+            else level.cells = new string('0', 81);
             store.Write("sudoku_data", "sudoku", board);
             store.Write("level_data", null, level);
         }
