@@ -24,6 +24,9 @@ public sealed partial class GameMain : ViewControllerBase
 {
     private const float FirstPanelDelay = 1f;
 
+    /// <summary>The toast of a save that could not write everything.</summary>
+    public const string SaveFailedKey = "save.failed";
+
     private AudioManager? _audioManager;
     private AdRevenueTracker? _revenue;
     private bool _inited;
@@ -83,6 +86,7 @@ public sealed partial class GameMain : ViewControllerBase
         UnRegisterWhenDestroyed(this.RegisterEvent<VibrateEvent>(OnVibrate));
         UnRegisterWhenDestroyed(this.RegisterEvent<InterAdCooldownEvent>(e => InterAdsCD = e.Seconds));
         UnRegisterWhenDestroyed(this.RegisterEvent<ThemeChangeEvent>(e => PaintBackground(e.ThemeType)));
+        UnRegisterWhenDestroyed(this.RegisterEvent<SaveFailedEvent>(_ => UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(SaveFailedKey))));
         PaintBackground(Player.ThemeType);
         FollowLanguage();
 

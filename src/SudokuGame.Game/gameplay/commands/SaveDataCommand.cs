@@ -1,5 +1,6 @@
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 
 namespace SudokuGame.Game.Gameplay.Commands;
 
@@ -16,5 +17,6 @@ public sealed class SaveDataCommand : GameCommand
         GetModel<IPlayerModel>().Save();
         GetModel<IDailyQuizRecord>().Save();
         Architecture.CurrentLevelMode().Save(Architecture);
+        GetSystem<IAutosaveSystem>().Saved();
     }
 }
