@@ -25,18 +25,41 @@ internal static class XvfbRun
     public static (int ExitCode, string Output) Program(string workingDirectory, TimeSpan timeout,
         IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
-        Assert.True(Path != null, "xvfb-run is needed for the window smoke test; install xvfb and xauth (.ci/run does).");
         (int ExitCode, string Output) result = default;
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
-            var start = new ProcessStartInfo(Path!) { WorkingDirectory = workingDirectory };
-            foreach (var (name, value) in environment) start.Environment[name] = value;
-            string display = Random.Shared.Next(200, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            foreach (string arg in (string[])["-n", display, "-s", "-screen 0 1280x1024x24", .. DotnetRun.Command(args)])
-                start.ArgumentList.Add(arg);
-            result = DotnetRun.Wait(start, timeout);
-            if (!result.Output.Contains(ServerFailed, StringComparison.Ordinal)) break;
+            result = DotnetRun.Wait(StartInfo(workingDirectory, environment, args), timeout);
+            if (!ServerFailedIn(result.Output)) break;
         }
         return result;
+    }
+
+    /// <summary>
+    /// Starts the program under a virtual display and returns at once, once the program has shown it is running by making the file
+    /// <paramref name="marker"/> (a screenshot its script takes), retrying on another display number when the server failed to start.
+    /// </summary>
+    public static BackgroundRun StartUntil(string workingDirectory, string marker, TimeSpan timeout, params string[] args)
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            var run = new BackgroundRun(StartInfo(workingDirectory, new Dictionary<string, string?>(), args));
+            if (run.WaitForFile(marker, timeout)) return run;
+            var (exitCode, output) = run.Wait(timeout);
+            run.Dispose();
+            Assert.True(ServerFailedIn(output) && attempt + 1 < Attempts, $"no {marker} within {timeout.TotalSeconds} s; exit code {exitCode}:\n{output}");
+        }
+    }
+
+    private static bool ServerFailedIn(string output) => output.Contains(ServerFailed, StringComparison.Ordinal);
+
+    private static ProcessStartInfo StartInfo(string workingDirectory, IReadOnlyDictionary<string, string?> environment, string[] args)
+    {
+        Assert.True(Path != null, "xvfb-run is needed for the window smoke test; install xvfb and xauth (.ci/run does).");
+        var start = new ProcessStartInfo(Path!) { WorkingDirectory = workingDirectory };
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        string display = Random.Shared.Next(200, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        foreach (string arg in (string[])["-n", display, "-s", "-screen 0 1280x1024x24", .. DotnetRun.Command(args)])
+            start.ArgumentList.Add(arg);
+        return start;
     }
 }

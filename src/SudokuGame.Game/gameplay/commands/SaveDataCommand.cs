@@ -1,5 +1,3 @@
-using SudokuGame.Game.Gameplay.Levels;
-using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay.Systems;
 
 namespace SudokuGame.Game.Gameplay.Commands;
@@ -12,11 +10,5 @@ namespace SudokuGame.Game.Gameplay.Commands;
 /// </summary>
 public sealed class SaveDataCommand : GameCommand
 {
-    protected override void OnExecute()
-    {
-        GetModel<IPlayerModel>().Save();
-        GetModel<IDailyQuizRecord>().Save();
-        Architecture.CurrentLevelMode().Save(Architecture);
-        GetSystem<IAutosaveSystem>().Saved();
-    }
+    protected override void OnExecute() => GetSystem<IAutosaveSystem>().SaveNow();
 }

@@ -8,8 +8,9 @@ namespace SudokuGame.Game.Gameplay.Systems;
 
 /// <summary>
 /// The game saves at its save points only (leaving the board, pausing, quitting, a win, a loss), so a crash or a kill in the
-/// middle of play would lose every move since. A move marks the running level as changed, and the frame time flushes it through
-/// its mode's save at most once a second: a crash loses at most the last second. A save point clears the mark.
+/// middle of play would lose every move since. A move marks the running level as changed, and the frame time flushes it with the
+/// save points' own save (the player record with it, so a first session's game is offered too) at most once a second: a crash
+/// loses at most the last second. A save point clears the mark.
 /// </summary>
 public sealed class AutosaveSystem : AbstractSystem, IAutosaveSystem
 {
@@ -30,8 +31,11 @@ public sealed class AutosaveSystem : AbstractSystem, IAutosaveSystem
         RegisterEvent<UpdateEvent>(OnUpdate);
     }
 
-    public void Saved()
+    public void SaveNow()
     {
+        GetModel<IPlayerModel>().Save();
+        GetModel<IDailyQuizRecord>().Save();
+        Architecture.CurrentLevelMode().Save(Architecture);
         _changed = false;
         _sinceFlush = 0;
         bool failing = GetUtility<IStorageUtility>().HasFailedWrites;
@@ -46,7 +50,6 @@ public sealed class AutosaveSystem : AbstractSystem, IAutosaveSystem
     {
         _sinceFlush = Math.Min(_sinceFlush + e.DeltaTime, FlushSeconds);
         if (!_changed || _sinceFlush < FlushSeconds) return;
-        Architecture.CurrentLevelMode().Save(Architecture);
-        Saved();
+        SaveNow();
     }
 }

@@ -5,6 +5,9 @@ namespace SudokuGame.Game.Gameplay.Systems;
 /// <summary>Keeps the running level's board on disk between the save points, and tells when saving starts to fail.</summary>
 public interface IAutosaveSystem : ISystem
 {
-    /// <summary>A save point has just written everything: nothing waits for the next flush.</summary>
-    void Saved();
+    /// <summary>
+    /// What every save point writes, now: the player record, the daily quiz and the running level into the record of its kind;
+    /// nothing waits for the next flush after it.
+    /// </summary>
+    void SaveNow();
 }
