@@ -166,10 +166,10 @@ public class LevelModelTests
         Assert.False(store.KeyExists("level_data_damaged2"));
     }
 
-    /// <summary>The third write of a save is the board's: the first two are the level record and the round history.</summary>
+    /// <summary>A save writes the level record, then the board (the round history, unchanged, is not written again).</summary>
     [Theory]
     [InlineData(1, "level_data_damaged", null)]
-    [InlineData(3, "sudoku_data_damaged", "sudoku")]
+    [InlineData(2, "sudoku_data_damaged", "sudoku")]
     public void AFailedWriteOfOneHalf_KeepsTheOlderHalfAsideAtTheNextLaunch_AndTheNextSaveIsWhole(int failingWrite, string olderHalf, string? olderFile)
     {
         var store = new MemorySaveStore();
