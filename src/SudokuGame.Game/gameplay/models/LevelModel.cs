@@ -156,8 +156,9 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
     /// <summary>
     /// The two halves of the saved main game are written one after the other, so a failed second write or a crash between them
     /// leaves halves of two games: the older half is kept aside and the game is not offered. Halves of one game whose board does
-    /// not fit its puzzle, or whose puzzle is no level the game can play, are both kept aside. Saves from before games were numbered carry 0 in both halves: their board must then
-    /// hold every given of the puzzle, which a board of another puzzle practically never does.
+    /// not fit its puzzle, or whose puzzle is no level the game can play, are both kept aside. Saves from before games were
+    /// numbered carry 0 in both halves: their board must then hold every given of the puzzle, which a board of another puzzle
+    /// practically never does.
     /// </summary>
     private void KeepAsideWhatCannotBeResumed(IStorageUtility storage, LevelData level, SudokuData board)
     {
@@ -173,8 +174,8 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
             else MainGameLevelData = null;
             return;
         }
-        if (level.cells != null && LevelTexts.Fits(board.currentGird, board.historyGrids, level.cells) && new LevelCheck().ProblemOf(level.cells) == null)
-            return;
+        if (level.cells != null && LevelTexts.Fits(board.currentGird, board.historyGrids, level.cells)
+            && new LevelCheck().ProblemOf(level.cells) == null) return;
         var kept = SavedRecords.KeepAside(storage, _saveKEYLEVELDATA, null, level);
         SavedRecords.KeepAside(storage, SudokuDataKey, SudokuSaveFile, board);
         environment.Log.Error("The saved main game does not fit its puzzle; it is kept as \"" + kept + "\".");
