@@ -10,8 +10,6 @@ namespace SudokuGame.Game.Framework;
 /// </summary>
 public sealed class SavedFields(string path, IEngineLog log)
 {
-    public string Path => path;
-
     /// <summary>The checks of a record held in the field.</summary>
     public SavedFields Of(string field) => new(path + "." + field, log);
 
@@ -38,7 +36,7 @@ public sealed class SavedFields(string path, IEngineLog log)
                 break;
             case IList list:
                 int before = list.Count;
-                for (var i = list.Count - 1; i >= 0; i--)
+                for (var i = list.Count - 1; i >= 0 && !list.IsFixedSize; i--)
                 {
                     if (list[i] == null) list.RemoveAt(i);
                 }
@@ -107,7 +105,7 @@ public sealed class SavedFields(string path, IEngineLog log)
 
     private void LogLeftOut(int count)
     {
-        if (count > 0) log.Warning("The saved " + path + " held " + count.ToString(CultureInfo.InvariantCulture) + " entries that cannot be used; they are left out.");
+        if (count > 0) log.Warning("The saved " + path + " has entries that cannot be used (" + count.ToString(CultureInfo.InvariantCulture) + "); they are left out.");
     }
 
     private void Replace<T>(ref T value, T fallback, string field)

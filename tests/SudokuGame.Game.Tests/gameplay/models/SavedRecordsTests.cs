@@ -97,6 +97,21 @@ public class SavedRecordsTests
     }
 
     [Fact]
+    public void EmptyEntriesOfAMapOrAList_AreLeftOut()
+    {
+        var store = new MemorySaveStore();
+        WriteRecords(store);
+        Set(store, "player_data", null, "statisticsDatas/0", "null");
+        Set(store, "battle_data", "battle", "battleLeaderboardPlayers", "[null,{\"Name\":\"A\"}]");
+
+        using var h = new GameHarness(store: store);
+
+        Assert.Equal(0, h.Player.GetStatisticsData(SudokuDifficulty.Easy).gamesWon);
+        Assert.Equal(["A"], h.Game.GetModel<IBattleModel>().BattleLeaderboardPlayers.Select(p => p.Name));
+        Assert.True(h.Log.Contains(LogLevel.Warning, "player_data.statisticsDatas has entries that cannot be used (1)"));
+    }
+
+    [Fact]
     public void ASavedGameOfAnUnknownDifficulty_IsContinuedAsEasy()
     {
         var store = new MemorySaveStore();
