@@ -16,14 +16,14 @@ internal sealed class WindowMemory(string saveFolder, IEngineLog log)
     private readonly FileSaveStore _store = new(saveFolder, log: log);
 
     /// <summary>The place kept by the last run, or null.</summary>
-    public PixelRect? Recall() => _store.TryRead<PixelRect>(Key, File, out var place) ? place : null;
+    public PixelRect? Recall() => _store.TryRead<WindowPlace>(Key, File, out var place) ? place.ToRect() : null;
 
     /// <summary>Keeps the place for the next run.</summary>
     public void Keep(PixelRect place)
     {
         try
         {
-            _store.Write(Key, File, place);
+            _store.Write(Key, File, WindowPlace.Of(place));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
