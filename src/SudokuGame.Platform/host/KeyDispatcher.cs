@@ -19,8 +19,8 @@ internal sealed class KeyDispatcher(Node root, Func<Vector2, Node?> hitTest, Scr
         if (keys.IsEmpty) return;
         _bindings.Clear();
         Collect(root);
-        for (var key = Key.None + 1; key <= Key.Escape; key++)
-            if (keys.Contains(key)) Offer(new KeyChord(key, modifiers));
+        for (int key = 1; key < KeySet.Capacity; key++)
+            if (keys.Contains((Key)key)) Offer(new KeyChord((Key)key, modifiers));
         _bindings.Clear();
     }
 

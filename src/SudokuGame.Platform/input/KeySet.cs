@@ -7,7 +7,7 @@ public readonly record struct KeySet
 
     private KeySet(ulong bits) => _bits = bits;
 
-    /// <summary>The highest key value a set can hold.</summary>
+    /// <summary>Key values a set can hold are below this.</summary>
     public const int Capacity = 64;
 
     public bool IsEmpty => _bits == 0;
