@@ -9,7 +9,7 @@ namespace SudokuGame.Platform.Raylib.Window;
 /// </summary>
 internal static unsafe class X11WorkArea
 {
-    private const long AnyPropertyType = 0;
+    private const nint AnyPropertyType = 0;
 
     public static PixelRect? Read()
     {
@@ -43,7 +43,7 @@ internal static unsafe class X11WorkArea
             nint* data;
             // The first desktop's rectangle: four values, read as C longs whatever the property's format says.
             int status = ((delegate* unmanaged<nint, nint, nint, nint, nint, int, nint, nint*, int*, nint*, nint*, nint**, int>)property)(
-                display, window, atom, 0, 4, 0, (nint)AnyPropertyType, &type, &format, &items, &after, &data);
+                display, window, atom, 0, 4, 0, AnyPropertyType, &type, &format, &items, &after, &data);
             if (status != 0 || data == null) return null;
             try
             {

@@ -5,9 +5,6 @@ namespace SudokuGame.Platform.Input;
 /// <summary>Keys that tap the control on this node.</summary>
 public sealed class KeyTap(params KeyChord[] chords) : KeyBinding
 {
-    /// <summary>The keys, any of which taps the control.</summary>
-    public IReadOnlyList<KeyChord> Chords => chords;
-
     public override Node? TargetOf(KeyChord chord)
     {
         foreach (var own in chords)
