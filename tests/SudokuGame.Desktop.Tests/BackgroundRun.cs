@@ -9,11 +9,14 @@ namespace SudokuGame.Desktop.Tests;
 internal sealed class BackgroundRun : IDisposable
 {
     private readonly Process _process;
+    private readonly DirectoryInfo _authority;
     private readonly Task<string> _output;
     private readonly Task<string> _errors;
 
-    public BackgroundRun(ProcessStartInfo start)
+    /// <summary>Starts the run; its X authority folder goes with it on <see cref="Dispose"/>.</summary>
+    public BackgroundRun(ProcessStartInfo start, DirectoryInfo authority)
     {
+        _authority = authority;
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.UseShellExecute = false;
@@ -57,7 +60,9 @@ internal sealed class BackgroundRun : IDisposable
     public void Dispose()
     {
         if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+        _process.WaitForExit();
         _process.Dispose();
+        _authority.Delete(recursive: true);
     }
 
     private static List<int> Descendants(int root)

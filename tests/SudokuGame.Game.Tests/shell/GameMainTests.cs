@@ -9,6 +9,9 @@ using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Settings;
+using SudokuGame.Platform.Desktop;
+using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Shell;
@@ -122,6 +125,30 @@ public class GameMainTests
         store.FailWrites = false;
         h.Game.SendCommand(new SaveDataCommand());
         Assert.Equal("Your progress is saved. See you soon!", QuitText());
+    }
+
+    [Fact]
+    public void LinkThatCannotOpen_ShowsTheToastWithItsAddress()
+    {
+        using var h = new ShellHarness(withEntry: true);
+        var clipboard = new RecordingClipboard();
+        BasePlatform.Install(new DesktopPlatform(new RefusingOpener(), clipboard, h.Clock, NullLog.Instance));
+        h.Host.Step();
+        h.Wait(LogoScreen.ShowSeconds + LogoScreen.FadeSeconds + 0.1f);
+
+        var settings = (SettingPanel)h.Manager.ShowPanel(UIConst.SettingPanel);
+        settings.ClickPrivacy();
+        h.Host.Step();
+
+        var toast = h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!;
+        Assert.True(h.Manager.IsPanelShowing(UIConst.WarnPanel));
+        Assert.Equal("could not open " + ShellHarness.Settings.PrivacyUrl, toast.TextWarn.Content);
+        Assert.Equal(ShellHarness.Settings.PrivacyUrl, clipboard.Current);
+    }
+
+    private sealed class RefusingOpener : IUrlOpener
+    {
+        public bool Open(string url) => false;
     }
 
     [Fact]
