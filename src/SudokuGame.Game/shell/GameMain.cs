@@ -6,6 +6,7 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
@@ -23,10 +24,14 @@ public sealed partial class GameMain : ViewControllerBase
 {
     private const float FirstPanelDelay = 1f;
 
+    /// <summary>The toast of a save that could not write everything.</summary>
+    public const string SaveFailedKey = "save.failed";
+
     private AudioManager? _audioManager;
     private AdRevenueTracker? _revenue;
     private bool _inited;
     private IDisposable? _languageHandler;
+    private DesktopPlatform? _desktop;
 
     public static GameMain? Instance { get; private set; }
 
@@ -82,8 +87,14 @@ public sealed partial class GameMain : ViewControllerBase
         UnRegisterWhenDestroyed(this.RegisterEvent<VibrateEvent>(OnVibrate));
         UnRegisterWhenDestroyed(this.RegisterEvent<InterAdCooldownEvent>(e => InterAdsCD = e.Seconds));
         UnRegisterWhenDestroyed(this.RegisterEvent<ThemeChangeEvent>(e => PaintBackground(e.ThemeType)));
+        UnRegisterWhenDestroyed(this.RegisterEvent<SaveFailedEvent>(_ => Environment.Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(SaveFailedKey))));
         PaintBackground(Player.ThemeType);
         FollowLanguage();
+        if (Environment.Platform is DesktopPlatform desktop)
+        {
+            desktop.LinkNotOpenedToClipboard += OnLinkNotOpened;
+            _desktop = desktop;
+        }
 
         var player = Player;
         if (!player.UserGroupGiven)
@@ -127,6 +138,7 @@ public sealed partial class GameMain : ViewControllerBase
         ads.OnBannerAdLoaded -= BannerAdLoaded;
         ads.OnInterstitialAdLoaded -= InterAdLoaded;
         _languageHandler?.Dispose();
+        if (_desktop != null) _desktop.LinkNotOpenedToClipboard -= OnLinkNotOpened;
         if (Instance == this) Instance = null;
     }
 
@@ -173,6 +185,9 @@ public sealed partial class GameMain : ViewControllerBase
 
     public void RemoveNotifications() => ReminderNotifications.Remove(Environment.Platform, Environment.EventParams);
 
+    private void OnLinkNotOpened(string address) =>
+        Environment.Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("could not open " + address));
+
     private void ShowFirstPanel() => Environment.Panels?.ShowPanel(Player.PlayerType <= 0 ? UIConst.GuidePanel : UIConst.LobbyPanel);
 
     private void CountSession()
@@ -207,12 +222,12 @@ public sealed partial class GameMain : ViewControllerBase
 
     public void InterAdLoaded(double revenue) => Revenue.InterAdLoaded(revenue);
 
-    /// <summary>The canvas behind every panel and the bars around it take the theme's colours.</summary>
+    /// <summary>The canvas behind every panel and the bars around it take the theme's background.</summary>
     private void PaintBackground(int themeType)
     {
         var theme = ThemePalette.Of(themeType);
         Host!.BackgroundColor = theme.Background;
-        Host.BarColor = theme.Divider;
+        Host.BarColor = theme.Background;
     }
 
     /// <summary>The desktop prepares its glyphs for what the current language shows, now and on every change of language.</summary>

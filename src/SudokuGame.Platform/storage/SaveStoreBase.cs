@@ -6,7 +6,8 @@ namespace SudokuGame.Platform.Storage;
 
 /// <summary>
 /// The save store over one document per save file. A file is read once, on its first use, and kept in memory; every write
-/// builds the whole new document and hands it to <see cref="Persist"/>, and only when that succeeds does the in-memory copy change.
+/// builds the whole new document and hands it to <see cref="Persist"/>, and only when that succeeds does the in-memory copy change;
+/// a value equal to the stored one is not written again.
 /// A file that cannot be read, or whose text is not a save document, is set aside by <see cref="SetAside"/> and the file starts
 /// empty. A write that fails is logged as an error and remembered until the same key is written again.
 /// </summary>
@@ -67,6 +68,8 @@ public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         var raw = JsonSerializer.Serialize(value, SaveJson.Options);
+        // The game saves every record at each save point and each flush of play; one already on disk as it stands costs no write.
+        if (Entries(fileName).TryGetValue(key, out var stored) && stored == raw && !_failedWrites.Contains((SaveFileName.ToStem(fileName), key))) return;
         Replace(fileName, key, entries => entries[key] = raw);
     }
 
