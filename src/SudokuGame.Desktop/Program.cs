@@ -76,7 +76,7 @@ public static class Program
             saveFolder,
             settings,
             backend.Clipboard,
-            new SystemUrlOpener(log),
+            new SystemUrlOpener(host.Timers, log),
             log,
             options.Clock is { } start ? new StartedClock(start) : TimeProvider.System,
             backend.UseTexts,

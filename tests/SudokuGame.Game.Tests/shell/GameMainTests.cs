@@ -150,6 +150,8 @@ public class GameMainTests
 
     private sealed class RefusingOpener : IUrlOpener
     {
+        public event Action<string>? NotOpened { add { } remove { } }
+
         public bool Open(string url) => false;
     }
 

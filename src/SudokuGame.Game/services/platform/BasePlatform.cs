@@ -9,9 +9,19 @@ namespace SudokuGame.Game.Services.Platform;
 /// The app's one door to the operating system for what the engine does not cover: mail, haptics, sharing, the store page, local
 /// notifications, the country and language, and the screen facts panel layout asks about. The base has neutral defaults.
 /// </summary>
-public abstract class BasePlatform(IUrlOpener urlOpener, AdsManager ads, IEngineLog log)
+public abstract class BasePlatform
 {
     private static BasePlatform? _instance;
+    private readonly IUrlOpener _urlOpener;
+    private readonly AdsManager _ads;
+
+    protected BasePlatform(IUrlOpener urlOpener, AdsManager ads, IEngineLog log)
+    {
+        _urlOpener = urlOpener;
+        _ads = ads;
+        Log = log;
+        urlOpener.NotOpened += NotOpened;
+    }
 
     /// <summary>The process's platform once the composition root has installed it; code reaches its game's platform through the game's environment.</summary>
     public static BasePlatform? Instance => Volatile.Read(ref _instance);
@@ -23,7 +33,7 @@ public abstract class BasePlatform(IUrlOpener urlOpener, AdsManager ads, IEngine
         Volatile.Write(ref _instance, platform);
     }
 
-    protected IEngineLog Log { get; } = log;
+    protected IEngineLog Log { get; }
 
     public virtual void Init()
     {
@@ -44,20 +54,26 @@ public abstract class BasePlatform(IUrlOpener urlOpener, AdsManager ads, IEngine
     /// <summary>Sets the ad-paused mark before leaving for the store page, so the game screen does not pause behind its panel.</summary>
     public virtual void RateUs(string storeUrl)
     {
-        ads.SetShowAdPausedGame();
+        _ads.SetShowAdPausedGame();
         OpenUrl(storeUrl);
     }
 
     /// <summary>
-    /// Opens an https or mailto link outside the game; false when it is refused or nothing could open it. Then the game has not
-    /// left for the page after all, so the ad-paused mark is cleared, and the platform is told (<see cref="LinkNotOpened"/>).
+    /// Opens an https or mailto link outside the game; false when it is refused or nothing could open it. Then, or when the opener
+    /// gives up a moment later, the game has not left for the page after all, so the ad-paused mark is cleared, and the platform is
+    /// told (<see cref="LinkNotOpened"/>).
     /// </summary>
     public bool OpenUrl(string url)
     {
-        if (urlOpener.Open(url)) return true;
-        ads.ResetShowAdPausedGame();
-        LinkNotOpened(url);
+        if (_urlOpener.Open(url)) return true;
+        NotOpened(url);
         return false;
+    }
+
+    private void NotOpened(string url)
+    {
+        _ads.ResetShowAdPausedGame();
+        LinkNotOpened(url);
     }
 
     /// <summary>A link could not be opened (the opener has logged why).</summary>

@@ -126,22 +126,28 @@ public class DesktopPlatformTests
         Assert.Equal(expected, SystemLanguage.FromCulture(new CultureInfo(culture)));
 
     [Theory]
-    [InlineData("https://sudoku.example/privacy", "https://sudoku.example/privacy")]
-    [InlineData("mailto:support@sudoku.example?subject=Help&body=Hi", "support@sudoku.example")]
-    public void LinkThatCannotOpen_PutsItsAddressOnTheClipboard_SaysSo_AndClearsTheAdPausedMark(string url, string address)
+    [InlineData("https://sudoku.example/privacy", "https://sudoku.example/privacy", false)]
+    [InlineData("mailto:support@sudoku.example?subject=Help&body=Hi", "support@sudoku.example", false)]
+    [InlineData("https://sudoku.example/privacy", "https://sudoku.example/privacy", true)]
+    public void LinkThatCannotOpen_PutsItsAddressOnTheClipboard_SaysSo_AndClearsTheAdPausedMark(string url, string address, bool failsLater)
     {
-        var platform = new DesktopPlatform(new ObservingOpener(() => { }, opens: false), _clipboard, _ads, _clock, _log);
+        var later = new RecordingUrlOpener();
+        IUrlOpener opener = failsLater ? later : new ObservingOpener(() => { }, opens: false);
+        var platform = new DesktopPlatform(opener, _clipboard, _ads, _clock, _log);
         string? told = null;
         platform.LinkNotOpenedToClipboard += text => told = text;
         _ads.SetShowAdPausedGame();
 
-        Assert.False(platform.OpenUrl(url));
+        Assert.Equal(failsLater, platform.OpenUrl(url));
+        if (failsLater) later.FailLater(url);
 
         Assert.Equal((address, address, false), (_clipboard.Current, told, _ads.IsShowAdPausedGame()));
     }
 
     private sealed class ObservingOpener(Action onOpen, bool opens = true) : IUrlOpener
     {
+        public event Action<string>? NotOpened { add { } remove { } }
+
         public bool Open(string url)
         {
             onOpen();
