@@ -4,8 +4,8 @@ namespace SudokuGame.Platform.Storage;
 /// Writes files off the caller's thread, one at a time and in the order they were handed over, each through
 /// <see cref="AtomicFile"/>, so a frame never waits for the disk. A file handed over again while the one before it in the queue
 /// is that same file and still waiting is written once, with the newer content, in that place; nothing overtakes anything
-/// handed over earlier. A thread runs only while there is something to write. <see cref="Flush"/> waits for everything handed
-/// over so far, and so does the end of the process.
+/// handed over earlier. A pool thread works only while there is something to write, so handing over never waits for a thread
+/// to start. <see cref="Flush"/> waits for everything handed over so far, and so does the end of the process.
 /// </summary>
 public sealed class SaveWriter
 {
@@ -39,7 +39,7 @@ public sealed class SaveWriter
             if (_draining) return;
             _draining = true;
         }
-        new Thread(Drain) { IsBackground = true, Name = "Save writer" }.Start();
+        ThreadPool.UnsafeQueueUserWorkItem(static writer => writer.Drain(), this, preferLocal: false);
     }
 
     /// <summary>Returns once everything handed over so far has been written or has failed, and its callers have heard.</summary>
