@@ -67,7 +67,9 @@ public static class Program
     private static int Run(DesktopOptions options, ScriptRunner? script, IEngineLog log, ITextSource texts, string saveFolder,
         GameSettings settings, StartupCache cache, IFrameObserver? observer)
     {
-        using var backend = DesktopBackend.Open(Title, log, ArtPictures.WithFonts, options.IsUnattended);
+        var window = new WindowMemory(saveFolder, log);
+        using var backend = DesktopBackend.Open(Title, log, ArtPictures.WithFonts, options.IsUnattended,
+            options.WindowSize == null ? window.Recall() : null, options.WindowSize);
         backend.PaintAhead(cache.FirstPictures());
         var host = new PlatformHost(backend.Renderer, log);
         var context = new DesktopContext(
@@ -86,6 +88,8 @@ public static class Program
         app.Start(context);
         int exitCode = new FrameLoop(backend, host, app, options, log, observer).Run(script);
         cache.KeepFirstPictures(backend.FirstPictures);
+        // A size asked for one run is not the player's choice, and a minimised window has no place worth keeping.
+        if (options.WindowSize == null && !backend.IsMinimized) window.Keep(backend.WindowPlacement);
         return exitCode;
     }
 

@@ -56,6 +56,7 @@ internal sealed class GameComposition : IGameComposition
         game.RegisterAlias<IDailyQuizRecord, DailyTaskModel>();
         game.RegisterSystem<ISudokuSystem>(new SudokuSystem());
         game.RegisterSystem<ILevelSystem>(new LevelSystem(environment));
+        game.RegisterSystem<IAutosaveSystem>(new AutosaveSystem());
         game.RegisterSystem<IUpdateSystem>(new UpdateSystem(environment));
         game.RegisterSystem<IBattleSystem>(new BattleSystem(environment));
         game.RegisterSystem<IActivitySystem>(new ActivitySystem(environment));

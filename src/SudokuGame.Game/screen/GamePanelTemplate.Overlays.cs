@@ -58,7 +58,9 @@ public static partial class GamePanelTemplate
         var node = root.AddChild("ThemePanel");
         node.Rect.Stretch();
         var shade = UiKit.Backdrop(node);
-        shade.Node.AddComponent<Button>().OnClick.AddListener(panel.ClickThemePanel);
+        var close = shade.Node.AddComponent<Button>();
+        close.OnClick.AddListener(panel.ClickThemePanel);
+        node.AddComponent(new InScreenPopup { CloseButton = close });
         var card = UiKit.Card(node, new Vector2(960f, 700f), new Vector2(0f, -560f));
         UiKit.Label(card.Node, "Title", new Vector2(860f, 90f), new Vector2(0f, 270f), UiKit.TitleSize, t => t.TextPrimary, "game.theme");
         MainGameThemePanel.Build(card.Node, new Vector2(0f, -50f));

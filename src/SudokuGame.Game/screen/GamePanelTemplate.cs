@@ -71,6 +71,7 @@ public static partial class GamePanelTemplate
         UiKit.Themed(board.AddComponent<Image>(), t => t.BoxLine);
         var clip = board.AddComponent<Mask>();
         var gridView = board.AddComponent<GridView>();
+        board.AddComponent(new BoardKeys { Board = gridView });
         gridView.BoardClip = clip;
         var grid = UiKit.Place(board.AddChild("Tf_Grid"), side, Vector2.Zero);
         var layout = grid.AddComponent<GridLayoutGroup>();

@@ -24,10 +24,14 @@ public sealed partial class GameMain : ViewControllerBase
 {
     private const float FirstPanelDelay = 1f;
 
+    /// <summary>The toast of a save that could not write everything.</summary>
+    public const string SaveFailedKey = "save.failed";
+
     private AudioManager? _audioManager;
     private AdRevenueTracker? _revenue;
     private bool _inited;
     private IDisposable? _languageHandler;
+    private DesktopPlatform? _desktop;
 
     public static GameMain? Instance { get; private set; }
 
@@ -83,8 +87,14 @@ public sealed partial class GameMain : ViewControllerBase
         UnRegisterWhenDestroyed(this.RegisterEvent<VibrateEvent>(OnVibrate));
         UnRegisterWhenDestroyed(this.RegisterEvent<InterAdCooldownEvent>(e => InterAdsCD = e.Seconds));
         UnRegisterWhenDestroyed(this.RegisterEvent<ThemeChangeEvent>(e => PaintBackground(e.ThemeType)));
+        UnRegisterWhenDestroyed(this.RegisterEvent<SaveFailedEvent>(_ => UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(SaveFailedKey))));
         PaintBackground(Player.ThemeType);
         FollowLanguage();
+        if (BasePlatform.Instance is DesktopPlatform desktop)
+        {
+            desktop.LinkNotOpenedToClipboard += OnLinkNotOpened;
+            _desktop = desktop;
+        }
 
         var player = Player;
         if (!player.UserGroupGiven)
@@ -128,6 +138,7 @@ public sealed partial class GameMain : ViewControllerBase
         ads.OnBannerAdLoaded -= BannerAdLoaded;
         ads.OnInterstitialAdLoaded -= InterAdLoaded;
         _languageHandler?.Dispose();
+        if (_desktop != null) _desktop.LinkNotOpenedToClipboard -= OnLinkNotOpened;
         if (Instance == this) Instance = null;
     }
 
@@ -175,6 +186,9 @@ public sealed partial class GameMain : ViewControllerBase
 
     public void RemoveNotifications() => ReminderNotifications.Remove(BasePlatform.Instance);
 
+    private static void OnLinkNotOpened(string address) =>
+        UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("could not open " + address));
+
     private void ShowFirstPanel() => UIMain.Instance?.ShowPanel(Player.PlayerType <= 0 ? UIConst.GuidePanel : UIConst.LobbyPanel);
 
     private void CountSession()
@@ -209,12 +223,12 @@ public sealed partial class GameMain : ViewControllerBase
 
     public void InterAdLoaded(double revenue) => Revenue.InterAdLoaded(revenue);
 
-    /// <summary>The canvas behind every panel and the bars around it take the theme's colours.</summary>
+    /// <summary>The canvas behind every panel and the bars around it take the theme's background.</summary>
     private void PaintBackground(int themeType)
     {
         var theme = ThemePalette.Of(themeType);
         Host!.BackgroundColor = theme.Background;
-        Host.BarColor = theme.Divider;
+        Host.BarColor = theme.Background;
     }
 
     /// <summary>The desktop prepares its glyphs for what the current language shows, now and on every change of language.</summary>

@@ -8,8 +8,9 @@ namespace SudokuGame.Platform.Storage;
 /// The save store over one document per save file. A file is read once, on its first use, and kept in memory; every write
 /// builds the whole new document and hands it to <see cref="Persist"/>. When that writes in place, the in-memory copy changes only
 /// once it has succeeded; when it queues the document for the background, the in-memory copy changes at once and the outcome
-/// comes later. A file that cannot be read, or whose text is not a save document, is set aside by <see cref="SetAside"/> and the
-/// file starts empty. A write that fails is logged as an error and remembered until the same key is written again.
+/// comes later. A value equal to the stored one is not written again. A file that cannot be read, or whose text is not a save
+/// document, is set aside by <see cref="SetAside"/> and the file starts empty. A write that fails is logged as an error and
+/// remembered until the same key is written again.
 /// </summary>
 public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
 {
@@ -82,6 +83,8 @@ public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         var raw = JsonSerializer.Serialize(value, SaveJson.Options);
+        // The game saves every record at each save point and each flush of play; one already on disk as it stands costs no write.
+        if (Entries(fileName).TryGetValue(key, out var stored) && stored == raw && !HasFailed(fileName, key)) return;
         Replace(fileName, key, entries => entries[key] = raw);
     }
 
@@ -111,6 +114,11 @@ public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
         }
         _files[stem] = next;
         Finished(fileName, key, null);
+    }
+
+    private bool HasFailed(string? fileName, string key)
+    {
+        lock (_failedWrites) return _failedWrites.Contains((SaveFileName.ToStem(fileName), key));
     }
 
     private void Finished(string? fileName, string key, Exception? failure)

@@ -27,6 +27,15 @@ public sealed class CommandLineParserTests
     }
 
     [Fact]
+    public void Parse_Window_IsASizeForThisRun()
+    {
+        var (options, error) = CommandLineParser.Parse(["--window", "540X960"]);
+
+        Assert.Null(error);
+        Assert.Equal((540, 960), options!.WindowSize);
+    }
+
+    [Fact]
     public void Parse_Nothing_RunsForAPlayer()
     {
         var (options, error) = CommandLineParser.Parse([]);
@@ -59,6 +68,9 @@ public sealed class CommandLineParserTests
     [InlineData("The script \"/no/such/script.txt\" does not exist.", "--script", "/no/such/script.txt")]
     [InlineData("--clock needs a date such as 2026-03-11 or 2026-03-11T09:30, not \"11/03/2026\".", "--clock", "11/03/2026")]
     [InlineData("--clock needs a date such as 2026-03-11 or 2026-03-11T09:30, not \"2026-02-30\".", "--clock", "2026-02-30")]
+    [InlineData("--window needs a size such as 540x960, of at least 180x320, not \"540\".", "--window", "540")]
+    [InlineData("--window needs a size such as 540x960, of at least 180x320, not \"100x200\".", "--window", "100x200")]
+    [InlineData("--window needs a size such as 540x960, of at least 180x320, not \"-540x960\".", "--window", "-540x960")]
     public void Parse_BadArguments_GivesOneClearSentence(string expected, params string[] args)
     {
         var (options, error) = CommandLineParser.Parse(args);

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
@@ -8,6 +9,9 @@ using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Settings;
+using SudokuGame.Platform.Desktop;
+using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Shell;
@@ -96,6 +100,55 @@ public class GameMainTests
         h.Main.OnApplicationPause(false);
         h.Main.OnApplicationQuit();
         Assert.Equal((true, 1, 0, false), (scheduled > 0, h.Platform.Removals, announced, h.Store.KeyExists(PlayerModel.SaveKey)));
+    }
+
+    [Fact]
+    public void ASaveThatFails_IsToldByTheToast_AndTheQuitDialogSaysTheLatestProgressIsNotSaved_UntilASaveSucceeds()
+    {
+        var store = new MemorySaveStore();
+        using var h = Started(store);
+        h.Wait(LogoScreen.ShowSeconds + LogoScreen.FadeSeconds + 0.1f);
+        string QuitText()
+        {
+            var quit = (QuitPanel)h.Manager.ShowPanel(UIConst.QuitPanel);
+            quit.ClickCancel();
+            return quit.TextMessage.Content;
+        }
+        Assert.Equal("Your progress is saved. See you soon!", QuitText());
+
+        store.FailWrites = true;
+        h.Game.SendCommand(new SaveDataCommand());
+
+        var toast = h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!;
+        Assert.Equal((true, "Your progress could not be saved. Is the disk full?"), (toast.IsShow, toast.TextWarn.Content));
+        Assert.Equal("Your latest progress could not be saved (is the disk full?). Quitting now loses it.", QuitText());
+        store.FailWrites = false;
+        h.Game.SendCommand(new SaveDataCommand());
+        Assert.Equal("Your progress is saved. See you soon!", QuitText());
+    }
+
+    [Fact]
+    public void LinkThatCannotOpen_ShowsTheToastWithItsAddress()
+    {
+        using var h = new ShellHarness(withEntry: true);
+        var clipboard = new RecordingClipboard();
+        BasePlatform.Install(new DesktopPlatform(new RefusingOpener(), clipboard, h.Clock, NullLog.Instance));
+        h.Host.Step();
+        h.Wait(LogoScreen.ShowSeconds + LogoScreen.FadeSeconds + 0.1f);
+
+        var settings = (SettingPanel)h.Manager.ShowPanel(UIConst.SettingPanel);
+        settings.ClickPrivacy();
+        h.Host.Step();
+
+        var toast = h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!;
+        Assert.True(h.Manager.IsPanelShowing(UIConst.WarnPanel));
+        Assert.Equal("could not open " + ShellHarness.Settings.PrivacyUrl, toast.TextWarn.Content);
+        Assert.Equal(ShellHarness.Settings.PrivacyUrl, clipboard.Current);
+    }
+
+    private sealed class RefusingOpener : IUrlOpener
+    {
+        public bool Open(string url) => false;
     }
 
     [Fact]

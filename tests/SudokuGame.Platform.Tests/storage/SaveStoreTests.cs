@@ -195,6 +195,21 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(1, memory.Read<int>("n"));
     }
 
+    [Fact]
+    public void AValueEqualToTheStoredOne_IsNotWrittenAgain_UnlessItsLastWriteFailed()
+    {
+        var store = new MemorySaveStore();
+        store.Write("n", null, new[] { 1, 2 });
+
+        store.FailNthWrite(1);
+        store.Write("n", null, new[] { 1, 2 });
+        Assert.Throws<IOException>(() => store.Write("n", null, new[] { 3 }));
+
+        store.FailNthWrite(1);
+        Assert.Throws<IOException>(() => store.Write("n", null, new[] { 1, 2 }));
+        Assert.True(store.HasFailedWrites);
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void FailedWrite_IsLoggedAndReported_UntilThatKeyIsWrittenAgain(string kind)

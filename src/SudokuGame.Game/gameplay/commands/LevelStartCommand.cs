@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay.Levels;
@@ -5,6 +6,7 @@ using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Gameplay.Commands;
 
@@ -42,6 +44,27 @@ public abstract class LevelStartCommand : GameCommand
         Level.Reset(Board.CurrentGrid!);
     }
 
+    /// <summary>
+    /// No level could be started: the player stays where the start was asked, or on the lobby when the asking panel has closed
+    /// already, and the toast says that loading failed.
+    /// </summary>
+    protected static void RefuseStart()
+    {
+        var panels = UIMain.Instance;
+        if (panels == null) return;
+        if (!panels.IsPanelShowing(UIConst.GamePanel) && !panels.IsPanelShowing(UIConst.LobbyPanel)) panels.ShowPanel(UIConst.LobbyPanel);
+        panels.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(WarnPanelParam.LoadingFailed));
+    }
+
+    /// <summary>True when a mode record's givens are a level the game can play; a record that is not is logged and started anew.</summary>
+    protected bool IsPlayable([NotNullWhen(true)] string? baseGrid)
+    {
+        if (string.IsNullOrEmpty(baseGrid)) return false;
+        var problem = new LevelCheck().ProblemOf(baseGrid);
+        if (problem != null) Environment.Log.Error("A saved level is started anew: " + problem + ".");
+        return problem == null;
+    }
+
     /// <summary>Starts a random level of the difficulty level; null, with nothing changed, when the catalogue cannot give one.</summary>
     protected string? StartLevel(SudokuDifficulty difficulty, int diffLevel)
     {
@@ -64,7 +87,7 @@ public abstract class LevelStartCommand : GameCommand
 
     /// <summary>True when a mode record's board and undo history fit its givens, so that the level can go on from them.</summary>
     protected static bool CanResume(string baseGrid, GridData? currentGrid, List<GridData>? histories) =>
-        LevelTexts.Fits(currentGrid, histories, baseGrid.Length);
+        LevelTexts.Fits(currentGrid, histories, baseGrid);
 
     /// <summary>
     /// The level record of a mode record. A record that was never saved after its start holds only its givens; it gets a new

@@ -69,7 +69,7 @@ public sealed partial class LevelSystem
             ids = listed[diffLevel];
             if (ids.Count == 0) return null;
         }
-        return LoadGrid(difficulty, diffLevel, ids[Random.Next(0, ids.Count)]);
+        return LoadDrawn(difficulty, diffLevel, ids);
     }
 
     public void RecordFailRoundTime()

@@ -12,11 +12,16 @@ namespace SudokuGame.Game.Gameplay.Systems;
 
 /// <summary>
 /// The level catalogue and the reading of levels. Shipped content that is missing or damaged is logged and read as absent:
-/// a catalogue that cannot be read is empty, a level that cannot be read is no level. The catalogue's tens of thousands of ids
-/// are read when a level is first chosen, not at start.
+/// a catalogue that cannot be read is empty, a level that cannot be read or played is no level. A level drawn from a difficulty
+/// level that is no level gives way to the next ones of its list, a few at most. The catalogue's tens of thousands of ids are
+/// read when a level is first chosen, not at start.
 /// </summary>
 public sealed partial class LevelSystem(GameEnvironment environment) : AbstractSystem, ILevelSystem
 {
+    /// <summary>Levels tried from one draw before the start is given up.</summary>
+    public const int LevelAttempts = 3;
+
+    private readonly LevelCheck _check = new();
     private Dictionary<SudokuDifficulty, Dictionary<int, List<int>>>? _levelsConfig;
 
     private Random Random => environment.Random;
@@ -35,9 +40,10 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
     {
         var path = LevelTexts.LevelPath(difficulty, diffLevel, levelId);
         var text = environment.Data.ReadText(path)?.Trim();
-        if (text == null || !LevelTexts.IsValid(text))
+        var problem = text == null ? "there is no level" : _check.ProblemOf(text);
+        if (problem != null)
         {
-            Log.Error(text == null ? "No level at \"" + path + "\"." : "The level \"" + path + "\" is not a cell text of 36, 81 or 256 cells.");
+            Log.Error("The level \"" + path + "\" is skipped: " + problem + ".");
             return null;
         }
         var level = GetModel<ILevelModel>();
@@ -54,9 +60,23 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
     {
         var ids = GetCatalogIds(difficulty, diffLevel);
         if (ids == null || ids.Count == 0) return null;
-        var text = LoadGrid(difficulty, diffLevel, ids[Random.Next(0, ids.Count)]);
+        var text = LoadDrawn(difficulty, diffLevel, ids);
         if (text != null) GetModel<ILevelModel>().GroupID = 0;
         return text;
+    }
+
+    /// <summary>The level at a random place of the list, or the first playable one after it; null after <see cref="LevelAttempts"/> that are not.</summary>
+    private string? LoadDrawn(SudokuDifficulty difficulty, int diffLevel, List<int> ids)
+    {
+        int start = Random.Next(0, ids.Count);
+        int attempts = Math.Min(LevelAttempts, ids.Count);
+        for (var i = 0; i < attempts; i++)
+        {
+            var text = LoadGrid(difficulty, diffLevel, ids[(start + i) % ids.Count]);
+            if (text != null) return text;
+        }
+        Log.Error("No playable level of " + difficulty + " level " + diffLevel + " in " + attempts + " tries; none is started.");
+        return null;
     }
 
     public int NextLevelId(SudokuDifficulty difficulty, int diffLevel, int levelId) => NeighbourId(difficulty, diffLevel, levelId, +1);

@@ -29,7 +29,11 @@ public sealed class NewBattleGameCommand(bool isMaster) : LevelStartCommand
         var battleSystem = GetSystem<IBattleSystem>();
         battle.IsMasterMode = _isMaster;
         var cells = LoadBattleLevel(battleSystem);
-        if (cells == null) return;
+        if (cells == null)
+        {
+            RefuseStart();
+            return;
+        }
         StartBoard(cells);
         Level.LevelType = LevelType.Battle;
         battle.AIPlayerInfo = CreateOpponent(battle);

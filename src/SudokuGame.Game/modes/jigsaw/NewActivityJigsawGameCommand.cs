@@ -36,7 +36,7 @@ public sealed class NewActivityJigsawGameCommand(int jigsawIndex, int index) : L
             return;
         }
         bool isNewGame;
-        if (!string.IsNullOrEmpty(record.baseGrid) && LevelTexts.IsValid(record.baseGrid))
+        if (IsPlayable(record.baseGrid))
         {
             // A record never saved since its start holds its givens alone (an empty board); it starts again.
             bool saved = record.levelData != null;
@@ -48,7 +48,11 @@ public sealed class NewActivityJigsawGameCommand(int jigsawIndex, int index) : L
         else
         {
             var cells = StartLevel(identity.difficulty, identity.level);
-            if (cells == null) return;
+            if (cells == null)
+            {
+                RefuseStart();
+                return;
+            }
             Level.LevelType = LevelType.Jigsaw;
             record.baseGrid = cells;
             isNewGame = true;

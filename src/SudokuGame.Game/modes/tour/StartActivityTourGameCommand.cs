@@ -18,7 +18,7 @@ public sealed class StartActivityTourGameCommand(int levelId) : LevelStartComman
     {
         var tour = GetModel<IActivityTourModel>();
         var record = tour.LevelData;
-        bool isNewGame = record?.levelData == null || !LevelTexts.IsValid(record.baseGrid ?? "");
+        bool isNewGame = record?.levelData == null || !IsPlayable(record.baseGrid);
         if (!isNewGame)
         {
             var baseGrid = record!.baseGrid!;
@@ -27,6 +27,7 @@ public sealed class StartActivityTourGameCommand(int levelId) : LevelStartComman
         }
         else if (!StartNew(tour))
         {
+            RefuseStart();
             return;
         }
         HidePanel(UIConst.LobbyPanel);

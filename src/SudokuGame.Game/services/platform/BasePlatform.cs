@@ -59,8 +59,22 @@ public abstract class BasePlatform(IUrlOpener urlOpener, IEngineLog log)
         OpenUrl(storeUrl);
     }
 
-    /// <summary>Opens an https or mailto link outside the game; false when it is refused or nothing could open it.</summary>
-    public bool OpenUrl(string url) => urlOpener.Open(url);
+    /// <summary>
+    /// Opens an https or mailto link outside the game; false when it is refused or nothing could open it. Then the game has not
+    /// left for the page after all, so the ad-paused mark is cleared, and the platform is told (<see cref="LinkNotOpened"/>).
+    /// </summary>
+    public bool OpenUrl(string url)
+    {
+        if (urlOpener.Open(url)) return true;
+        AdsManager.Instance.ResetShowAdPausedGame();
+        LinkNotOpened(url);
+        return false;
+    }
+
+    /// <summary>A link could not be opened (the opener has logged why).</summary>
+    protected virtual void LinkNotOpened(string url)
+    {
+    }
 
     public virtual void AddNotification(string title, string content, float day, string intentData)
     {

@@ -19,7 +19,7 @@ public sealed class SettingPanel : BasePanel
 {
     public const string MailSubject = "Sudoku Support";
     public const string MailBody = "I need some help. My question is: ";
-    public const string ConsentFailed = "Loading failed, please try it later.";
+    public const string ConsentFailed = WarnPanelParam.LoadingFailed;
 
     private GameSettings? _settings;
 

@@ -31,12 +31,12 @@ public static class UiKit
     /// <summary>A full-screen shade in the theme's dim colour; it takes the touches meant for what lies below.</summary>
     public static Image Backdrop(Node parent) => Fill(parent, "Backdrop", t => t.Dim);
 
-    /// <summary>A full-screen picture in a theme colour.</summary>
+    /// <summary>A full-screen picture in a theme colour, reaching over the window's bars too.</summary>
     public static Image Fill(Node parent, string name, Func<ThemeColorSet, Color> color)
     {
         var node = parent.AddChild(name);
         node.Rect.Stretch();
-        return Themed(node.AddComponent<Image>(), color);
+        return Themed(node.AddComponent(new Image { FillsWindow = true }), color);
     }
 
     /// <summary>A rounded box of a theme colour, centred on the parent's centre plus the offset.</summary>

@@ -127,12 +127,27 @@ public class DesktopPlatformTests
     public void SystemLanguage_NumbersTheNineLanguagesAndNothingElse(string culture, int expected) =>
         Assert.Equal(expected, SystemLanguage.FromCulture(new CultureInfo(culture)));
 
-    private sealed class ObservingOpener(Action onOpen) : IUrlOpener
+    [Theory]
+    [InlineData("https://sudoku.example/privacy", "https://sudoku.example/privacy")]
+    [InlineData("mailto:support@sudoku.example?subject=Help&body=Hi", "support@sudoku.example")]
+    public void LinkThatCannotOpen_PutsItsAddressOnTheClipboard_SaysSo_AndClearsTheAdPausedMark(string url, string address)
+    {
+        var platform = new DesktopPlatform(new ObservingOpener(() => { }, opens: false), _clipboard, _clock, _log);
+        string? told = null;
+        platform.LinkNotOpenedToClipboard += text => told = text;
+        AdsManager.Instance.SetShowAdPausedGame();
+
+        Assert.False(platform.OpenUrl(url));
+
+        Assert.Equal((address, address, false), (_clipboard.Current, told, AdsManager.Instance.IsShowAdPausedGame()));
+    }
+
+    private sealed class ObservingOpener(Action onOpen, bool opens = true) : IUrlOpener
     {
         public bool Open(string url)
         {
             onOpen();
-            return true;
+            return opens;
         }
     }
 }
