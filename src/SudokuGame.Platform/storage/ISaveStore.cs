@@ -30,8 +30,8 @@ public interface ISaveStore
 
     /// <summary>
     /// True while the newest value of some key is not on disk because its write failed (the player's latest progress would be lost
-    /// on quitting); writing or deleting that key successfully clears it. For writes in the background, as of the last
-    /// <see cref="Flush"/>.
+    /// on quitting); writing or deleting that key successfully clears it. A write in the background counts once it has been tried
+    /// (after <see cref="Flush"/> at the latest).
     /// </summary>
     bool HasFailedWrites { get; }
 

@@ -83,7 +83,8 @@ public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         var raw = JsonSerializer.Serialize(value, SaveJson.Options);
-        // The game saves every record at each save point and each flush of play; one already on disk as it stands costs no write.
+        // The game saves every record at each save point and each flush of play; one stored as it stands (on disk or on its way
+        // there) costs no write.
         if (Entries(fileName).TryGetValue(key, out var stored) && stored == raw && !HasFailed(fileName, key)) return;
         Replace(fileName, key, entries => entries[key] = raw);
     }
