@@ -9,19 +9,27 @@ public sealed class SaveStoreTests : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "save-tests-" + Guid.NewGuid().ToString("N"));
     private readonly FakeTimeProvider _time = new(new DateTimeOffset(2024, 3, 5, 14, 30, 0, TimeSpan.Zero));
 
+    private readonly List<ISaveStore> _stores = [];
+
     public void Dispose()
     {
+        foreach (var store in _stores) store.Flush();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
     public static TheoryData<string> Kinds => ["memory", "file", "queued"];
 
-    private ISaveStore Create(string kind, IEngineLog? log = null) => kind switch
+    private ISaveStore Create(string kind, IEngineLog? log = null)
     {
-        "memory" => new MemorySaveStore(log),
-        "file" => new FileSaveStore(_folder, _time, log),
-        _ => new FileSaveStore(_folder, _time, log, new SaveWriter()),
-    };
+        ISaveStore store = kind switch
+        {
+            "memory" => new MemorySaveStore(log),
+            "file" => new FileSaveStore(_folder, _time, log),
+            _ => new FileSaveStore(_folder, _time, log, new SaveWriter()),
+        };
+        _stores.Add(store);
+        return store;
+    }
 
     // A store on disk is read back by a new instance once its writes are done, so the values really come from disk.
     private ISaveStore Reopen(ISaveStore store, string kind)

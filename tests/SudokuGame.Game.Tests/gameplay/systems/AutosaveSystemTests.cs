@@ -54,9 +54,9 @@ public class AutosaveSystemTests
     public void AWriteThatFailsInTheBackground_IsToldOnTheFrameAfter()
     {
         var folder = Directory.CreateTempSubdirectory("autosave-").FullName;
+        var store = new FileSaveStore(folder, log: _storeLog, writer: new SaveWriter());
         try
         {
-            var store = new FileSaveStore(folder, log: _storeLog, writer: new SaveWriter());
             using var h = new GameHarness(store: store);
             h.StartLevel(Boards.Tutorial);
             store.Flush();
@@ -76,6 +76,7 @@ public class AutosaveSystemTests
         }
         finally
         {
+            store.Flush();
             Directory.Delete(folder, recursive: true);
         }
     }
