@@ -33,6 +33,11 @@ public static class Program
             Console.WriteLine(CommandLineParser.Usage);
             return 0;
         }
+        var log = new ConsoleLog(includeInfo: true);
+        var texts = options.DataDirectory != null ? new FolderTextSource(options.DataDirectory, log) : FolderTextSource.BesideProgram(log);
+        // The first JSON read of the process is the dearest; it goes on beside the rest of the start and is waited for only
+        // before the window, which it must still come before.
+        var settingsRead = Task.Run(() => ReadSettings(texts));
         var cache = StartupCache.For(SaveFolderChoice.AppFolderName);
         cache.StartCompilingAhead();
         ScriptRunner? script = null;
@@ -44,9 +49,7 @@ public static class Program
         var (saveFolder, folderError) = SaveFolderChoice.Choose(
             options.SaveDirectory, FileSaveStore.DefaultFolder(SaveFolderChoice.AppFolderName), Console.Error);
         if (saveFolder == null) return Fail(folderError, 2);
-        var log = new ConsoleLog(includeInfo: true);
-        var texts = options.DataDirectory != null ? new FolderTextSource(options.DataDirectory, log) : FolderTextSource.BesideProgram(log);
-        var (settings, settingsError) = ReadSettings(texts);
+        var (settings, settingsError) = settingsRead.GetAwaiter().GetResult();
         if (settings == null) return Fail(settingsError, 1);
         try
         {

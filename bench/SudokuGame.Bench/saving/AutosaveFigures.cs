@@ -15,7 +15,9 @@ namespace SudokuGame.Bench.Saving;
 /// <summary>
 /// One flush of a classic game in play after a move and a second of play (the player record, the level and its board with
 /// thirty moves of undo history change; the daily quiz and the round history do not), which the frame loop runs at most once a
-/// second while the player moves, against one atomic write of a document of the default save file's size in the same folder. The folder is the system's temporary one unless SAVE_BENCH_DIR names another.
+/// second while the player moves, against one atomic write of a document of the default save file's size in the same folder;
+/// then the same flush as the game runs it, with the writes handed to its background writer: the time left on the frame. The
+/// folder is the system's temporary one unless SAVE_BENCH_DIR names another.
 /// </summary>
 public sealed class AutosaveFigures : IQuickFigures
 {
@@ -31,20 +33,9 @@ public sealed class AutosaveFigures : IQuickFigures
         try
         {
             var store = new FileSaveStore(folder, log: NullLog.Instance);
-            var game = new Sudoku(new GameEnvironment { SaveStore = store, Log = NullLog.Instance, Random = new Random(1) });
-            game.Initialize();
-            int noteCell = Play(game);
-            var rules = game.GetSystem<ISudokuSystem>();
-            var frames = game.GetSystem<IUpdateSystem>();
-            // Each flush follows a move and a second of play, as in a game: a note put in, then taken back by undo, so the undo
-            // history stays at thirty or thirty-one grids.
-            var noted = false;
-            var flush = Measure(() =>
-            {
-                if (noted = !noted) rules.FillCellNotes(noteCell, 1);
-                else rules.Undo();
-                frames.OnUpdate(AutosaveSystem.FlushSeconds);
-            });
+            var flush = FlushesOf(store);
+            var queued = new FileSaveStore(Directory.CreateDirectory(Path.Combine(folder, "queued")).FullName, log: NullLog.Instance, writer: new SaveWriter());
+            var handed = FlushesOf(queued);
             int size = (int)new FileInfo(store.PathOf(null)).Length;
             var document = Encoding.UTF8.GetBytes(new string('x', size));
             string baselinePath = Path.Combine(folder, "baseline.json");
@@ -54,11 +45,34 @@ public sealed class AutosaveFigures : IQuickFigures
             output.WriteLine(string.Format(CultureInfo.InvariantCulture, "flush of a game in play: median {0:F2} ms, mean {1:F2} ms, worst {2:F2} ms", flush.Median, flush.Mean, flush.Worst));
             output.WriteLine(string.Format(CultureInfo.InvariantCulture, "one atomic write of the default file's size: median {0:F2} ms, mean {1:F2} ms, worst {2:F2} ms", write.Median, write.Mean, write.Worst));
             output.WriteLine(string.Format(CultureInfo.InvariantCulture, "flush / one write: median {0:F1}, mean {1:F1}", flush.Median / write.Median, flush.Mean / write.Mean));
+            output.WriteLine(string.Format(CultureInfo.InvariantCulture, "the same flush handed to the background writer, time on the frame: median {0:F2} ms, mean {1:F2} ms, worst {2:F2} ms; / one write: median {3:F2}",
+                handed.Median, handed.Mean, handed.Worst, handed.Median / write.Median));
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Flushes of a game in play over the store. Each follows a move and a second of play, as in a game: a note put in, then taken
+    /// back by undo, so the undo history stays at thirty or thirty-one grids. A store writing in the background is waited for
+    /// after each, outside the time, as a second of play would.
+    /// </summary>
+    private static (double Median, double Mean, double Worst) FlushesOf(FileSaveStore store)
+    {
+        var game = new Sudoku(new GameEnvironment { SaveStore = store, Log = NullLog.Instance, Random = new Random(1) });
+        game.Initialize();
+        int noteCell = Play(game);
+        var rules = game.GetSystem<ISudokuSystem>();
+        var frames = game.GetSystem<IUpdateSystem>();
+        var noted = false;
+        return Measure(() =>
+        {
+            if (noted = !noted) rules.FillCellNotes(noteCell, 1);
+            else rules.Undo();
+            frames.OnUpdate(AutosaveSystem.FlushSeconds);
+        }, store.Flush);
     }
 
     /// <summary>A shipped Easy level started as the new-game command starts it, then thirty right answers; the next empty cell.</summary>
@@ -83,15 +97,17 @@ public sealed class AutosaveFigures : IQuickFigures
         return next;
     }
 
-    private static (double Median, double Mean, double Worst) Measure(Action action)
+    private static (double Median, double Mean, double Worst) Measure(Action action, Action? untimed = null)
     {
         for (var i = 0; i < 10; i++) action();
+        untimed?.Invoke();
         var times = new double[Flushes];
         for (var i = 0; i < Flushes; i++)
         {
             long start = Stopwatch.GetTimestamp();
             action();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            untimed?.Invoke();
         }
         Array.Sort(times);
         return (times[Flushes / 2], times.Average(), times[^1]);

@@ -10,6 +10,8 @@ namespace SudokuGame.Desktop.App;
 /// </summary>
 internal sealed class WindowMemory(string saveFolder, IEngineLog log)
 {
+    static WindowMemory() => GeneratedJsonTypes.Add(DesktopJsonTypes.Default);
+
     private const string File = "window";
     private const string Key = "placement";
 

@@ -163,10 +163,11 @@ public sealed partial class GameMain : ViewControllerBase
         }
     }
 
-    /// <summary>The app is closing: everything is saved once start-up has finished.</summary>
+    /// <summary>The app is closing: everything is saved once start-up has finished, and is on disk before this returns.</summary>
     public void OnApplicationQuit()
     {
         if (_inited) Save();
+        Environment.SaveStore.Flush();
     }
 
     /// <summary>The player record, the daily quiz and the running level, the advertising counters and the score record.</summary>

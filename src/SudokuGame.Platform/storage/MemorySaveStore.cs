@@ -30,7 +30,7 @@ public sealed class MemorySaveStore(IEngineLog? log = null) : SaveStoreBase(log 
 
     protected override string? LoadText(string stem) => texts.GetValueOrDefault(stem);
 
-    protected override void Persist(string stem, string text)
+    protected override void Persist(string stem, string text, Action<Exception?> finished)
     {
         if (FailWrites || _writesBeforeFailure-- == 0) throw new IOException("Write refused (test switch).");
         texts[stem] = text;

@@ -16,6 +16,19 @@ public sealed class WindowMemoryTests : IDisposable
         Assert.Equal(new PixelRect(120, 40, 450, 800), new WindowMemory(_folder, NullLog.Instance).Recall());
     }
 
+    [Fact]
+    public void APlaceKeptByEarlierBuilds_IsRecalled_AndKeptAgainByteForByte()
+    {
+        const string Kept = "{\n  \"format\": 1,\n  \"entries\": {\n    \"placement\": {\"X\":-120,\"Y\":40,\"Width\":450,\"Height\":800}\n  }\n}";
+        string path = Path.Combine(_folder, "window.json");
+        File.WriteAllText(path, Kept);
+
+        Assert.Equal(new PixelRect(-120, 40, 450, 800), new WindowMemory(_folder, NullLog.Instance).Recall());
+        File.Delete(path);
+        new WindowMemory(_folder, NullLog.Instance).Keep(new PixelRect(-120, 40, 450, 800));
+        Assert.Equal(Kept, File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{ not json")]

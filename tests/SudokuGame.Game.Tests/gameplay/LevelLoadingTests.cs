@@ -121,12 +121,14 @@ public class LevelLoadingTests
     [InlineData(null, "No level catalogue")]
     [InlineData("{\"Easy\":", "cannot be read")]
     [InlineData("[1,2]", "cannot be read")]
-    public void AMissingOrMalformedCatalogue_IsLoggedAndLeavesOnlyTheFallbackLevel(string? catalog, string logged)
+    public void AMissingOrMalformedCatalogue_IsLoggedAtTheFirstChoiceAndLeavesOnlyTheFallbackLevel(string? catalog, string logged)
     {
         var data = new TestData().With("Levels/LevelConfig.json", catalog).With("Levels/Medium/0/1.json", Boards.Tutorial);
         using var h = new GameHarness(data);
-        Assert.True(h.Log.Contains(LogLevel.Error, logged));
+        // The catalogue is read when a level is first chosen, not at start.
+        Assert.False(h.Log.Contains(LogLevel.Error, logged));
         Assert.Null(h.Levels.LoadGrid(SudokuDifficulty.Medium, 0));
+        Assert.True(h.Log.Contains(LogLevel.Error, logged));
         Assert.Equal(Boards.Tutorial, h.Levels.LoadGrid(SudokuDifficulty.Medium));
         Assert.Equal((0, 1), (h.Level.CurrentDiffLevel, h.Level.CurrentLevelId));
     }

@@ -156,9 +156,10 @@ public class GameMainTests
     }
 
     [Fact]
-    public void Quit_EndsTheAppAndSavesEverything()
+    public void Quit_EndsTheAppAndSavesEverything_OnDiskBeforeItReturns()
     {
-        using var h = Started();
+        var store = new FlushRecordingStore();
+        using var h = Started(store);
         h.Wait(LogoScreen.ShowSeconds + LogoScreen.FadeSeconds + 0.1f);
         var quit = h.Manager.ShowPanel(UIConst.QuitPanel);
         h.Host.Click(quit.Node.Find("Card/Quit")!);
@@ -167,6 +168,7 @@ public class GameMainTests
         Assert.True(h.Store.KeyExists(PlayerModel.SaveKey));
         Assert.True(h.Store.KeyExists(ScoreModel.s_SaveKey));
         Assert.True(h.Store.KeyExists(AdRevenueTracker.SAVE_KEY_TOTAL_ADS_REVENUE));
+        Assert.Equal((1, 0), (store.Flushes, store.WritesSinceFlush));
     }
 
     [Fact]
@@ -220,5 +222,38 @@ public class GameMainTests
         h.Player.Language = SystemLanguage.Japanese;
         Assert.Contains("初級", prepared);
         Assert.Equal("現在視聴できる動画がありません。しばらくしてからもう一度お試しください。", toast.TextWarn.Content);
+    }
+
+    /// <summary>A store in memory that counts its flushes and the writes made since the last one.</summary>
+    private sealed class FlushRecordingStore : ISaveStore
+    {
+        private readonly MemorySaveStore _inner = new();
+
+        public int Flushes { get; private set; }
+
+        public int WritesSinceFlush { get; private set; }
+
+        public bool HasFailedWrites => _inner.HasFailedWrites;
+
+        public bool KeyExists(string key, string? fileName = null) => _inner.KeyExists(key, fileName);
+
+        public T? Read<T>(string key, string? fileName = null) => _inner.Read<T>(key, fileName);
+
+        public bool TryRead<T>(string key, string? fileName, [System.Diagnostics.CodeAnalysis.MaybeNullWhen(false)] out T value) =>
+            _inner.TryRead(key, fileName, out value);
+
+        public void Write<T>(string key, string? fileName, T value)
+        {
+            _inner.Write(key, fileName, value);
+            WritesSinceFlush++;
+        }
+
+        public bool Delete(string key, string? fileName = null) => _inner.Delete(key, fileName);
+
+        public void Flush()
+        {
+            Flushes++;
+            WritesSinceFlush = 0;
+        }
     }
 }

@@ -10,7 +10,8 @@ namespace SudokuGame.Game.Gameplay.Systems;
 /// The game saves at its save points only (leaving the board, pausing, quitting, a win, a loss), so a crash or a kill in the
 /// middle of play would lose every move since. A move marks the running level as changed, and the frame time flushes it with the
 /// save points' own save (the player record with it, so a first session's game is offered too) at most once a second: a crash
-/// loses at most the last second. A save point clears the mark.
+/// loses at most the last second. A save point clears the mark. Writes reach the disk in the background, so a write that fails
+/// is noticed on the frame after it was tried, and told once until the saves succeed again.
 /// </summary>
 public sealed class AutosaveSystem : AbstractSystem, IAutosaveSystem
 {
@@ -38,6 +39,11 @@ public sealed class AutosaveSystem : AbstractSystem, IAutosaveSystem
         Architecture.CurrentLevelMode().Save(Architecture);
         _changed = false;
         _sinceFlush = 0;
+        TellFailure();
+    }
+
+    private void TellFailure()
+    {
         bool failing = GetUtility<IStorageUtility>().HasFailedWrites;
         if (failing && !_failing) SendEvent<SaveFailedEvent>();
         _failing = failing;
@@ -48,6 +54,7 @@ public sealed class AutosaveSystem : AbstractSystem, IAutosaveSystem
 
     private void OnUpdate(UpdateEvent e)
     {
+        TellFailure();
         _sinceFlush = Math.Min(_sinceFlush + e.DeltaTime, FlushSeconds);
         if (!_changed || _sinceFlush < FlushSeconds) return;
         SaveNow();

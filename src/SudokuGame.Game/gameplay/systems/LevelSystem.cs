@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Services.Analytics;
@@ -12,7 +13,8 @@ namespace SudokuGame.Game.Gameplay.Systems;
 /// <summary>
 /// The level catalogue and the reading of levels. Shipped content that is missing or damaged is logged and read as absent:
 /// a catalogue that cannot be read is empty, a level that cannot be read or played is no level. A level drawn from a difficulty
-/// level that is no level gives way to the next ones of its list, a few at most.
+/// level that is no level gives way to the next ones of its list, a few at most. The catalogue's tens of thousands of ids are
+/// read when a level is first chosen, not at start.
 /// </summary>
 public sealed partial class LevelSystem(GameEnvironment environment) : AbstractSystem, ILevelSystem
 {
@@ -20,7 +22,7 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
     public const int LevelAttempts = 3;
 
     private readonly LevelCheck _check = new();
-    private Dictionary<SudokuDifficulty, Dictionary<int, List<int>>> _levelsConfig = [];
+    private Dictionary<SudokuDifficulty, Dictionary<int, List<int>>>? _levelsConfig;
 
     private Random Random => environment.Random;
 
@@ -29,7 +31,6 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
     protected override void OnInit()
     {
         RegisterEvent<UpdateEvent>(OnUpdate);
-        _levelsConfig = ReadCatalog();
         RegisterEvent<FillNumberEvent>(OnNumberFilled);
         LoadDifficultyConfig(GetModel<IPlayerModel>().UserGroup);
         LoadNewbieLevels();
@@ -94,8 +95,10 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
         _ => SudokuDifficulty.Easy,
     };
 
+    private Dictionary<SudokuDifficulty, Dictionary<int, List<int>>> Catalog => _levelsConfig ??= ReadCatalog();
+
     private List<int>? GetCatalogIds(SudokuDifficulty difficulty, int diffLevel) =>
-        _levelsConfig.TryGetValue(difficulty, out var levels) ? levels.GetValueOrDefault(diffLevel) : null;
+        Catalog.TryGetValue(difficulty, out var levels) ? levels.GetValueOrDefault(diffLevel) : null;
 
     /// <summary>The id beside the given one in the catalogue list; the ends give themselves, an unlisted id the first.</summary>
     private int NeighbourId(SudokuDifficulty difficulty, int diffLevel, int levelId, int step)
@@ -119,7 +122,7 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
         Dictionary<string, Dictionary<string, List<int>>>? raw;
         try
         {
-            raw = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, List<int>>>>(text);
+            raw = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, List<int>>>>(text, TableUtility.Json);
         }
         catch (JsonException e)
         {

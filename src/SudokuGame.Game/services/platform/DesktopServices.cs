@@ -51,7 +51,9 @@ public sealed class DesktopServices
         EngineLog.Current = host.Log;
         MonoSingletonCreator.Scene = host.Root;
 
-        var saveStore = new FileSaveStore(saveFolder, clock, host.Log);
+        // Saves leave the frame for one writer thread, which keeps their order; quitting waits for it.
+        var writer = new SaveWriter();
+        var saveStore = new FileSaveStore(saveFolder, clock, host.Log, writer);
         StorageUtility.UseProcessStore(saveStore);
 
         var attribution = new LocalAttributionService();
@@ -60,7 +62,7 @@ public sealed class DesktopServices
         var ads = new AdsManager();
         var platform = new DesktopPlatform(urlOpener, clipboard, ads, clock, host.Log);
         var network = new SimulatedAdNetwork(host.Timers, adScreen) { FullScreenClosed = ads.ResetShowAdPausedGame };
-        var adUserId = InstallId.LoadOrCreate(saveFolder);
+        var adUserId = InstallId.LoadOrCreate(saveFolder, writer);
         ads.Attach(network, host.Timers, adUserId, settings.StoreUrl, settings.Ads.DefaultAppOpenUnitId);
 
         return new DesktopServices(saveStore, new LocalAnalyticsBackend(saveFolder, clock), attribution, platform, ads, network, adUserId);

@@ -18,7 +18,6 @@ public static class Localizer
     private const string TablePath = "Table/Localization/";
     private const string SpritePath = "Localization/Sprite/{0}/{1}";
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
     private static readonly Dictionary<string, string> s_Localzitions = new(StringComparer.Ordinal);
     private static int _sLanguage = SystemLanguage.English;
     private static ResManager _resources = new();
@@ -92,7 +91,7 @@ public static class Localizer
         List<DRLocalization>? rows;
         try
         {
-            rows = JsonSerializer.Deserialize<List<DRLocalization>>(text, Json);
+            rows = JsonSerializer.Deserialize<List<DRLocalization>>(text, TableUtility.Json);
         }
         catch (JsonException e)
         {

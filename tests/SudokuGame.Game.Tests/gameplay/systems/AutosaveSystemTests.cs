@@ -51,6 +51,37 @@ public class AutosaveSystemTests
     }
 
     [Fact]
+    public void AWriteThatFailsInTheBackground_IsToldOnTheFrameAfter()
+    {
+        var folder = Directory.CreateTempSubdirectory("autosave-").FullName;
+        var store = new FileSaveStore(folder, log: _storeLog, writer: new SaveWriter());
+        try
+        {
+            using var h = new GameHarness(store: store);
+            h.StartLevel(Boards.Tutorial);
+            store.Flush();
+            var told = 0;
+            h.Game.RegisterEvent<SaveFailedEvent>(_ => told++);
+            // The board's next write finds a full disk.
+            File.CreateSymbolicLink(Path.Combine(folder, LevelModel.SudokuSaveFile + ".json.tmp"), "/dev/full");
+
+            h.Rules.FillNumber(0, 5);
+            h.Update.OnUpdate(0.016f);
+            store.Flush();
+            h.Update.OnUpdate(0.016f);
+            h.Update.OnUpdate(0.016f);
+
+            Assert.True(AWriteFailed);
+            Assert.Equal(1, told);
+        }
+        finally
+        {
+            store.Flush();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Flushes_ComeAtMostOnceASecond_AndOnlyAfterAMove()
     {
         var (h, store) = Playing();

@@ -3,6 +3,7 @@ using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Headless;
+using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Services.Platform;
 
@@ -25,8 +26,9 @@ public sealed class DesktopServicesTests : IDisposable
         var services = DesktopServices.Install(host.Host, _folder, new RecordingClipboard(), new RecordingUrlOpener(), screen, TimeProvider.System, GameSettings.Shipped);
 
         new StorageUtility().Save("daily_rv_count", 3);
+        services.SaveStore.Flush();
         Assert.True(File.Exists(services.SaveStore.PathOf(null)));
-        Assert.Equal(services.AdUserId, InstallId.LoadOrCreate(_folder));
+        Assert.Equal(services.AdUserId, InstallId.LoadOrCreate(_folder, new SaveWriter()));
         Assert.Matches("^[0-9a-f]{32}$", services.AdUserId);
 
         var ads = services.Ads;
