@@ -8,7 +8,7 @@ namespace SudokuGame.Bench;
 
 /// <summary>
 /// Logging one event with four parameters through the whole front ("groupId" first, attribution lookup, pooled parameters),
-/// against the same front given fresh parameter objects every time (which the pools then keep, so it runs last).
+/// against the same front given fresh parameter objects every time (which belong to no pool, so logging drops them).
 /// </summary>
 public sealed class AnalyticsFigures : IQuickFigures
 {
@@ -21,7 +21,7 @@ public sealed class AnalyticsFigures : IQuickFigures
         var analytics = new AnalyticsManager();
         analytics.Init(new DiscardingBackend());
         using var scope = LogManager.Use(new LogManager(analytics, new LocalAttributionService(), NullLog.Instance));
-        var factory = EventParamFactory.Instance;
+        var factory = new EventParamFactory();
 
         var pooled = Measure(() => Logger.LogEvent(EventConst.complete_easy,
             [factory.GetParam("difficulty", "Easy"), factory.GetParam("diffLevel", 1), factory.GetParam("levelId", 3), factory.GetParam("emptyCount", 40)]));

@@ -34,6 +34,11 @@ public static class Program
             Console.WriteLine(CommandLineParser.Usage);
             return 0;
         }
+        var log = new ConsoleLog(includeInfo: true);
+        var texts = options.DataDirectory != null ? new FolderTextSource(options.DataDirectory, log) : FolderTextSource.BesideProgram(log);
+        // The first JSON read of the process is the dearest; it goes on beside the rest of the start and is waited for only
+        // before the window, which it must still come before.
+        var settingsRead = Task.Run(() => ReadSettings(texts));
         var cache = StartupCache.For(SaveFolderChoice.AppFolderName);
         cache.StartCompilingAhead();
         ScriptRunner? script = null;
@@ -45,9 +50,7 @@ public static class Program
         var (saveFolder, folderError) = SaveFolderChoice.Choose(
             options.SaveDirectory, FileSaveStore.DefaultFolder(SaveFolderChoice.AppFolderName), Console.Error);
         if (saveFolder == null) return Fail(folderError, 2);
-        var log = new ConsoleLog(includeInfo: true);
-        var texts = options.DataDirectory != null ? new FolderTextSource(options.DataDirectory, log) : FolderTextSource.BesideProgram(log);
-        var (settings, settingsError) = ReadSettings(texts);
+        var (settings, settingsError) = settingsRead.GetAwaiter().GetResult();
         if (settings == null) return Fail(settingsError, 1);
         try
         {
@@ -65,7 +68,9 @@ public static class Program
     private static int Run(DesktopOptions options, ScriptRunner? script, IEngineLog log, ITextSource texts, string saveFolder,
         GameSettings settings, StartupCache cache, IFrameObserver? observer)
     {
-        using var backend = DesktopBackend.Open(Title, log, ArtPictures.WithFonts, options.IsUnattended);
+        var window = new WindowMemory(saveFolder, log);
+        using var backend = DesktopBackend.Open(Title, log, ArtPictures.WithFonts, options.IsUnattended,
+            options.WindowSize == null ? window.Recall() : null, options.WindowSize);
         backend.PaintAhead(cache.FirstPictures());
         var host = new PlatformHost(backend.Renderer, log);
         var context = new DesktopContext(
@@ -75,7 +80,7 @@ public static class Program
             saveFolder,
             settings,
             backend.Clipboard,
-            new SystemUrlOpener(log),
+            new SystemUrlOpener(host.Timers, log),
             log,
             options.Clock is { } start ? new StartedClock(start) : TimeProvider.System,
             backend.UseTexts,
@@ -86,6 +91,8 @@ public static class Program
             ? new ScreenGallery(backend, host, log).Run(GalleryTour.Build(new GalleryStage(host, options.GalleryTheme, options.GalleryLanguage)).Steps, gallery)
             : new FrameLoop(backend, host, app, options, log, observer).Run(script);
         cache.KeepFirstPictures(backend.FirstPictures);
+        // A size asked for one run is not the player's choice, and a minimised window has no place worth keeping.
+        if (options.WindowSize == null && !backend.IsMinimized) window.Keep(backend.WindowPlacement);
         return exitCode;
     }
 

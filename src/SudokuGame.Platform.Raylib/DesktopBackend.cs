@@ -24,6 +24,9 @@ public sealed class DesktopBackend : IDisposable
     /// <summary>The message of the exception <see cref="Open"/> throws when there is no display.</summary>
     public const string NoDisplay = DesktopWindow.NoDisplay;
 
+    /// <summary>The smallest window the game is shown in, in pixels.</summary>
+    public const int MinWindowWidth = WindowFit.MinWidth, MinWindowHeight = WindowFit.MinHeight;
+
     private readonly DesktopWindow _window;
     private readonly FontRenderer _fonts;
     private readonly SpriteTextures _textures = new();
@@ -47,11 +50,13 @@ public sealed class DesktopBackend : IDisposable
     }
 
     /// <summary>
-    /// Opens the window and the sound device and finds the fonts; every fallback is logged. The pictures come from the source
-    /// <paramref name="pictures"/> makes for the font files found (primary first). Throws <see cref="InvalidOperationException"/>
-    /// when there is no display to open the window on.
+    /// Opens the window and the sound device and finds the fonts; every fallback is logged. The window goes back to the place
+    /// <paramref name="remembered"/> when that still fits a monitor, or takes the <paramref name="requested"/> size. The pictures
+    /// come from the source <paramref name="pictures"/> makes for the font files found (primary first). Throws
+    /// <see cref="InvalidOperationException"/> when there is no display to open the window on.
     /// </summary>
-    public static DesktopBackend Open(string title, IEngineLog log, Func<IReadOnlyList<string>, IPictureSource> pictures, bool unattended = false)
+    public static DesktopBackend Open(string title, IEngineLog log, Func<IReadOnlyList<string>, IPictureSource> pictures, bool unattended = false,
+        PixelRect? remembered = null, (int Width, int Height)? requested = null)
     {
         // The fonts are found while the window opens: neither needs the other.
         var notes = new List<string>();
@@ -63,12 +68,14 @@ public sealed class DesktopBackend : IDisposable
         DesktopWindow window;
         try
         {
-            window = DesktopWindow.Open(title, unattended: unattended);
+            window = DesktopWindow.Open(title, unattended, remembered, requested);
         }
         finally
         {
             fonts.Wait();
         }
+        var place = window.Placement;
+        log.Info($"window: {place.Width}x{place.Height} at ({place.X}, {place.Y})");
         var chain = fonts.Result;
         foreach (string note in notes) log.Info("text: " + note);
         if (chain == null)
@@ -116,6 +123,9 @@ public sealed class DesktopBackend : IDisposable
     public bool IsMinimized => _window.IsMinimized;
 
     public bool IsFocused => _window.IsFocused;
+
+    /// <summary>Where the window is and its size, in screen pixels: what to give <see cref="Open"/> next time.</summary>
+    public PixelRect WindowPlacement => _window.Placement;
 
     /// <summary>Seconds the last frame took.</summary>
     public float FrameTime => _window.FrameTime;

@@ -30,7 +30,7 @@ public sealed class BoardSizesRunTests : IDisposable
         {
             string folder = Path.GetDirectoryName(script.ShotPath("x"))!;
             return XvfbRun.Program(folder, TimeSpan.FromMinutes(2), "--script", script.Save("board"),
-                "--save-dir", Path.Combine(folder, "saves"), "--data", data);
+                "--save-dir", Path.Combine(folder, "saves"), "--data", data, "--window", "540x960");
         })).ToArray();
         Task.WaitAll(runs);
 

@@ -40,7 +40,7 @@ public sealed class GameScreenRunTests : IDisposable
         script.Wait(1f).Shot("banner").Wait(1.8f).Shot("wave").Wait(2f).Shot("result");
 
         var (exitCode, output) = XvfbRun.Program(_folder, TimeSpan.FromMinutes(2),
-            "--script", script.Save("easy"), "--save-dir", saves, "--data", data);
+            "--script", script.Save("easy"), "--save-dir", saves, "--data", data, "--window", "540x960");
 
         Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
         string[] names = ["mistake", "notes", "undo", "hint1", "hint2", "banner", "wave", "result"];

@@ -30,7 +30,8 @@ public sealed class ProgramSmokeTests : IDisposable
         var quit = Screenshot.Load(Path.Combine(_folder, "quit.png"));
         foreach (var shot in new[] { logo, first, quit })
         {
-            Assert.Equal((540, 960), (shot.Width, shot.Height));
+            // The largest 9:16 window within 90% of the 1280x1024 screen.
+            Assert.Equal((518, 921), (shot.Width, shot.Height));
             Assert.True(shot.CommonestColorShare() < 0.95, "the screenshot is nearly one colour");
             Assert.True(shot.DistinctColors() > 30, "the screenshot has too few colours to hold text and pictures");
         }

@@ -4,7 +4,7 @@ namespace SudokuGame.Desktop.Tests;
 
 /// <summary>
 /// A game left by closing the program comes back on the next launch: the lobby offers Continue and the board, its notes, its
-/// mistake and its timer are those the first run saved.
+/// mistake and its timer are those the first run saved. Moves survive the program being killed outright too.
 /// </summary>
 public sealed class RelaunchRunTests : IDisposable
 {
@@ -36,6 +36,33 @@ public sealed class RelaunchRunTests : IDisposable
         Assert.Equal(board, resumedBoard);
         Assert.Equal(mistakes, resumedMistakes);
         Assert.InRange(resumedTimer, timer + 0.5, timer + 3);
+    }
+
+    [XvfbFact]
+    public void Script_MovesMadeTwoSecondsBeforeASigkill_AreResumedAfterARelaunch()
+    {
+        string data = ScreenRunData.Prepare(_folder, new Dictionary<string, string> { ["Easy"] = Puzzle });
+        string saves = Path.Combine(_folder, "saves");
+        int[] moved = [.. Enumerable.Range(0, Puzzle.Length).Where(i => Puzzle[i] == '0').Take(5)];
+        var moves = new ScreenScript(_folder, 9).FirstGame("Easy");
+        foreach (int cell in moved) moves.Fill(cell, Answer(cell));
+        // The marker is taken once the game has had the time to flush; the kill comes two seconds after it, with no save point
+        // (no quit, no leaving the board) in the whole run.
+        moves.Wait(1.5f).Shot("moved").Wait(120f);
+        using (var run = XvfbRun.StartUntil(_folder, moves.ShotPath("moved"), TimeSpan.FromMinutes(2), "--script", moves.Save("moves"),
+                   "--save-dir", saves, "--data", data, "--clock", "2026-03-11T10:00"))
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            run.KillProgram();
+            run.Wait(TimeSpan.FromMinutes(1));
+        }
+        var cells = Puzzle.ToCharArray();
+        foreach (int cell in moved) cells[cell] = Solution[cell];
+        var (board, _, _) = SavedGame(saves);
+        Assert.Contains("\"cells\":\"" + new string(cells) + "\"", board);
+
+        Run(new ScreenScript(_folder, 9).Wait(6.5f).Tap(ScreenScript.Ui + "LobbyPanel/Content/Button_Continue").Wait(1f).Save("resume"), saves, data);
+        Assert.Equal(board, SavedGame(saves).Board);
     }
 
     private void Run(string script, string saves, string data)

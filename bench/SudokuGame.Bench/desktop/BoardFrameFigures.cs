@@ -26,7 +26,7 @@ public sealed class BoardFrameFigures : IQuickFigures
         var saves = Directory.CreateTempSubdirectory("sudoku-bench-").FullName;
         try
         {
-            using var backend = DesktopBackend.Open("Sudoku benchmark", new ConsoleLog(), ArtPictures.WithFonts, unattended: true);
+            using var backend = DesktopBackend.Open("Sudoku benchmark", new ConsoleLog(), ArtPictures.WithFonts, unattended: true, requested: (540, 960));
             var host = new PlatformHost(backend.Renderer);
             var input = backend.IdleInput();
             var shown = BoardScreen.Build(backend, host, saves, n =>

@@ -25,7 +25,7 @@ public sealed class FrameFigures : IQuickFigures
     public void Run(TextWriter output)
     {
         if (Display.IsMissing(output)) return;
-        using var backend = DesktopBackend.Open("Sudoku benchmark", new ConsoleLog(), ArtPictures.WithFonts, unattended: true);
+        using var backend = DesktopBackend.Open("Sudoku benchmark", new ConsoleLog(), ArtPictures.WithFonts, unattended: true, requested: (540, 960));
         var host = new PlatformHost(backend.Renderer);
         backend.UseTexts(TextScreen.Labels);
         TextScreen.Build(host);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Raylib;
 
 namespace SudokuGame.Desktop.CommandLine;
 
@@ -20,12 +21,16 @@ internal static class CommandLineParser
                                     tap X Y          tap a point in canvas units (1080 x 1920, origin top left)
                                     swipe PATH DX DY press on the node at PATH, move by DX DY canvas units (y down), let go
                                     zoom PATH N      turn the wheel N steps over the node at PATH (positive zooms in)
-                                    key NAME         press a key: back, escape, backspace, enter
+                                    key NAME         press a key: a digit (key 5), kp and a digit for the keypad (key kp5), a
+                                                     letter (key n), left, right, up, down, home, end, backspace, delete, enter,
+                                                     escape or back, with ctrl+, shift+ or alt+ before it (key ctrl+z)
                                     wait N           wait N seconds ("wait 0.5", "wait 0.5s") or frames ("wait 10 frames")
                                     screenshot FILE  save the current frame as a PNG
                                     quit             close the program
                                   Blank lines and lines starting with # are skipped.
           --developer             add the developer panel (it opens with the first screen; type D to open it, C to close it)
+          --window WxH            open the window at this size for this run (for example 540x960), instead of the size that fits
+                                  the screen or the one the window was left at
           --clock DATE            start the game's clock at DATE, local time (2026-03-11 or 2026-03-11T09:30); it runs on from there
           --gallery DIR           visit every screen and popup, save a shot of each in DIR with what the checks of text found
                                   (findings.txt), and exit
@@ -34,6 +39,9 @@ internal static class CommandLineParser
                                   Portuguese, ChineseSimplified or ChineseTraditional
           --help                  show this text
         """;
+
+    // Beyond any screen; it keeps a typing slip from asking the graphics driver for an absurd surface.
+    private const int MaxWindowSide = 16384;
 
     private static readonly string[] ClockFormats = ["yyyy-MM-dd", "yyyy-MM-ddTHH:mm", "yyyy-MM-ddTHH:mm:ss"];
 
@@ -53,8 +61,8 @@ internal static class CommandLineParser
                 case "--developer":
                     options = options with { Developer = true };
                     break;
-                case "--save-dir" or "--data" or "--screenshot" or "--script" or "--frames" or "--clock" or "--gallery" or "--theme"
-                    or "--language":
+                case "--save-dir" or "--data" or "--screenshot" or "--script" or "--frames" or "--clock" or "--window" or "--gallery"
+                    or "--theme" or "--language":
                     if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                         return (null, $"{arg} needs a value.");
                     string value = args[++i];
@@ -75,6 +83,11 @@ internal static class CommandLineParser
                             if (LanguageNamed(value) is not { } language) return (null, $"--language needs the name of one of the game's languages, not \"{value}\".");
                             options = options with { GalleryLanguage = language };
                             galleryChoice = arg;
+                            break;
+                        case "--window":
+                            if (!TryWindowSize(value, out var size))
+                                return (null, $"--window needs a size such as 540x960, of at least {DesktopBackend.MinWindowWidth}x{DesktopBackend.MinWindowHeight}, not \"{value}\".");
+                            options = options with { WindowSize = size };
                             break;
                         case "--clock":
                             if (!DateTime.TryParseExact(value, ClockFormats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var clock))
@@ -106,6 +119,18 @@ internal static class CommandLineParser
         if (options.ScriptPath != null && !File.Exists(options.ScriptPath))
             return (null, $"The script \"{options.ScriptPath}\" does not exist.");
         return (options, null);
+    }
+
+    private static bool TryWindowSize(string value, out (int Width, int Height) size)
+    {
+        size = default;
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
+            || width < DesktopBackend.MinWindowWidth || height < DesktopBackend.MinWindowHeight || width > MaxWindowSide || height > MaxWindowSide)
+            return false;
+        size = (width, height);
+        return true;
     }
 
     private static int? ThemeNamed(string name)

@@ -23,6 +23,9 @@ internal sealed record DesktopOptions
     /// <summary>The local date and time the game's clock shows at start-up; it runs on from there. Null: the computer's clock.</summary>
     public DateTime? Clock { get; init; }
 
+    /// <summary>The window's size for this run, in pixels; null: the size that fits the screen, or the one it was left at.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>Adds the developer panel and the level editor to the scene.</summary>

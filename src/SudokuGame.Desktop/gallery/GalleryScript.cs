@@ -1,5 +1,6 @@
 using System.Globalization;
 using SudokuGame.Desktop.Scripting;
+using SudokuGame.Platform.Input;
 
 namespace SudokuGame.Desktop.Gallery;
 
@@ -15,7 +16,7 @@ internal sealed class GalleryScript
 
     public GalleryScript Tap(string path) => Add(new TapNodeStep(_steps.Count + 1, path));
 
-    public GalleryScript Back() => Add(new KeyStep(_steps.Count + 1, ScriptKey.Back));
+    public GalleryScript Back() => Add(new KeyStep(_steps.Count + 1, new KeyChord(Key.Escape)));
 
     public GalleryScript Wait(float seconds) => Add(new WaitStep(_steps.Count + 1, seconds, 0));
 

@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Shell.Ui;
@@ -17,7 +18,7 @@ internal sealed class GalleryStage(PlatformHost host, int theme, int language)
 
     public IArchitecture Game => GameArchitecture.Current;
 
-    public UIMain Panels => UIMain.Instance ?? throw new InvalidOperationException("The panel manager is not up yet.");
+    public UIMain Panels => ControllerEnvironment.Of(Game).Panels ?? throw new InvalidOperationException("The panel manager is not up yet.");
 
     public IPlayerModel Player => Game.GetModel<IPlayerModel>();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SudokuGame.Platform.Input;
 
 namespace SudokuGame.Desktop.Scripting;
 
@@ -45,10 +46,10 @@ internal static class ScriptParser
             case "zoom":
                 error = "zoom needs a node path and a number of wheel steps other than 0.";
                 return null;
-            case "key" when words.Length == 2 && TryKey(words[1], out var key):
+            case "key" when words.Length == 2 && KeyChord.TryParse(words[1], out var key):
                 return new KeyStep(number, key);
             case "key":
-                error = "key needs one of: back, escape, backspace, enter.";
+                error = "key needs a key such as 5, kp5, n, ctrl+z, left, delete, backspace, enter or back.";
                 return null;
             case "wait":
                 return ParseWait(number, words, out error);
@@ -86,15 +87,4 @@ internal static class ScriptParser
 
     private static bool TryNumber(string word, out float value) =>
         float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
-
-    private static bool TryKey(string word, out ScriptKey key)
-    {
-        switch (word.ToLowerInvariant())
-        {
-            case "back" or "escape" or "esc": key = ScriptKey.Back; return true;
-            case "backspace": key = ScriptKey.Backspace; return true;
-            case "enter" or "return": key = ScriptKey.Enter; return true;
-            default: key = default; return false;
-        }
-    }
 }

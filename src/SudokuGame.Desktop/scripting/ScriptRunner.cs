@@ -75,12 +75,7 @@ internal sealed class ScriptRunner(IReadOnlyList<ScriptStep> steps)
                 return rest with { PointerPosition = _pointer, ZoomDelta = zoom.Steps };
             case KeyStep key:
                 _index++;
-                return key.Key switch
-                {
-                    ScriptKey.Back => rest with { BackPressed = true },
-                    ScriptKey.Backspace => rest with { EditKeys = EditKeys.Backspace },
-                    _ => rest with { EditKeys = EditKeys.Enter },
-                };
+                return rest.WithKey(key.Key);
             case WaitStep wait:
                 _waitedFrames++;
                 _waitedSeconds += deltaSeconds;

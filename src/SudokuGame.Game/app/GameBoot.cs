@@ -1,9 +1,11 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Audio;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Host;
@@ -19,7 +21,7 @@ public static class GameBoot
         IUrlOpener links, TimeProvider clock, Action<IEnumerable<string>> useTexts, GameSettings settings)
     {
         var data = new ResourceTextSource(resources);
-        var services = DesktopServices.Install(host, saveFolder, resources, clipboard, links, new PanelRewardedAdScreen(), clock, settings);
+        var services = DesktopServices.Install(host, saveFolder, clipboard, links, new PanelRewardedAdScreen(), clock, settings);
         var environment = new GameEnvironment
         {
             SaveStore = services.SaveStore,
@@ -29,8 +31,15 @@ public static class GameBoot
             Leaderboards = new LeaderboardManager(new LocalGameServices(services.SaveStore)),
             BackKeyDown = () => host.Input.BackPressed,
             Log = host.Log,
+            Panels = new UIMain(),
+            Resources = new ResManager(resources),
+            Ads = services.Ads,
+            Platform = services.Platform,
         };
         GameEnvironment.Process = environment;
+        BasePlatform.Install(services.Platform);
+        ResManager.Instance = environment.Resources;
+        UIMain.Instance = environment.Panels;
         var setup = new GameMainSetup { Settings = settings, Analytics = services.AnalyticsBackend, UseTexts = useTexts };
         return GameScene.Build(host, resources, audio, setup, environment);
     }

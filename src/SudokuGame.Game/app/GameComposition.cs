@@ -12,14 +12,15 @@ using SudokuGame.Game.Modes.TimeRace;
 using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.App;
 
 /// <summary>
 /// The composition root: what every game architecture registers, in the order its parts initialise; the modes of the kinds of
-/// level; and the few process-wide entry points the lower layers expose. Every part is reached by its interface, except the daily
-/// challenge and daily quiz models, which are reached by their class; a part a lower layer needs by a narrower interface is
-/// reachable by that one too.
+/// level; and the few process-wide entry points the lower layers expose, the JSON metadata of the game's own types among them.
+/// Every part is reached by its interface, except the daily challenge and daily quiz models, which are reached by their class;
+/// a part a lower layer needs by a narrower interface is reachable by that one too.
 /// </summary>
 internal sealed class GameComposition : IGameComposition
 {
@@ -55,6 +56,7 @@ internal sealed class GameComposition : IGameComposition
         game.RegisterAlias<IDailyQuizRecord, DailyTaskModel>();
         game.RegisterSystem<ISudokuSystem>(new SudokuSystem());
         game.RegisterSystem<ILevelSystem>(new LevelSystem(environment));
+        game.RegisterSystem<IAutosaveSystem>(new AutosaveSystem());
         game.RegisterSystem<IUpdateSystem>(new UpdateSystem(environment));
         game.RegisterSystem<IBattleSystem>(new BattleSystem(environment));
         game.RegisterSystem<IActivitySystem>(new ActivitySystem(environment));
@@ -67,7 +69,8 @@ internal sealed class GameComposition : IGameComposition
 #pragma warning restore CA2255
     internal static void Compose()
     {
+        GeneratedJsonTypes.Add(GameJsonTypes.Default);
         Sudoku.Compose(Process);
-        GameArchitecture.UseProcess(() => Sudoku.Interface);
+        GameArchitecture.UseProcess(() => Sudoku.Interface, ControllerEnvironment.Of);
     }
 }

@@ -44,7 +44,7 @@ public static class GameScene
         managerNode.Rect.Stretch();
         var uiRoot = managerNode.AddChild("UIRoot");
         uiRoot.Rect.Stretch();
-        var manager = managerNode.AddComponent<UIMain>();
+        var manager = managerNode.AddComponent(environment.Panels ?? throw new ArgumentException("The game's environment has no panel manager.", nameof(environment)));
         manager.UIRoot = uiRoot;
         manager.Factories = factories;
 

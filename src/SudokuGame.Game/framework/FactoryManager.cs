@@ -33,10 +33,10 @@ public sealed class FactoryManager : MonoSingleton<FactoryManager>
         _runtimeAnimatorControllerFactory = new RuntimeAnimatorControllerFactory(path => Library.GetAnimatorController(path), () => Log);
     }
 
-    /// <summary>The resources templates come from; the resource manager's unless set.</summary>
+    /// <summary>The resources templates come from, set by whoever places the manager in its scene.</summary>
     public ResourceLibrary Library
     {
-        get => _library ?? ResManager.Instance.Library;
+        get => _library ?? throw new InvalidOperationException("The resource factories have been given no resources.");
         set => _library = value;
     }
 

@@ -19,4 +19,7 @@ public interface IStorageUtility : IUtility
     T? Load<T>(string key, string fileName);
 
     T Load<T>(string key, string fileName, T defaultValue);
+
+    /// <summary>True while some saved value is not on disk because its last write failed.</summary>
+    bool HasFailedWrites { get; }
 }

@@ -6,19 +6,19 @@ using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Framework;
 
-/// <summary>Loads sprites, atlases and other resources by path from the app's resources.</summary>
-public sealed class ResManager : Singleton<ResManager>
+/// <summary>Loads sprites, atlases and other resources by path from a game's resources.</summary>
+public sealed class ResManager(ResourceLibrary library)
 {
-    private ResourceLibrary _library = new(FolderTextSource.BesideProgram(), new HeadlessAssets(), new TemplateRegistry());
-
-    private ResManager()
+    /// <summary>Over the data folder beside the program alone, with no pictures or sounds.</summary>
+    public ResManager() : this(new ResourceLibrary(FolderTextSource.BesideProgram(), new HeadlessAssets(), new TemplateRegistry()))
     {
     }
 
-    /// <summary>The resources everything is loaded from; until the entry object attaches the backend's, the data folder alone.</summary>
-    public ResourceLibrary Library => Volatile.Read(ref _library);
+    /// <summary>The process's, once the composition root has set it; code reaches its game's resources through the game's environment.</summary>
+    public static ResManager? Instance { get; internal set; }
 
-    public void Attach(ResourceLibrary resources) => Volatile.Write(ref _library, resources);
+    /// <summary>The resources everything is loaded from.</summary>
+    public ResourceLibrary Library { get; } = library;
 
     /// <summary>The sprite at "Sprite/" + path, or the None handle.</summary>
     public SpriteHandle LoadSprite(string path) => Library.GetSprite("Sprite/" + path);

@@ -35,9 +35,6 @@ public abstract class Singleton<T> : ISingleton where T : Singleton<T>
         return created;
     }
 
-    /// <summary>A new instance outside the process-wide slot, made the way <see cref="Instance"/> makes it; for tests only.</summary>
-    internal static T CreateDetached() => CreateSingleton<T>();
-
     /// <summary>Never called by the singleton machinery.</summary>
     public virtual void Init()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using SudokuGame.Platform.Resources;
+using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Framework;
 
@@ -9,7 +10,8 @@ namespace SudokuGame.Game.Framework;
 /// </summary>
 public sealed class TableUtility(ITextSource texts) : ITableUtility
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    /// <summary>How shipped data reads: fields and properties by their exact names, through the generated metadata where there is some.</summary>
+    public static readonly JsonSerializerOptions Json = new() { IncludeFields = true, TypeInfoResolver = GeneratedJsonTypes.Resolver };
     private static readonly Lazy<ITextSource> ShippedData = new(FolderTextSource.BesideProgram);
 
     /// <summary>Over the data folder beside the program.</summary>
@@ -28,7 +30,7 @@ public sealed class TableUtility(ITextSource texts) : ITableUtility
         var text = source.ReadText(resource) ?? throw new TableLoadException("Table \"" + path + "\" not found (" + resource + ").");
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options)
+            return JsonSerializer.Deserialize<T>(text, Json)
                    ?? throw new TableLoadException("Table \"" + path + "\" is empty (null).");
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)

@@ -1,10 +1,11 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Analytics;
 
 namespace SudokuGame.Game.Gameplay;
 
 /// <summary>The recent round times and chosen groups of one difficulty, which the level choice reads.</summary>
-public sealed class DifficultyLevelData
+public sealed class DifficultyLevelData : ISavedRecord
 {
     public const int MaxRoundTimes = 20;
     private const int AverageWindow = 5;
@@ -38,5 +39,15 @@ public sealed class DifficultyLevelData
     public void SetMaxGroupId(int groupId)
     {
         if (groupId > maxGroupId) maxGroupId = groupId;
+    }
+
+    /// <summary>A negative round time would pull the average, and so the level choice, below every group.</summary>
+    public void Mend(SavedFields fields)
+    {
+        fields.Known(ref difficulty, SudokuDifficulty.Easy, nameof(difficulty));
+        fields.Usable(ref latestRoundTimes, latestRoundTimes != null, [], nameof(latestRoundTimes));
+        fields.Each(latestRoundTimes, 0, int.MaxValue, nameof(latestRoundTimes));
+        fields.Count(ref maxGroupId, nameof(maxGroupId));
+        fields.Count(ref currentGroupId, nameof(currentGroupId));
     }
 }

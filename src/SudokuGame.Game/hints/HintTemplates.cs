@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
@@ -97,7 +96,7 @@ public static class HintTemplates
         HintCell.AddIdleState(cell.NumberAnimator, cell.TxtNumber);
         cell.NumberAnimator.Enabled = false;
         var exclude = UiKit.Place(node.AddChild("Exclude"), new Vector2(44f, 44f), Vector2.Zero).AddComponent<Image>();
-        exclude.Sprite = ResManager.Instance.LoadSprite("Icon/Close");
+        exclude.Sprite = GameArchitecture.Services.Resources.LoadSprite("Icon/Close");
         exclude.RaycastTarget = false;
         UiKit.Themed(exclude, t => t.RemovedNotes.WithAlpha(0.75f));
         cell.TxtExclude = exclude.Node;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -39,7 +38,7 @@ public static class ActivityKit
         UiKit.IconButton(header, name, 140f, new Vector2(450f, 0f), Icon(icon), t => t.Accent);
 
     /// <summary>The sprite "Sprite/" + path.</summary>
-    public static SpriteHandle Sprite(string path) => ResManager.Instance.LoadSprite(path);
+    public static SpriteHandle Sprite(string path) => GameArchitecture.Services.Resources.LoadSprite(path);
 
     /// <summary>The time left until the end, never below zero: whole days and the hours part.</summary>
     public static (int Days, int Hours) TimeLeft(DateTime now, DateTime end)
@@ -49,7 +48,7 @@ public static class ActivityKit
     }
 
     /// <summary>The desktop's painted interface icon "Sprite/Icon/{name}", white so that an image's colour tints it.</summary>
-    public static SpriteHandle Icon(string name) => ResManager.Instance.LoadSprite("Icon/" + name);
+    public static SpriteHandle Icon(string name) => GameArchitecture.Services.Resources.LoadSprite("Icon/" + name);
 
     /// <summary>An icon image in a fixed colour that takes no touches.</summary>
     public static Image IconImage(Node parent, string name, string icon, float size, Vector2 offset, Color color)

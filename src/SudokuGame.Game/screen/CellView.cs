@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Numerics;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Framework;
@@ -80,7 +81,7 @@ public sealed partial class CellView : ViewControllerBase, IHintBoardCell
         int across = board.BoxCellCountHorizontal, down = board.BoxCellCountVertical;
         var w = sizes.NotesBox.X;
         var h = sizes.NotesBox.Y;
-        var factory = FactoryManager.Instance!;
+        var factory = this.Environment().Panels!.Factories;
         for (var i = 0; i < lineCount; i++)
         {
             var piece = factory.GetGameObjectResource(FactoryType.GameFactory, BoardPieces.CellNotes)!;
@@ -220,7 +221,7 @@ public sealed partial class CellView : ViewControllerBase, IHintBoardCell
         RtfNotes.SetParent(Node);
         RtfNotes.Rect.Stretch();
         RtfNotes.SetActive(true);
-        var factory = FactoryManager.Instance!;
+        var factory = this.Environment().Panels!.Factories;
         foreach (var notes in _cellNotesViews) factory.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.CellNotes, notes.Node);
         _cellNotesViews = [];
         factory.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.Cell, Node);

@@ -11,7 +11,7 @@ public sealed partial class GamePanel
     /// <summary>Builds the board, the number pad and the labels for the level the models hold.</summary>
     public void InitGame()
     {
-        var factory = FactoryManager.Instance!;
+        var factory = Panels.Factories;
         foreach (var view in _cellViews) view.Recycle();
         for (int i = TfGrid.ChildCount - 1; i >= 0; i--)
         {

@@ -21,14 +21,14 @@ public sealed partial class GamePanel
     {
         Panels.ShowPanel(UIConst.NewGamePanel);
         this.SendCommand(new PauseSudokuCommand(true));
-        Logger.LogEvent(EventConst.click_new_game, LevelEventParams.Standard(Level));
+        Logger.LogEvent(EventConst.click_new_game, LevelEventParams.Standard(this.Environment().EventParams, Level));
     }
 
     private void OnBtnPauseClick()
     {
         Panels.ShowPanel(UIConst.PausePanel);
         this.SendCommand(new PauseSudokuCommand(true));
-        Logger.LogEvent(EventConst.click_pause, LevelEventParams.Standard(Level));
+        Logger.LogEvent(EventConst.click_pause, LevelEventParams.Standard(this.Environment().EventParams, Level));
     }
 
     // The settings screen resumes the level when it closes.
@@ -77,7 +77,7 @@ public sealed partial class GamePanel
         {
             StartGame(e.IsNewGame);
         }
-        SkipMask.Node.SetActive(false);
+        Win.HideSkipArea();
     }
 
     private void StartGame(bool isNewGame)
@@ -114,8 +114,8 @@ public sealed partial class GamePanel
     private List<EventParam> PlayParams()
     {
         var level = Level;
-        var factory = EventParamFactory.Instance;
-        var list = LevelEventParams.WithCostAndMistakes(level);
+        var factory = this.Environment().EventParams;
+        var list = LevelEventParams.WithCostAndMistakes(factory, level);
         list.Add(factory.GetParam("gameType", this.CurrentLevelMode().AnalyticsName));
         list.Add(factory.GetParam("userType", Player.PlayerType));
         list.Add(factory.GetParam("levelGroupId", level.GroupID));
@@ -134,7 +134,7 @@ public sealed partial class GamePanel
         mode.OnStart(GetArchitecture(), Panels);
         LevelLine.StartModeHeader(mode.Type);
         var player = Player;
-        if (_isGuide || !player.HasBigNumberTips) return;
+        if (Win.LastWinWasTutorial || !player.HasBigNumberTips) return;
         player.HasBigNumberTips = false;
         ShowBigNumberTip();
     }
@@ -152,12 +152,18 @@ public sealed partial class GamePanel
             .AppendCallback(() => tip.Node.SetActive(false));
     }
 
+    private void GameFailHandler()
+    {
+        if (this.CurrentLevelMode().OnLost(GetArchitecture()) is { } panel) Panels.ShowPanel(panel);
+        this.SendCommand(new SaveDataCommand());
+    }
+
     private void OnGuideStart()
     {
         this.SendCommand(new PauseSudokuCommand(false));
         foreach (var node in GuideHidden) node.SetActive(false);
         LevelLine.HideForGuide();
-        SkipMask.Node.SetActive(false);
+        Win.HideSkipArea();
     }
 
     private void OnGuideEnd()

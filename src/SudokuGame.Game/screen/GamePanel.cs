@@ -1,5 +1,6 @@
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Events;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
@@ -11,14 +12,12 @@ namespace SudokuGame.Game.Screen;
 
 /// <summary>
 /// The in-game screen. Each show rebuilds the board for the level the models hold; while a level runs the panel keeps its labels
-/// current, turns its buttons into commands, starts play on the start event, hands a win to the banner, the cell wave and the
-/// result panel of the level's kind, and pauses the level whenever the board is not to be played.
+/// current, turns its buttons into commands, starts play on the start event, hands a win to its win sequence and a loss to the
+/// level's kind, and pauses the level whenever the board is not to be played.
 /// </summary>
 public sealed partial class GamePanel : BasePanel
 {
     private CellView[] _cellViews = [];
-    private bool _isSkipped;
-    private bool _isGuide;
 
     public Node TfGrid { get; set; } = null!;
 
@@ -45,7 +44,10 @@ public sealed partial class GamePanel : BasePanel
     public PauseCover PauseCover { get; set; } = null!;
     public Node ThemePanel { get; set; } = null!;
     public GameWinUI GameWinUI { get; set; } = null!;
-    public Button SkipMask { get; set; } = null!;
+
+    /// <summary>The win sequence: the banner, the cells' wave and the result, with the area that skips it.</summary>
+    public WinSequence Win { get; set; } = null!;
+
     public Button ButtonHelp { get; set; } = null!;
     public CanvasGroup BigNumberTips { get; set; } = null!;
 
@@ -53,8 +55,6 @@ public sealed partial class GamePanel : BasePanel
     public GameHintController HintController { get; set; } = null!;
 
     public IReadOnlyList<CellView> CellViews => _cellViews;
-
-    public bool IsSkipped => _isSkipped;
 
     public CellView GetCellView(int index) => _cellViews[index];
 
@@ -88,13 +88,12 @@ public sealed partial class GamePanel : BasePanel
         BtnBack.OnClick.AddListener(OnBtnBackClick);
         LevelLine.BtnPause.OnClick.AddListener(OnBtnPauseClick);
         BtnSetting.OnClick.AddListener(OnBtnSettingClick);
-        SkipMask.OnClick.AddListener(SkipWin);
     }
 
     protected override void OnEnable()
     {
         UnRegisterWhenDisabled(this.RegisterEvent<GameStartEvent>(OnGameStart));
-        UnRegisterWhenDisabled(this.RegisterEvent<GameWinEvent>(_ => GameWinHandler()));
+        UnRegisterWhenDisabled(this.RegisterEvent<GameWinEvent>(_ => Win.Play(_cellViews)));
         UnRegisterWhenDisabled(this.RegisterEvent<GameFailEvent>(_ => GameFailHandler()));
         UnRegisterWhenDisabled(this.RegisterEvent<StartGuideEvent>(_ => OnGuideStart()));
         UnRegisterWhenDisabled(this.RegisterEvent<EndGuideEvent>(_ => OnGuideEnd()));
@@ -107,5 +106,5 @@ public sealed partial class GamePanel : BasePanel
 
     private IPlayerModel Player => this.GetModel<IPlayerModel>();
 
-    private static UIMain Panels => UIMain.Instance ?? throw new InvalidOperationException("No panel manager.");
+    private UIMain Panels => this.Environment().Panels ?? throw new InvalidOperationException("No panel manager.");
 }

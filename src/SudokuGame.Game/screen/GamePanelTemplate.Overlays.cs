@@ -1,6 +1,5 @@
 using System.Numerics;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -67,22 +66,13 @@ public static partial class GamePanelTemplate
         var node = root.AddChild("ThemePanel");
         node.Rect.Stretch();
         var shade = UiKit.Backdrop(node);
-        shade.Node.AddComponent<Button>().OnClick.AddListener(panel.ClickThemePanel);
+        var close = shade.Node.AddComponent<Button>();
+        close.OnClick.AddListener(panel.ClickThemePanel);
+        node.AddComponent(new InScreenPopup { CloseButton = close });
         var card = UiKit.Card(node, new Vector2(960f, 700f), new Vector2(0f, -560f));
         UiKit.Label(card.Node, "Title", new Vector2(860f, 90f), new Vector2(0f, 270f), UiKit.TitleSize, t => t.TextPrimary, "game.theme");
         MainGameThemePanel.Build(card.Node, new Vector2(0f, -50f));
         node.SetActive(false);
         return node;
-    }
-
-    /// <summary>A clear area over everything that takes any tap during the win sequence.</summary>
-    private static Button BuildSkipMask(Node root)
-    {
-        var node = root.AddChild("m_SkipMask");
-        node.Rect.Stretch();
-        node.AddComponent<Image>().Color = Color.Clear;
-        var button = node.AddComponent<Button>();
-        node.SetActive(false);
-        return button;
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Hints;
 using SudokuGame.Game.Shell.Ui;
@@ -43,10 +42,10 @@ public static partial class GamePanelTemplate
         panel.ThemePanel = BuildThemePanel(root, panel);
         panel.PauseCover = PauseCover.Build(root);
         panel.HintController = HintTemplates.BuildOverlay(root, panel.GridView);
-        panel.SkipMask = BuildSkipMask(root);
+        panel.Win = WinSequence.Build(root, panel.GameWinUI);
     }
 
-    internal static SpriteHandle Icon(string name) => ResManager.Instance.LoadSprite("Icon/" + name);
+    internal static SpriteHandle Icon(string name) => GameArchitecture.Services.Resources.LoadSprite("Icon/" + name);
 
     private static void BuildBar(Node root, GamePanel panel)
     {
@@ -71,6 +70,7 @@ public static partial class GamePanelTemplate
         UiKit.Themed(board.AddComponent<Image>(), t => t.BoxLine);
         var clip = board.AddComponent<Mask>();
         var gridView = board.AddComponent<GridView>();
+        board.AddComponent(new BoardKeys { Board = gridView });
         gridView.BoardClip = clip;
         var grid = UiKit.Place(board.AddChild("Tf_Grid"), side, Vector2.Zero);
         var layout = grid.AddComponent<GridLayoutGroup>();

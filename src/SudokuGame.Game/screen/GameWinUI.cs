@@ -77,7 +77,7 @@ public sealed class GameWinUI : ViewControllerBase
         var sequence = tweens.Sequence(CanvasGroup);
         if (ReachedNewTitle())
         {
-            UIMain.Instance?.ShowPanel(UIConst.GetScoreTitlePanel);
+            this.Environment().Panels?.ShowPanel(UIConst.GetScoreTitlePanel);
             sequence.AppendInterval(TitleSeconds);
         }
         sequence.Append(tweens.Fade(CanvasGroup, 0f, FadeSeconds)).AppendCallback(completion);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
@@ -55,7 +54,7 @@ public static class GiftBoxArt
         node.Rect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
         UiKit.Place(node, size, new Vector2(0f, centreY));
         var image = node.AddComponent<Image>();
-        image.Sprite = ResManager.Instance.LoadSprite(sprite);
+        image.Sprite = GameArchitecture.Services.Resources.LoadSprite(sprite);
         image.RaycastTarget = false;
         return image;
     }

@@ -12,7 +12,7 @@ namespace SudokuGame.Game.Screen;
 
 /// <summary>
 /// The board's input and layout: turns a press and release on one cell into a tap of that cell and a drag into moving the
-/// selection, zooms the 16x16 board (the mouse wheel stands in for the pinch) and pans it while zoomed, places the tip bubble of
+/// selection, zooms the 16x16 board (the mouse wheel around the pointer, as a pinch would) and pans it while zoomed, places the tip bubble of
 /// a refused move, and lends the hint overlay its cells. It never changes the game itself: the cell views send the commands.
 /// </summary>
 public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointerUpHandler, IDragHandler, IZoomHandler, IHintBoard
@@ -95,20 +95,24 @@ public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointer
         CellAt(e.Position)?.OnPointerEnter();
     }
 
-    /// <summary>The wheel over the board: zooms a 16x16 board in (positive) or out.</summary>
+    /// <summary>The wheel over the board: zooms a 16x16 board in (positive) or out around the point under the pointer.</summary>
     public void OnZoom(float delta, Vector2 worldPosition)
     {
-        if (_canZoom) Zoom(delta * WheelZoomStep);
+        if (!_canZoom) return;
+        var rect = RectTfGrid.Rect;
+        float before = rect.Scale.X;
+        SetScale(before + delta * WheelZoomStep);
+        // The board's point under the pointer stays under it: positions here are in the frame's own units.
+        var pointer = (worldPosition - Rect.WorldCenter) / Rect.WorldScale.X;
+        rect.AnchoredPosition = pointer - (pointer - rect.AnchoredPosition) * (_zoomScale / before);
+        Clamp();
     }
 
     /// <summary>Changes the zoom by a step, nudging the board toward the selected cell, and keeps the board inside its frame.</summary>
     public void Zoom(float delta)
     {
         var rect = RectTfGrid.Rect;
-        float s = Math.Clamp(rect.Scale.X + delta, 1f, MaxZoom);
-        rect.Scale = new Vector2(s, s);
-        _zoomScale = s;
-        if (BoardClip != null) BoardClip.Enabled = s > 1f;
+        SetScale(rect.Scale.X + delta);
         var board = this.GetModel<ISudokuModel>();
         var selected = board.CellSelected;
         if (selected != null)
@@ -120,7 +124,38 @@ public sealed class GridView : ViewControllerBase, IPointerDownHandler, IPointer
         Clamp();
     }
 
+    /// <summary>The cell next to the selected one by whole rows and columns, or null at the board's edge or without a selection.</summary>
+    public CellView? NeighbourOfSelected(int rows, int columns)
+    {
+        var board = this.GetModel<ISudokuModel>();
+        if (board.CellSelected is not { } selected) return null;
+        int n = board.LineCount, row = selected.Row + rows, column = selected.Col + columns;
+        return row < 0 || row >= n || column < 0 || column >= n || row * n + column >= _cellViews.Length ? null : _cellViews[row * n + column];
+    }
+
+    /// <summary>Pans a zoomed board just far enough to show the whole cell; false when it shows already.</summary>
+    public bool PanToShow(CellView cell)
+    {
+        if (_zoomScale <= 1f) return false;
+        var frame = Rect.WorldBounds;
+        var bounds = cell.Rect.WorldBounds;
+        float dx = bounds.X < frame.X ? frame.X - bounds.X : bounds.XMax > frame.XMax ? frame.XMax - bounds.XMax : 0f;
+        float dy = bounds.Y < frame.Y ? frame.Y - bounds.Y : bounds.YMax > frame.YMax ? frame.YMax - bounds.YMax : 0f;
+        if (dx == 0f && dy == 0f) return false;
+        RectTfGrid.Rect.AnchoredPosition += new Vector2(dx, dy) / Rect.WorldScale.X;
+        Clamp();
+        return true;
+    }
+
     protected override void OnEnable() => UnRegisterWhenDisabled(this.RegisterEvent<ShowCellTipsEvent>(OnShowCellTips));
+
+    private void SetScale(float scale)
+    {
+        float s = Math.Clamp(scale, 1f, MaxZoom);
+        RectTfGrid.Rect.Scale = new Vector2(s, s);
+        _zoomScale = s;
+        if (BoardClip != null) BoardClip.Enabled = s > 1f;
+    }
 
     private CellView? CellAt(Vector2 world)
     {

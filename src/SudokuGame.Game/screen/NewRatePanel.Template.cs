@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
@@ -51,7 +50,7 @@ public sealed partial class NewRatePanel
     private static Image StarPicture(Node star, string name, string icon)
     {
         var image = UiKit.Place(star.AddChild(name), new Vector2(StarSize, StarSize), Vector2.Zero).AddComponent<Image>();
-        image.Sprite = ResManager.Instance.LoadSprite("Icon/" + icon);
+        image.Sprite = GameArchitecture.Services.Resources.LoadSprite("Icon/" + icon);
         image.Color = PromptKit.StarGold;
         image.RaycastTarget = false;
         return image;

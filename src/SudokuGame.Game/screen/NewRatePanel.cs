@@ -77,7 +77,7 @@ public sealed partial class NewRatePanel : BasePanel
         AnimatorStars.Enabled = false;
         FillStars(star);
         Blocker.SetActive(true);
-        Logger.LogEvent(EventConst.rate_star, [EventParamFactory.Instance.GetParam("star", star)]);
+        Logger.LogEvent(EventConst.rate_star, [this.Environment().EventParams.GetParam("star", star)]);
     }
 
     /// <summary>Shows the filled stars of the first <paramref name="count"/> stars and rests every star at its own size.</summary>

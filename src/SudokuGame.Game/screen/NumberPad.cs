@@ -46,6 +46,15 @@ public sealed class NumberPad : ViewControllerBase
         SetUpPaging(lineCount == 16);
     }
 
+    /// <summary>Turns a paged pad at once to the page that holds the key; false when the key's page already shows.</summary>
+    public bool TurnToPageOf(Node key)
+    {
+        int page = key.Parent == TfNumbersExtra ? 1 : 0;
+        if (!ScrollNumbers.Enabled || PageViewNumbers.CurrentPageIndex == page) return false;
+        PageViewNumbers.DirectPageTo(page);
+        return true;
+    }
+
     public void OnPageNumbersChanged(int pageIndex)
     {
         for (var i = 0; i < PageNumbers.Length; i++)
@@ -88,6 +97,7 @@ public sealed class NumberPad : ViewControllerBase
         var content = scroll.AddChild("Content");
         var scrollRect = scroll.AddComponent<ScrollRect>();
         var pad = scroll.AddComponent<NumberPad>();
+        scroll.AddComponent(new PadKeys { Pad = pad });
         scrollRect.Content = content;
         scrollRect.Vertical = false;
         scrollRect.Inertia = false;

@@ -38,7 +38,7 @@ public sealed partial class OpinionsPanel : BasePanel
     public void DoneClose()
     {
         Hide();
-        Logger.LogEvent(EventConst.rate_choice, [EventParamFactory.Instance.GetParam("option", Options[_selectNumber])]);
+        Logger.LogEvent(EventConst.rate_choice, [this.Environment().EventParams.GetParam("option", Options[_selectNumber])]);
         this.GetModel<IPlayerModel>().LastOpinionsPopTime = this.Environment().Now.AddDays(SentPauseDays);
     }
 

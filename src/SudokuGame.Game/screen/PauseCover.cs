@@ -4,7 +4,6 @@ using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay.Systems;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
 using SudokuGame.Platform.Scene;
@@ -30,7 +29,7 @@ public sealed class PauseCover : ViewControllerBase
 
     private void OnApplicationPause(ApplicationPauseEvent e)
     {
-        if (!e.PauseStatus || AdsManager.Instance.IsShowAdPausedGame() || this.GetModel<ILevelModel>().Paused ||
+        if (!e.PauseStatus || this.Environment().Ads.IsShowAdPausedGame() || this.GetModel<ILevelModel>().Paused ||
             this.GetSystem<IGuideSystem>().IsInGuide) return;
         if (this.CurrentLevelMode().IsRace) return;
         Node.SetActive(true);

@@ -69,7 +69,7 @@ public sealed class PausePanel : BasePanel
 
     private List<EventParam> PlayerAndDifficulty()
     {
-        var factory = EventParamFactory.Instance;
+        var factory = this.Environment().EventParams;
         return
         [
             factory.GetParam("userType", this.GetModel<IPlayerModel>().PlayerType),

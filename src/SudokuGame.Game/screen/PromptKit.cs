@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -18,7 +17,7 @@ public static class PromptKit
     {
         var backdrop = UiKit.Backdrop(root);
         var card = UiKit.Card(root, cardSize, offset);
-        UiKit.IconButton(card.Node, "Close", 110f, new Vector2(cardSize.X / 2f - 80f, cardSize.Y / 2f - 80f), ResManager.Instance.LoadSprite("Icon/Close"),
+        UiKit.IconButton(card.Node, "Close", 110f, new Vector2(cardSize.X / 2f - 80f, cardSize.Y / 2f - 80f), GameArchitecture.Services.Resources.LoadSprite("Icon/Close"),
             t => t.TextSecondary).OnClick.AddListener(close);
         panel.PanelAnimators = [UiKit.Fade(backdrop.Node), UiKit.PopIn(card.Node)];
         return card;

@@ -9,6 +9,7 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Architecture;
+using SudokuGame.Platform.Input;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -137,6 +138,9 @@ public sealed class PropBar : ViewControllerBase
         bar.BtnNotes = PropButton(props, "Btn_Notes", "Notes", "game.notes");
         bar.BtnAutoNotes = PropButton(props, "Btn_AutoNotes", "AutoNotes", "game.autonotes");
         bar.BtnHint = PropButton(props, "Btn_Hint", "Hint", "game.hint");
+        bar.BtnUndo.Node.AddComponent(new KeyTap(new KeyChord(Key.Z, KeyModifiers.Control)));
+        bar.BtnClear.Node.AddComponent(new KeyTap(new KeyChord(Key.Delete), new KeyChord(Key.Backspace)));
+        bar.BtnNotes.Node.AddComponent(new KeyTap(new KeyChord(Key.N)));
         NotesSwitch(bar.BtnNotes.Node);
         StockBadge(bar.BtnAutoNotes.Node);
         StockBadge(bar.BtnHint.Node);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -31,7 +30,7 @@ public static class RewardIcon
         Disc(node, "Disc", size * 0.84f, Vector2.Zero, ColorOf(kind));
         Disc(node, "Shine", size * 0.5f, new Vector2(-size * 0.12f, size * 0.16f), Color.White.WithAlpha(0.16f));
         var glyph = UiKit.Place(node.AddChild("Symbol"), new Vector2(size * 0.5f, size * 0.5f), Vector2.Zero).AddComponent<Image>();
-        glyph.Sprite = ResManager.Instance.LoadSprite("Icon/" + Symbols[(int)kind]);
+        glyph.Sprite = GameArchitecture.Services.Resources.LoadSprite("Icon/" + Symbols[(int)kind]);
         glyph.RaycastTarget = false;
         return node;
     }

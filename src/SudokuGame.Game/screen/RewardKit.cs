@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Animation;
@@ -55,7 +54,7 @@ public static class RewardKit
     public static (Node Ribbon, Text Title) Banner(Node parent, string? key, Vector2 offset)
     {
         var ribbon = UiKit.Place(parent.AddChild("Ribbon"), new Vector2(820f, 190f), offset).AddComponent<Image>();
-        ribbon.Sprite = ResManager.Instance.LoadSprite("Reward/Ribbon");
+        ribbon.Sprite = GameArchitecture.Services.Resources.LoadSprite("Reward/Ribbon");
         ribbon.RaycastTarget = false;
         return (ribbon.Node, Title(parent, "Title", new Vector2(560f, 112f), offset + new Vector2(0f, 5f), 58f, key));
     }
@@ -145,7 +144,7 @@ public static class RewardKit
         var button = image.Node.AddComponent<Button>();
         image.Node.AddComponent<ButtonSound>();
         var symbol = UiKit.Place(image.Node.AddChild("Video"), new Vector2(76f, 76f), new Vector2(-size.X / 2f + 96f, 0f)).AddComponent<Image>();
-        symbol.Sprite = ResManager.Instance.LoadSprite("Icon/Video");
+        symbol.Sprite = GameArchitecture.Services.Resources.LoadSprite("Icon/Video");
         symbol.RaycastTarget = false;
         Title(image.Node, "Text", new Vector2(size.X - 200f, size.Y - 30f), new Vector2(40f, 0f), UiKit.ButtonTextSize, key).Wrap = false;
         return button;
@@ -196,7 +195,7 @@ public static class RewardKit
     private static void Picture(Node parent, string name, string sprite, Vector2 size, Vector2 offset, Color color)
     {
         var image = UiKit.Place(parent.AddChild(name), size, offset).AddComponent<Image>();
-        image.Sprite = ResManager.Instance.LoadSprite(sprite);
+        image.Sprite = GameArchitecture.Services.Resources.LoadSprite(sprite);
         image.Color = color;
         image.RaycastTarget = false;
     }

@@ -137,7 +137,7 @@ public sealed class SelectNumber : ViewControllerBase, IPointerDownHandler, IPoi
         ImgPress.Node.SetActive(false);
         _pointerDown = false;
         Show();
-        FactoryManager.Instance!.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.SelectNumber, Node);
+        this.Environment().Panels!.Factories.PushGameObjectToFactory(FactoryType.GameFactory, BoardPieces.SelectNumber, Node);
     }
 
     public void OnPointerDown(PointerEvent e)

@@ -3,7 +3,6 @@ using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
@@ -24,7 +23,7 @@ public sealed class SharePanel : BasePanel
     /// <summary>Opens the share panel for a place of the game (its share position) and counts the click.</summary>
     public static void Open(int sharePos)
     {
-        UIMain.Instance?.ShowPanel(UIConst.SharePanel, new SharePanelParam(sharePos));
+        GameArchitecture.Services.Panels?.ShowPanel(UIConst.SharePanel, new SharePanelParam(sharePos));
         Logger.LogEvent(EventConst.click_share, []);
     }
 
@@ -58,8 +57,8 @@ public sealed class SharePanel : BasePanel
     public void Share()
     {
         var text = ShareText();
-        AdsManager.Instance.SetShowAdPausedGame();
-        BasePlatform.Instance.Share(Settings.StoreUrl, text);
+        this.Environment().Ads.SetShowAdPausedGame();
+        this.Environment().Platform.Share(Settings.StoreUrl, text);
         Logger.LogEvent(EventConst.click_share_panel, []);
     }
 
@@ -84,7 +83,7 @@ public sealed class SharePanel : BasePanel
 
     protected override void OnEnable()
     {
-        _desktop = BasePlatform.Instance as DesktopPlatform;
+        _desktop = this.Environment().Platform as DesktopPlatform;
         if (_desktop != null) _desktop.SharedToClipboard += OnSharedToClipboard;
     }
 

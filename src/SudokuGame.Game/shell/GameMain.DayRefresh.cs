@@ -2,7 +2,6 @@ using System.Globalization;
 using SudokuGame.Game.Modes.Daily;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
-using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Services;
 
 namespace SudokuGame.Game.Shell;
@@ -36,8 +35,8 @@ public sealed partial class GameMain
         var counters = Revenue;
         counters.ResetDaily();
         AddLoginLog();
-        var country = BasePlatform.Instance.GetISO3Country();
-        var ads = AdsManager.Instance;
+        var country = Environment.Platform.GetISO3Country();
+        var ads = Environment.Ads;
         counters.rvMaxRevenue = SetFloor(counters.rvMaxRevenue, CpmFloor.Rewarded, country, ads.SetRewardVedAdmCv4b, EventConst.set_rv_cpm);
         counters.bannerMaxRevenue = SetFloor(counters.bannerMaxRevenue, CpmFloor.Banner, country, ads.SetBannerAdmCv4b, EventConst.set_banner_cpm);
         counters.interMaxRevenue = SetFloor(counters.interMaxRevenue, CpmFloor.Interstitial, country, ads.SetInterstitialAdmCv4b, EventConst.set_inter_cpm);
@@ -73,5 +72,5 @@ public sealed partial class GameMain
         return AdRevenueTracker.NextDay(record);
     }
 
-    private static EventParam Param(string key, int value) => EventParamFactory.Instance.GetParam(key, value);
+    private EventParam Param(string key, int value) => Environment.EventParams.GetParam(key, value);
 }

@@ -24,10 +24,14 @@ public sealed partial class GameMain : ViewControllerBase
 {
     private const float FirstPanelDelay = 1f;
 
+    /// <summary>The toast of a save that could not write everything.</summary>
+    public const string SaveFailedKey = "save.failed";
+
     private AudioManager? _audioManager;
     private AdRevenueTracker? _revenue;
     private bool _inited;
     private IDisposable? _languageHandler;
+    private DesktopPlatform? _desktop;
 
     public static GameMain? Instance { get; private set; }
 
@@ -69,7 +73,7 @@ public sealed partial class GameMain : ViewControllerBase
     protected override void OnStart()
     {
         LogManager.Current.Analytics.Init(Setup.Analytics);
-        var ads = AdsManager.Instance;
+        var ads = Environment.Ads;
         var units = Setup.Settings.Ads;
         ads.InitSDK(units.SdkKey, units.InterstitialUnitId, units.RewardedUnitId, units.BannerUnitId, units.AppOpenUnitId);
         ads.OnSdkInitializedEvent += OnSdkInitialized;
@@ -83,8 +87,14 @@ public sealed partial class GameMain : ViewControllerBase
         UnRegisterWhenDestroyed(this.RegisterEvent<VibrateEvent>(OnVibrate));
         UnRegisterWhenDestroyed(this.RegisterEvent<InterAdCooldownEvent>(e => InterAdsCD = e.Seconds));
         UnRegisterWhenDestroyed(this.RegisterEvent<ThemeChangeEvent>(e => PaintBackground(e.ThemeType)));
+        UnRegisterWhenDestroyed(this.RegisterEvent<SaveFailedEvent>(_ => Environment.Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(SaveFailedKey))));
         PaintBackground(Player.ThemeType);
         FollowLanguage();
+        if (Environment.Platform is DesktopPlatform desktop)
+        {
+            desktop.LinkNotOpenedToClipboard += OnLinkNotOpened;
+            _desktop = desktop;
+        }
 
         var player = Player;
         if (!player.UserGroupGiven)
@@ -100,9 +110,9 @@ public sealed partial class GameMain : ViewControllerBase
             player.IsFirstDay = false;
             player.HasHintTips = false;
             Logger.LogEvent(EventConst.Newregister, []);
-            BasePlatform.Instance.UpdateConversionValue(0);
+            Environment.Platform.UpdateConversionValue(0);
         }
-        _revenue = new AdRevenueTracker(GetArchitecture().GetUtility<IStorageUtility>());
+        _revenue = new AdRevenueTracker(GetArchitecture().GetUtility<IStorageUtility>(), Environment.EventParams);
         _revenue.Load();
         CheckDayRefresh();
         CountSession();
@@ -121,13 +131,14 @@ public sealed partial class GameMain : ViewControllerBase
 
     protected override void OnDestroy()
     {
-        var ads = AdsManager.Instance;
+        var ads = Environment.Ads;
         ads.OnSdkInitializedEvent -= OnSdkInitialized;
         ads.OnAdRevenuePaid -= AdRevenueHandler;
         ads.OnRewardedAdLoaded -= RewardedAdLoaded;
         ads.OnBannerAdLoaded -= BannerAdLoaded;
         ads.OnInterstitialAdLoaded -= InterAdLoaded;
         _languageHandler?.Dispose();
+        if (_desktop != null) _desktop.LinkNotOpenedToClipboard -= OnLinkNotOpened;
         if (Instance == this) Instance = null;
     }
 
@@ -148,14 +159,15 @@ public sealed partial class GameMain : ViewControllerBase
             CheckDayRefresh();
             CountSession();
             this.GetSystem<IUpdateSystem>().OnApplicationPause(false);
-            AdsManager.Instance.ResetShowAdPausedGame();
+            Environment.Ads.ResetShowAdPausedGame();
         }
     }
 
-    /// <summary>The app is closing: everything is saved once start-up has finished.</summary>
+    /// <summary>The app is closing: everything is saved once start-up has finished, and is on disk before this returns.</summary>
     public void OnApplicationQuit()
     {
         if (_inited) Save();
+        Environment.SaveStore.Flush();
     }
 
     /// <summary>The player record, the daily quiz and the running level, the advertising counters and the score record.</summary>
@@ -169,12 +181,15 @@ public sealed partial class GameMain : ViewControllerBase
     public void AddNotifications()
     {
         var player = Player;
-        if (player.NotificationOn) ReminderNotifications.Schedule(BasePlatform.Instance, DaysSince(player.FirstDateTime));
+        if (player.NotificationOn) ReminderNotifications.Schedule(Environment.Platform, DaysSince(player.FirstDateTime));
     }
 
-    public void RemoveNotifications() => ReminderNotifications.Remove(BasePlatform.Instance);
+    public void RemoveNotifications() => ReminderNotifications.Remove(Environment.Platform, Environment.EventParams);
 
-    private void ShowFirstPanel() => UIMain.Instance?.ShowPanel(Player.PlayerType <= 0 ? UIConst.GuidePanel : UIConst.LobbyPanel);
+    private void OnLinkNotOpened(string address) =>
+        Environment.Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("could not open " + address));
+
+    private void ShowFirstPanel() => Environment.Panels?.ShowPanel(Player.PlayerType <= 0 ? UIConst.GuidePanel : UIConst.LobbyPanel);
 
     private void CountSession()
     {
@@ -190,13 +205,13 @@ public sealed partial class GameMain : ViewControllerBase
 
     private void OnVibrate(VibrateEvent e)
     {
-        if (Player.VibrationOn) BasePlatform.Instance.Vibrate();
+        if (Player.VibrationOn) Environment.Platform.Vibrate();
     }
 
     private void OnSdkInitialized(AdSdkConfiguration configuration)
     {
         LogManager.Current.InitAttribution(Setup.Settings.AttributionAppToken);
-        AdsManager.Instance.InitAdUnits();
+        Environment.Ads.InitAdUnits();
     }
 
     public void AdRevenueHandler(double revenue, string adNetwork, string adFormat) =>
@@ -208,12 +223,12 @@ public sealed partial class GameMain : ViewControllerBase
 
     public void InterAdLoaded(double revenue) => Revenue.InterAdLoaded(revenue);
 
-    /// <summary>The canvas behind every panel and the bars around it take the theme's colours.</summary>
+    /// <summary>The canvas behind every panel and the bars around it take the theme's background.</summary>
     private void PaintBackground(int themeType)
     {
         var theme = ThemePalette.Of(themeType);
         Host!.BackgroundColor = theme.Background;
-        Host.BarColor = theme.Divider;
+        Host.BarColor = theme.Background;
     }
 
     /// <summary>The desktop prepares its glyphs for what the current language shows, now and on every change of language.</summary>

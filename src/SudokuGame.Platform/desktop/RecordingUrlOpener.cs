@@ -12,6 +12,11 @@ public sealed class RecordingUrlOpener : IUrlOpener
     /// <summary>Links refused by the policy.</summary>
     public IReadOnlyList<string> Refused => _refused;
 
+    public event Action<string>? NotOpened;
+
+    /// <summary>Reports an opened link as one whose opener gave up after all, as the system's opener does a frame or so later.</summary>
+    public void FailLater(string url) => NotOpened?.Invoke(url);
+
     public bool Open(string url)
     {
         if (!UrlPolicy.IsAllowed(url))

@@ -8,16 +8,16 @@ namespace SudokuGame.Platform.Headless;
 
 /// <summary>
 /// A host for tests: a fixed frame time instead of a clock, a pointer and keys moved by hand, and a recording renderer.
-/// Input calls change what the next <see cref="Step"/> sees; one-shot inputs (back key, zoom, typing) last one frame.
+/// Input calls change what the next <see cref="Step"/> sees; one-shot inputs (keys, zoom, typing) last one frame.
 /// </summary>
 public sealed class HeadlessHost
 {
     private Vector2 _pointer;
     private bool _held;
-    private bool _back;
     private float _zoom;
     private string? _typed;
-    private EditKeys _keys;
+    private KeySet _keys;
+    private KeyModifiers _modifiers;
     private string? _pasted;
 
     /// <summary>A host with a window of the given pixel size (the canvas size by default, one pixel per unit) and a fixed frame time.</summary>
@@ -59,16 +59,16 @@ public sealed class HeadlessHost
                 WindowHeight = WindowHeight,
                 PointerPosition = _pointer,
                 PointerHeld = _held,
-                BackPressed = _back,
                 ZoomDelta = _zoom,
                 TypedText = _typed,
-                EditKeys = _keys,
+                Keys = _keys,
+                Modifiers = _modifiers,
                 PastedText = _pasted,
             };
-            _back = false;
             _zoom = 0f;
             _typed = null;
-            _keys = EditKeys.None;
+            _keys = default;
+            _modifiers = KeyModifiers.None;
             _pasted = null;
             Host.Tick(FrameTime, frame);
         }
@@ -141,8 +141,8 @@ public sealed class HeadlessHost
         Step();
     }
 
-    /// <summary>The back key in the next frame.</summary>
-    public void PressBack() => _back = true;
+    /// <summary>The back key (Esc) in the next frame.</summary>
+    public void PressBack() => PressKey(new KeyChord(Key.Escape));
 
     /// <summary>A zoom gesture in the next frame, with the pointer at a world point.</summary>
     public void Zoom(float delta, Vector2 at)
@@ -154,11 +154,21 @@ public sealed class HeadlessHost
     /// <summary>Typed characters in the next frame.</summary>
     public void Type(string text) => _typed = text;
 
-    /// <summary>Editing keys in the next frame (with the pasted text for paste).</summary>
-    public void PressKeys(EditKeys editKeys, string? pastedText = null)
+    /// <summary>A key in the next frame, with its modifiers held; several keys pressed before a step go down together.</summary>
+    public void PressKey(KeyChord chord)
     {
-        _keys = editKeys;
-        _pasted = pastedText;
+        _keys = _keys.With(chord.Key);
+        _modifiers |= chord.Modifiers;
+    }
+
+    /// <summary>A key in the next frame.</summary>
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => PressKey(new KeyChord(key, modifiers));
+
+    /// <summary>Ctrl+V with this text on the clipboard in the next frame.</summary>
+    public void Paste(string text)
+    {
+        PressKey(Key.V, KeyModifiers.Control);
+        _pasted = text;
     }
 
     /// <summary>Draws the current frame and returns the recorded calls.</summary>

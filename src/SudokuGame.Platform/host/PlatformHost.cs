@@ -10,7 +10,7 @@ namespace SudokuGame.Platform.Host;
 
 /// <summary>
 /// Owns the scene tree, the screen mapping, input dispatch, tweens, timers and routines, and runs them frame by frame.
-/// <see cref="Tick"/> runs one frame in this order: input (pointer, zoom, keys, back key), components (first-start, then per-frame
+/// <see cref="Tick"/> runs one frame in this order: input (pointer, zoom, text, back key, then the keys that stand for taps), components (first-start, then per-frame
 /// hooks, in tree order), timers, tweens, routines, then layout (layout groups, size fitters, text lines). <see cref="Render"/> then
 /// draws what the frame left, reading cached layout only.
 /// </summary>
@@ -18,6 +18,7 @@ public sealed class PlatformHost : ISceneHost
 {
     private readonly SceneDrawer _drawer;
     private readonly HitTester _hitTester = new();
+    private readonly KeyDispatcher _keys;
 
     /// <summary>A host whose text is measured by the given measurer (the backend's renderer, or a headless one).</summary>
     public PlatformHost(ITextMeasurer textMeasurer, IEngineLog? log = null)
@@ -29,6 +30,7 @@ public sealed class PlatformHost : ISceneHost
         Root = new Node("Root") { OwnerHost = this };
         Root.Rect.SizeDelta = ScreenSpace.ReferenceSize;
         Input = new PointerInput(HitTest, Screen.ScreenToWorld);
+        _keys = new KeyDispatcher(Root, HitTest, Screen, Input, UpdateLayout);
     }
 
     /// <summary>The root of the scene: the whole 1080x1920 canvas, its centre at the world origin. Panels and views go under it.</summary>
@@ -86,6 +88,7 @@ public sealed class PlatformHost : ISceneHost
         Screen.SetWindowSize(input.WindowWidth, input.WindowHeight);
 
         Input.Process(input);
+        if (Input.Focus == null && !Input.IsPointerDown) _keys.Dispatch(input.Keys, input.Modifiers);
         RunComponents(Root, dt);
         Timers.Advance(dt);
         Tweens.Advance(dt);

@@ -7,7 +7,7 @@ namespace SudokuGame.Platform.Input;
 /// Turns each frame's raw input into notifications. A press goes to the topmost hit node; each kind of notification goes to the
 /// nearest node (the hit node or an ancestor) with a component that handles it, and to every such component on that node.
 /// On release the order is: up, click (when released over the same click handler and not dragged), end of drag, exit.
-/// Also holds the frame's back-key flag, the zoom gesture and the keyboard focus.
+/// Also holds the frame's back-key flag, the zoom gesture and the keyboard focus, and taps for the keys that stand for them.
 /// </summary>
 public sealed class PointerInput
 {
@@ -32,7 +32,7 @@ public sealed class PointerInput
         this._screenToWorld = screenToWorld;
     }
 
-    /// <summary>True in a frame in which the back key was pressed (Esc, or Backspace while no input field has focus).</summary>
+    /// <summary>True in a frame in which the back key (Esc) was pressed; Backspace never is one.</summary>
     public bool BackPressed { get; private set; }
 
     /// <summary>The zoom gesture of this frame (0 when none).</summary>
@@ -66,7 +66,7 @@ public sealed class PointerInput
         PointerPosition = world;
         ZoomDelta = input.ZoomDelta;
         if (_focus is Scene.Component { IsActiveAndEnabled: false }) SetFocus(null);
-        BackPressed = input.BackPressed || ((input.EditKeys & EditKeys.Backspace) != 0 && _focus == null);
+        BackPressed = input.Keys.Contains(Key.Escape);
         UnfocusedText = _focus == null ? input.TypedText : null;
 
         if (input.PointerHeld && !_pressed) Press(world, input.PointerPosition);
@@ -77,8 +77,17 @@ public sealed class PointerInput
         if (_focus != null)
         {
             if (!string.IsNullOrEmpty(input.TypedText)) _focus.OnTextInput(input.TypedText);
-            if (input.EditKeys != EditKeys.None) _focus?.OnEditKeys(input.EditKeys, input.PastedText);
+            var edits = EditKeysOf(input);
+            if (edits != EditKeys.None) _focus?.OnEditKeys(edits, input.PastedText);
         }
+    }
+
+    /// <summary>A press and release at a world point within this frame, as a key standing for a tap makes; none while a real press is held.</summary>
+    internal void Tap(Vector2 world, Vector2 screen)
+    {
+        if (_pressed) return;
+        Press(world, screen);
+        Release(world, screen);
     }
 
     /// <summary>Forgets a press in progress without notifications (for example when the window loses focus).</summary>
@@ -86,6 +95,20 @@ public sealed class PointerInput
     {
         _pressed = false;
         _downReceiver = _clickReceiver = _dragReceiver = _hovered = null;
+    }
+
+    private static readonly (Key Key, EditKeys Edit)[] EditKeyMap =
+    [
+        (Key.Backspace, EditKeys.Backspace), (Key.Delete, EditKeys.Delete), (Key.Left, EditKeys.Left), (Key.Right, EditKeys.Right),
+        (Key.Home, EditKeys.Home), (Key.End, EditKeys.End), (Key.Enter, EditKeys.Enter),
+    ];
+
+    private static EditKeys EditKeysOf(in InputFrame input)
+    {
+        var edits = input.PastedText != null ? EditKeys.Paste : EditKeys.None;
+        foreach (var (key, edit) in EditKeyMap)
+            if (input.Keys.Contains(key)) edits |= edit;
+        return edits;
     }
 
     private void Press(Vector2 world, Vector2 screen)

@@ -33,27 +33,13 @@ public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, Tem
     }
 
     /// <summary>The picture at the path; <see cref="SpriteHandle.None"/> (logged once) when missing. Results are cached.</summary>
-    public SpriteHandle GetSprite(string path)
-    {
-        if (_sprites.TryGetValue(path, out var sprite)) return sprite;
-        sprite = assets.FindSprite(path);
-        if (!sprite.IsValid) _log.Warning("No sprite at \"" + path + "\"");
-        _sprites[path] = sprite;
-        return sprite;
-    }
+    public SpriteHandle GetSprite(string path) => Cached(_sprites, path, static (a, p) => a.FindSprite(p), static s => s.IsValid, "No sprite");
 
     /// <summary>The sprite names of the atlas at the path, or null when there is no such atlas.</summary>
     public IReadOnlyList<string>? AtlasSprites(string path) => assets.AtlasSprites(path);
 
     /// <summary>The sound clip at the path; <see cref="ClipHandle.None"/> (logged once) when missing. Results are cached.</summary>
-    public ClipHandle GetClip(string path)
-    {
-        if (_clips.TryGetValue(path, out var clip)) return clip;
-        clip = assets.FindClip(path);
-        if (!clip.IsValid) _log.Warning("No audio clip at \"" + path + "\"");
-        _clips[path] = clip;
-        return clip;
-    }
+    public ClipHandle GetClip(string path) => Cached(_clips, path, static (a, p) => a.FindClip(p), static c => c.IsValid, "No audio clip");
 
     /// <summary>The animator controller at the path ("Animator/AnimatorController/Panel"), or null (logged) when there is none.</summary>
     public AnimatorController? GetAnimatorController(string path)
@@ -61,5 +47,14 @@ public sealed class ResourceLibrary(ITextSource texts, IAssetCatalog assets, Tem
         var controller = AnimatorControllers.GetValueOrDefault(path);
         if (controller == null) _log.Warning("No animator controller at \"" + path + "\"");
         return controller;
+    }
+
+    private T Cached<T>(Dictionary<string, T> cache, string path, Func<IAssetCatalog, string, T> find, Func<T, bool> isValid, string missing)
+    {
+        if (cache.TryGetValue(path, out var found)) return found;
+        found = find(assets, path);
+        if (!isValid(found)) _log.Warning(missing + " at \"" + path + "\"");
+        cache[path] = found;
+        return found;
     }
 }

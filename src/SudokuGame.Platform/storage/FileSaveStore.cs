@@ -7,21 +7,25 @@ namespace SudokuGame.Platform.Storage;
 /// <summary>
 /// The save store on disk: one UTF-8 JSON document per save file, "&lt;name&gt;.json" in the save folder ("_default.json" for the
 /// default file). A write replaces the file through <see cref="AtomicFile"/>, so a file is always either the old or the new
-/// document. An unreadable file is renamed to "&lt;name&gt;.json.corrupt-&lt;timestamp&gt;".
+/// document: in place, or through a <see cref="SaveWriter"/> in the background. An unreadable file is renamed to
+/// "&lt;name&gt;.json.corrupt-&lt;timestamp&gt;".
 /// </summary>
 public sealed class FileSaveStore : SaveStoreBase
 {
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
     private readonly TimeProvider _time;
+    private readonly SaveWriter? _writer;
 
     /// <summary>
-    /// A store in the folder (created when missing), stamping set-aside files with the time provider's local time; throws
-    /// <see cref="SaveFolderException"/> when the folder cannot hold files.
+    /// A store in the folder (created when missing), stamping set-aside files with the time provider's local time and writing
+    /// through the writer when there is one, in place when not; throws <see cref="SaveFolderException"/> when the folder cannot
+    /// hold files.
     /// </summary>
-    public FileSaveStore(string folder, TimeProvider? time = null, IEngineLog? log = null) : base(log ?? NullLog.Instance)
+    public FileSaveStore(string folder, TimeProvider? time = null, IEngineLog? log = null, SaveWriter? writer = null) : base(log ?? NullLog.Instance)
     {
         Folder = SaveFolder.Prepare(folder);
         _time = time ?? TimeProvider.System;
+        _writer = writer;
     }
 
     /// <summary>The save folder.</summary>
@@ -60,8 +64,14 @@ public sealed class FileSaveStore : SaveStoreBase
         }
     }
 
-    protected override void Persist(string stem, string text) =>
-        AtomicFile.Write(Path.Combine(Folder, stem + ".json"), Utf8NoBom.GetBytes(text));
+    public override void Flush() => _writer?.Flush();
+
+    protected override void Persist(string stem, string text, Action<Exception?> finished)
+    {
+        var path = Path.Combine(Folder, stem + ".json");
+        if (_writer == null) AtomicFile.Write(path, Utf8NoBom.GetBytes(text));
+        else _writer.Write(path, Utf8NoBom.GetBytes(text), finished);
+    }
 
     protected override bool SetAside(string stem)
     {

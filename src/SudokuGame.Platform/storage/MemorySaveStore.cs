@@ -11,8 +11,13 @@ public sealed class MemorySaveStore(IEngineLog? log = null) : SaveStoreBase(log 
     private readonly Dictionary<string, string> texts = new(StringComparer.Ordinal);
     private readonly List<(string Stem, string Text)> setAside = [];
 
+    private int _writesBeforeFailure = -1;
+
     /// <summary>When set, every write fails with an <see cref="IOException"/> (to test that old values survive).</summary>
     public bool FailWrites { get; set; }
+
+    /// <summary>Makes the nth write from now (1 is the next) fail once, as a full disk or a crash between two writes would.</summary>
+    public void FailNthWrite(int n) => _writesBeforeFailure = n - 1;
 
     /// <summary>Files that were unreadable and kept aside, in order.</summary>
     public IReadOnlyList<(string Stem, string Text)> SetAsideFiles => setAside;
@@ -25,9 +30,9 @@ public sealed class MemorySaveStore(IEngineLog? log = null) : SaveStoreBase(log 
 
     protected override string? LoadText(string stem) => texts.GetValueOrDefault(stem);
 
-    protected override void Persist(string stem, string text)
+    protected override void Persist(string stem, string text, Action<Exception?> finished)
     {
-        if (FailWrites) throw new IOException("Write refused (test switch).");
+        if (FailWrites || _writesBeforeFailure-- == 0) throw new IOException("Write refused (test switch).");
         texts[stem] = text;
     }
 

@@ -11,18 +11,17 @@ namespace SudokuGame.Platform.Storage;
 /// </summary>
 public static class SaveJson
 {
-    /// <summary>The shared, read-only options.</summary>
-    public static readonly JsonSerializerOptions Options = Create();
+    /// <summary>The shared, read-only options, over the generated metadata with reflection behind it.</summary>
+    public static readonly JsonSerializerOptions Options = Create(GeneratedJsonTypes.Resolver);
 
-    private static JsonSerializerOptions Create()
+    /// <summary>Options with these rules over a given source of type metadata (the save store's own are <see cref="Options"/>).</summary>
+    public static JsonSerializerOptions Create(IJsonTypeInfoResolver types)
     {
-        var resolver = new DefaultJsonTypeInfoResolver();
-        resolver.Modifiers.Add(KeepFieldsOnly);
         var options = new JsonSerializerOptions
         {
             IncludeFields = true,
             NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
-            TypeInfoResolver = resolver,
+            TypeInfoResolver = types.WithAddedModifier(KeepFieldsOnly),
             WriteIndented = false,
         };
         options.Converters.Add(new LocalDateTimeConverter());

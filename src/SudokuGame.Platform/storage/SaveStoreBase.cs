@@ -6,9 +6,11 @@ namespace SudokuGame.Platform.Storage;
 
 /// <summary>
 /// The save store over one document per save file. A file is read once, on its first use, and kept in memory; every write
-/// builds the whole new document and hands it to <see cref="Persist"/>, and only when that succeeds does the in-memory copy change.
-/// A file that cannot be read, or whose text is not a save document, is set aside by <see cref="SetAside"/> and the file starts
-/// empty. A write that fails is logged as an error and remembered until the same key is written again.
+/// builds the whole new document and hands it to <see cref="Persist"/>. When that writes in place, the in-memory copy changes only
+/// once it has succeeded; when it queues the document for the background, the in-memory copy changes at once and the outcome
+/// comes later. A value equal to the stored one is not written again. A file that cannot be read, or whose text is not a save
+/// document, is set aside by <see cref="SetAside"/> and the file starts empty. A write that fails is logged as an error and
+/// remembered until the same key is written again.
 /// </summary>
 public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
 {
@@ -22,13 +24,27 @@ public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
     /// <summary>The stored text of a file, or null when there is none; throws <see cref="IOException"/> when it cannot be read.</summary>
     protected abstract string? LoadText(string stem);
 
-    /// <summary>Makes the text the file's content, atomically and durably; throws on failure, leaving the old content.</summary>
-    protected abstract void Persist(string stem, string text);
+    /// <summary>
+    /// Makes the text the file's content, atomically and durably, leaving the old content on failure: either at once, throwing on
+    /// failure, or later, on another thread, calling <paramref name="finished"/> with null or the failure.
+    /// </summary>
+    protected abstract void Persist(string stem, string text, Action<Exception?> finished);
 
     /// <summary>Keeps an unreadable file's content aside so nothing is lost; false when that failed (the file is then never overwritten).</summary>
     protected abstract bool SetAside(string stem);
 
-    public bool HasFailedWrites => _failedWrites.Count > 0;
+    public bool HasFailedWrites
+    {
+        get
+        {
+            lock (_failedWrites) return _failedWrites.Count > 0;
+        }
+    }
+
+    /// <summary>Nothing to wait for in a store that writes in place.</summary>
+    public virtual void Flush()
+    {
+    }
 
     public bool KeyExists(string key, string? fileName = null) => Entries(fileName).ContainsKey(key);
 
@@ -67,6 +83,9 @@ public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
     {
         ArgumentNullException.ThrowIfNull(key);
         var raw = JsonSerializer.Serialize(value, SaveJson.Options);
+        // The game saves every record at each save point and each flush of play; one stored as it stands (on disk or on its way
+        // there) costs no write.
+        if (Entries(fileName).TryGetValue(key, out var stored) && stored == raw && !HasFailed(fileName, key)) return;
         Replace(fileName, key, entries => entries[key] = raw);
     }
 
@@ -87,16 +106,35 @@ public abstract class SaveStoreBase(IEngineLog log) : ISaveStore
         {
             if (_unwritable.Contains(stem))
                 throw new IOException("Save file \"" + stem + "\" is damaged and could not be set aside, so it is not overwritten.");
-            Persist(stem, SaveDocument.Write(next));
+            Persist(stem, SaveDocument.Write(next), failure => Finished(fileName, key, failure));
         }
         catch (Exception e)
         {
-            _failedWrites.Add((stem, key));
-            Log.Error("Could not save \"" + key + "\" in " + Describe(fileName) + ": " + e.Message);
+            Finished(fileName, key, e);
             throw;
         }
         _files[stem] = next;
-        _failedWrites.Remove((stem, key));
+        Finished(fileName, key, null);
+    }
+
+    private bool HasFailed(string? fileName, string key)
+    {
+        lock (_failedWrites) return _failedWrites.Contains((SaveFileName.ToStem(fileName), key));
+    }
+
+    private void Finished(string? fileName, string key, Exception? failure)
+    {
+        var write = (SaveFileName.ToStem(fileName), key);
+        lock (_failedWrites)
+        {
+            if (failure == null)
+            {
+                _failedWrites.Remove(write);
+                return;
+            }
+            _failedWrites.Add(write);
+        }
+        Log.Error("Could not save \"" + key + "\" in " + Describe(fileName) + ": " + failure.Message);
     }
 
     private Dictionary<string, string> Entries(string? fileName)

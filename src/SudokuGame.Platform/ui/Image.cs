@@ -33,6 +33,13 @@ public sealed class Image : Graphic
     /// <summary>For radial fills: the ring thickness in local units, 0 for a pie.</summary>
     public float RingThickness { get; set; }
 
+    /// <summary>
+    /// For a plain colour over the whole canvas (a screen's background, a dialog's dim): each edge that reaches the canvas's edge
+    /// goes on to the window's, so the colour covers the bars the window leaves around the canvas too (a page sliding in covers
+    /// them only on the side it has reached).
+    /// </summary>
+    public bool FillsWindow { get; set; }
+
     /// <summary>Sizes the rectangle to the picture's natural size.</summary>
     public void SetNativeSize()
     {
@@ -57,6 +64,11 @@ public sealed class Image : Graphic
                 return;
         }
         var dest = context.ToScreen(Rect, local, out float rotation);
+        if (FillsWindow && !Sprite.IsValid)
+        {
+            r.FillRect(ToWindowEdges(dest, context.Screen), color);
+            return;
+        }
         if (Sprite.IsValid)
         {
             r.DrawSprite(Sprite, new Rect(0, 0, 1, 1), dest, color, rotation);
@@ -66,6 +78,17 @@ public sealed class Image : Graphic
         if (OutlineThickness > 0f) r.DrawRectOutline(dest, context.ToScreenLength(Rect, OutlineThickness), radius, color);
         else if (radius > 0f) r.FillRoundedRect(dest, radius, color);
         else r.FillRect(dest, color, rotation);
+    }
+
+    private static Rect ToWindowEdges(Rect dest, ScreenSpace screen)
+    {
+        const float Slack = 0.5f;
+        var canvas = screen.CanvasPixels;
+        float left = dest.X <= canvas.X + Slack ? MathF.Min(dest.X, 0f) : dest.X;
+        float top = dest.Y <= canvas.Y + Slack ? MathF.Min(dest.Y, 0f) : dest.Y;
+        float right = dest.XMax >= canvas.XMax - Slack ? MathF.Max(dest.XMax, screen.WindowWidth) : dest.XMax;
+        float bottom = dest.YMax >= canvas.YMax - Slack ? MathF.Max(dest.YMax, screen.WindowHeight) : dest.YMax;
+        return new Rect(left, top, right - left, bottom - top);
     }
 
     private void DrawBar(DrawContext context, Rect local, Color color)

@@ -40,6 +40,15 @@ public sealed class CommandLineParserTests
     }
 
     [Fact]
+    public void Parse_Window_IsASizeForThisRun()
+    {
+        var (options, error) = CommandLineParser.Parse(["--window", "540X960"]);
+
+        Assert.Null(error);
+        Assert.Equal((540, 960), options!.WindowSize);
+    }
+
+    [Fact]
     public void Parse_Nothing_RunsForAPlayer()
     {
         var (options, error) = CommandLineParser.Parse([]);
@@ -76,6 +85,9 @@ public sealed class CommandLineParserTests
     [InlineData("--language needs the name of one of the game's languages, not \"Latin\".", "--gallery", "shots", "--language", "Latin")]
     [InlineData("--theme goes with --gallery.", "--theme", "Night")]
     [InlineData("--gallery cannot be used with --screenshot or --script; it takes its own shots.", "--gallery", "shots", "--screenshot", "a.png")]
+    [InlineData("--window needs a size such as 540x960, of at least 180x320, not \"540\".", "--window", "540")]
+    [InlineData("--window needs a size such as 540x960, of at least 180x320, not \"100x200\".", "--window", "100x200")]
+    [InlineData("--window needs a size such as 540x960, of at least 180x320, not \"-540x960\".", "--window", "-540x960")]
     public void Parse_BadArguments_GivesOneClearSentence(string expected, params string[] args)
     {
         var (options, error) = CommandLineParser.Parse(args);

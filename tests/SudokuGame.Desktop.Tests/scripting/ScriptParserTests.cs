@@ -1,4 +1,5 @@
 using SudokuGame.Desktop.Scripting;
+using SudokuGame.Platform.Input;
 
 namespace SudokuGame.Desktop.Tests.Scripting;
 
@@ -14,7 +15,7 @@ public sealed class ScriptParserTests
             tap 540 1700.5
             key escape
             KEY Backspace
-            key enter
+            key ctrl+Z
             wait 0.5
             wait 2s
             wait 1 seconds
@@ -28,8 +29,8 @@ public sealed class ScriptParserTests
         Assert.Null(error);
         Assert.Equal<ScriptStep>(
         [
-            new TapNodeStep(2, "LobbyPanel/Btn_NewGame"), new TapPointStep(4, 540, 1700.5f), new KeyStep(5, ScriptKey.Back),
-            new KeyStep(6, ScriptKey.Backspace), new KeyStep(7, ScriptKey.Enter), new WaitStep(8, 0.5f, 0), new WaitStep(9, 2, 0),
+            new TapNodeStep(2, "LobbyPanel/Btn_NewGame"), new TapPointStep(4, 540, 1700.5f), new KeyStep(5, new KeyChord(Key.Escape)),
+            new KeyStep(6, new KeyChord(Key.Backspace)), new KeyStep(7, new KeyChord(Key.Z, KeyModifiers.Control)), new WaitStep(8, 0.5f, 0), new WaitStep(9, 2, 0),
             new WaitStep(10, 1, 0), new WaitStep(11, 0, 10), new ScreenshotStep(12, "out/my shot.png"), new QuitStep(13),
             new SwipeStep(14, "Pad/Keys", -500, 0), new ZoomStep(15, "Board", -2),
         ], steps!);
@@ -39,6 +40,8 @@ public sealed class ScriptParserTests
     [InlineData("tap", 1, "tap needs")]
     [InlineData("tap 1 2 3", 1, "tap needs")]
     [InlineData("wait 1 frames\nkey space", 2, "key needs")]
+    [InlineData("key ctrl+", 1, "key needs")]
+    [InlineData("key 5 6", 1, "key needs")]
     [InlineData("wait", 1, "wait needs")]
     [InlineData("wait -1", 1, "wait needs")]
     [InlineData("wait 0 frames", 1, "wait needs")]

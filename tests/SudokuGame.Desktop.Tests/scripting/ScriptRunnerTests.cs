@@ -132,14 +132,14 @@ public sealed class ScriptRunnerTests
     {
         var runner = new ScriptRunner(
         [
-            new KeyStep(1, ScriptKey.Back), new WaitStep(2, 0, 3), new WaitStep(3, 0.05f, 0), new ScreenshotStep(4, "a.png"), new QuitStep(5),
+            new KeyStep(1, new KeyChord(Key.Escape)), new WaitStep(2, 0, 3), new WaitStep(3, 0.05f, 0), new ScreenshotStep(4, "a.png"), new QuitStep(5),
         ]);
         var seen = new List<string>();
 
         for (int frame = 0; frame < 20 && !runner.QuitRequested; frame++)
         {
             var input = runner.NextInput(InputFrame.Idle(540, 960), _headless.Host, 1f / 60f);
-            seen.Add(input.BackPressed ? "back" : runner.TakePendingScreenshot() ?? "-");
+            seen.Add(input.Keys.Contains(Key.Escape) ? "back" : runner.TakePendingScreenshot() ?? "-");
         }
 
         // One frame of back, three frames of waiting, three frames for 0.05 s at 60 per second, the screenshot frame, then quit.

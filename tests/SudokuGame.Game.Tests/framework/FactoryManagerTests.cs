@@ -158,7 +158,7 @@ public class FactoryManagerTests
         var log = new RecordingLog();
         _factories.Log = log;
         Assert.Null(_factories.GetRuntimeAnimatorController("Nope"));
-        Assert.Null(ResManager.Instance.Load<AnimatorController>("Animator/AnimatorController/Nope"));
+        Assert.Null(new ResManager(_factories.Library).Load<AnimatorController>("Animator/AnimatorController/Nope"));
         Assert.Equal("Nope的资源加载失败，加载路径为：Animator/AnimatorController/Nope", Assert.Single(log.Lines).Message);
     }
 }

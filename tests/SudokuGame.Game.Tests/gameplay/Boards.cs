@@ -1,3 +1,5 @@
+using SudokuGame.Engine.Engine;
+
 namespace SudokuGame.Game.Tests.Gameplay;
 
 /// <summary>Board texts the tests play on.</summary>
@@ -14,5 +16,24 @@ internal static class Boards
         var cells = TutorialSolution.ToCharArray();
         foreach (var i in empty) cells[i] = '0';
         return new string(cells);
+    }
+
+    /// <summary>
+    /// The solved tutorial board with that many cells emptied, taken in index order but passing over any whose emptying would let
+    /// in a second solution, so the board stays a level.
+    /// </summary>
+    public static string SolvedButMany(int count)
+    {
+        var solver = new BruteForce();
+        var grid = new Grid(9);
+        grid.ParseCells(TutorialSolution);
+        for (var i = 0; i < grid.CellCount && count > 0; i++)
+        {
+            int value = grid.GetCellValue(i);
+            grid.SetCellValue(i, 0);
+            if (solver.GetCountSolutions(grid) == 1) count--;
+            else grid.SetCellValue(i, value);
+        }
+        return grid.CellsToString();
     }
 }

@@ -31,7 +31,7 @@ public class LevelChoiceTests
             .With("Table/DifficultyLevelsNewbie", "[{\"difficulty\":\"Easy\",\"diffLevel\":2,\"levelId\":99}]")
             .With("Levels/LevelConfig.json", JsonSerializer.Serialize(catalog))
             .With("Levels/Easy/2/99.json", Boards.Tutorial)
-            .With("Levels/Grid16x16/0/1.json", new string('0', 256));
+            .With("Levels/Grid16x16/0/1.json", TestData.Level("Grid16x16", 0, 1));
         foreach (var (d, levels) in catalog)
             foreach (var (l, ids) in levels)
                 foreach (var id in ids)

@@ -9,7 +9,8 @@ using SudokuGame.Platform.Architecture;
 namespace SudokuGame.Game.Tests.Gameplay;
 
 /// <summary>The hint and automatic-notes buttons with an empty stock offer a rewarded advert for one more, and give nothing else.</summary>
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public sealed class PropAdvertTests : IDisposable
 {
@@ -19,7 +20,7 @@ public sealed class PropAdvertTests : IDisposable
     public PropAdvertTests()
     {
         _h = new ShellHarness(adSdk: _sdk);
-        var ads = AdsManager.Instance;
+        var ads = _h.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         _sdk.RaiseInitialized();
         ads.InitAdUnits();

@@ -12,7 +12,8 @@ using SudokuGame.Platform.Architecture;
 namespace SudokuGame.Game.Tests.Gameplay;
 
 /// <summary>The screens each start command opens through the panel manager, over the lobby.</summary>
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public sealed class StartCommandPanelsTests : IDisposable
 {

@@ -38,11 +38,11 @@ internal sealed class BattleHarness : IDisposable
         return parameters!.Select(p => (p.Name, p.Kind == EventParamType.String ? (object?)p.StringValue : p.IntValue)).ToList();
     }
 
-    /// <summary>Loads a battle level over the tutorial's solution with the given cells empty, as the start command does.</summary>
+    /// <summary>Loads a battle level over the tutorial's solution with that many cells empty, as the start command does.</summary>
     public void LoadBattle(int emptyCells = 20, bool master = false)
     {
         Battle.IsMasterMode = master;
-        Game.StartLevel(Boards.SolvedBut([.. Enumerable.Range(0, emptyCells)]), SudokuDifficulty.Easy, 3, 2, LevelType.Battle);
+        Game.StartLevel(Boards.SolvedButMany(emptyCells), SudokuDifficulty.Easy, 3, 2, LevelType.Battle);
     }
 
     /// <summary>Fills that many of the board's empty cells with their answers.</summary>

@@ -12,7 +12,8 @@ using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public sealed class FailPanelTests : IDisposable
 {
@@ -23,7 +24,7 @@ public sealed class FailPanelTests : IDisposable
     public FailPanelTests()
     {
         _h = new ShellHarness(adSdk: _ads.Sdk);
-        _ads.Start();
+        _ads.Start(_h.Ads);
         _h.Game.RegisterEvent<PlaySoundEvent>(e => _sounds.Add(e.AudioName));
         _h.Game.GetModel<DailyChallengeModel>().DifficultyWeights[1] =
             new() { [new DRDifficultyDailyChallenge { difficulty = "Easy", diffLevel = 3, weight = 1 }] = 1 };

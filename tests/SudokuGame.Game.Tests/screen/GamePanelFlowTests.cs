@@ -2,7 +2,6 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Gameplay;
@@ -10,7 +9,8 @@ using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public sealed class GamePanelFlowTests
 {
@@ -96,7 +96,7 @@ public sealed class GamePanelFlowTests
         screen.TapKey(screen.Board.GetAnswerAt(lastCell));
         var panel = screen.Panel;
         Assert.True(panel.GameWinUI.Node.ActiveSelf);
-        Assert.True(panel.SkipMask.Node.ActiveSelf);
+        Assert.True(panel.Win.SkipMask.Node.ActiveSelf);
 
         screen.Shell.Wait(2.25f + 0.05f);
         Assert.False(panel.GameWinUI.Node.ActiveSelf);
@@ -105,7 +105,7 @@ public sealed class GamePanelFlowTests
         Assert.False(screen.Shell.Manager.IsPanelShowing(UIConst.WinPanel));
         screen.Shell.Wait(0.15f);
         Assert.True(screen.Shell.Manager.IsPanelShowing(UIConst.WinPanel));
-        Assert.False(panel.SkipMask.Node.ActiveSelf);
+        Assert.False(panel.Win.SkipMask.Node.ActiveSelf);
         Assert.True(screen.Shell.Manager.IsPanelShowing(UIConst.GamePanel));
     }
 
@@ -120,7 +120,7 @@ public sealed class GamePanelFlowTests
         screen.TapCell(40);
         screen.TapKey(screen.Board.GetAnswerAt(40));
         screen.Shell.Wait(after);
-        screen.Host.Click(screen.Panel.SkipMask.Node);
+        screen.Host.Click(screen.Panel.Win.SkipMask.Node);
         screen.Shell.Wait(4f);
         Assert.Equal(1, screen.Shell.Manager.GetPanel<ProbePanel>(UIConst.WinPanel)!.Shows);
     }
@@ -170,10 +170,10 @@ public sealed class GamePanelFlowTests
         using var screen = new ScreenHarness();
         if (type == LevelType.TimeRace) screen.Level.TimeRaceData = new Game.Gameplay.Models.TimeRaceData { Goal = 160 };
         var panel = screen.Start(ScreenBoards.Nine, type: type);
-        AdsManager.Instance.ResetShowAdPausedGame();
-        if (forAnAdvert) AdsManager.Instance.SetShowAdPausedGame();
+        screen.Shell.Ads.ResetShowAdPausedGame();
+        if (forAnAdvert) screen.Shell.Ads.SetShowAdPausedGame();
         screen.Game.GetSystem<IUpdateSystem>().OnApplicationPause(true);
-        AdsManager.Instance.ResetShowAdPausedGame();
+        screen.Shell.Ads.ResetShowAdPausedGame();
         Assert.Equal(covered, panel.PauseCover.Node.ActiveSelf);
         Assert.Equal(covered, screen.Level.Paused);
         if (!covered) return;
@@ -241,6 +241,32 @@ public sealed class GamePanelFlowTests
         Assert.False(panel.BigNumberTips.Node.ActiveSelf);
         screen.Start(ScreenBoards.Nine);
         Assert.False(panel.BigNumberTips.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TutorialWin_LeadsToItsOwnResult_AndWithholdsTheBigNumberTipFromTheNextStartOnly()
+    {
+        using var screen = new ScreenHarness();
+        screen.Shell.Template(UIConst.GuideWinPanel, ProbePanel.Template());
+        screen.Shell.Template(UIConst.WinPanel, ProbePanel.Template());
+        Win(screen, isGuide: true);
+        Assert.Equal((true, false), (screen.Shell.Manager.IsPanelShowing(UIConst.GuideWinPanel), screen.Shell.Manager.IsPanelShowing(UIConst.WinPanel)));
+
+        screen.Player.HasBigNumberTips = true;
+        var panel = screen.Start(ScreenBoards.Nine);
+        Assert.Equal((false, true), (panel.BigNumberTips.Node.ActiveSelf, screen.Player.HasBigNumberTips));
+        Win(screen, isGuide: false);
+        Assert.True(screen.Shell.Manager.IsPanelShowing(UIConst.WinPanel));
+        screen.Start(ScreenBoards.Nine);
+        Assert.True(panel.BigNumberTips.Node.ActiveSelf);
+    }
+
+    private static void Win(ScreenHarness screen, bool isGuide)
+    {
+        screen.Start(Boards.SolvedBut(40), isGuide: isGuide);
+        screen.TapCell(40);
+        screen.TapKey(screen.Board.GetAnswerAt(40));
+        screen.Shell.Wait(4f);
     }
 
     [Theory]

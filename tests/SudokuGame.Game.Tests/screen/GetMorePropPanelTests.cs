@@ -4,7 +4,8 @@ using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public sealed class GetMorePropPanelTests : IDisposable
 {
@@ -15,7 +16,7 @@ public sealed class GetMorePropPanelTests : IDisposable
     public GetMorePropPanelTests()
     {
         _h = new ShellHarness(adSdk: _ads.Sdk);
-        _ads.Start();
+        _ads.Start(_h.Ads);
         (_h.Player.HintsNumber, _h.Player.AutoNotesNumber) = (0, 1);
     }
 

@@ -1,12 +1,12 @@
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Screen;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public class NewRatePanelTests : IDisposable
 {
@@ -15,7 +15,7 @@ public class NewRatePanelTests : IDisposable
 
     public NewRatePanelTests()
     {
-        AdsManager.Instance.ResetShowAdPausedGame();
+        _h.Shell.Ads.ResetShowAdPausedGame();
         _panel = _h.Show<NewRatePanel>(UIConst.NewRatePanel);
     }
 
@@ -53,7 +53,7 @@ public class NewRatePanelTests : IDisposable
 
         _h.Wait(0.2f);
         Assert.False(_panel.IsShow);
-        Assert.True(AdsManager.Instance.IsShowAdPausedGame());
+        Assert.True(_h.Shell.Ads.IsShowAdPausedGame());
         Assert.Equal([ShellHarness.Settings.StoreUrl], _h.Shell.Links.Opened);
         Assert.False(_h.Manager.IsPanelShowing(UIConst.OpinionsPanel));
         Assert.Equal(DateTime.MinValue, _h.Shell.Player.LastOpinionsPopTime);

@@ -1,12 +1,12 @@
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Screen;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller; one test swaps the process's engine log.
 [Collection(ProcessWideShellState.Name)]
 public class ReviewManagerTests : IDisposable
 {
@@ -18,7 +18,7 @@ public class ReviewManagerTests : IDisposable
     {
         _review = ReviewManager.Instance!;
         _review.Store = _store;
-        AdsManager.Instance.ResetShowAdPausedGame();
+        _h.Ads.ResetShowAdPausedGame();
     }
 
     public void Dispose()
@@ -31,7 +31,7 @@ public class ReviewManagerTests : IDisposable
     public void OpenReview_AnswersAtOnceMarksThePauseAndLaunchesWhenTheRequestCompletes()
     {
         Assert.True(_review.OpenReview());
-        Assert.True(AdsManager.Instance.IsShowAdPausedGame());
+        Assert.True(_h.Ads.IsShowAdPausedGame());
         _h.Host.Step(3);
         Assert.Equal(0, _store.Launches);
         _store.Request.Complete();
@@ -50,7 +50,7 @@ public class ReviewManagerTests : IDisposable
             _review.StartReview();
             _store.Request.Complete(errorCode: 3);
             _h.Host.Step(2);
-            Assert.Equal((0, false), (_store.Launches, AdsManager.Instance.IsShowAdPausedGame()));
+            Assert.Equal((0, false), (_store.Launches, _h.Ads.IsShowAdPausedGame()));
             Assert.Contains(log.Lines, l => l.Message == "requestFlowOperation:3");
         }
         finally

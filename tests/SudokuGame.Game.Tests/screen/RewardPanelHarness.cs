@@ -2,6 +2,7 @@ using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Services.Ads;
+using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;
@@ -15,10 +16,10 @@ namespace SudokuGame.Game.Tests.Screen;
 /// </summary>
 internal sealed class RewardPanelHarness : IDisposable
 {
-    public RewardPanelHarness(Random? random = null)
+    public RewardPanelHarness(Random? random = null, Func<AdsManager, BasePlatform>? platform = null)
     {
-        Shell = new ShellHarness(adSdk: Sdk, random: random);
-        var ads = AdsManager.Instance;
+        Shell = new ShellHarness(adSdk: Sdk, random: random, platform: platform);
+        var ads = Shell.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         Sdk.RaiseInitialized();
         ads.InitAdUnits();

@@ -9,9 +9,8 @@ namespace SudokuGame.Game.Tests.Screen;
 /// </summary>
 internal sealed class RewardedAdverts
 {
-    public void Start()
+    public void Start(AdsManager ads)
     {
-        var ads = AdsManager.Instance;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         Sdk.RaiseInitialized();
         ads.InitAdUnits();

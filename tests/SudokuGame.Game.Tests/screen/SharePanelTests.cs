@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
@@ -11,19 +10,20 @@ using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Screen;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public class SharePanelTests : IDisposable
 {
     private readonly RangeDice _dice = new();
     private readonly RewardPanelHarness _h;
     private readonly RecordingClipboard _clipboard = new();
+    private readonly RecordingUrlOpener _links = new();
 
     public SharePanelTests()
     {
-        _h = new RewardPanelHarness(_dice);
-        BasePlatform.Install(new DesktopPlatform(_h.Shell.Links, _clipboard, new FakeTimeProvider(ShellHarness.Start), NullLog.Instance));
-        AdsManager.Instance.ResetShowAdPausedGame();
+        _h = new RewardPanelHarness(_dice, ads => new DesktopPlatform(_links, _clipboard, ads, new FakeTimeProvider(ShellHarness.Start), NullLog.Instance));
+        _h.Shell.Ads.ResetShowAdPausedGame();
     }
 
     public void Dispose() => _h.Dispose();
@@ -75,7 +75,7 @@ public class SharePanelTests : IDisposable
         var panel = Show(1);
         _h.Click(panel.Node.Find("Card/Share")!);
 
-        Assert.True(AdsManager.Instance.IsShowAdPausedGame());
+        Assert.True(_h.Shell.Ads.IsShowAdPausedGame());
         Assert.Equal("Let's play SUDOKU together! Keep your mind sharp!\n" + panel.Settings.StoreUrl, _clipboard.Current);
         Assert.Contains(EventConst.click_share_panel, _h.Events);
         Assert.True(panel.IsShow);
@@ -91,7 +91,7 @@ public class SharePanelTests : IDisposable
         Assert.False(panel.IsShow);
         _h.Wait(0.3f);
 
-        BasePlatform.Instance.Share("https://store.example", "elsewhere");
+        _h.Shell.Environment.Platform.Share("https://store.example", "elsewhere");
         Assert.False(_h.Manager.IsPanelShowing(UIConst.WarnPanel));
     }
 

@@ -6,7 +6,8 @@ using SudokuGame.Game.Shell.Services;
 
 namespace SudokuGame.Game.Tests.Shell;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene with its entry object, which becomes the process's; the scene starts the process's display language and
+// sets the root the scene singletons are found under.
 [Collection(ProcessWideShellState.Name)]
 public class DayRefreshTests
 {

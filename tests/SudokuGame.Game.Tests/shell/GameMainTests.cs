@@ -1,18 +1,23 @@
+using Microsoft.Extensions.Time.Testing;
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
+using SudokuGame.Game.Shell.Settings;
+using SudokuGame.Platform.Desktop;
+using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Shell;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene with its entry object, which becomes the process's; the scene starts the process's display language and
+// sets the root the scene singletons are found under.
 [Collection(ProcessWideShellState.Name)]
 public class GameMainTests
 {
@@ -42,7 +47,7 @@ public class GameMainTests
         Assert.Empty(h.Manager.ShowingPanels);
         h.Wait(0.05f);
         Assert.Equal([UIConst.GuidePanel], h.Manager.ShowingPanels.Select(p => p.PanelName));
-        Assert.False(AdsManager.Instance.HasBanner);
+        Assert.False(h.Ads.HasBanner);
     }
 
     [Fact]
@@ -77,12 +82,12 @@ public class GameMainTests
         using var h = Started();
         var seen = new List<string>();
         h.Game.RegisterEvent<ApplicationPauseEvent>(e => seen.Add(
-            $"{e.PauseStatus} saved={h.Store.KeyExists(PlayerModel.SaveKey)} reminders={h.Platform.Scheduled.Count} adMark={AdsManager.Instance.IsShowAdPausedGame()}"));
+            $"{e.PauseStatus} saved={h.Store.KeyExists(PlayerModel.SaveKey)} reminders={h.Platform.Scheduled.Count} adMark={h.Ads.IsShowAdPausedGame()}"));
         h.Main!.OnApplicationPause(true);
-        AdsManager.Instance.SetShowAdPausedGame();
+        h.Ads.SetShowAdPausedGame();
         h.Main.OnApplicationPause(false);
         Assert.Equal(["True saved=True reminders=31 adMark=False", "False saved=True reminders=0 adMark=True"], seen);
-        Assert.Equal((2, false), (h.Player.SessionCount24h, AdsManager.Instance.IsShowAdPausedGame()));
+        Assert.Equal((2, false), (h.Player.SessionCount24h, h.Ads.IsShowAdPausedGame()));
     }
 
     [Fact]
@@ -99,9 +104,62 @@ public class GameMainTests
     }
 
     [Fact]
-    public void Quit_EndsTheAppAndSavesEverything()
+    public void ASaveThatFails_IsToldByTheToast_AndTheQuitDialogSaysTheLatestProgressIsNotSaved_UntilASaveSucceeds()
     {
-        using var h = Started();
+        var store = new MemorySaveStore();
+        using var h = Started(store);
+        h.Wait(LogoScreen.ShowSeconds + LogoScreen.FadeSeconds + 0.1f);
+        string QuitText()
+        {
+            var quit = (QuitPanel)h.Manager.ShowPanel(UIConst.QuitPanel);
+            quit.ClickCancel();
+            return quit.TextMessage.Content;
+        }
+        Assert.Equal("Your progress is saved. See you soon!", QuitText());
+
+        store.FailWrites = true;
+        h.Game.SendCommand(new SaveDataCommand());
+
+        var toast = h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!;
+        Assert.Equal((true, "Your progress could not be saved. Is the disk full?"), (toast.IsShow, toast.TextWarn.Content));
+        Assert.Equal("Your latest progress could not be saved (is the disk full?). Quitting now loses it.", QuitText());
+        store.FailWrites = false;
+        h.Game.SendCommand(new SaveDataCommand());
+        Assert.Equal("Your progress is saved. See you soon!", QuitText());
+    }
+
+    [Fact]
+    public void LinkThatCannotOpen_ShowsTheToastWithItsAddress()
+    {
+        var clipboard = new RecordingClipboard();
+        var clock = new FakeTimeProvider(ShellHarness.Start);
+        using var h = new ShellHarness(withEntry: true, clock: clock,
+            platform: ads => new DesktopPlatform(new RefusingOpener(), clipboard, ads, clock, NullLog.Instance));
+        h.Host.Step();
+        h.Wait(LogoScreen.ShowSeconds + LogoScreen.FadeSeconds + 0.1f);
+
+        var settings = (SettingPanel)h.Manager.ShowPanel(UIConst.SettingPanel);
+        settings.ClickPrivacy();
+        h.Host.Step();
+
+        var toast = h.Manager.GetPanel<WarnPanel>(UIConst.WarnPanel)!;
+        Assert.True(h.Manager.IsPanelShowing(UIConst.WarnPanel));
+        Assert.Equal("could not open " + ShellHarness.Settings.PrivacyUrl, toast.TextWarn.Content);
+        Assert.Equal(ShellHarness.Settings.PrivacyUrl, clipboard.Current);
+    }
+
+    private sealed class RefusingOpener : IUrlOpener
+    {
+        public event Action<string>? NotOpened { add { } remove { } }
+
+        public bool Open(string url) => false;
+    }
+
+    [Fact]
+    public void Quit_EndsTheAppAndSavesEverything_OnDiskBeforeItReturns()
+    {
+        var store = new FlushRecordingStore();
+        using var h = Started(store);
         h.Wait(LogoScreen.ShowSeconds + LogoScreen.FadeSeconds + 0.1f);
         var quit = h.Manager.ShowPanel(UIConst.QuitPanel);
         h.Host.Click(quit.Node.Find("Card/Quit")!);
@@ -110,6 +168,7 @@ public class GameMainTests
         Assert.True(h.Store.KeyExists(PlayerModel.SaveKey));
         Assert.True(h.Store.KeyExists(ScoreModel.s_SaveKey));
         Assert.True(h.Store.KeyExists(AdRevenueTracker.SAVE_KEY_TOTAL_ADS_REVENUE));
+        Assert.Equal((1, 0), (store.Flushes, store.WritesSinceFlush));
     }
 
     [Fact]
@@ -163,5 +222,38 @@ public class GameMainTests
         h.Player.Language = SystemLanguage.Japanese;
         Assert.Contains("初級", prepared);
         Assert.Equal("現在視聴できる動画がありません。しばらくしてからもう一度お試しください。", toast.TextWarn.Content);
+    }
+
+    /// <summary>A store in memory that counts its flushes and the writes made since the last one.</summary>
+    private sealed class FlushRecordingStore : ISaveStore
+    {
+        private readonly MemorySaveStore _inner = new();
+
+        public int Flushes { get; private set; }
+
+        public int WritesSinceFlush { get; private set; }
+
+        public bool HasFailedWrites => _inner.HasFailedWrites;
+
+        public bool KeyExists(string key, string? fileName = null) => _inner.KeyExists(key, fileName);
+
+        public T? Read<T>(string key, string? fileName = null) => _inner.Read<T>(key, fileName);
+
+        public bool TryRead<T>(string key, string? fileName, [System.Diagnostics.CodeAnalysis.MaybeNullWhen(false)] out T value) =>
+            _inner.TryRead(key, fileName, out value);
+
+        public void Write<T>(string key, string? fileName, T value)
+        {
+            _inner.Write(key, fileName, value);
+            WritesSinceFlush++;
+        }
+
+        public bool Delete(string key, string? fileName = null) => _inner.Delete(key, fileName);
+
+        public void Flush()
+        {
+            Flushes++;
+            WritesSinceFlush = 0;
+        }
     }
 }

@@ -6,18 +6,16 @@ using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Tests.Shell;
 
-/// <summary>Puts resources of the test's own in the resource manager for the test's length, then brings back the shipped ones and English.</summary>
+/// <summary>Resources of the test's own to start the localisation over; at the end the localisation is the shipped English again.</summary>
 internal sealed class LocalizationScope : IDisposable
 {
-    private readonly ResourceLibrary _previous = ResManager.Instance.Library;
-
     public LocalizationScope() : this(null)
     {
     }
 
     private LocalizationScope(ITextSource? texts)
     {
-        ResManager.Instance.Attach(new ResourceLibrary(texts ?? Texts, Assets, new TemplateRegistry()));
+        Resources = new ResManager(new ResourceLibrary(texts ?? Texts, Assets, new TemplateRegistry()));
     }
 
     /// <summary>Over the tables shipped beside the tests.</summary>
@@ -27,6 +25,8 @@ internal sealed class LocalizationScope : IDisposable
 
     public HeadlessAssets Assets { get; } = new();
 
+    public ResManager Resources { get; }
+
     /// <summary>A table in the shipped format from key and text pairs.</summary>
     public LocalizationScope Table(int language, params (string Key, string Content)[] rows)
     {
@@ -35,9 +35,8 @@ internal sealed class LocalizationScope : IDisposable
         return this;
     }
 
-    public void Dispose()
-    {
-        ResManager.Instance.Attach(_previous);
-        Localizer.Initialize(SystemLanguage.English);
-    }
+    /// <summary>Starts the localisation in the language over these resources.</summary>
+    public void Start(int language) => Localizer.Initialize(language, Resources);
+
+    public void Dispose() => Localizer.Initialize(SystemLanguage.English, new ResManager());
 }

@@ -34,11 +34,13 @@ internal sealed class ShellHarness : IDisposable
 
     public ShellHarness(bool withEntry = false, ISaveStore? store = null, FakeTimeProvider? clock = null, int seed = 7, bool autoWatchAds = true,
         IAdMediationSdk? adSdk = null, IRewardedAdScreen? adScreen = null, Random? random = null, Action<IEnumerable<string>>? useTexts = null,
-        IGameServicesClient? gameServices = null, TestData? data = null)
+        IGameServicesClient? gameServices = null, TestData? data = null, Func<AdsManager, BasePlatform>? platform = null)
     {
         Leaderboards = new LeaderboardManager(gameServices);
         Clock = clock ?? new FakeTimeProvider(Start);
         Store = store ?? new MemorySaveStore();
+        Platform = new TestPlatform(Links, Ads);
+        Resources = new ResourceLibrary(FolderTextSource.BesideProgram(), Assets, Templates);
         Environment = new GameEnvironment
         {
             SaveStore = Store,
@@ -48,22 +50,22 @@ internal sealed class ShellHarness : IDisposable
             Leaderboards = Leaderboards,
             BackKeyDown = () => Host.Host.Input.BackPressed,
             Log = Host.Host.Log,
+            Panels = new UIMain(),
+            Resources = new ResManager(Resources),
+            Ads = Ads,
+            Platform = platform?.Invoke(Ads) ?? Platform,
         };
         Game = new Sudoku(Environment);
         _architectureScope = GameArchitecture.Use(Game);
         Game.Initialize();
-        Platform = new TestPlatform(Links);
-        BasePlatform.Install(Platform);
         AdScreen = new HeadlessRewardedAdScreen(autoWatchAds);
         Network = new SimulatedAdNetwork(Host.Host.Timers, adScreen ?? AdScreen);
-        AdsManager.Instance.Attach(adSdk ?? Network, Host.Host.Timers, "test-user", "https://store.example", "0000000000000009");
+        Ads.Attach(adSdk ?? Network, Host.Host.Timers, "test-user", "https://store.example", "0000000000000009");
         MonoSingletonCreator.Scene = Host.Root;
 
-        Resources = new ResourceLibrary(new MemoryTextSource(), Assets, Templates);
         if (withEntry)
         {
             Main = GameScene.Build(Host.Host, Resources, Audio, new GameMainSetup { Settings = Settings, Analytics = Analytics.Backend, UseTexts = useTexts }, Environment);
-            Manager = UIMain.Instance!;
         }
         else
         {
@@ -72,7 +74,7 @@ internal sealed class ShellHarness : IDisposable
             factories.Library = Resources;
             var node = Host.Root.AddChild("UIMain");
             node.Rect.Stretch();
-            Manager = node.AddComponent<UIMain>();
+            node.AddComponent(Manager);
             Manager.UIRoot = node.AddChild("UIRoot");
             Manager.UIRoot.Rect.Stretch();
             Manager.Factories = factories;
@@ -96,6 +98,7 @@ internal sealed class ShellHarness : IDisposable
 
     public LeaderboardManager Leaderboards { get; }
 
+    /// <summary>The recording platform, the game's unless the test gave its own.</summary>
     public TestPlatform Platform { get; }
 
     public RecordingUrlOpener Links { get; } = new();
@@ -106,13 +109,16 @@ internal sealed class ShellHarness : IDisposable
 
     public HeadlessAssets Assets { get; } = new() { KnowsEverything = true };
 
+    /// <summary>The game's advertising manager, on the simulated network unless the test gave its own.</summary>
+    public AdsManager Ads { get; } = new();
+
     public TemplateRegistry Templates { get; } = new();
 
     public RecordingAudio Audio { get; } = new();
 
     public ResourceLibrary Resources { get; }
 
-    public UIMain Manager { get; }
+    public UIMain Manager => Environment.Panels!;
 
     public GameMain? Main { get; }
 

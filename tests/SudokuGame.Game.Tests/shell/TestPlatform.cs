@@ -1,3 +1,4 @@
+using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
@@ -5,7 +6,7 @@ using SudokuGame.Platform.Diagnostics;
 namespace SudokuGame.Game.Tests.Shell;
 
 /// <summary>A platform whose country and opening notification the test sets, recording notifications, vibrations and links.</summary>
-internal sealed class TestPlatform(IUrlOpener links) : BasePlatform(links, NullLog.Instance)
+internal sealed class TestPlatform(IUrlOpener links, AdsManager ads) : BasePlatform(links, ads, NullLog.Instance)
 {
     public string Country { get; set; } = "FRA";
 

@@ -27,6 +27,27 @@ public class RenderTests
         Assert.Equal([1, 2, 3, 4], reds);
     }
 
+    [Theory]
+    // A 1000x1000 window shows the canvas 562.5 wide between bars of 218.75 on either side; a page slid half a canvas over
+    // covers the bar on the side it has reached and ends where the canvas would on the other.
+    [InlineData(0f, 0f, 1000f, 1000f)]
+    [InlineData(540f, 500f, 562.5f, 1000f)]
+    [InlineData(-540f, -62.5f, 562.5f, 1000f)]
+    public void WindowFill_ReachesOverTheBarsOnEverySideItTouches(float slide, float x, float width, float height)
+    {
+        var host = new HeadlessHost(1000, 1000);
+        var page = host.Root.AddChild("page");
+        page.Rect.Stretch();
+        page.Rect.AnchoredPosition = new Vector2(slide, 0f);
+        var fill = page.AddChild("fill");
+        fill.Rect.Stretch();
+        fill.AddComponent(new Image { Color = new Color(7, 0, 0), FillsWindow = true });
+
+        var drawn = host.Render().Single(c => c.Color.R == 7);
+
+        Assert.Equal(new Rect(x, 0f, width, height), drawn.Rect);
+    }
+
     [Fact]
     public void AGraphicAwareRenderer_IsToldEachGraphicBeforeItsCalls()
     {

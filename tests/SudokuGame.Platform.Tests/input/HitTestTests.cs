@@ -134,7 +134,7 @@ public class HitTestTests
     }
 
     [Fact]
-    public void SmallMove_StaysATap_AndBackspaceIsTheBackKeyOnlyWithoutFocus()
+    public void SmallMove_StaysATap_AndOnlyEscIsTheBackKey()
     {
         var (host, log, button, _) = ClickScene();
 
@@ -144,14 +144,18 @@ public class HitTestTests
         host.Step();
         host.PointerUp();
         host.Step();
-        host.PressKeys(EditKeys.Backspace);
+        host.PressKey(Key.Backspace);
         host.Step();
         bool backFromBackspace = host.Host.Input.BackPressed;
+        host.PressKey(Key.Escape);
+        host.Step();
+        bool backFromEscape = host.Host.Input.BackPressed;
         host.Step();
 
         Assert.Contains("button:click", log);
         Assert.DoesNotContain("button:begindrag", log);
-        Assert.True(backFromBackspace);
+        Assert.False(backFromBackspace);
+        Assert.True(backFromEscape);
         Assert.False(host.Host.Input.BackPressed);
     }
 

@@ -9,15 +9,46 @@ public sealed class SaveStoreTests : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "save-tests-" + Guid.NewGuid().ToString("N"));
     private readonly FakeTimeProvider _time = new(new DateTimeOffset(2024, 3, 5, 14, 30, 0, TimeSpan.Zero));
 
+    private readonly List<ISaveStore> _stores = [];
+
     public void Dispose()
     {
+        foreach (var store in _stores) store.Flush();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    public static TheoryData<string> Kinds => ["memory", "file"];
+    public static TheoryData<string> Kinds => ["memory", "file", "queued"];
 
-    private ISaveStore Create(string kind, IEngineLog? log = null) =>
-        kind == "memory" ? new MemorySaveStore(log) : new FileSaveStore(_folder, _time, log);
+    private ISaveStore Create(string kind, IEngineLog? log = null)
+    {
+        ISaveStore store = kind switch
+        {
+            "memory" => new MemorySaveStore(log),
+            "file" => new FileSaveStore(_folder, _time, log),
+            _ => new FileSaveStore(_folder, _time, log, new SaveWriter()),
+        };
+        _stores.Add(store);
+        return store;
+    }
+
+    // A store on disk is read back by a new instance once its writes are done, so the values really come from disk.
+    private ISaveStore Reopen(ISaveStore store, string kind)
+    {
+        store.Flush();
+        return kind == "memory" ? store : Create(kind);
+    }
+
+    // In place, a failed write throws; in the background it is only logged and reported once it has been tried.
+    private static void FailingWrite(ISaveStore store, string kind, Action write)
+    {
+        if (kind != "queued")
+        {
+            Assert.ThrowsAny<IOException>(write);
+            return;
+        }
+        write();
+        store.Flush();
+    }
 
     private static Profile SampleProfile() => new()
     {
@@ -43,9 +74,7 @@ public sealed class SaveStoreTests : IDisposable
 
         store.Write("player_data", null, saved);
         saved.name = "changed after saving";
-        // The file store is read back by a new instance, so the value really comes from disk.
-        var reader = kind == "file" ? Create(kind) : store;
-        var read = reader.Read<Profile>("player_data");
+        var read = Reopen(store, kind).Read<Profile>("player_data");
 
         Assert.NotNull(read);
         Assert.Equal("Ann", read.name);
@@ -174,6 +203,21 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(1, memory.Read<int>("n"));
     }
 
+    [Fact]
+    public void AValueEqualToTheStoredOne_IsNotWrittenAgain_UnlessItsLastWriteFailed()
+    {
+        var store = new MemorySaveStore();
+        store.Write("n", null, new[] { 1, 2 });
+
+        store.FailNthWrite(1);
+        store.Write("n", null, new[] { 1, 2 });
+        Assert.Throws<IOException>(() => store.Write("n", null, new[] { 3 }));
+
+        store.FailNthWrite(1);
+        Assert.Throws<IOException>(() => store.Write("n", null, new[] { 1, 2 }));
+        Assert.True(store.HasFailedWrites);
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void FailedWrite_IsLoggedAndReported_UntilThatKeyIsWrittenAgain(string kind)
@@ -184,26 +228,30 @@ public sealed class SaveStoreTests : IDisposable
         store.Write("sudoku_data", "sudoku", 1);
 
         FailNextWrite(store, "sudoku");
-        Assert.ThrowsAny<IOException>(() => store.Write("sudoku_data", "sudoku", 2));
+        FailingWrite(store, kind, () => store.Write("sudoku_data", "sudoku", 2));
         (store as MemorySaveStore)?.FailWrites = false;
 
         Assert.True(log.Contains(LogLevel.Error, "sudoku_data"));
         Assert.True(store.HasFailedWrites);
         store.Write("level_data", null, 2);
+        store.Flush();
         Assert.True(store.HasFailedWrites);
         store.Write("sudoku_data", "sudoku", 3);
+        store.Flush();
         Assert.False(store.HasFailedWrites);
-        var relaunched = kind == "file" ? Create(kind) : store;
+        var relaunched = Reopen(store, kind);
         Assert.Equal((2, 3), (relaunched.Read<int>("level_data"), relaunched.Read<int>("sudoku_data", "sudoku")));
     }
 
     [Theory]
-    [InlineData("full disk", 1)]
-    [InlineData("folder where the file belongs", null)]
-    public void FailedWrite_LeavesNoTemporaryFile_AndOnlyWhatWasThereBefore(string failure, int? left)
+    [InlineData("full disk", 1, "file")]
+    [InlineData("full disk", 1, "queued")]
+    [InlineData("folder where the file belongs", null, "file")]
+    public void FailedWrite_LeavesNoTemporaryFile_AndOnlyWhatWasThereBefore(string failure, int? left, string kind)
     {
-        var store = new FileSaveStore(_folder, _time);
+        var store = Create(kind);
         store.Write("n", "sudoku", 1);
+        store.Flush();
         var path = Path.Combine(_folder, "sudoku.json");
         if (failure == "full disk")
         {
@@ -215,8 +263,9 @@ public sealed class SaveStoreTests : IDisposable
             Directory.CreateDirectory(path);
         }
 
-        Assert.ThrowsAny<IOException>(() => store.Write("n", "sudoku", 2));
+        FailingWrite(store, kind, () => store.Write("n", "sudoku", 2));
 
+        Assert.True(store.HasFailedWrites);
         Assert.Empty(Directory.GetFileSystemEntries(_folder, "*.tmp"));
         Assert.Equal(left, new FileSaveStore(_folder, _time).TryRead<int>("n", "sudoku", out var read) ? read : null);
     }

@@ -122,11 +122,12 @@ public class ControlTests
         host.Click(node);
         host.Type("-1a2345");
         host.Step();
-        host.PressKeys(EditKeys.Left | EditKeys.Backspace);
+        host.PressKey(Key.Left);
+        host.PressKey(Key.Backspace);
         host.Step();
         bool backWhileEditing = host.Host.Input.BackPressed;
         Assert.Equal("-1|2", text.Content);
-        host.PressKeys(EditKeys.Enter);
+        host.PressKey(Key.Enter);
         host.Step();
 
         Assert.Equal("-12", field.Value);

@@ -109,7 +109,8 @@ public sealed class StartupFigures : IQuickFigures
         File.WriteAllText(Path.Combine(saves, "_default.json"), ReturningPlayer);
         string scriptFile = Path.Combine(folder, name + ".txt");
         File.WriteAllText(scriptFile, string.Join('\n', script) + "\n", Encoding.UTF8);
-        return ProbeRun.Start(Cache(folder), "game", idle ? "idle" : "peak", "--", "--script", scriptFile, "--save-dir", saves, "--clock", Clock);
+        return ProbeRun.Start(Cache(folder), "game", idle ? "idle" : "peak", "--", "--script", scriptFile, "--save-dir", saves, "--clock", Clock,
+            "--window", "540x960");
     }
 
     private static string Cache(string folder) => Path.Combine(folder, "cache");

@@ -20,5 +20,5 @@ public abstract class GameCommand : AbstractCommand
     protected void AnimateProp(int propType) => SendEvent(new PropAnimationEvent(propType));
 
     /// <summary>Logs the event with the standard level parameters of the running level.</summary>
-    protected void LogLevelEvent(string eventName) => Logger.LogEvent(eventName, LevelEventParams.Standard(GetModel<ILevelModel>()));
+    protected void LogLevelEvent(string eventName) => Logger.LogEvent(eventName, LevelEventParams.Standard(Environment.EventParams, GetModel<ILevelModel>()));
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay.Levels;
@@ -5,6 +6,7 @@ using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Gameplay.Commands;
 
@@ -31,15 +33,36 @@ public abstract class LevelStartCommand : GameCommand
 
     protected Random Random => Environment.Random;
 
-    protected static void ShowPanel(string panelName) => UIMain.Instance?.ShowPanel(panelName);
+    protected void ShowPanel(string panelName) => Environment.Panels?.ShowPanel(panelName);
 
-    protected static void HidePanel(string panelName) => UIMain.Instance?.HidePanel(panelName);
+    protected void HidePanel(string panelName) => Environment.Panels?.HidePanel(panelName);
 
     /// <summary>Puts the level's cell text on the board and starts the level state for it: timer 0, three hearts, counters 0.</summary>
     protected void StartBoard(string cells)
     {
         Board.LoadLevel(cells);
         Level.Reset(Board.CurrentGrid!);
+    }
+
+    /// <summary>
+    /// No level could be started: the player stays where the start was asked, or on the lobby when the asking panel has closed
+    /// already, and the toast says that loading failed.
+    /// </summary>
+    protected void RefuseStart()
+    {
+        var panels = Environment.Panels;
+        if (panels == null) return;
+        if (!panels.IsPanelShowing(UIConst.GamePanel) && !panels.IsPanelShowing(UIConst.LobbyPanel)) panels.ShowPanel(UIConst.LobbyPanel);
+        panels.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(WarnPanelParam.LoadingFailed));
+    }
+
+    /// <summary>True when a mode record's givens are a level the game can play; a record that is not is logged and started anew.</summary>
+    protected bool IsPlayable([NotNullWhen(true)] string? baseGrid)
+    {
+        if (string.IsNullOrEmpty(baseGrid)) return false;
+        var problem = new LevelCheck().ProblemOf(baseGrid);
+        if (problem != null) Environment.Log.Error("A saved level is started anew: " + problem + ".");
+        return problem == null;
     }
 
     /// <summary>Starts a random level of the difficulty level; null, with nothing changed, when the catalogue cannot give one.</summary>
@@ -64,7 +87,7 @@ public abstract class LevelStartCommand : GameCommand
 
     /// <summary>True when a mode record's board and undo history fit its givens, so that the level can go on from them.</summary>
     protected static bool CanResume(string baseGrid, GridData? currentGrid, List<GridData>? histories) =>
-        LevelTexts.Fits(currentGrid, histories, baseGrid.Length);
+        LevelTexts.Fits(currentGrid, histories, baseGrid);
 
     /// <summary>
     /// The level record of a mode record. A record that was never saved after its start holds only its givens; it gets a new
@@ -113,8 +136,8 @@ public abstract class LevelStartCommand : GameCommand
     protected void LogFirstPlayLevel()
     {
         var level = Level;
-        var parameters = LevelEventParams.Standard(level);
-        var factory = EventParamFactory.Instance;
+        var factory = Environment.EventParams;
+        var parameters = LevelEventParams.Standard(factory, level);
         parameters.Add(factory.GetParam("costTime", (double)level.Timer));
         parameters.Add(factory.GetParam("mistakes", level.Mistakes));
         parameters.Add(factory.GetParam("userType", Player.PlayerType));

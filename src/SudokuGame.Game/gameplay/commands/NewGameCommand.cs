@@ -28,7 +28,11 @@ public sealed class NewGameCommand(SudokuDifficulty difficulty) : LevelStartComm
     protected override void OnExecute()
     {
         var cells = GetSystem<ILevelSystem>().LoadGrid(_difficulty);
-        if (cells == null) return;
+        if (cells == null)
+        {
+            RefuseStart();
+            return;
+        }
         StartBoard(cells);
         var level = Level;
         var player = Player;

@@ -1,5 +1,4 @@
-using SudokuGame.Game.Gameplay.Levels;
-using SudokuGame.Game.Gameplay.Models;
+using SudokuGame.Game.Gameplay.Systems;
 
 namespace SudokuGame.Game.Gameplay.Commands;
 
@@ -11,10 +10,5 @@ namespace SudokuGame.Game.Gameplay.Commands;
 /// </summary>
 public sealed class SaveDataCommand : GameCommand
 {
-    protected override void OnExecute()
-    {
-        GetModel<IPlayerModel>().Save();
-        GetModel<IDailyQuizRecord>().Save();
-        Architecture.CurrentLevelMode().Save(Architecture);
-    }
+    protected override void OnExecute() => GetSystem<IAutosaveSystem>().SaveNow();
 }

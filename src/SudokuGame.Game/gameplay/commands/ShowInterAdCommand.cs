@@ -1,8 +1,6 @@
 using SudokuGame.Game.Gameplay.Events;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Gameplay.Commands;
 
@@ -10,7 +8,7 @@ namespace SudokuGame.Game.Gameplay.Commands;
 /// A point of the game flow where an interstitial advert could stand: none is shown, and the flow goes on at once through the
 /// callback. The outcome handlers are what would follow a shown interstitial.
 /// </summary>
-public sealed class ShowInterAdCommand(string interName, Action? closeCallback = null) : AbstractCommand
+public sealed class ShowInterAdCommand(string interName, Action? closeCallback = null) : GameCommand
 {
     public const string InGamePlacement = "inter_in_game";
     private const float InGameCoolDown = 5f;
@@ -24,28 +22,28 @@ public sealed class ShowInterAdCommand(string interName, Action? closeCallback =
     public void OnInterClosed(string adUnitId)
     {
         if (InterName == InGamePlacement) SendEvent(new InterAdCooldownEvent(InGameCoolDown));
-        var ads = AdsManager.Instance;
+        var ads = Environment.Ads;
         ads.OnInterstitialAdClosed -= OnInterClosed;
         ads.OnInterstitialAdShowFailed -= OnInterFailed;
         _callback?.Invoke();
-        UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
+        Environment.Panels?.HidePanel(UIConst.AdsMaskPanel);
         Logger.LogEvent(EventConst.inter_end, []);
     }
 
     public void OnInterFailed()
     {
-        var ads = AdsManager.Instance;
+        var ads = Environment.Ads;
         ads.OnInterstitialAdClosed -= OnInterClosed;
         ads.OnInterstitialAdShowFailed -= OnInterFailed;
         ads.OnInterstitialAdShowSuccess -= OnInterShowSuccess;
         _callback?.Invoke();
-        UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
+        Environment.Panels?.HidePanel(UIConst.AdsMaskPanel);
         Logger.LogAttributionEvent(EventConst.inter_fail);
     }
 
     public void OnInterShowSuccess()
     {
-        AdsManager.Instance.OnInterstitialAdShowSuccess -= OnInterShowSuccess;
+        Environment.Ads.OnInterstitialAdShowSuccess -= OnInterShowSuccess;
         Logger.LogAttributionEvent(EventConst.inter_success);
     }
 }

@@ -1,8 +1,6 @@
 using SudokuGame.Game.Gameplay.Models;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
-using SudokuGame.Platform.Architecture;
 
 namespace SudokuGame.Game.Gameplay.Commands;
 
@@ -11,7 +9,7 @@ namespace SudokuGame.Game.Gameplay.Commands;
 /// and logged, the reward callback runs once when the advert was watched to its reward and the closing callback once when it
 /// closes or fails to show. With none ready the toast says so and neither callback runs.
 /// </summary>
-public sealed class ShowRvCommand(string rvName, Action? completeCallback, Action? onClosed = null) : AbstractCommand
+public sealed class ShowRvCommand(string rvName, Action? completeCallback, Action? onClosed = null) : GameCommand
 {
     public const string AdsLaterKey = "warn.ads.later";
 
@@ -25,13 +23,13 @@ public sealed class ShowRvCommand(string rvName, Action? completeCallback, Actio
 
     protected override void OnExecute()
     {
-        var ads = AdsManager.Instance;
+        var ads = Environment.Ads;
         if (!ads.ShowRewardedAd())
         {
-            UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(AdsLaterKey));
+            Environment.Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(AdsLaterKey));
             return;
         }
-        UIMain.Instance?.ShowPanel(UIConst.AdsMaskPanel);
+        Environment.Panels?.ShowPanel(UIConst.AdsMaskPanel);
         ads.OnRewardedAdCompleted += OnRewarded;
         ads.OnRewardedAdClosed += OnClosed;
         ads.OnRewardedAdShowFailed += OnShowFailed;
@@ -56,11 +54,11 @@ public sealed class ShowRvCommand(string rvName, Action? completeCallback, Actio
 
     private void Finish()
     {
-        var ads = AdsManager.Instance;
+        var ads = Environment.Ads;
         ads.OnRewardedAdCompleted -= OnRewarded;
         ads.OnRewardedAdClosed -= OnClosed;
         ads.OnRewardedAdShowFailed -= OnShowFailed;
-        UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
+        Environment.Panels?.HidePanel(UIConst.AdsMaskPanel);
         var closed = _onClosed;
         _onClosed = null;
         closed?.Invoke();

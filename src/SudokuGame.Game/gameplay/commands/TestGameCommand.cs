@@ -15,12 +15,15 @@ public sealed class TestGameCommand(string levelData) : LevelStartCommand
 
     protected override void OnExecute()
     {
-        if (!LevelTexts.IsValid(_levelData))
+        try
         {
-            Environment.Log.Error("A test level must be a cell text of 36, 81 or 256 cells; nothing is started.");
+            StartBoard(_levelData);
+        }
+        catch (InvalidLevelException e)
+        {
+            Environment.Log.Error("The test level is not started. " + e.Message);
             return;
         }
-        StartBoard(_levelData);
         var level = Level;
         level.CellValues = _levelData;
         level.LevelType = LevelType.Normal;

@@ -14,7 +14,7 @@ internal static class LevelCompletionAnalytics
     public static void LogCompleteLevel(ILevelModel level, IPlayerModel player, ILevelMode mode, IArchitecture game)
     {
         var difficulty = level.CurrentDifficulty;
-        var p = new LevelCompletionParams(level, player, mode);
+        var p = new LevelCompletionParams(ControllerEnvironment.Of(game).EventParams, level, player, mode);
         if (player.TotalCompleteLevel == 1)
         {
             Logger.LogEvent(mode.FirstCompletionEvent ?? DifficultyEvents(difficulty).FirstComplete, []);

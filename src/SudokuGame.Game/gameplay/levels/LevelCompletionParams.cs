@@ -4,15 +4,13 @@ using SudokuGame.Game.Services.Analytics;
 namespace SudokuGame.Game.Gameplay.Levels;
 
 /// <summary>Builds one event's parameter list in the order its calls are made; every call of <see cref="Standard"/> starts a fresh list.</summary>
-public sealed class LevelCompletionParams(ILevelModel level, IPlayerModel player, ILevelMode mode)
+public sealed class LevelCompletionParams(EventParamFactory factory, ILevelModel level, IPlayerModel player, ILevelMode mode)
 {
-    private static EventParamFactory Factory => EventParamFactory.Instance;
-
     public List<EventParam> List { get; private set; } = [];
 
     public LevelCompletionParams Standard()
     {
-        List = LevelEventParams.Standard(level);
+        List = LevelEventParams.Standard(factory, level);
         return this;
     }
 
@@ -40,13 +38,13 @@ public sealed class LevelCompletionParams(ILevelModel level, IPlayerModel player
 
     public LevelCompletionParams Text(string name, string value)
     {
-        List.Add(Factory.GetParam(name, value));
+        List.Add(factory.GetParam(name, value));
         return this;
     }
 
     private LevelCompletionParams Int(string name, int value)
     {
-        List.Add(Factory.GetParam(name, value));
+        List.Add(factory.GetParam(name, value));
         return this;
     }
 }

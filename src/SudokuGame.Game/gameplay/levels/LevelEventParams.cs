@@ -7,24 +7,20 @@ namespace SudokuGame.Game.Gameplay.Levels;
 public static class LevelEventParams
 {
     /// <summary>A fresh list: "difficulty", "diffLevel", "levelId", "emptyCount".</summary>
-    public static List<EventParam> Standard(ILevelModel level)
-    {
-        var factory = EventParamFactory.Instance;
-        return
+    public static List<EventParam> Standard(EventParamFactory factory, ILevelModel level) =>
         [
             factory.GetParam("difficulty", StringConst.GetDifficultyName(level.CurrentDifficulty)),
             factory.GetParam("diffLevel", level.CurrentDiffLevel),
             factory.GetParam("levelId", level.CurrentLevelId),
             factory.GetParam("emptyCount", level.EmptyCellCount),
         ];
-    }
 
     /// <summary>The standard parameters followed by "costTime" (whole seconds) and "mistakes".</summary>
-    public static List<EventParam> WithCostAndMistakes(ILevelModel level)
+    public static List<EventParam> WithCostAndMistakes(EventParamFactory factory, ILevelModel level)
     {
-        var list = Standard(level);
-        list.Add(EventParamFactory.Instance.GetParam("costTime", (int)level.Timer));
-        list.Add(EventParamFactory.Instance.GetParam("mistakes", level.Mistakes));
+        var list = Standard(factory, level);
+        list.Add(factory.GetParam("costTime", (int)level.Timer));
+        list.Add(factory.GetParam("mistakes", level.Mistakes));
         return list;
     }
 }

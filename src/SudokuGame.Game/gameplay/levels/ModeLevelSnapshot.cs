@@ -39,12 +39,19 @@ internal sealed class ModeLevelSnapshot
         return null;
     }
 
-    /// <summary>Writes the board, its history and the level's record into a mode record's fields.</summary>
-    public void WriteTo(ref GridData? currentGrid, ref List<GridData>? histories, ref LevelData? levelData)
+    /// <summary>
+    /// Writes the running level into the fields of a mode record that holds its givens: the board, its history and the level's
+    /// record. Null, with a line in the log, when the record holds another level, which is then left as it was.
+    /// </summary>
+    public static ModeLevelSnapshot? SaveInto(IArchitecture game, string? recordBaseGrid, ref GridData? currentGrid,
+        ref List<GridData>? histories, ref LevelData? levelData)
     {
-        currentGrid = CurrentGrid;
-        histories = Histories;
-        levelData = LevelData;
+        var snapshot = TakeFor(game, recordBaseGrid);
+        if (snapshot == null) return null;
+        currentGrid = snapshot.CurrentGrid;
+        histories = snapshot.Histories;
+        levelData = snapshot.LevelData;
+        return snapshot;
     }
 
     /// <summary>The running level; null when no board is loaded.</summary>

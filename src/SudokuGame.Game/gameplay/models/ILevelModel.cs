@@ -46,7 +46,13 @@ public interface ILevelModel : IModel
 
     SudokuDifficulty CurrentDifficulty { get; set; }
 
-    /// <summary>Starts the level state of a new or restarted level on the grid just loaded.</summary>
+    /// <summary>
+    /// The game the running level state belongs to: a new number on each start or restart, kept when a stored level is resumed. Both
+    /// halves of the saved main game carry it, so a board is never resumed with another game's level.
+    /// </summary>
+    long GameId { get; }
+
+    /// <summary>Starts the level state of a new or restarted level on the grid just loaded, as a new game.</summary>
     void Reset(Grid grid);
 
     SudokuData? MainGameData { get; set; }

@@ -56,6 +56,8 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
 
     public TimeRaceData? TimeRaceData { get; set; }
 
+    public long GameId { get; private set; }
+
     public LevelData? MainGameLevelData { get; set; }
 
     public SudokuData? MainGameData { get; set; }
@@ -69,21 +71,14 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
         MainGameData = SavedRecords.Load<SudokuData?>(storage, SudokuDataKey, SudokuSaveFile, null, environment.Log);
         _difficultyLevelDatas = SavedRecords.Load(storage, _saveKEYDIFFICULTYLEVELDATA, null,
             new Dictionary<SudokuDifficulty, DifficultyLevelData>(), environment.Log);
-        if (MainGameLevelData != null && MainGameData != null && !CanResume(MainGameLevelData, MainGameData))
-        {
-            // A saved game whose board does not fit its puzzle cannot be resumed; it is kept aside and not offered.
-            var aside = SavedRecords.KeepAside(storage, _saveKEYLEVELDATA, null, MainGameLevelData);
-            SavedRecords.KeepAside(storage, SudokuDataKey, SudokuSaveFile, MainGameData);
-            environment.Log.Error("The saved main game does not fit its puzzle; it is kept as \"" + aside + "\".");
-            MainGameLevelData = null;
-            MainGameData = null;
-        }
+        if (MainGameLevelData != null && MainGameData != null) KeepAsideWhatCannotBeResumed(storage, MainGameLevelData, MainGameData);
         Paused = true;
         LevelType = LevelType.Normal;
     }
 
     public void Reset(Grid grid)
     {
+        GameId = NextGameId();
         Timer = 0;
         Hearts = 3;
         Mistakes = 0;
@@ -116,6 +111,7 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
         GroupID = levelData.groupId;
         IsGuide = levelData.isGuide;
         GuideThumb = levelData.guideThumb;
+        GameId = levelData.gameId;
         int cellCount = levelData.cells?.Length ?? 0;
         if (levelData.cellScores == null || levelData.cellScores.Count != cellCount)
             levelData.cellScores = new List<int>(new int[cellCount]);
@@ -157,11 +153,38 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
         return total;
     }
 
-    private static bool CanResume(LevelData level, SudokuData board)
+    /// <summary>
+    /// The two halves of the saved main game are written one after the other, so a failed second write or a crash between them
+    /// leaves halves of two games: the older half is kept aside and the game is not offered. Halves of one game whose board does
+    /// not fit its puzzle, or whose puzzle is no level the game can play, are both kept aside. Saves from before games were
+    /// numbered carry 0 in both halves: their board must then hold every given of the puzzle, which a board of another puzzle
+    /// practically never does.
+    /// </summary>
+    private void KeepAsideWhatCannotBeResumed(IStorageUtility storage, LevelData level, SudokuData board)
     {
-        return level.cells != null && LevelTexts.IsValid(level.cells) && board.historyGrids != null
-               && LevelTexts.Fits(board.currentGird, board.historyGrids, level.cells.Length);
+        if (level.gameId != board.gameId)
+        {
+            bool boardIsOlder = board.gameId < level.gameId;
+            var aside = boardIsOlder
+                ? SavedRecords.KeepAside(storage, SudokuDataKey, SudokuSaveFile, board)
+                : SavedRecords.KeepAside(storage, _saveKEYLEVELDATA, null, level);
+            environment.Log.Error("The saved main game's board (game " + board.gameId + ") and level (game " + level.gameId
+                                  + ") belong to different games; the older half is kept as \"" + aside + "\" and the game is not offered.");
+            if (boardIsOlder) MainGameData = null;
+            else MainGameLevelData = null;
+            return;
+        }
+        if (level.cells != null && LevelTexts.Fits(board.currentGird, board.historyGrids, level.cells)
+            && new LevelCheck().ProblemOf(level.cells) == null) return;
+        var kept = SavedRecords.KeepAside(storage, _saveKEYLEVELDATA, null, level);
+        SavedRecords.KeepAside(storage, SudokuDataKey, SudokuSaveFile, board);
+        environment.Log.Error("The saved main game does not fit its puzzle; it is kept as \"" + kept + "\".");
+        MainGameLevelData = null;
+        MainGameData = null;
     }
+
+    /// <summary>Above every game number in memory and in the saved main game, so the newer of two halves is the higher.</summary>
+    private long NextGameId() => Math.Max(GameId, Math.Max(MainGameLevelData?.gameId ?? 0, MainGameData?.gameId ?? 0)) + 1;
 
     private DifficultyLevelData GetOrCreate(SudokuDifficulty difficulty)
     {

@@ -25,18 +25,31 @@ internal static class LevelTexts
         return true;
     }
 
-    /// <summary>True when the saved grid is a board of that many cells: a readable cell text of that length and a notes int per cell.</summary>
-    public static bool Fits(GridData grid, int cellCount) =>
-        grid.cells != null && grid.cells.Length == cellCount && IsValid(grid.cells) && grid.candidates != null && grid.candidates.Length >= cellCount;
+    /// <summary>
+    /// True when the saved grid is a board of the level whose givens are given: a readable cell text of their length that holds each
+    /// given where it stands, and a notes int per cell.
+    /// </summary>
+    public static bool Fits(GridData grid, string givens) =>
+        grid.cells != null && grid.cells.Length == givens.Length && IsValid(grid.cells) && HoldsGivens(grid.cells, givens)
+        && grid.candidates != null && grid.candidates.Length >= givens.Length;
 
-    /// <summary>True when a saved board and every grid of its undo history (none counts as empty) are boards of that many cells.</summary>
-    public static bool Fits(GridData? currentGrid, List<GridData>? histories, int cellCount)
+    /// <summary>True when a saved board and every grid of its undo history (none counts as empty) are boards of the level.</summary>
+    public static bool Fits(GridData? currentGrid, List<GridData>? histories, string givens)
     {
-        if (currentGrid == null || !Fits(currentGrid, cellCount)) return false;
+        if (currentGrid == null || !Fits(currentGrid, givens)) return false;
         if (histories == null) return true;
         foreach (var entry in histories)
         {
-            if (entry == null || !Fits(entry, cellCount)) return false;
+            if (entry == null || !Fits(entry, givens)) return false;
+        }
+        return true;
+    }
+
+    private static bool HoldsGivens(string cells, string givens)
+    {
+        for (var i = 0; i < givens.Length; i++)
+        {
+            if (givens[i] != '0' && cells[i] != givens[i]) return false;
         }
         return true;
     }

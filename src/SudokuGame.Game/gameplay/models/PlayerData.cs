@@ -1,10 +1,13 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Platform;
+using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Game.Gameplay.Models;
 
 /// <summary>The saved player record; the field names (with their irregular spellings) are the saved format.</summary>
-public sealed class PlayerData
+public sealed class PlayerData : ISavedRecord
 {
     public bool audioEffectOn;
     public bool vibrationOn = true;
@@ -58,4 +61,32 @@ public sealed class PlayerData
     public int language = SystemLanguage.Unknown;
     public Dictionary<int, int> propUsedRecords = [];
     public Dictionary<SudokuDifficulty, StatisticsData> statisticsDatas = [];
+
+    /// <summary>A theme outside the palette or a language the game has not would break every screen; a count never goes below zero.</summary>
+    public void Mend(SavedFields fields)
+    {
+        fields.Within(ref themeType, 1, ThemePalette.Count, ThemePalette.DefaultTheme, nameof(themeType));
+        fields.Usable(ref language, language == SystemLanguage.Unknown || Localizer.Languages.Contains(language), SystemLanguage.Unknown, nameof(language));
+        fields.Within(ref playerType, 0, 3, 0, nameof(playerType));
+        fields.Count(ref playCountToday, nameof(playCountToday));
+        fields.Count(ref rateCount, nameof(rateCount));
+        fields.Count(ref hintsNum, nameof(hintsNum));
+        fields.Count(ref autoNotesNum, nameof(autoNotesNum));
+        fields.Count(ref lastLoginDays, nameof(lastLoginDays));
+        fields.Count(ref totalCompleteLevel, nameof(totalCompleteLevel));
+        fields.Count(ref rvCount, nameof(rvCount));
+        fields.Count(ref interAdCount, nameof(interAdCount));
+        fields.Count(ref enterGameCount, nameof(enterGameCount));
+        fields.Count(ref playTimeLogMark, nameof(playTimeLogMark));
+        fields.Count(ref sessionCount24h, nameof(sessionCount24h));
+        fields.Count(ref todayCompleteCount, nameof(todayCompleteCount));
+        fields.Count(ref todayGiftProgress, nameof(todayGiftProgress));
+        fields.Count(ref playTime, nameof(playTime));
+        fields.Count(ref playCount, nameof(playCount));
+        fields.Count(ref continuousMainGameCount, nameof(continuousMainGameCount));
+        fields.Count(ref InAppReviewCount, nameof(InAppReviewCount));
+        fields.Count(ref unlockExpertLevels, nameof(unlockExpertLevels));
+        fields.Count(ref unlockExtremeLevels, nameof(unlockExtremeLevels));
+        fields.Of(nameof(statisticsDatas)).Mend(statisticsDatas);
+    }
 }

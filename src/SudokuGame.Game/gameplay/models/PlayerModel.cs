@@ -61,7 +61,7 @@ public sealed class PlayerModel(GameEnvironment environment) : AbstractModel, IP
             if (_data.isBigNumber == value) return;
             _data.isBigNumber = value;
             SendEvent(new SetBigNumberEvent(value));
-            Logger.LogEvent(EventConst.set_number_size, [EventParamFactory.Instance.GetParam("number_size", value ? 1 : 0)]);
+            Logger.LogEvent(EventConst.set_number_size, [environment.EventParams.GetParam("number_size", value ? 1 : 0)]);
         }
     }
 

@@ -6,7 +6,7 @@ namespace SudokuGame.Game.Gameplay.Models;
 /// <summary>The board state. The solution is found once per level load; every move is judged against it.</summary>
 public sealed class SudokuModel : AbstractModel, ISudokuModel
 {
-    private readonly BruteForce _solver = new();
+    private readonly LevelCheck _check = new();
     private readonly List<Grid> _history = [];
     private Grid? _currentGrid;
     private Grid? _solutionGrid;
@@ -54,14 +54,10 @@ public sealed class SudokuModel : AbstractModel, ISudokuModel
         _ => 9,
     };
 
+    /// <summary>Puts a level on the board; throws <see cref="InvalidLevelException"/>, changing nothing, for a text that is no level.</summary>
     public void LoadLevel(string levelData)
     {
-        var current = new Grid(LineCountOf(levelData));
-        current.ParseCells(levelData);
-        current.FixGivens();
-        var solution = new Grid(current.LineCount);
-        current.CopyTo(solution);
-        _solver.SolveSolution(solution);
+        var (current, solution) = _check.Load(levelData);
         _currentGrid = current;
         _solutionGrid = solution;
         _cells = new CellModel[current.CellCount];

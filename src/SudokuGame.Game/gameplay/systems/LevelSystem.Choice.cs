@@ -37,7 +37,7 @@ public sealed partial class LevelSystem
 
     public string? LoadGrid(SudokuDifficulty difficulty)
     {
-        if (!_levelsConfig.ContainsKey(difficulty)) return LoadGrid(difficulty, 0, FirstLevelId);
+        if (!Catalog.ContainsKey(difficulty)) return LoadGrid(difficulty, 0, FirstLevelId);
         var level = GetModel<ILevelModel>();
         level.GroupID = 0;
         int diffLevel;
@@ -63,13 +63,13 @@ public sealed partial class LevelSystem
         if (ids == null || ids.Count == 0)
         {
             Log.Warning("No levels of " + difficulty + " level " + diffLevel + "; a listed difficulty level is used instead.");
-            var listed = _levelsConfig[difficulty];
+            var listed = Catalog[difficulty];
             if (listed.Count == 0) return null;
             diffLevel = listed.Keys.ElementAt(Random.Next(0, listed.Count));
             ids = listed[diffLevel];
             if (ids.Count == 0) return null;
         }
-        return LoadGrid(difficulty, diffLevel, ids[Random.Next(0, ids.Count)]);
+        return LoadDrawn(difficulty, diffLevel, ids);
     }
 
     public void RecordFailRoundTime()
@@ -105,7 +105,7 @@ public sealed partial class LevelSystem
             && group.Weights.Values.Any(w => w > 0))
             return group.GetDiffLevelByWeights(Random);
         Log.Warning("DifficultyGroupItem has no weights for " + difficulty + " group " + groupId + ".");
-        var listed = _levelsConfig[difficulty];
+        var listed = Catalog[difficulty];
         return listed.Count == 0 ? 0 : listed.Keys.ElementAt(Random.Next(0, listed.Count));
     }
 

@@ -57,7 +57,7 @@ public sealed partial class LevelSystem
             level.Save();
         }
         if (grid == null) return;
-        var data = new SudokuData { currentGird = GridData.Of(grid) };
+        var data = new SudokuData { currentGird = GridData.Of(grid), gameId = level.GameId };
         foreach (var entry in GetModel<ISudokuModel>().History) data.historyGrids.Add(GridData.Of(entry));
         GetUtility<IStorageUtility>().Save(LevelModel.SudokuDataKey, LevelModel.SudokuSaveFile, data);
         level.MainGameData = data;
@@ -136,7 +136,7 @@ public sealed partial class LevelSystem
         }
         if (level.Mistakes is 1 or 3)
         {
-            var parameters = LevelEventParams.WithCostAndMistakes(level);
+            var parameters = LevelEventParams.WithCostAndMistakes(environment.EventParams, level);
             Logger.LogEvent(level.Mistakes == 1 ? EventConst.mistake_1time : EventConst.mistake_limit3, parameters);
         }
         SendEvent<RefreshHeartsEvent>();

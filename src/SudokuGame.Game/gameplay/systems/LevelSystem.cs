@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Services.Analytics;
@@ -11,11 +12,17 @@ namespace SudokuGame.Game.Gameplay.Systems;
 
 /// <summary>
 /// The level catalogue and the reading of levels. Shipped content that is missing or damaged is logged and read as absent:
-/// a catalogue that cannot be read is empty, a level that cannot be read is no level.
+/// a catalogue that cannot be read is empty, a level that cannot be read or played is no level. A level drawn from a difficulty
+/// level that is no level gives way to the next ones of its list, a few at most. The catalogue's tens of thousands of ids are
+/// read when a level is first chosen, not at start.
 /// </summary>
 public sealed partial class LevelSystem(GameEnvironment environment) : AbstractSystem, ILevelSystem
 {
-    private Dictionary<SudokuDifficulty, Dictionary<int, List<int>>> _levelsConfig = [];
+    /// <summary>Levels tried from one draw before the start is given up.</summary>
+    public const int LevelAttempts = 3;
+
+    private readonly LevelCheck _check = new();
+    private Dictionary<SudokuDifficulty, Dictionary<int, List<int>>>? _levelsConfig;
 
     private Random Random => environment.Random;
 
@@ -24,7 +31,6 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
     protected override void OnInit()
     {
         RegisterEvent<UpdateEvent>(OnUpdate);
-        _levelsConfig = ReadCatalog();
         RegisterEvent<FillNumberEvent>(OnNumberFilled);
         LoadDifficultyConfig(GetModel<IPlayerModel>().UserGroup);
         LoadNewbieLevels();
@@ -34,9 +40,10 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
     {
         var path = LevelTexts.LevelPath(difficulty, diffLevel, levelId);
         var text = environment.Data.ReadText(path)?.Trim();
-        if (text == null || !LevelTexts.IsValid(text))
+        var problem = text == null ? "there is no level" : _check.ProblemOf(text);
+        if (problem != null)
         {
-            Log.Error(text == null ? "No level at \"" + path + "\"." : "The level \"" + path + "\" is not a cell text of 36, 81 or 256 cells.");
+            Log.Error("The level \"" + path + "\" is skipped: " + problem + ".");
             return null;
         }
         var level = GetModel<ILevelModel>();
@@ -53,9 +60,23 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
     {
         var ids = GetCatalogIds(difficulty, diffLevel);
         if (ids == null || ids.Count == 0) return null;
-        var text = LoadGrid(difficulty, diffLevel, ids[Random.Next(0, ids.Count)]);
+        var text = LoadDrawn(difficulty, diffLevel, ids);
         if (text != null) GetModel<ILevelModel>().GroupID = 0;
         return text;
+    }
+
+    /// <summary>The level at a random place of the list, or the first playable one after it; null after <see cref="LevelAttempts"/> that are not.</summary>
+    private string? LoadDrawn(SudokuDifficulty difficulty, int diffLevel, List<int> ids)
+    {
+        int start = Random.Next(0, ids.Count);
+        int attempts = Math.Min(LevelAttempts, ids.Count);
+        for (var i = 0; i < attempts; i++)
+        {
+            var text = LoadGrid(difficulty, diffLevel, ids[(start + i) % ids.Count]);
+            if (text != null) return text;
+        }
+        Log.Error("No playable level of " + difficulty + " level " + diffLevel + " in " + attempts + " tries; none is started.");
+        return null;
     }
 
     public int NextLevelId(SudokuDifficulty difficulty, int diffLevel, int levelId) => NeighbourId(difficulty, diffLevel, levelId, +1);
@@ -74,8 +95,10 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
         _ => SudokuDifficulty.Easy,
     };
 
+    private Dictionary<SudokuDifficulty, Dictionary<int, List<int>>> Catalog => _levelsConfig ??= ReadCatalog();
+
     private List<int>? GetCatalogIds(SudokuDifficulty difficulty, int diffLevel) =>
-        _levelsConfig.TryGetValue(difficulty, out var levels) ? levels.GetValueOrDefault(diffLevel) : null;
+        Catalog.TryGetValue(difficulty, out var levels) ? levels.GetValueOrDefault(diffLevel) : null;
 
     /// <summary>The id beside the given one in the catalogue list; the ends give themselves, an unlisted id the first.</summary>
     private int NeighbourId(SudokuDifficulty difficulty, int diffLevel, int levelId, int step)
@@ -99,7 +122,7 @@ public sealed partial class LevelSystem(GameEnvironment environment) : AbstractS
         Dictionary<string, Dictionary<string, List<int>>>? raw;
         try
         {
-            raw = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, List<int>>>>(text);
+            raw = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, List<int>>>>(text, TableUtility.Json);
         }
         catch (JsonException e)
         {

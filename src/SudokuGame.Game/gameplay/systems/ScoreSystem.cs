@@ -64,7 +64,7 @@ public sealed class ScoreSystem(GameEnvironment environment) : AbstractSystem, I
             : UnlistedLevelPoints;
 
     /// <summary>Each level costs its row's points; entering a new row earns a badge.</summary>
-    private static void LevelUp(IScoreModel score)
+    private void LevelUp(IScoreModel score)
     {
         var row = score.Levels.Get(score.Level);
         while (row != null && score.Score >= row.Score)
@@ -74,7 +74,7 @@ public sealed class ScoreSystem(GameEnvironment environment) : AbstractSystem, I
             var next = score.Levels.Get(score.Level)!;
             if (next.ID != row.ID)
             {
-                Logger.LogEvent(EventConst.collect_medal, [EventParamFactory.Instance.GetParam("level", score.Level)]);
+                Logger.LogEvent(EventConst.collect_medal, [environment.EventParams.GetParam("level", score.Level)]);
                 score.HasRedDot = true;
                 score.HasNewBadge = true;
             }

@@ -36,7 +36,7 @@ public sealed class UpdateSystem(GameEnvironment environment) : AbstractSystem, 
             var scheduler = _schedulersToRun[i];
             if (_updateSchedulers.Remove(scheduler)) scheduler.Run();
         }
-        if (environment.BackKeyDown()) environment.TopPanel()?.Escape();
+        if (environment.BackKeyDown()) environment.TopPanel()?.BackKey();
     }
 
     public IUpdateScheduler Delay(float time, Action callback) => Add(new DelayScheduler(time, callback));

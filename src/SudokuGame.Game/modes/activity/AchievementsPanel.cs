@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Framework;
@@ -24,7 +25,7 @@ public sealed class AchievementsPanel : BasePanel
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        UIMain.Instance?.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.Achievements));
+        this.Environment().Panels?.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.Achievements));
         var (amount, unitKey) = PlayTimeParts(this.GetModel<IPlayerModel>().PlayTime);
         TextPlayTime.Content = string.Format(CultureInfo.InvariantCulture, "{0} {1}", amount, TimeUnitText.UnitAfterSpace(unitKey));
     }
@@ -40,19 +41,19 @@ public sealed class AchievementsPanel : BasePanel
 
     public void ClickStatistics()
     {
-        UIMain.Instance?.ShowPanel(UIConst.StatisticsPanel);
+        this.Environment().Panels?.ShowPanel(UIConst.StatisticsPanel);
         Logger.LogEvent(EventConst.click_statistics, []);
     }
 
     public void ClickTrophy()
     {
-        UIMain.Instance?.ShowPanel(UIConst.TrophiesPanel);
+        this.Environment().Panels?.ShowPanel(UIConst.TrophiesPanel);
         Logger.LogEvent(EventConst.click_trophy, []);
     }
 
-    public void ClickEvents() => UIMain.Instance?.ShowPanel(UIConst.PostcardPanel);
+    public void ClickEvents() => this.Environment().Panels?.ShowPanel(UIConst.PostcardPanel);
 
-    public void ClickWorldTour() => UIMain.Instance?.ShowPanel(UIConst.TourPostcardPanel);
+    public void ClickWorldTour() => this.Environment().Panels?.ShowPanel(UIConst.TourPostcardPanel);
 
     /// <summary>The title, the play-time card, four tiles to the records and albums, and the share card above the tab bar.</summary>
     public static void BuildTemplate(Node root)

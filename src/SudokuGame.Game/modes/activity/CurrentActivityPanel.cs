@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Gameplay.Systems;
@@ -39,14 +40,14 @@ public sealed class CurrentActivityPanel : BasePanel
         var activity = this.GetSystem<IActivitySystem>();
         if (!activity.IsInActivity()) return;
         Hide();
-        UIMain.Instance?.ShowPanel(activity.ActivityType == (int)ActivityType.Jigsaw ? UIConst.ActivityJigsawPanel : UIConst.ActivityTourPanel);
+        this.Environment().Panels?.ShowPanel(activity.ActivityType == (int)ActivityType.Jigsaw ? UIConst.ActivityJigsawPanel : UIConst.ActivityTourPanel);
         Logger.LogEvent(EventConst.jigsaw_board_play, []);
     }
 
     public void ClickClose()
     {
         Hide();
-        (UIMain.Instance?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks)?.CheckBattleHints();
+        (this.Environment().Panels?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks)?.CheckBattleHints();
     }
 
     /// <summary>A card over the dim backdrop: the title and close, the activity card without its own play pill, the level reached, a line about the event and play.</summary>

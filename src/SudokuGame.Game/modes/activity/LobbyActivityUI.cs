@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Gameplay;
@@ -48,8 +47,8 @@ public sealed class LobbyActivityUI : ViewControllerBase
         TourIcon.SetActive(!jigsaw);
         ImageBg.Color = jigsaw ? JigsawColor : TourColor;
         TextPlay.Color = ImageBg.Color;
-        if (jigsaw) ImageJigsawIcon.Sprite = ResManager.Instance.LoadSprite("JigsawImages/" + this.GetModel<IActivityJigsawModel>().GetJigsawName(1));
-        else ImageTourIcon.Sprite = ResManager.Instance.LoadSprite(this.GetModel<IActivityTourModel>().GetIconPath());
+        if (jigsaw) ImageJigsawIcon.Sprite = this.Environment().Resources.LoadSprite("JigsawImages/" + this.GetModel<IActivityJigsawModel>().GetJigsawName(1));
+        else ImageTourIcon.Sprite = this.Environment().Resources.LoadSprite(this.GetModel<IActivityTourModel>().GetIconPath());
         if (!activity.IsInActivity())
         {
             TextPlay.Localize("activity.stay");

@@ -49,7 +49,7 @@ public sealed class BattleAvatarNamePanel : BasePanel
         battle.Save();
         Hide();
         Logger.LogEvent(EventConst.click_confirm,
-            [EventParamFactory.Instance.GetParam("photoId", _avatarIndex), EventParamFactory.Instance.GetParam("battleId", name)]);
+            [this.Environment().EventParams.GetParam("photoId", _avatarIndex), this.Environment().EventParams.GetParam("battleId", name)]);
     }
 
     protected override void OnAwake()

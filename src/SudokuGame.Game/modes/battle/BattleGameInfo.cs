@@ -30,7 +30,7 @@ public sealed class BattleGameInfo : ViewControllerBase, ILevelHeader
     {
         var empty = this.GetModel<ILevelModel>().EmptyCellCount;
         var battle = this.GetModel<IBattleModel>();
-        Player1.Init(BattleCards.Player(battle), empty);
+        Player1.Init(BattleCards.Player(battle, this.Environment().Platform), empty);
         Player2.Init(battle.AIPlayerInfo ?? new BattlePlayerInfo(), empty);
         _shownSeconds = -1;
     }
@@ -72,7 +72,7 @@ public sealed class BattleGameInfo : ViewControllerBase, ILevelHeader
 
     private void OnBattleGameOver(BattleGameOverEvent e)
     {
-        if (e.OverType != BattleOverType.Complete) UIMain.Instance!.ShowPanel(UIConst.BattleOverPanel);
+        if (e.OverType != BattleOverType.Complete) this.Environment().Panels!.ShowPanel(UIConst.BattleOverPanel);
     }
 
     /// <summary>Builds the header on its node of the game screen: the player on the left, the opponent on the right, the time between.</summary>

@@ -1,7 +1,9 @@
+using SudokuGame.Game.Framework;
+
 namespace SudokuGame.Game.Modes.Battle;
 
 /// <summary>One simulated player of the season leaderboard, saved inside the battle record.</summary>
-public sealed class BattleLeaderboardPlayer
+public sealed class BattleLeaderboardPlayer : ISavedRecord
 {
     /// <summary>How a simulated player's trophies grow.</summary>
     public enum BattlePlayerType
@@ -38,5 +40,14 @@ public sealed class BattleLeaderboardPlayer
             level++;
         }
         Level = level;
+    }
+
+    public void Mend(SavedFields fields)
+    {
+        fields.Usable(ref Name, Name != null, "", nameof(Name));
+        fields.Within(ref Avatar, 0, BattleAvatarNamePanel.AvatarCount, 0, nameof(Avatar));
+        fields.Count(ref Level, nameof(Level));
+        fields.Usable(ref Region, Region != null, "", nameof(Region));
+        fields.Known(ref PlayerType, BattlePlayerType.Normal, nameof(PlayerType));
     }
 }

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Numerics;
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Shell.Localisation;
@@ -30,7 +31,7 @@ public sealed class BattleMatchPanel : BasePanel
     public override void OnShow(PanelParam? param = null)
     {
         base.OnShow(param);
-        Player1.Init(BattleCards.Player(this.GetModel<IBattleModel>()));
+        Player1.Init(BattleCards.Player(this.GetModel<IBattleModel>(), this.Environment().Platform));
         Loading.SetActive(true);
         Player2Loading.SetActive(true);
         Player2.Node.SetActive(false);

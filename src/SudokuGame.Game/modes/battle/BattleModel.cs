@@ -163,7 +163,7 @@ public sealed class BattleModel(GameEnvironment environment) : AbstractModel, IB
 
     private void LogLevelChange(string eventName)
     {
-        var factory = EventParamFactory.Instance;
+        var factory = environment.EventParams;
         Logger.LogEvent(eventName,
         [
             factory.GetParam("battleLevel", Level),

@@ -61,7 +61,7 @@ public sealed partial class BattlePanel : BasePanel
         // listens once, not twice.
         Listen();
         base.OnShow(param);
-        UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.Battle));
+        this.Environment().Panels!.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.Battle));
         var system = this.GetSystem<IBattleSystem>();
         system.CheckSeason();
         system.CheckLeaderboardDayRefresh();
@@ -75,7 +75,7 @@ public sealed partial class BattlePanel : BasePanel
         var left = battle.SeasonEndDate - now;
         TextSeason.Content = TimeUnitText.DaysAndHours(left.Days, left.Hours);
         var completed = CompletedLevels;
-        if (battle.Avatar <= 0 && completed >= UnlockNormal) UIMain.Instance!.ShowPanel(UIConst.BattleAvatarNamePanel);
+        if (battle.Avatar <= 0 && completed >= UnlockNormal) this.Environment().Panels!.ShowPanel(UIConst.BattleAvatarNamePanel);
         ShowUnlockState(completed);
         ButtonLeaderboard.SetActive((now - battle.SeasonStartDate).TotalDays >= 1);
     }
@@ -84,10 +84,10 @@ public sealed partial class BattlePanel : BasePanel
     {
         StopListening();
         base.OnHide();
-        UIMain.Instance?.HidePanel(UIConst.LobbyBottomPanel);
+        this.Environment().Panels?.HidePanel(UIConst.LobbyBottomPanel);
     }
 
-    public void ClickAddTickets() => UIMain.Instance!.ShowPanel(UIConst.GetMoreTicketsPanel);
+    public void ClickAddTickets() => this.Environment().Panels!.ShowPanel(UIConst.GetMoreTicketsPanel);
 
     public void ClickStart() => StartBattle(isMaster: false, cost: 1);
 
@@ -96,8 +96,8 @@ public sealed partial class BattlePanel : BasePanel
     public void ClickLeaderboard()
     {
         Logger.LogEvent(EventConst.click_ranking, []);
-        if (CompletedLevels >= UnlockNormal) UIMain.Instance!.ShowPanel(UIConst.LeaderboardPanel);
-        else UIMain.Instance!.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("warn.battle.unlock"));
+        if (CompletedLevels >= UnlockNormal) this.Environment().Panels!.ShowPanel(UIConst.LeaderboardPanel);
+        else this.Environment().Panels!.ShowPanel(UIConst.WarnPanel, new WarnPanelParam("warn.battle.unlock"));
     }
 
     public void CLickButtonLocked() => _lockedTipsTween = ShowTip(LockedBtn, "battle.lock", _lockedTipsTween);
@@ -108,7 +108,7 @@ public sealed partial class BattlePanel : BasePanel
     {
         if (Battle.Tickets < cost)
         {
-            UIMain.Instance!.ShowPanel(UIConst.GetMoreTicketsPanel);
+            this.Environment().Panels!.ShowPanel(UIConst.GetMoreTicketsPanel);
             return;
         }
         Hide();
@@ -152,7 +152,7 @@ public sealed partial class BattlePanel : BasePanel
 
     private void OnSeasonUpdate(BattleSeasonUpdateEvent e)
     {
-        if (e.LastSeasonTrophyCount > 0) UIMain.Instance!.ShowPanel(UIConst.BattleSeasonRewardPanel);
+        if (e.LastSeasonTrophyCount > 0) this.Environment().Panels!.ShowPanel(UIConst.BattleSeasonRewardPanel);
     }
 
     private void ShowLevel(IBattleModel battle)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -26,7 +25,7 @@ public static class BattlePopup
     {
         var size = card.Rect.SizeDelta;
         var button = UiKit.IconButton(card, "Button_Close", 110f, new Vector2(size.X / 2f - 75f, size.Y / 2f - 75f),
-            ResManager.Instance.LoadSprite("Icon/Close"), t => t.TextSecondary);
+            GameArchitecture.Services.Resources.LoadSprite("Icon/Close"), t => t.TextSecondary);
         button.OnClick.AddListener(onClick);
         return button;
     }

@@ -63,7 +63,7 @@ public abstract class BattleResultPanel : BasePanel
         {
             Battle.ShowedLeaderboard = true;
             Battle.Save();
-            UIMain.Instance!.ShowPanel(UIConst.LeaderboardPanel);
+            this.Environment().Panels!.ShowPanel(UIConst.LeaderboardPanel);
         }
         AfterShow();
     }
@@ -74,11 +74,11 @@ public abstract class BattleResultPanel : BasePanel
     public void ClickNextGame()
     {
         var battle = Battle;
-        if (battle.Tickets < battle.GetTicketsCost) UIMain.Instance!.ShowPanel(UIConst.GetMoreTicketsPanel);
+        if (battle.Tickets < battle.GetTicketsCost) this.Environment().Panels!.ShowPanel(UIConst.GetMoreTicketsPanel);
         else
         {
             Hide();
-            UIMain.Instance!.HidePanel(UIConst.GamePanel);
+            this.Environment().Panels!.HidePanel(UIConst.GamePanel);
             this.SendCommand(new NewBattleGameCommand(battle.IsMasterMode));
         }
         Logger.LogEvent(EventConst.click_nextgame, []);
@@ -87,8 +87,8 @@ public abstract class BattleResultPanel : BasePanel
     public virtual void ClickBack()
     {
         Hide();
-        UIMain.Instance!.HidePanel(UIConst.GamePanel);
-        UIMain.Instance!.ShowPanel(UIConst.BattlePanel);
+        this.Environment().Panels!.HidePanel(UIConst.GamePanel);
+        this.Environment().Panels!.ShowPanel(UIConst.BattlePanel);
         Logger.LogEvent(EventConst.click_cancel, []);
     }
 

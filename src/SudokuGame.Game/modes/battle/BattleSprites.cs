@@ -1,5 +1,5 @@
+using SudokuGame.Game.Shell.Ui;
 using System.Globalization;
-using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Ui;
 
@@ -9,14 +9,14 @@ namespace SudokuGame.Game.Modes.Battle;
 public static class BattleSprites
 {
     /// <summary>An avatar by its sprite name ("Avatar3").</summary>
-    public static SpriteHandle Avatar(string avatarName) => ResManager.Instance.LoadSprite("Avatar/" + avatarName);
+    public static SpriteHandle Avatar(string avatarName) => GameArchitecture.Services.Resources.LoadSprite("Avatar/" + avatarName);
 
     public static SpriteHandle Avatar(int avatar) => Avatar(BattleCards.AvatarName(avatar));
 
-    public static SpriteHandle Flag(string region) => ResManager.Instance.LoadSprite("FlagAll/" + region);
+    public static SpriteHandle Flag(string region) => GameArchitecture.Services.Resources.LoadSprite("FlagAll/" + region);
 
     public static SpriteHandle Badge(int level) =>
-        ResManager.Instance.LoadSprite(string.Format(CultureInfo.InvariantCulture, "BadgeLevel/BadgeLevel_{0:d3}", level));
+        GameArchitecture.Services.Resources.LoadSprite(string.Format(CultureInfo.InvariantCulture, "BadgeLevel/BadgeLevel_{0:d3}", level));
 
     /// <summary>Shows the country's flag when there is one; otherwise the image keeps the flag it had.</summary>
     public static void SetFlagIfExists(Image image, string region)

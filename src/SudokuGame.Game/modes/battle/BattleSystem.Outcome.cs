@@ -90,8 +90,8 @@ public sealed partial class BattleSystem
 
     private void LogOutcome(string eventName, IBattleModel battle)
     {
-        var parameters = LevelEventParams.WithCostAndMistakes(GetModel<ILevelModel>());
-        var factory = EventParamFactory.Instance;
+        var factory = environment.EventParams;
+        var parameters = LevelEventParams.WithCostAndMistakes(factory, GetModel<ILevelModel>());
         parameters.Add(factory.GetParam("userType", GetModel<IPlayerModel>().PlayerType));
         parameters.Add(factory.GetParam("battleLevel", battle.Level));
         parameters.Add(factory.GetParam("trophyCount", battle.SeasonTrophyCount));

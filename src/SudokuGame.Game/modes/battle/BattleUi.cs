@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -76,7 +75,7 @@ public static class BattleUi
     /// <summary>An icon of the interface set ("Icon/{name}") in a fixed colour.</summary>
     public static Image Icon(Node parent, string name, string icon, float size, Vector2 offset, Color color)
     {
-        var image = UiKit.Picture(parent, name, ResManager.Instance.LoadSprite("Icon/" + icon), new Vector2(size, size), offset);
+        var image = UiKit.Picture(parent, name, GameArchitecture.Services.Resources.LoadSprite("Icon/" + icon), new Vector2(size, size), offset);
         image.Color = color;
         return image;
     }

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
@@ -29,7 +30,7 @@ public sealed class BattleWinPanel : BattleResultPanel
         var player = this.GetModel<IPlayerModel>();
         if (player.HasDailyReward())
         {
-            UIMain.Instance!.ShowPanel(UIConst.DailyRewardPanel).HideCallback(CheckPopRate);
+            this.Environment().Panels!.ShowPanel(UIConst.DailyRewardPanel).HideCallback(CheckPopRate);
             player.ShowDailyReward = false;
         }
         else CheckPopRate();
@@ -39,7 +40,7 @@ public sealed class BattleWinPanel : BattleResultPanel
     {
         var player = this.GetModel<IPlayerModel>();
         if (!player.HasRate() || (!this.GetModel<ILevelModel>().IsNewRecorder && player.PlayCountToday <= 1)) return;
-        UIMain.Instance!.ShowPanel(UIConst.NewRatePanel);
+        this.Environment().Panels!.ShowPanel(UIConst.NewRatePanel);
         player.RateCount++;
     }
 

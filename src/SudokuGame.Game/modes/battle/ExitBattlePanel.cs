@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Numerics;
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Services.Analytics;
@@ -26,8 +27,8 @@ public sealed class ExitBattlePanel : BasePanel
     {
         Hide();
         this.GetSystem<IBattleSystem>().Lose();
-        UIMain.Instance!.HidePanel(UIConst.GamePanel);
-        UIMain.Instance!.ShowPanel(UIConst.BattlePanel);
+        this.Environment().Panels!.HidePanel(UIConst.GamePanel);
+        this.Environment().Panels!.ShowPanel(UIConst.BattlePanel);
         Logger.LogEvent(EventConst.click_back_confirm, []);
         this.SendCommand(new ShowInterAdCommand(EventConst.inter_back));
     }

@@ -1,5 +1,5 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Numerics;
-using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
@@ -28,7 +28,7 @@ public sealed class ExitBattleTicketPanel : BasePanel
         TextLevel.Content = BattleFormats.LevelSpaced(battle.Level);
         TextTrophy.Content = BattleFormats.Number(battle.SeasonTrophyCount);
         ImageAvatar.Sprite = BattleSprites.Avatar(battle.Avatar);
-        ImageFlag.Sprite = BattleSprites.Flag(BasePlatform.Instance.GetISO3Country());
+        ImageFlag.Sprite = BattleSprites.Flag(this.Environment().Platform.GetISO3Country());
         TextRank.Content = BattleFormats.TicketRank(battle.Ranking);
         TextDesc.Localize(battle.Wins > 1 ? "moretic.texts" : "moretic.text", battle.Wins);
     }

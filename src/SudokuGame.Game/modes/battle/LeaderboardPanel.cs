@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Numerics;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
@@ -46,7 +47,7 @@ public sealed class LeaderboardPanel : BasePanel
         }
         var battle = this.GetModel<IBattleModel>();
         var players = battle.BattleLeaderboardPlayers;
-        var me = BattleCards.LeaderboardEntry(battle);
+        var me = BattleCards.LeaderboardEntry(battle, this.Environment().Platform);
         var j = 0;
         for (var i = 0; i < TopPlaces; i++)
         {

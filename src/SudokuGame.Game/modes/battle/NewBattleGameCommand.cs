@@ -29,7 +29,11 @@ public sealed class NewBattleGameCommand(bool isMaster) : LevelStartCommand
         var battleSystem = GetSystem<IBattleSystem>();
         battle.IsMasterMode = _isMaster;
         var cells = LoadBattleLevel(battleSystem);
-        if (cells == null) return;
+        if (cells == null)
+        {
+            RefuseStart();
+            return;
+        }
         StartBoard(cells);
         Level.LevelType = LevelType.Battle;
         battle.AIPlayerInfo = CreateOpponent(battle);
@@ -37,8 +41,8 @@ public sealed class NewBattleGameCommand(bool isMaster) : LevelStartCommand
         battleSystem.AddTickets(-battle.GetTicketsCost);
         Player.PlayCountToday++;
         CountPlay();
-        var parameters = LevelEventParams.Standard(Level);
-        parameters.Add(EventParamFactory.Instance.GetParam("battleMode", battle.GetBattleModeName));
+        var parameters = LevelEventParams.Standard(Environment.EventParams, Level);
+        parameters.Add(Environment.EventParams.GetParam("battleMode", battle.GetBattleModeName));
         Logger.LogEvent(EventConst.play_battle, parameters);
         LogPlayToday(PlayTodayEvents);
         if (Player.PlayCount == 1) LogFirstPlayLevel();

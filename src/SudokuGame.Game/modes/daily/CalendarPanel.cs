@@ -1,5 +1,4 @@
 using System.Globalization;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay.Systems;
@@ -63,7 +62,7 @@ public sealed partial class CalendarPanel : BasePanel
 
         // Without any jigsaw the frame keeps the picture it has.
         var jigsaws = this.GetModel<IActivityJigsawModel>().AllJigsawNames;
-        if (jigsaws.Count > 0) ImageJigsaw.Sprite = ResManager.Instance.LoadSprite("JigsawImages/" + jigsaws[dayOfYear % jigsaws.Count]);
+        if (jigsaws.Count > 0) ImageJigsaw.Sprite = this.Environment().Resources.LoadSprite("JigsawImages/" + jigsaws[dayOfYear % jigsaws.Count]);
         TextDesc.Content = this.GetModel<IPlayerModel>().GetCalendarCopy(dayOfYear);
     }
 
@@ -71,7 +70,7 @@ public sealed partial class CalendarPanel : BasePanel
     public void ClickPlay()
     {
         Hide();
-        var manager = UIMain.Instance!;
+        var manager = this.Environment().Panels!;
         manager.HidePanel(UIConst.LobbyPanel);
         switch (_levelType)
         {
@@ -88,7 +87,7 @@ public sealed partial class CalendarPanel : BasePanel
                 manager.ShowPanel(UIConst.DailyChallengePanel);
                 break;
         }
-        Logger.LogEvent(EventConst.click_date_play, [EventParamFactory.Instance.GetParam("gameType", this.LevelModes()[_levelType].AnalyticsName)]);
+        Logger.LogEvent(EventConst.click_date_play, [this.Environment().EventParams.GetParam("gameType", this.LevelModes()[_levelType].AnalyticsName)]);
     }
 
     public void ClickShare() => SharePanel.Open(0);

@@ -47,11 +47,8 @@ public sealed class DailyChallengeLevelMode : ILevelMode
     {
         var daily = game.GetModel<DailyChallengeModel>();
         var record = daily.GetCurrentDailyData();
-        if (record == null) return;
-        var snapshot = ModeLevelSnapshot.TakeFor(game, record.baseGrid);
-        if (snapshot == null) return;
-        record.baseGrid = snapshot.BaseGrid;
-        snapshot.WriteTo(ref record.currentGrid, ref record.histories, ref record.levelData);
+        if (record == null || ModeLevelSnapshot.SaveInto(game, record.baseGrid, ref record.currentGrid, ref record.histories, ref record.levelData) == null)
+            return;
         daily.Save();
     }
 
@@ -72,7 +69,7 @@ public sealed class DailyChallengeLevelMode : ILevelMode
             : ResultChainRules.DailyBoxEvent(record.completedCount, daily.GetMonthCompleteCount(month), DailyChallengeModel.DaysInMonth(month));
         if (boxEvent == null) return ResultBox.NoneDue;
         panels.ShowPanel(UIConst.OpenBoxPanel, new OpenBoxPanelParam(OpenBoxPanelParam.DailyChallenge, null)).HideCallback(afterBox);
-        Logger.LogEvent(boxEvent, [EventParamFactory.Instance.GetParam("userType", game.GetModel<IPlayerModel>().PlayerType)]);
+        Logger.LogEvent(boxEvent, [ControllerEnvironment.Of(game).EventParams.GetParam("userType", game.GetModel<IPlayerModel>().PlayerType)]);
         return ResultBox.Shown;
     }
 

@@ -6,7 +6,10 @@ using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Modes.Daily;
 
-/// <summary>The tables of the daily challenge: which difficulty level a new date's puzzle comes from, and how many players completed a puzzle.</summary>
+/// <summary>
+/// The tables of the daily challenge: which difficulty level a new date's puzzle comes from, and how many players completed a
+/// puzzle; that one, the largest, is read when first asked.
+/// </summary>
 public sealed partial class DailyChallengeModel
 {
     public const string DifficultyTable = "DifficultyDailyChallenge";
@@ -19,7 +22,7 @@ public sealed partial class DailyChallengeModel
     /// <summary>From this many won levels on, the round table chooses instead of the player type.</summary>
     public const int RoundsFromCompletedLevels = 20;
 
-    private Dictionary<string, float> _completePercentages = [];
+    private Dictionary<string, float>? _completePercentages;
 
     /// <summary>Player type to (row, weight), rows in table order.</summary>
     public Dictionary<int, Dictionary<DRDifficultyDailyChallenge, int>> DifficultyWeights { get; } = [];
@@ -34,13 +37,20 @@ public sealed partial class DailyChallengeModel
             GetOrAdd(DifficultyWeights, row.playerType)[row] = row.weight;
         foreach (var row in Tables.LoadOrEmpty<DRDifficultyDailyChallengeRound>(tables, RoundTable, environment.Log))
             GetOrAdd(DifficultyWeightsRound, row.round)[row] = row.weight;
+    }
+
+    private Dictionary<string, float> CompletePercentages => _completePercentages ??= LoadCompletePercentages();
+
+    private Dictionary<string, float> LoadCompletePercentages()
+    {
         try
         {
-            _completePercentages = tables.LoadTable<Dictionary<string, float>>(CompleteTable);
+            return GetUtility<ITableUtility>().LoadTable<Dictionary<string, float>>(CompleteTable);
         }
         catch (TableLoadException e)
         {
             environment.Log.Error(e.Message);
+            return [];
         }
     }
 
@@ -62,7 +72,7 @@ public sealed partial class DailyChallengeModel
 
     /// <summary>The share of players, in percent, that completed the puzzle; 0 when the table has no entry for it.</summary>
     public float GetLevelCompletePercentage(SudokuDifficulty difficulty, int diffLevel, int levelId) =>
-        _completePercentages.GetValueOrDefault(string.Format(CultureInfo.InvariantCulture, "{0}-{1}-{2}", difficulty, diffLevel, levelId));
+        CompletePercentages.GetValueOrDefault(string.Format(CultureInfo.InvariantCulture, "{0}-{1}-{2}", difficulty, diffLevel, levelId));
 
     private Dictionary<DRDifficultyDailyChallengeRound, int>? RoundWeightsFor(int totalCompleteLevel)
     {

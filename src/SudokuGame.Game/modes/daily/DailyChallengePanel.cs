@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Globalization;
 using System.Numerics;
 using SudokuGame.Game.Gameplay.Commands;
@@ -76,7 +77,7 @@ public sealed partial class DailyChallengePanel : BasePanel
         base.OnShow(param);
         if (param is DailyChallengePanelParam challenge) _shouldPlayRewardFly = challenge.PlayRewardFly;
         this.GetModel<IPlayerModel>().DailyChallengeRedDot = false;
-        UIMain.Instance!.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.DailyChallenge));
+        this.Environment().Panels!.ShowPanel(UIConst.LobbyBottomPanel, new LobbyBottomPanelParam(LobbyTab.DailyChallenge));
         if (_shouldPlayRewardFly)
         {
             RefreshUI();
@@ -92,7 +93,7 @@ public sealed partial class DailyChallengePanel : BasePanel
     public override void OnHide()
     {
         base.OnHide();
-        UIMain.Instance?.HidePanel(UIConst.LobbyBottomPanel);
+        this.Environment().Panels?.HidePanel(UIConst.LobbyBottomPanel);
     }
 
     /// <summary>Draws the month of the selected date.</summary>
@@ -107,7 +108,7 @@ public sealed partial class DailyChallengePanel : BasePanel
         GOLeft.SetActive(month != DailyChallengeModel.MonthOf(CommonConst.DailyChallengeStartDate));
         GORight.SetActive(!CalendarMonth.SameMonth(month, daily.Today));
 
-        ImageTrophy.SetTrophy(month.Year, month.Month);
+        ImageTrophy.SetTrophy(this.Environment().Resources, month.Year, month.Month);
         IconReward.Node.Hide();
         int completed = daily.GetMonthCompleteCount(month);
         int days = DailyChallengeModel.DaysInMonth(month);
@@ -155,7 +156,7 @@ public sealed partial class DailyChallengePanel : BasePanel
 
     public void ClickTrophy()
     {
-        UIMain.Instance!.ShowPanel(UIConst.TrophiesPanel);
+        this.Environment().Panels!.ShowPanel(UIConst.TrophiesPanel);
         Logger.LogEvent(EventConst.click_trophy, []);
     }
 

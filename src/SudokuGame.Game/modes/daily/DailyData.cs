@@ -1,10 +1,11 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 
 namespace SudokuGame.Game.Modes.Daily;
 
 /// <summary>The saved game of one daily-challenge date; the field names are the saved format.</summary>
-public sealed class DailyData
+public sealed class DailyData : ISavedRecord
 {
     /// <summary>The challenge date at midnight; the record's key.</summary>
     public DateTime date;
@@ -28,4 +29,12 @@ public sealed class DailyData
 
     /// <summary>A move of the player was saved.</summary>
     public bool IsPlayed() => histories is { Count: > 0 };
+
+    public void Mend(SavedFields fields)
+    {
+        fields.Of(nameof(currentGrid)).Mend(currentGrid);
+        fields.Of(nameof(histories)).Mend(histories);
+        fields.Of(nameof(levelData)).Mend(levelData);
+        fields.Count(ref completedCount, nameof(completedCount));
+    }
 }

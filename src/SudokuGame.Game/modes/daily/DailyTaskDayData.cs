@@ -1,7 +1,9 @@
+using SudokuGame.Game.Framework;
+
 namespace SudokuGame.Game.Modes.Daily;
 
 /// <summary>One day of the quiz streak; the field names are the saved format.</summary>
-public sealed class DailyTaskDayData
+public sealed class DailyTaskDayData : ISavedRecord
 {
     /// <summary>The day index; 0 is the streak's start date.</summary>
     public int Day;
@@ -20,4 +22,10 @@ public sealed class DailyTaskDayData
     /// <summary>The chosen key is the question's answer; false when the question is no longer in its table.</summary>
     public bool IsCorrectAnswer(TableDailyTaskQuestions questions) =>
         questions.GetQuestion(QuestionId, IsFestival) is { } question && question.Answer == Answer;
+
+    public void Mend(SavedFields fields)
+    {
+        fields.Count(ref Day, nameof(Day));
+        fields.Usable(ref Answer, Answer != null, "", nameof(Answer));
+    }
 }

@@ -45,6 +45,9 @@ public sealed class DailyTaskModel(GameEnvironment environment, TableDailyTaskQu
 
     protected override void OnInit()
     {
+        // The lobby's first frame draws today's question; the process-wide tables are read on a worker meanwhile, and a lobby that
+        // comes sooner waits for them as it would have read them itself.
+        if (questions == null) ThreadPool.QueueUserWorkItem(static _ => _ = TableDailyTaskQuestions.Instance);
         _data = SavedRecords.Load(GetUtility<IStorageUtility>(), SaveKey, null, new DailyTaskData(), environment.Log);
         _data.DayDatas ??= [];
         _data.DayDatas.RemoveAll(day => day == null);

@@ -1,6 +1,6 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Globalization;
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Localisation;
@@ -96,7 +96,7 @@ public sealed partial class DailyTaskPanel : BasePanel
         SelectDailyItem(today);
         ShowStreak();
         TextScore.Content = quiz.Score.ToString(CultureInfo.InvariantCulture);
-        ImgJigsaw.Sprite = ResManager.Instance.LoadSprite("JigsawImages/" + _bgNames[quiz.GetDate(today).DayOfYear % _bgNames.Count]);
+        ImgJigsaw.Sprite = this.Environment().Resources.LoadSprite("JigsawImages/" + _bgNames[quiz.GetDate(today).DayOfYear % _bgNames.Count]);
         Timers.AfterFrames(1, () => CentreOn(today));
     }
 
@@ -163,7 +163,7 @@ public sealed partial class DailyTaskPanel : BasePanel
                 if (answer.Answer == key) answer.PlayWrong();
             ShowToast(Wrong, ref _observerWrong);
         }
-        Logger.LogEvent(EventConst.click_answer, [EventParamFactory.Instance.GetParam("answer", isCorrect ? 1 : 0)]);
+        Logger.LogEvent(EventConst.click_answer, [this.Environment().EventParams.GetParam("answer", isCorrect ? 1 : 0)]);
     }
 
     /// <summary>Offers a rewarded advert that clears a standing wrong answer, so the next answer counts again.</summary>
@@ -180,7 +180,7 @@ public sealed partial class DailyTaskPanel : BasePanel
 
     public void ClickClose() => Hide();
 
-    private ILobbyMarks? Lobby => UIMain.Instance?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks;
+    private ILobbyMarks? Lobby => this.Environment().Panels?.GetPanel<BasePanel>(UIConst.LobbyPanel) as ILobbyMarks;
 
     private void UpdateAnswers()
     {
@@ -232,7 +232,7 @@ public sealed partial class DailyTaskPanel : BasePanel
         if (day.Day < _dailyTaskItems.Count && !_dailyTaskItems[day.Day].IsDestroyed)
             _dailyTaskItems[day.Day].Init(this, day.Day, false, true, quiz.IsCorrectAnswer(day));
         Logger.LogEvent(EventConst.daily_streak,
-            [EventParamFactory.Instance.GetParam("streak", quiz.GetDailyStreak()), EventParamFactory.Instance.GetParam("crown", quiz.Score)]);
+            [this.Environment().EventParams.GetParam("streak", quiz.GetDailyStreak()), this.Environment().EventParams.GetParam("crown", quiz.Score)]);
         Lobby?.HideDailyTaskRedDot();
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -22,7 +21,7 @@ public static class DailyUi
     public static readonly Color Veil = Color.FromHex("#FFFFFF33");
 
     /// <summary>The desktop's painted icon "Sprite/Icon/{name}", white so that an image's colour tints it.</summary>
-    public static SpriteHandle Icon(string name) => ResManager.Instance.LoadSprite("Icon/" + name);
+    public static SpriteHandle Icon(string name) => GameArchitecture.Services.Resources.LoadSprite("Icon/" + name);
 
     /// <summary>An icon that takes no touches, tinted by a theme colour.</summary>
     public static Image IconImage(Node parent, string name, string icon, float size, Vector2 offset, Func<ThemeColorSet, Color> color) =>

@@ -21,10 +21,14 @@ public sealed class NewDailyChallengeGameCommand(DateTime dateTime) : LevelStart
         var daily = GetModel<DailyChallengeModel>();
         var record = daily.GetDailyData(_dateTime);
         bool isNewGame;
-        // A record without a readable level is replaced by a new start of its date.
-        if (record != null && LevelTexts.IsValid(record.baseGrid)) isNewGame = Resume(record);
+        // A record without a playable level is replaced by a new start of its date.
+        if (record != null && IsPlayable(record.baseGrid)) isNewGame = Resume(record);
         else if (StartNew(daily)) isNewGame = true;
-        else return;
+        else
+        {
+            RefuseStart();
+            return;
+        }
         daily.CurrentDate = _dateTime.Date;
         OpenGame(isNewGame ? EventConst.inter_newgame : EventConst.inter_continue, isNewGame);
         LogLevelEvent(EventConst.play_daily);

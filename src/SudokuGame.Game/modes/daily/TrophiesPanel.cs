@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Globalization;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Screen;
@@ -54,7 +55,7 @@ public sealed partial class TrophiesPanel : BasePanel
             for (var month = 1; month <= 12; month++)
             {
                 var image = _imagesByYear[page][month - 1];
-                image.SetTrophy(y, month);
+                image.SetTrophy(this.Environment().Resources, y, month);
                 bool complete = daily.HasMonthTrophy(new DateTime(y, month, 1));
                 image.Color = complete ? Color.White : Unwon;
                 if (complete) won++;

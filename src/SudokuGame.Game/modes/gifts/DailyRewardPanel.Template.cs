@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
@@ -57,7 +56,7 @@ public sealed partial class DailyRewardPanel
         marker.CornerRadius = 32f;
         marker.RaycastTarget = false;
         var symbol = UiKit.Place(marker.Node.AddChild("Video"), new Vector2(52f, 52f), Vector2.Zero).AddComponent<Image>();
-        symbol.Sprite = ResManager.Instance.LoadSprite("Icon/Video");
+        symbol.Sprite = GameArchitecture.Services.Resources.LoadSprite("Icon/Video");
         symbol.RaycastTarget = false;
         var box = node.AddComponent<DailyRewardBox>();
         box.AnimatorBox = animator;

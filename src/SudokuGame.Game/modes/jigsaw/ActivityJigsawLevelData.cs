@@ -1,10 +1,11 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 
 namespace SudokuGame.Game.Modes.Jigsaw;
 
 /// <summary>The saved game of one jigsaw block; the field names are the saved format.</summary>
-public sealed class ActivityJigsawLevelData
+public sealed class ActivityJigsawLevelData : ISavedRecord
 {
     /// <summary>The jigsaw, 1 to 3.</summary>
     public int jigsawIndex;
@@ -28,4 +29,12 @@ public sealed class ActivityJigsawLevelData
 
     /// <summary>A move of the player was saved.</summary>
     public bool IsPlayed() => !isCompleted && histories is { Count: > 0 };
+
+    public void Mend(SavedFields fields)
+    {
+        fields.Count(ref index, nameof(index));
+        fields.Of(nameof(currentGrid)).Mend(currentGrid);
+        fields.Of(nameof(histories)).Mend(histories);
+        fields.Of(nameof(levelData)).Mend(levelData);
+    }
 }

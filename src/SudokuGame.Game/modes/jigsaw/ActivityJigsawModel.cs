@@ -113,7 +113,7 @@ public sealed class ActivityJigsawModel(GameEnvironment environment) : AbstractM
         _completedJigsaws.Add(name);
         _completeDates[name] = environment.TodayShortDateText();
         UnlockNewJigsaw = true;
-        Logger.LogEvent(CompleteEvents[JigsawIndex - 1], [EventParamFactory.Instance.GetParam("eventJigsawName", EventName)]);
+        Logger.LogEvent(CompleteEvents[JigsawIndex - 1], [environment.EventParams.GetParam("eventJigsawName", EventName)]);
     }
 
     public void InitWithActivityId(int activityId)

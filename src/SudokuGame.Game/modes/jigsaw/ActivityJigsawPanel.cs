@@ -79,7 +79,7 @@ public sealed partial class ActivityJigsawPanel : BasePanel
         if (!jigsaws.UnlockNewJigsaw) return;
         jigsaws.UnlockNewJigsaw = false;
         var name = jigsaws.GetJigsawName(jigsaws.JigsawIndex);
-        UIMain.Instance?.ShowPanel(UIConst.UnlockJigsawPanel,
+        this.Environment().Panels?.ShowPanel(UIConst.UnlockJigsawPanel,
             new UnlockJigsawPanelParam(jigsaws.CompleteDates.GetValueOrDefault(name, ""), jigsaws.EventName, name));
     }
 
@@ -116,13 +116,13 @@ public sealed partial class ActivityJigsawPanel : BasePanel
         this.SendCommand(new NewActivityJigsawGameCommand(JigsawIndex, Index));
     }
 
-    public void ClickTrophy() => UIMain.Instance?.ShowPanel(UIConst.PostcardPanel);
+    public void ClickTrophy() => this.Environment().Panels?.ShowPanel(UIConst.PostcardPanel);
 
     public void ClickBack()
     {
         Hide();
         this.SendCommand(new ShowInterAdCommand(EventConst.inter_back));
-        UIMain.Instance?.ShowPanel(UIConst.LobbyPanel);
+        this.Environment().Panels?.ShowPanel(UIConst.LobbyPanel);
     }
 
     private ActivityJigsawBlock[] BlocksOf(int jigsawIndex) => jigsawIndex switch

@@ -20,10 +20,8 @@ public sealed class JigsawLevelMode : ILevelMode
         var jigsaw = game.GetModel<IActivityJigsawModel>();
         var record = jigsaw.GetCurrentLevelData();
         if (record == null) return;
-        var snapshot = ModeLevelSnapshot.TakeFor(game, record.baseGrid);
+        var snapshot = ModeLevelSnapshot.SaveInto(game, record.baseGrid, ref record.currentGrid, ref record.histories, ref record.levelData);
         if (snapshot == null) return;
-        record.baseGrid = snapshot.BaseGrid;
-        snapshot.WriteTo(ref record.currentGrid, ref record.histories, ref record.levelData);
         if (snapshot.LevelData.isWin && !record.isCompleted)
         {
             record.isCompleted = true;

@@ -36,7 +36,7 @@ public sealed class NewActivityJigsawGameCommand(int jigsawIndex, int index) : L
             return;
         }
         bool isNewGame;
-        if (!string.IsNullOrEmpty(record.baseGrid) && LevelTexts.IsValid(record.baseGrid))
+        if (IsPlayable(record.baseGrid))
         {
             // A record never saved since its start holds its givens alone (an empty board); it starts again.
             bool saved = record.levelData != null;
@@ -48,14 +48,18 @@ public sealed class NewActivityJigsawGameCommand(int jigsawIndex, int index) : L
         else
         {
             var cells = StartLevel(identity.difficulty, identity.level);
-            if (cells == null) return;
+            if (cells == null)
+            {
+                RefuseStart();
+                return;
+            }
             Level.LevelType = LevelType.Jigsaw;
             record.baseGrid = cells;
             isNewGame = true;
         }
         OpenGame(isNewGame ? EventConst.inter_newgame : EventConst.inter_continue, isNewGame);
-        var parameters = LevelEventParams.Standard(Level);
-        parameters.Add(EventParamFactory.Instance.GetParam("jigsawName", jigsaw.GetJigsawName(_jigsawIndex)));
+        var parameters = LevelEventParams.Standard(Environment.EventParams, Level);
+        parameters.Add(Environment.EventParams.GetParam("jigsawName", jigsaw.GetJigsawName(_jigsawIndex)));
         Logger.LogEvent(EventConst.play_event_jigsaw, parameters);
         if (isNewGame) CountNewPlay(JigsawPlayTodayEvents);
     }

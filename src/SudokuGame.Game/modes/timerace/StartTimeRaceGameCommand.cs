@@ -21,7 +21,11 @@ public sealed class StartTimeRaceGameCommand : LevelStartCommand
     protected override void OnExecute()
     {
         int preset = Random.Next(0, _difficultyLevels.Length);
-        if (StartLevel(_difficultyLevels[preset].difficulty, _difficultyLevels[preset].level) == null) return;
+        if (StartLevel(_difficultyLevels[preset].difficulty, _difficultyLevels[preset].level) == null)
+        {
+            RefuseStart();
+            return;
+        }
         var level = Level;
         level.LevelType = LevelType.TimeRace;
         level.TimeRaceData = new TimeRaceData { Goal = timers[preset] };

@@ -1,10 +1,11 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
 
 namespace SudokuGame.Game.Modes.Tour;
 
 /// <summary>The saved game of the tour level in progress; the field names are the saved format.</summary>
-public sealed class ActivityTourLevelData
+public sealed class ActivityTourLevelData : ISavedRecord
 {
     /// <summary>Not set by the game; saved as 0.</summary>
     public int LevelId;
@@ -26,4 +27,11 @@ public sealed class ActivityTourLevelData
 
     /// <summary>A move of the player was saved.</summary>
     public bool IsPlayed() => !isCompleted && histories is { Count: > 0 };
+
+    public void Mend(SavedFields fields)
+    {
+        fields.Of(nameof(currentGrid)).Mend(currentGrid);
+        fields.Of(nameof(histories)).Mend(histories);
+        fields.Of(nameof(levelData)).Mend(levelData);
+    }
 }

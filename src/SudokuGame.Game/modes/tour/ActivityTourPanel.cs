@@ -123,25 +123,25 @@ public sealed partial class ActivityTourPanel : BasePanel
         var tour = this.GetModel<IActivityTourModel>();
         if (tour.IsLastLevel())
         {
-            UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(TourTexts.LastLevelWarning));
+            this.Environment().Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(TourTexts.LastLevelWarning));
             return;
         }
         PlayLevel(this, tour.LevelId + 1);
     }
 
-    public void ClickStamp() => UIMain.Instance?.ShowPanel(UIConst.TourPostcardPanel);
+    public void ClickStamp() => this.Environment().Panels?.ShowPanel(UIConst.TourPostcardPanel);
 
     public void ClickBack()
     {
         Hide();
         this.SendCommand(new ShowInterAdCommand(EventConst.inter_back));
-        UIMain.Instance?.ShowPanel(UIConst.LobbyPanel);
+        this.Environment().Panels?.ShowPanel(UIConst.LobbyPanel);
     }
 
     /// <summary>Leaves the map for the game screen with the tour level.</summary>
     public static void PlayLevel(IController controller, int levelId)
     {
-        UIMain.Instance?.HidePanel(UIConst.ActivityTourPanel);
+        controller.Environment().Panels?.HidePanel(UIConst.ActivityTourPanel);
         controller.SendCommand(new StartActivityTourGameCommand(levelId));
     }
 

@@ -87,7 +87,7 @@ public sealed partial class ActivityTourWinPanel : BasePanel
         {
             AnimatorBox.Play(BoxDefaultState);
             // The reward box hands the chain on when it closes.
-            UIMain.Instance?.ShowPanel(UIConst.OpenBoxPanel, new OpenBoxPanelParam(OpenBoxPanelParam.Tour, CheckCollectStamp));
+            this.Environment().Panels?.ShowPanel(UIConst.OpenBoxPanel, new OpenBoxPanelParam(OpenBoxPanelParam.Tour, CheckCollectStamp));
         }));
     }
 
@@ -104,7 +104,7 @@ public sealed partial class ActivityTourWinPanel : BasePanel
             CheckDailyReward();
             return;
         }
-        UIMain.Instance?.ShowPanel(UIConst.GetTourStampPanel, stamp).HideCallback(CheckDailyReward);
+        this.Environment().Panels?.ShowPanel(UIConst.GetTourStampPanel, stamp).HideCallback(CheckDailyReward);
     }
 
     public void CheckDailyReward()
@@ -115,7 +115,7 @@ public sealed partial class ActivityTourWinPanel : BasePanel
             CheckPopRate();
             return;
         }
-        UIMain.Instance?.ShowPanel(UIConst.DailyRewardPanel).HideCallback(CheckPopRate);
+        this.Environment().Panels?.ShowPanel(UIConst.DailyRewardPanel).HideCallback(CheckPopRate);
         player.ShowDailyReward = false;
     }
 
@@ -128,7 +128,7 @@ public sealed partial class ActivityTourWinPanel : BasePanel
         bool goodMoment = this.GetModel<ILevelModel>().IsNewRecorder || player.PlayCountToday > 1 || Tour.IsCity(Tour.LevelId)
                           || row.HasBadge || row.HasStamp;
         if (!goodMoment) return;
-        UIMain.Instance?.ShowPanel(UIConst.NewRatePanel);
+        this.Environment().Panels?.ShowPanel(UIConst.NewRatePanel);
         player.RateCount++;
     }
 
@@ -137,12 +137,12 @@ public sealed partial class ActivityTourWinPanel : BasePanel
         var tour = Tour;
         if (tour.IsLastLevel())
         {
-            UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(TourTexts.LastLevelWarning));
+            this.Environment().Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(TourTexts.LastLevelWarning));
         }
         else
         {
             Hide();
-            UIMain.Instance?.HidePanel(UIConst.GamePanel);
+            this.Environment().Panels?.HidePanel(UIConst.GamePanel);
             this.SendCommand(new StartActivityTourGameCommand(tour.LevelId + 1));
         }
         Logger.LogEvent(EventConst.click_next_trip, []);
@@ -151,7 +151,7 @@ public sealed partial class ActivityTourWinPanel : BasePanel
     public void ClickBack()
     {
         Hide();
-        var ui = UIMain.Instance;
+        var ui = this.Environment().Panels;
         ui?.HidePanel(UIConst.GamePanel);
         ui?.ShowPanel(UIConst.ActivityTourPanel);
         Logger.LogEvent(EventConst.click_trip_back, []);

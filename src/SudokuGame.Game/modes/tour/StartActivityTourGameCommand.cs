@@ -18,7 +18,7 @@ public sealed class StartActivityTourGameCommand(int levelId) : LevelStartComman
     {
         var tour = GetModel<IActivityTourModel>();
         var record = tour.LevelData;
-        bool isNewGame = record?.levelData == null || !LevelTexts.IsValid(record.baseGrid ?? "");
+        bool isNewGame = record?.levelData == null || !IsPlayable(record.baseGrid);
         if (!isNewGame)
         {
             var baseGrid = record!.baseGrid!;
@@ -27,11 +27,12 @@ public sealed class StartActivityTourGameCommand(int levelId) : LevelStartComman
         }
         else if (!StartNew(tour))
         {
+            RefuseStart();
             return;
         }
         HidePanel(UIConst.LobbyPanel);
         OpenGame(isNewGame ? EventConst.inter_newgame : EventConst.inter_continue, isNewGame);
-        Logger.LogEvent(EventConst.play_event_trip, [EventParamFactory.Instance.GetParam("game_level", tour.LevelId + 1)]);
+        Logger.LogEvent(EventConst.play_event_trip, [Environment.EventParams.GetParam("game_level", tour.LevelId + 1)]);
         if (isNewGame) CountNewPlay();
     }
 

@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Globalization;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
@@ -31,7 +32,7 @@ public sealed class TourCycleElement : ViewControllerBase
         }
         if (data.LevelIds.Count == 0) return;
         var country = this.GetModel<IActivityTourModel>().GetConfigByLevelId(data.LevelIds[0]).country;
-        var atlas = ResManager.Instance.LoadAtlas(DecoAtlasFolder + country);
+        var atlas = this.Environment().Resources.LoadAtlas(DecoAtlasFolder + country);
         int count = atlas.SpriteCount;
         if (count == 0) return;
         SetDeco(ImageDeco1, atlas, 2 * data.Index - 2, count);

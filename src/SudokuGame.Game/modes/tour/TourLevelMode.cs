@@ -50,7 +50,7 @@ public sealed class TourLevelMode : ILevelMode
     public void LogCompletion(IArchitecture game, LevelCompletionParams parameters)
     {
         var tour = game.GetModel<IActivityTourModel>();
-        var factory = EventParamFactory.Instance;
+        var factory = ControllerEnvironment.Of(game).EventParams;
         int levelNumber = tour.LevelId + 1;
         Logger.LogEvent(EventConst.complete_event_trip, [factory.GetParam("game_level", levelNumber)]);
         // The row is read only for a stop, so a first win (no level won yet) asks the route for no row.

@@ -1,4 +1,3 @@
-using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Timing;
 
 namespace SudokuGame.Game.Services.Ads;
@@ -9,7 +8,7 @@ namespace SudokuGame.Game.Services.Ads;
 /// events. It also keeps the ad-paused mark: the app left the foreground for an advert or an outside page, not because the
 /// player left.
 /// </summary>
-public sealed partial class AdsManager : Singleton<AdsManager>
+public sealed partial class AdsManager
 {
     private const int MaxRetryExponent = 6;
 
@@ -27,10 +26,6 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     private int _retryAttemptInter;
     private int _retryAttemptRv;
     private int _retryAttemptAppOpen;
-
-    private AdsManager()
-    {
-    }
 
     public bool UserGeographyIsGdpr { get; private set; }
 

@@ -35,6 +35,9 @@ public sealed class EventParam
 
     public EventParamType ParamType => _paramType;
 
+    /// <summary>The factory that made the parameter and takes it back after its event; none for one made on its own.</summary>
+    internal EventParamFactory? Pool { get; init; }
+
     public override string ToString() => _paramType switch
     {
         EventParamType.Int => string.Format(CultureInfo.InvariantCulture, "[{0}:{1}]", Name, IntValue),

@@ -1,12 +1,11 @@
-using SudokuGame.Game.Framework;
 
 namespace SudokuGame.Game.Services.Analytics;
 
 /// <summary>
-/// Hands out pooled analytics parameters, one pool per kind: the one returned longest ago is reused first. Logging takes them back
-/// after each event, so steady logging makes no new parameter objects.
+/// Hands out pooled analytics parameters, one pool per kind: the one returned longest ago is reused first. Logging hands each
+/// parameter back to the factory it came from after its event, so steady logging makes no new parameter objects.
 /// </summary>
-public sealed class EventParamFactory : Singleton<EventParamFactory>
+public sealed class EventParamFactory
 {
     private readonly Queue<EventParam> _intParams = [];
     private readonly Queue<EventParam> _stringParams = [];
@@ -15,33 +14,23 @@ public sealed class EventParamFactory : Singleton<EventParamFactory>
     // The game logs on the main thread only; the lock keeps the pools whole when parallel test runs share them.
     private readonly Lock _gate = new();
 
-    private EventParamFactory()
-    {
-    }
-
     public EventParam GetParam(string key, int value)
     {
-        var param = Take(_intParams);
-        if (param == null) return new EventParam(key, value);
-        param.Name = key;
+        var param = Take(_intParams, key) ?? new EventParam(key, value) { Pool = this };
         param.IntValue = value;
         return param;
     }
 
     public EventParam GetParam(string key, string value)
     {
-        var param = Take(_stringParams);
-        if (param == null) return new EventParam(key, value);
-        param.Name = key;
+        var param = Take(_stringParams, key) ?? new EventParam(key, value) { Pool = this };
         param.StrValue = value;
         return param;
     }
 
     public EventParam GetParam(string key, double value)
     {
-        var param = Take(_doubleParams);
-        if (param == null) return new EventParam(key, value);
-        param.Name = key;
+        var param = Take(_doubleParams, key) ?? new EventParam(key, value) { Pool = this };
         param.DoubleValue = value;
         return param;
     }
@@ -53,9 +42,15 @@ public sealed class EventParamFactory : Singleton<EventParamFactory>
         lock (_gate) pool.Enqueue(eventParam);
     }
 
-    private EventParam? Take(Queue<EventParam> pool)
+    private EventParam? Take(Queue<EventParam> pool, string key)
     {
-        lock (_gate) return pool.TryDequeue(out var first) ? first : null;
+        EventParam? param;
+        lock (_gate)
+        {
+            if (!pool.TryDequeue(out param)) return null;
+        }
+        param.Name = key;
+        return param;
     }
 
     private Queue<EventParam>? PoolOf(EventParamType type) => type switch

@@ -35,6 +35,9 @@ public sealed class LogManager(AnalyticsManager analytics, IAttributionService a
 
     public AnalyticsManager Analytics { get; } = analytics;
 
+    /// <summary>The pools of the parameter every event starts with, the player's group.</summary>
+    public EventParamFactory Params { get; } = new();
+
     /// <summary>The player's test group, put first in every event as "groupId"; 1 until the player record says otherwise.</summary>
     public int UserGroup { get; set; } = 1;
 
@@ -43,14 +46,13 @@ public sealed class LogManager(AnalyticsManager analytics, IAttributionService a
 
     public bool AttributionInited => _attributionInited;
 
-    /// <summary>Sends the event; then every parameter belongs to the pools again. An empty name sends nothing.</summary>
+    /// <summary>Sends the event; then every parameter belongs to its factory's pools again. An empty name sends nothing.</summary>
     public void LogEvent(string name, IReadOnlyList<EventParam> eventParams)
     {
         if (name.Length == 0) return;
         if (eventParams.Count > 0) LogAnalyticsEvent(name, eventParams);
         else LogAnalyticsEvent(name);
-        var factory = EventParamFactory.Instance;
-        for (var i = 0; i < eventParams.Count; i++) factory.PushParam(eventParams[i]);
+        for (var i = 0; i < eventParams.Count; i++) eventParams[i].Pool?.PushParam(eventParams[i]);
     }
 
     /// <summary>Formats the name and logs it with no parameters: no "groupId", no attribution.</summary>

@@ -15,7 +15,7 @@ public static class Logger
     public static void LogEvent(string eventName, IReadOnlyList<EventParam> eventParams)
     {
         var manager = LogManager.Current;
-        var withGroup = new List<EventParam>(eventParams.Count + 1) { EventParamFactory.Instance.GetParam("groupId", manager.UserGroup) };
+        var withGroup = new List<EventParam>(eventParams.Count + 1) { manager.Params.GetParam("groupId", manager.UserGroup) };
         for (var i = 0; i < eventParams.Count; i++) withGroup.Add(eventParams[i]);
         manager.LogEvent(eventName, withGroup);
         if (EventConst.AttributionMap.TryGetValue(eventName, out var token)) manager.LogAttributionEvent(token, 0);

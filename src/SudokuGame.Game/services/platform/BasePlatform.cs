@@ -1,5 +1,4 @@
 using System.Globalization;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Services.Ads;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
@@ -10,31 +9,31 @@ namespace SudokuGame.Game.Services.Platform;
 /// The app's one door to the operating system for what the engine does not cover: mail, haptics, sharing, the store page, local
 /// notifications, the country and language, and the screen facts panel layout asks about. The base has neutral defaults.
 /// </summary>
-public abstract class BasePlatform(IUrlOpener urlOpener, IEngineLog log)
+public abstract class BasePlatform
 {
     private static BasePlatform? _instance;
+    private readonly IUrlOpener _urlOpener;
+    private readonly AdsManager _ads;
 
-    /// <summary>The one platform object; until the entry object installs its own, a desktop platform with a memory clipboard.</summary>
-    public static BasePlatform Instance
+    protected BasePlatform(IUrlOpener urlOpener, AdsManager ads, IEngineLog log)
     {
-        get
-        {
-            var current = Volatile.Read(ref _instance);
-            if (current != null) return current;
-            var created = new DesktopPlatform(new SystemUrlOpener(EngineLog.Current), new RecordingClipboard(), TimeProvider.System, EngineLog.Current);
-            created.Init();
-            return Interlocked.CompareExchange(ref _instance, created, null) ?? created;
-        }
+        _urlOpener = urlOpener;
+        _ads = ads;
+        Log = log;
+        urlOpener.NotOpened += NotOpened;
     }
 
-    /// <summary>Makes the platform the app's and initialises it (the entry object at start, or a test).</summary>
+    /// <summary>The process's platform once the composition root has installed it; code reaches its game's platform through the game's environment.</summary>
+    public static BasePlatform? Instance => Volatile.Read(ref _instance);
+
+    /// <summary>Initialises the platform and makes it the process's (the composition root, at start).</summary>
     public static void Install(BasePlatform platform)
     {
         platform.Init();
         Volatile.Write(ref _instance, platform);
     }
 
-    protected IEngineLog Log { get; } = log;
+    protected IEngineLog Log { get; }
 
     public virtual void Init()
     {
@@ -55,12 +54,32 @@ public abstract class BasePlatform(IUrlOpener urlOpener, IEngineLog log)
     /// <summary>Sets the ad-paused mark before leaving for the store page, so the game screen does not pause behind its panel.</summary>
     public virtual void RateUs(string storeUrl)
     {
-        AdsManager.Instance.SetShowAdPausedGame();
+        _ads.SetShowAdPausedGame();
         OpenUrl(storeUrl);
     }
 
-    /// <summary>Opens an https or mailto link outside the game; false when it is refused or nothing could open it.</summary>
-    public bool OpenUrl(string url) => urlOpener.Open(url);
+    /// <summary>
+    /// Opens an https or mailto link outside the game; false when it is refused or nothing could open it. Then, or when the opener
+    /// gives up a moment later, the game has not left for the page after all, so the ad-paused mark is cleared, and the platform is
+    /// told (<see cref="LinkNotOpened"/>).
+    /// </summary>
+    public bool OpenUrl(string url)
+    {
+        if (_urlOpener.Open(url)) return true;
+        NotOpened(url);
+        return false;
+    }
+
+    private void NotOpened(string url)
+    {
+        _ads.ResetShowAdPausedGame();
+        LinkNotOpened(url);
+    }
+
+    /// <summary>A link could not be opened (the opener has logged why).</summary>
+    protected virtual void LinkNotOpened(string url)
+    {
+    }
 
     public virtual void AddNotification(string title, string content, float day, string intentData)
     {

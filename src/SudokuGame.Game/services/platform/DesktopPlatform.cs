@@ -1,3 +1,4 @@
+using SudokuGame.Game.Services.Ads;
 using System.Globalization;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Diagnostics;
@@ -5,12 +6,13 @@ using SudokuGame.Platform.Diagnostics;
 namespace SudokuGame.Game.Services.Platform;
 
 /// <summary>
-/// The desktop's platform: sharing copies the text to the clipboard and says so, mail and links open through the system's opener,
+/// The desktop's platform: sharing copies the text to the clipboard and says so, mail and links open through the system's opener
+/// (a link it cannot open has its address copied to the clipboard instead, and says so),
 /// haptics do nothing, and local notifications are kept in a list and logged (a desktop has no notification centre to open the
 /// game from). Every call is recorded.
 /// </summary>
-public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, TimeProvider clock, IEngineLog log)
-    : BasePlatform(urlOpener, log)
+public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, AdsManager ads, TimeProvider clock, IEngineLog log)
+    : BasePlatform(urlOpener, ads, log)
 {
     public const string ShareTitle = "Share Sudoku Game!";
 
@@ -22,6 +24,12 @@ public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, 
 
     /// <summary>Raised with the shared text once it is on the clipboard, so the screen can tell the player.</summary>
     public event Action<string>? SharedToClipboard;
+
+    /// <summary>
+    /// Raised with the address of a link that could not be opened (the mail address of a mail link), once it is on the clipboard,
+    /// so the screen can tell the player where to go by hand.
+    /// </summary>
+    public event Action<string>? LinkNotOpenedToClipboard;
 
     public IReadOnlyList<(string Email, string Subject, string Body)> Mails => _mails;
 
@@ -54,6 +62,22 @@ public sealed class DesktopPlatform(IUrlOpener urlOpener, IClipboard clipboard, 
         _shares.Add((ShareTitle, text));
         clipboard.SetText(text);
         SharedToClipboard?.Invoke(text);
+    }
+
+    protected override void LinkNotOpened(string url)
+    {
+        var address = AddressOf(url);
+        clipboard.SetText(address);
+        LinkNotOpenedToClipboard?.Invoke(address);
+    }
+
+    /// <summary>What the player needs to go there by hand: the mail address of a mail link, the whole link otherwise.</summary>
+    public static string AddressOf(string url)
+    {
+        if (!url.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase)) return url;
+        var address = url["mailto:".Length..];
+        int query = address.IndexOf('?');
+        return query >= 0 ? address[..query] : address;
     }
 
     public override void AddNotification(string title, string content, float day, string intentData)

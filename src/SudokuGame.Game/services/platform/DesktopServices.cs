@@ -3,7 +3,6 @@ using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Platform.Desktop;
 using SudokuGame.Platform.Host;
-using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Services.Platform;
@@ -16,12 +15,13 @@ namespace SudokuGame.Game.Services.Platform;
 public sealed class DesktopServices
 {
     private DesktopServices(FileSaveStore saveStore, LocalAnalyticsBackend analyticsBackend, LocalAttributionService attribution,
-        DesktopPlatform platform, SimulatedAdNetwork adNetwork, string adUserId)
+        DesktopPlatform platform, AdsManager ads, SimulatedAdNetwork adNetwork, string adUserId)
     {
         SaveStore = saveStore;
         AnalyticsBackend = analyticsBackend;
         Attribution = attribution;
         Platform = platform;
+        Ads = ads;
         AdNetwork = adNetwork;
         AdUserId = adUserId;
     }
@@ -34,6 +34,8 @@ public sealed class DesktopServices
 
     public DesktopPlatform Platform { get; }
 
+    public AdsManager Ads { get; }
+
     public SimulatedAdNetwork AdNetwork { get; }
 
     /// <summary>The random install id the advert network knows this machine by.</summary>
@@ -41,29 +43,28 @@ public sealed class DesktopServices
 
     /// <summary>
     /// Makes the host's log the engine log and its root the scene of the scene singletons; puts the save store in the save folder;
-    /// installs the log manager, the platform and the resources; attaches the simulated advert network to the advertising manager.
+    /// installs the log manager; makes the platform and the advertising manager, with the simulated advert network attached.
     /// </summary>
-    public static DesktopServices Install(PlatformHost host, string saveFolder, ResourceLibrary resources, IClipboard clipboard,
+    public static DesktopServices Install(PlatformHost host, string saveFolder, IClipboard clipboard,
         IUrlOpener urlOpener, IRewardedAdScreen adScreen, TimeProvider clock, GameSettings settings)
     {
         EngineLog.Current = host.Log;
         MonoSingletonCreator.Scene = host.Root;
-        ResManager.Instance.Attach(resources);
 
-        var saveStore = new FileSaveStore(saveFolder, clock, host.Log);
+        // Saves leave the frame for one writer thread, which keeps their order; quitting waits for it.
+        var writer = new SaveWriter();
+        var saveStore = new FileSaveStore(saveFolder, clock, host.Log, writer);
         StorageUtility.UseProcessStore(saveStore);
 
         var attribution = new LocalAttributionService();
         LogManager.Install(new LogManager(new AnalyticsManager(), attribution, host.Log));
 
-        var platform = new DesktopPlatform(urlOpener, clipboard, clock, host.Log);
-        BasePlatform.Install(platform);
-
-        var ads = AdsManager.Instance;
+        var ads = new AdsManager();
+        var platform = new DesktopPlatform(urlOpener, clipboard, ads, clock, host.Log);
         var network = new SimulatedAdNetwork(host.Timers, adScreen) { FullScreenClosed = ads.ResetShowAdPausedGame };
-        var adUserId = InstallId.LoadOrCreate(saveFolder);
+        var adUserId = InstallId.LoadOrCreate(saveFolder, writer);
         ads.Attach(network, host.Timers, adUserId, settings.StoreUrl, settings.Ads.DefaultAppOpenUnitId);
 
-        return new DesktopServices(saveStore, new LocalAnalyticsBackend(saveFolder, clock), attribution, platform, network, adUserId);
+        return new DesktopServices(saveStore, new LocalAnalyticsBackend(saveFolder, clock), attribution, platform, ads, network, adUserId);
     }
 }

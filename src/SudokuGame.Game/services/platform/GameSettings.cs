@@ -19,11 +19,6 @@ public sealed record GameSettings(
 {
     public const string ResourcePath = "Settings/GameSettings";
 
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
     private static readonly Lazy<GameSettings> ShippedSettings = new(() => Load(FolderTextSource.BesideProgram()));
 
     /// <summary>The settings shipped beside the program.</summary>
@@ -35,7 +30,7 @@ public sealed record GameSettings(
         var text = texts.ReadText(ResourcePath) ?? throw new InvalidDataException("The settings \"" + ResourcePath + "\" are missing.");
         try
         {
-            return JsonSerializer.Deserialize<GameSettings>(text, Options)
+            return JsonSerializer.Deserialize(text, GameSettingsJson.Default.GameSettings)
                    ?? throw new InvalidDataException("The settings \"" + ResourcePath + "\" are empty.");
         }
         catch (JsonException e)

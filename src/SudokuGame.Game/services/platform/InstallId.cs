@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using SudokuGame.Platform.Storage;
 
@@ -6,14 +5,15 @@ namespace SudokuGame.Game.Services.Platform;
 
 /// <summary>
 /// A random id of this installation, kept in a file of the save folder. A desktop has no advertising id; this one stays on the
-/// machine and says nothing about the player or the device.
+/// machine and says nothing about the player or the device. It guards nothing, so the process's ordinary random numbers make it:
+/// a cryptographic generator would cost the start its native library.
 /// </summary>
 public static class InstallId
 {
     public const string FileName = "install_id";
 
-    /// <summary>The id stored in the folder, or a new one written there (32 lowercase hexadecimal digits).</summary>
-    public static string LoadOrCreate(string folder)
+    /// <summary>The id stored in the folder, or a new one (32 lowercase hexadecimal digits) handed to the writer for it.</summary>
+    public static string LoadOrCreate(string folder, SaveWriter writer)
     {
         var path = Path.Combine(folder, FileName);
         try
@@ -28,11 +28,12 @@ public static class InstallId
         {
             // Unreadable: a new id takes its place.
         }
-        var created = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        var created = Random.Shared.GetHexString(32, lowercase: true);
         try
         {
             Directory.CreateDirectory(folder);
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(created));
+            // A folder that refuses the file leaves the id to this run only, as a missing one would.
+            writer.Write(path, Encoding.UTF8.GetBytes(created), static _ => { });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -35,6 +35,8 @@ public sealed class StorageUtility(ISaveStore store) : IStorageUtility
 
     public T Load<T>(string key, string fileName, T defaultValue) => Read(key, fileName, defaultValue);
 
+    public bool HasFailedWrites => store.HasFailedWrites;
+
     private void Write<T>(string key, string? fileName, T value)
     {
         try

@@ -11,7 +11,6 @@ using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Modes.Jigsaw;
 using SudokuGame.Game.Modes.Tour;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Architecture;
@@ -93,7 +92,6 @@ public sealed partial class DebugPanel : ViewControllerBase
 
     public int LevelId { get; private set; }
 
-    private GameEnvironment Environment => ((Sudoku)GetArchitecture()).Environment;
 
     private ISudokuModel Board => this.GetModel<ISudokuModel>();
 
@@ -162,7 +160,7 @@ public sealed partial class DebugPanel : ViewControllerBase
     /// <summary>A random level of a random difficulty among the four, from the difficulty levels kept for random starts.</summary>
     public void StartActivity()
     {
-        var random = Environment.Random;
+        var random = this.Environment().Random;
         var difficulty = _difficulties[random.Next(_difficulties.Length)];
         var levels = difficulty switch
         {
@@ -185,7 +183,7 @@ public sealed partial class DebugPanel : ViewControllerBase
 
     public void OnLanguageChanged(int index)
     {
-        if (index >= 0 && index < Localizer.Languages.Count) Environment.SwitchLanguage(Localizer.Languages[index]);
+        if (index >= 0 && index < Localizer.Languages.Count) this.Environment().SwitchLanguage(Localizer.Languages[index]);
     }
 
     public void InputTimeScale(string text)
@@ -231,7 +229,7 @@ public sealed partial class DebugPanel : ViewControllerBase
     public void CheckTourResources()
     {
         var tour = this.GetModel<IActivityTourModel>();
-        var resources = Framework.ResManager.Instance;
+        var resources = this.Environment().Resources;
         foreach (var row in tour.Configs)
         {
             var decorations = resources.LoadAtlas("TourDecos/" + row.country);
@@ -243,7 +241,7 @@ public sealed partial class DebugPanel : ViewControllerBase
         }
     }
 
-    public void ShowAdDebugger() => AdsManager.Instance.ShowAdDebugger();
+    public void ShowAdDebugger() => this.Environment().Ads.ShowAdDebugger();
 
     public void OpenLevelEditor()
     {

@@ -30,7 +30,7 @@ public sealed class DeveloperTools : Component
 
     protected override void Update(float deltaTime)
     {
-        if (!_opened && UIMain.Instance is { ShowingPanels.Count: > 0 })
+        if (!_opened && GameArchitecture.Services.Panels is { ShowingPanels.Count: > 0 })
         {
             _opened = true;
             _panel.Node.SetActive(true);

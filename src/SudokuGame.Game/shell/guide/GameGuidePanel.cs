@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Numerics;
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Events;
@@ -63,7 +64,7 @@ public sealed class GameGuidePanel : BasePanel
         ThumbUp.SetActive(false);
     }
 
-    public override void Escape() => UIMain.Instance?.ShowPanel(UIConst.QuitPanel);
+    public override void Escape() => this.Environment().Panels?.ShowPanel(UIConst.QuitPanel);
 
     /// <summary>
     /// Offers the new-game picker; the tutorial ends only when a game or the daily challenge is chosen there, so closing the
@@ -71,7 +72,7 @@ public sealed class GameGuidePanel : BasePanel
     /// </summary>
     public void ClickSkip()
     {
-        UIMain.Instance?.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = SkipTutorial });
+        this.Environment().Panels?.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = SkipTutorial });
         Logger.LogEvent(EventConst.tutorial_skip, []);
     }
 

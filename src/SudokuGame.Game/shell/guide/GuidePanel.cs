@@ -1,4 +1,5 @@
 using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Lobby;
@@ -30,14 +31,14 @@ public sealed class GuidePanel : BasePanel
 
     public void ClickOftenPlay() => ChooseFirstGame(3, EventConst.user_master);
 
-    public override void Escape() => UIMain.Instance?.ShowPanel(UIConst.QuitPanel);
+    public override void Escape() => this.Environment().Panels?.ShowPanel(UIConst.QuitPanel);
 
     // A player who knows the game picks a first game; Extreme waits for five Expert wins. The picker closes this panel when a game starts.
     private void ChooseFirstGame(int playerType, string userEvent)
     {
         Player.PlayerType = playerType;
         (Player.UnlockExpertLevels, Player.UnlockExtremeLevels) = (0, 5);
-        UIMain.Instance?.ShowPanel(UIConst.GuideNewGamePanel, new NewGamePanelParam(Hide, UIConst.GuidePanel));
+        this.Environment().Panels?.ShowPanel(UIConst.GuideNewGamePanel, new NewGamePanelParam(Hide, UIConst.GuidePanel));
         Logger.LogEvent(userEvent, []);
         Logger.LogEvent(EventConst.click_agree, []);
     }

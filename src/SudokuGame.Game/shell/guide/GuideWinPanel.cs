@@ -1,4 +1,5 @@
 using SudokuGame.Game.Framework;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Screen;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Ui;
@@ -19,7 +20,7 @@ public sealed class GuideWinPanel : BasePanel
 
     /// <summary>Offers the new-game picker; this panel goes only when a game or the daily challenge is chosen there.</summary>
     public void ClickNewGame() =>
-        UIMain.Instance?.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = StartFirstRealGame });
+        this.Environment().Panels?.ShowPanel(UIConst.DifficultyPanel, new DifficultyPanelParam { CloseCallback = StartFirstRealGame });
 
     public void ClickShare() => SharePanel.Open(SharePosition);
 

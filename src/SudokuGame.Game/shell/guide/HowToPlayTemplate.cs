@@ -41,12 +41,12 @@ public static class HowToPlayTemplate
         }
 
         var buttonsY = -CardSize.Y / 2 + 120f;
-        var left = UiKit.IconButton(card.Node, "LeftArrow", 130f, new Vector2(-CardSize.X / 2 + 110f, buttonsY), ResManager.Instance.LoadSprite("Icon/Arrow"),
+        var left = UiKit.IconButton(card.Node, "LeftArrow", 130f, new Vector2(-CardSize.X / 2 + 110f, buttonsY), GameArchitecture.Services.Resources.LoadSprite("Icon/Arrow"),
             t => t.Accent);
         left.Node.Find("Icon")!.Rect.Rotation = 180f;
         left.OnClick.AddListener(panel.ClickLeft);
         panel.LeftArrow = left.Node;
-        var right = UiKit.IconButton(card.Node, "RightArrow", 130f, new Vector2(CardSize.X / 2 - 110f, buttonsY), ResManager.Instance.LoadSprite("Icon/Arrow"),
+        var right = UiKit.IconButton(card.Node, "RightArrow", 130f, new Vector2(CardSize.X / 2 - 110f, buttonsY), GameArchitecture.Services.Resources.LoadSprite("Icon/Arrow"),
             t => t.Accent);
         right.OnClick.AddListener(panel.ClickRight);
         panel.RightArrow = right.Node;

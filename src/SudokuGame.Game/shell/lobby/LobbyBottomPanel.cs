@@ -1,3 +1,4 @@
+using SudokuGame.Game.Gameplay.Levels;
 using System.Numerics;
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Models;
@@ -59,7 +60,7 @@ public sealed class LobbyBottomPanel : BasePanel
     public void ClickFight()
     {
         Open(LobbyTab.Battle);
-        Logger.LogEvent(EventConst.click_arena, [EventParamFactory.Instance.GetParam("userType", this.GetModel<IPlayerModel>().PlayerType)]);
+        Logger.LogEvent(EventConst.click_arena, [this.Environment().EventParams.GetParam("userType", this.GetModel<IPlayerModel>().PlayerType)]);
     }
 
     public void ClickHome() => Open(LobbyTab.Home);

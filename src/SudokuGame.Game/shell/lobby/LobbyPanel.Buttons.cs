@@ -31,7 +31,7 @@ public sealed partial class LobbyPanel
     {
         Hide();
         this.SendCommand(new ContinueGameCommand());
-        Logger.LogEvent(EventConst.click_continue, LevelEventParams.Standard(this.GetModel<ILevelModel>()));
+        Logger.LogEvent(EventConst.click_continue, LevelEventParams.Standard(this.Environment().EventParams, this.GetModel<ILevelModel>()));
     }
 
     public void ClickCalendar()
@@ -63,7 +63,7 @@ public sealed partial class LobbyPanel
         var activity = this.GetSystem<IActivitySystem>();
         if (!activity.IsInActivity()) return;
         Hide();
-        var factory = EventParamFactory.Instance;
+        var factory = this.Environment().EventParams;
         if (activity.ActivityType == (int)ActivityType.Jigsaw)
         {
             Manager!.ShowPanel(UIConst.ActivityJigsawPanel);

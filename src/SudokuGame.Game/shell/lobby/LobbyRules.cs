@@ -12,6 +12,7 @@ public static class LobbyRules
     /// <summary>The time race shows on three days of every four, counted from its start date; hidden first on 11 June 2022.</summary>
     public static bool IsTimeRaceShown(DateTime now) => DaysSince(CommonConst.TimeRaceStartDate, now) % 4 != 3;
 
-    /// <summary>A saved classic game can be continued while it is neither lost nor won.</summary>
-    public static bool CanContinue(SudokuData? game, LevelData? level) => game != null && level != null && level.hearts >= 1 && !level.isWin;
+    /// <summary>A saved classic game can be continued while it is neither lost nor won, and only with a board of its own game.</summary>
+    public static bool CanContinue(SudokuData? game, LevelData? level) =>
+        game != null && level != null && game.gameId == level.gameId && level.hearts >= 1 && !level.isWin;
 }

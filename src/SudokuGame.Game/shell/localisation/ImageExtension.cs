@@ -11,9 +11,9 @@ public static class ImageExtension
     public static void Localize(this Image image, string spriteName) => image.Node.GetOrAddComponent<LocalizeImage>().Localize(spriteName);
 
     /// <summary>The trophy of a month (1 to 12) from the year's atlas; an image whose trophy does not exist is left as it was.</summary>
-    public static void SetTrophy(this Image image, int year, int month)
+    public static void SetTrophy(this Image image, ResManager resources, int year, int month)
     {
-        var atlas = ResManager.Instance.LoadAtlas("Trophy/Trophy" + year.ToString(CultureInfo.InvariantCulture));
+        var atlas = resources.LoadAtlas("Trophy/Trophy" + year.ToString(CultureInfo.InvariantCulture));
         var sprite = atlas.GetSprite("Trophy" + month.ToString(CultureInfo.InvariantCulture));
         if (sprite.IsValid) image.Sprite = sprite;
     }

@@ -18,9 +18,9 @@ public static class Localizer
     private const string TablePath = "Table/Localization/";
     private const string SpritePath = "Localization/Sprite/{0}/{1}";
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
     private static readonly Dictionary<string, string> s_Localzitions = new(StringComparer.Ordinal);
     private static int _sLanguage = SystemLanguage.English;
+    private static ResManager _resources = new();
 
     /// <summary>The nine display languages, in the order the language list shows them.</summary>
     public static readonly IReadOnlyList<int> Languages =
@@ -67,9 +67,13 @@ public static class Localizer
     /// <summary>What any screen may show in the current language: its texts, and the nine languages' own names (the language list).</summary>
     public static IEnumerable<string> GlyphTexts => Texts.Concat(Languages.Select(GetDisplayName));
 
-    /// <summary>The start language, set once by the player record; the table is loaded even when the language does not change.</summary>
-    public static void Initialize(int language)
+    /// <summary>
+    /// The start language, set once by the player record, and the resources its tables and sprites come from; the table is loaded
+    /// even when the language does not change.
+    /// </summary>
+    public static void Initialize(int language, ResManager resources)
     {
+        _resources = resources;
         Language = language;
         LoadLanguage(_sLanguage);
     }
@@ -82,12 +86,12 @@ public static class Localizer
     {
         s_Localzitions.Clear();
         var name = GetLanguageName(language);
-        var text = name == null ? null : ResManager.Instance.Library.LoadText(TablePath + name);
+        var text = name == null ? null : _resources.Library.LoadText(TablePath + name);
         if (text == null) return;
         List<DRLocalization>? rows;
         try
         {
-            rows = JsonSerializer.Deserialize<List<DRLocalization>>(text, Json);
+            rows = JsonSerializer.Deserialize<List<DRLocalization>>(text, TableUtility.Json);
         }
         catch (JsonException e)
         {
@@ -122,7 +126,7 @@ public static class Localizer
     public static SpriteHandle LocalizeSprite(string spriteName)
     {
         var name = GetLanguageName(_sLanguage);
-        return name == null ? SpriteHandle.None : ResManager.Instance.Load<SpriteHandle>(string.Format(CultureInfo.InvariantCulture, SpritePath, name, spriteName));
+        return name == null ? SpriteHandle.None : _resources.Load<SpriteHandle>(string.Format(CultureInfo.InvariantCulture, SpritePath, name, spriteName));
     }
 
     /// <summary>The name a language goes by in resource paths ("English", "ChineseTraditional"), or null for none of the nine.</summary>

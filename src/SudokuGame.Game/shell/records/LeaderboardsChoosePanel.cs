@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Leaderboards;
 using SudokuGame.Game.Gameplay.Levels;
@@ -68,25 +67,25 @@ public sealed class LeaderboardsChoosePanel : BasePanel
     private void OnLoadScoreSuccess(LeaderboardLoadScoresSuccessEvent e)
     {
         if (!Answered(e.LeaderboardId)) return;
-        UIMain.Instance?.ShowPanel(UIConst.ScoreLeaderboardPanel, new ScoreLeaderboardPanelData(e.PlayerData, e.LeaderboardPlayersData, e.LeaderboardId));
+        this.Environment().Panels?.ShowPanel(UIConst.ScoreLeaderboardPanel, new ScoreLeaderboardPanelData(e.PlayerData, e.LeaderboardPlayersData, e.LeaderboardId));
     }
 
     private void OnLoadScoreFailed(LeaderboardLoadScoresFailEvent e)
     {
         if (!Answered(e.LeaderboardId)) return;
-        UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(FailText(e.FailReason, e.LeaderboardId)));
+        this.Environment().Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(FailText(e.FailReason, e.LeaderboardId)));
     }
 
     private void Load(string leaderboardId)
     {
-        UIMain.Instance?.ShowPanel(UIConst.AdsMaskPanel);
+        this.Environment().Panels?.ShowPanel(UIConst.AdsMaskPanel);
         _pending = leaderboardId;
         var thisRequest = ++_request;
         this.SendCommand(new DelayCommand(AnswerTimeoutSeconds, () =>
         {
             if (thisRequest != _request || _pending == null) return;
             Answered(_pending);
-            UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(NetworkErrorKey));
+            this.Environment().Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(NetworkErrorKey));
         }));
         ((Sudoku)GetArchitecture()).Environment.Leaderboards.LoadScores(leaderboardId);
     }
@@ -97,7 +96,7 @@ public sealed class LeaderboardsChoosePanel : BasePanel
         if (_pending != leaderboardId) return false;
         _pending = null;
         _request++;
-        UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
+        this.Environment().Panels?.HidePanel(UIConst.AdsMaskPanel);
         return true;
     }
 
@@ -116,14 +115,14 @@ public sealed class LeaderboardsChoosePanel : BasePanel
             var disc = UiKit.Box(card.Node, "IconBack", new Vector2(130f, 130f), new Vector2(-375f, 0f), i == 0 ? t => t.Accent : t => t.SurfaceAlt, 65f);
             disc.RaycastTarget = false;
             var icon = UiKit.Box(disc.Node, "Icon", new Vector2(76f, 76f), Vector2.Zero, i == 0 ? t => t.OnAccent : t => t.Accent);
-            icon.Sprite = ResManager.Instance.LoadSprite(LeaderboardBoards.IconPaths[i]);
+            icon.Sprite = GameArchitecture.Services.Resources.LoadSprite(LeaderboardBoards.IconPaths[i]);
             icon.RaycastTarget = false;
             UiKit.Label(card.Node, "Title", new Vector2(560f, 80f), new Vector2(-10f, 30f), 54f, t => t.TextPrimary,
                 LeaderboardBoards.TitleKey(LeaderboardBoards.Ids[i]), Platform.Ui.TextAlignment.MiddleLeft);
             UiKit.Label(card.Node, "Text", new Vector2(560f, 60f), new Vector2(-10f, -40f), 36f, t => t.TextSecondary,
                 i == 0 ? "leaderboard.choose.score" : "leaderboard.choose.time", Platform.Ui.TextAlignment.MiddleLeft);
             var arrow = UiKit.Box(card.Node, "Arrow", new Vector2(56f, 56f), new Vector2(400f, 0f), t => t.TextSecondary);
-            arrow.Sprite = ResManager.Instance.LoadSprite("Icon/Arrow");
+            arrow.Sprite = GameArchitecture.Services.Resources.LoadSprite("Icon/Arrow");
             arrow.RaycastTarget = false;
         }
     }

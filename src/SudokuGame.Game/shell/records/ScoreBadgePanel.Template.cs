@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Scene;
@@ -59,7 +58,7 @@ public sealed partial class ScoreBadgePanel
         var disc = UiKit.Box(empty, "Medal", new Vector2(220f, 220f), new Vector2(0f, 110f), t => t.SurfaceAlt, 110f);
         disc.RaycastTarget = false;
         var glyph = UiKit.Box(disc.Node, "Icon", new Vector2(110f, 110f), Vector2.Zero, t => t.TextSecondary.WithAlpha(0.6f));
-        glyph.Sprite = ResManager.Instance.LoadSprite("Icon/Lock");
+        glyph.Sprite = GameArchitecture.Services.Resources.LoadSprite("Icon/Lock");
         glyph.RaycastTarget = false;
         UiKit.Label(empty, "Text", new Vector2(820f, 140f), new Vector2(0f, -90f), UiKit.BodySize, t => t.TextSecondary, "score.badges.empty").Wrap = true;
         return empty;

@@ -49,7 +49,7 @@ public sealed partial class ScoreBadgePanel : BasePanel
     public void ClickBack() => Hide();
 
     /// <summary>The badge sprite of a title.</summary>
-    public static SpriteHandle BadgeSprite(DRScoreSystemLevels row) => ResManager.Instance.LoadSprite("ScoreBadge/" + row.Name);
+    public static SpriteHandle BadgeSprite(DRScoreSystemLevels row) => GameArchitecture.Services.Resources.LoadSprite("ScoreBadge/" + row.Name);
 
     private void RefreshBadges(IScoreModel score)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -28,7 +27,7 @@ public sealed partial class ScoreLeaderboardPanel
         var (screen, title) = RecordKit.Screen(panel, "leaderboard.score", panel.ClickBack, panel.ClickShare);
         panel.TextTitle = title;
         var avatars = new SpriteHandle[AvatarCount];
-        for (var i = 0; i < avatars.Length; i++) avatars[i] = ResManager.Instance.LoadSprite("Avatar/Avatar" + (i + 1));
+        for (var i = 0; i < avatars.Length; i++) avatars[i] = GameArchitecture.Services.Resources.LoadSprite("Avatar/Avatar" + (i + 1));
         panel.Avatars = avatars;
         panel.SpritesIcon = BoardIcons();
         BuildOwnCard(panel, screen);
@@ -41,7 +40,7 @@ public sealed partial class ScoreLeaderboardPanel
     private static SpriteHandle[] BoardIcons()
     {
         var icons = new SpriteHandle[LeaderboardBoards.IconPaths.Count];
-        for (var i = 0; i < icons.Length; i++) icons[i] = ResManager.Instance.LoadSprite(LeaderboardBoards.IconPaths[i]);
+        for (var i = 0; i < icons.Length; i++) icons[i] = GameArchitecture.Services.Resources.LoadSprite(LeaderboardBoards.IconPaths[i]);
         return icons;
     }
 
@@ -80,7 +79,7 @@ public sealed partial class ScoreLeaderboardPanel
         if (place == 0)
         {
             var crown = Icon(node, new Vector2(0f, avatarY + avatarSize / 2f + 36f), 72f, _ => medal);
-            crown.Sprite = ResManager.Instance.LoadSprite("Icon/Crown");
+            crown.Sprite = GameArchitecture.Services.Resources.LoadSprite("Icon/Crown");
         }
         top.SpritesIcon = BoardIcons();
         top.Clear();

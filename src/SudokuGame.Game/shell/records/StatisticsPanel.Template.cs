@@ -111,7 +111,7 @@ public sealed partial class StatisticsPanel
         var badge = UiKit.Box(tile.Node, "IconBack", new Vector2(104f, 104f), new Vector2(0f, 90f), t => t.SurfaceAlt, 52f);
         badge.RaycastTarget = false;
         var glyph = UiKit.Box(badge.Node, "Icon", new Vector2(60f, 60f), Vector2.Zero, t => t.Accent);
-        glyph.Sprite = ResManager.Instance.LoadSprite(icon);
+        glyph.Sprite = GameArchitecture.Services.Resources.LoadSprite(icon);
         glyph.RaycastTarget = false;
         var value = UiKit.Label(tile.Node, "Value", new Vector2(420f, 90f), new Vector2(0f, -20f), 80f, t => t.TextPrimary);
         UiKit.Label(tile.Node, "Label", new Vector2(430f, 60f), new Vector2(0f, -108f), 38f, t => t.TextSecondary, labelKey);

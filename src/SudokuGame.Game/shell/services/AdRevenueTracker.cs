@@ -10,7 +10,7 @@ namespace SudokuGame.Game.Shell.Services;
 /// they cross fixed amounts, the first ten interstitial and rewarded impressions of a day are logged one by one, and per format
 /// the highest revenue of a loaded advert is kept for the current and the previous day. Amounts are US dollars.
 /// </summary>
-public sealed class AdRevenueTracker(IStorageUtility storage)
+public sealed class AdRevenueTracker(IStorageUtility storage, EventParamFactory eventParams)
 {
     public const string SAVE_KEY_TOTAL_ADS_REVENUE = "total_ads_revenue";
     public const string SAVE_KEY_TOTAL_ADS_REVENUE003 = "total_ads_revenue003";
@@ -73,6 +73,25 @@ public sealed class AdRevenueTracker(IStorageUtility storage)
         interMaxRevenue = storage.Load(SAVE_KEY_INTER_MAX_REVENUE, new AdMaxRevenue());
         _dailyInterCount = storage.Load(SAVE_KEY_DAILY_INTER_COUNT, 0);
         _dailyRvCount = storage.Load(SAVE_KEY_DAILY_RV_COUNT, 0);
+        Mend(new SavedFields("advert revenue", EngineLog.Current));
+    }
+
+    /// <summary>A revenue that is no amount (NaN, infinite, negative) would stop every threshold event for good.</summary>
+    private void Mend(SavedFields fields)
+    {
+        fields.Amount(ref totalAdsRevenue, SAVE_KEY_TOTAL_ADS_REVENUE);
+        fields.Amount(ref _accumulators[0], SAVE_KEY_TOTAL_ADS_REVENUE003);
+        fields.Amount(ref _accumulators[1], SAVE_KEY_TOTAL_ADS_REVENUE005);
+        fields.Amount(ref _accumulators[2], SAVE_KEY_TOTAL_ADS_REVENUE008);
+        fields.Amount(ref _accumulators[3], SAVE_KEY_TOTAL_ADS_REVENUE010);
+        fields.Amount(ref totalAdsRevenueIn7Days, SAVE_KEY_TOTAL_ADS_REVENUE0IN7DAYS);
+        fields.Amount(ref dailyAdsRevenue, SAVE_KEY_DAILY_ADS_REVENUE);
+        fields.Amount(ref lastDailyAdsRevenue, SAVE_KEY_LAST_DAILY_ADS_REVENUE);
+        fields.Of(SAVE_KEY_RV_MAX_REVENUE).Mend(rvMaxRevenue ??= new AdMaxRevenue());
+        fields.Of(SAVE_KEY_BANNER_MAX_REVENUE).Mend(bannerMaxRevenue ??= new AdMaxRevenue());
+        fields.Of(SAVE_KEY_INTER_MAX_REVENUE).Mend(interMaxRevenue ??= new AdMaxRevenue());
+        fields.Count(ref _dailyInterCount, SAVE_KEY_DAILY_INTER_COUNT);
+        fields.Count(ref _dailyRvCount, SAVE_KEY_DAILY_RV_COUNT);
     }
 
     /// <summary>What saving everything stores; the loaded-revenue records are stored when they change.</summary>
@@ -166,9 +185,9 @@ public sealed class AdRevenueTracker(IStorageUtility storage)
         storage.Save(key, record);
     }
 
-    private static EventParam Param(string key, double value) => EventParamFactory.Instance.GetParam(key, value);
+    private EventParam Param(string key, double value) => eventParams.GetParam(key, value);
 
-    private static EventParam Param(string key, int value) => EventParamFactory.Instance.GetParam(key, value);
+    private EventParam Param(string key, int value) => eventParams.GetParam(key, value);
 
-    private static EventParam Param(string key, string value) => EventParamFactory.Instance.GetParam(key, value);
+    private EventParam Param(string key, string value) => eventParams.GetParam(key, value);
 }

@@ -6,5 +6,5 @@ namespace SudokuGame.Game.Shell.Services;
 /// <summary>Shows the simulated network's rewarded adverts on the advert panel, above the advert mask.</summary>
 public sealed class PanelRewardedAdScreen : IRewardedAdScreen
 {
-    public void Show(SimulatedAdPlayback playback) => UIMain.Instance?.ShowPanel(RewardedAdPanel.Name, new RewardedAdPanelParam(playback));
+    public void Show(SimulatedAdPlayback playback) => GameArchitecture.Services.Panels?.ShowPanel(RewardedAdPanel.Name, new RewardedAdPanelParam(playback));
 }

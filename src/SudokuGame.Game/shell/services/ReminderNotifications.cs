@@ -31,10 +31,10 @@ public static class ReminderNotifications
     }
 
     /// <summary>Reports the reminder the app was opened from, if any ("click_noti" with "notiKey"), then cancels them all.</summary>
-    public static void Remove(BasePlatform platform)
+    public static void Remove(BasePlatform platform, EventParamFactory eventParams)
     {
         var intent = platform.GetLastNotificationIntent();
-        if (!string.IsNullOrEmpty(intent)) Logger.LogEvent(EventConst.click_noti, [EventParamFactory.Instance.GetParam("notiKey", intent)]);
+        if (!string.IsNullOrEmpty(intent)) Logger.LogEvent(EventConst.click_noti, [eventParams.GetParam("notiKey", intent)]);
         platform.RemoveNotifications();
     }
 }

@@ -67,7 +67,7 @@ public sealed class RewardedAdPanel : BasePanel
         UiKit.Fill(root, "Background", t => t.Background);
         var badge = UiKit.Box(root, "Label", new Vector2(140f, 64f), new Vector2(-420f, 850f), t => t.TextSecondary, 32f);
         UiKit.Label(badge.Node, "Text", new Vector2(120f, 56f), Vector2.Zero, 36f, t => t.Surface, "ad.label");
-        UiKit.IconButton(root, "Close", 120f, new Vector2(440f, 850f), Framework.ResManager.Instance.LoadSprite("Icon/Close"), t => t.TextSecondary)
+        UiKit.IconButton(root, "Close", 120f, new Vector2(440f, 850f), GameArchitecture.Services.Resources.LoadSprite("Icon/Close"), t => t.TextSecondary)
             .OnClick.AddListener(panel.ClickClose);
         var card = UiKit.Card(root, new Vector2(900f, 1100f), new Vector2(0f, 60f));
         Emblem.Build(card.Node, new Vector2(0f, 170f), 420f);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Game.Shell.Ui;
@@ -74,7 +73,7 @@ public sealed class LanguagePanel : BasePanel
         var height = Localizer.Languages.Count * ItemStep + 280f;
         var card = UiKit.Card(root, new Vector2(880f, height));
         UiKit.Label(card.Node, "Title", new Vector2(600f, 90f), new Vector2(0f, height / 2 - 90f), UiKit.TitleSize, t => t.TextPrimary, "language.title");
-        UiKit.IconButton(card.Node, "Close", 110f, new Vector2(440f - 80f, height / 2 - 90f), ResManager.Instance.LoadSprite("Icon/Close"),
+        UiKit.IconButton(card.Node, "Close", 110f, new Vector2(440f - 80f, height / 2 - 90f), GameArchitecture.Services.Resources.LoadSprite("Icon/Close"),
             t => t.TextSecondary).OnClick.AddListener(panel.ClickClose);
         var list = UiKit.Place(card.Node.AddChild("List"), new Vector2(780f, Localizer.Languages.Count * ItemStep), new Vector2(0f, -50f));
         panel.LanguageItemGo = LanguageItem.Build(list);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -35,7 +34,7 @@ public static class ScreenHeader
         header.Rect.Pivot = new Vector2(0.5f, 1f);
         header.Rect.SizeDelta = new Vector2(0f, Height);
         UiKit.Label(header, "Title", new Vector2(700f, 90f), new Vector2(0f, 0f), UiKit.TitleSize, t => t.TextPrimary, titleKey);
-        UiKit.IconButton(header, "Back", 120f, new Vector2(-540f + 90f, 0f), ResManager.Instance.LoadSprite("Icon/Back"), t => t.TextPrimary)
+        UiKit.IconButton(header, "Back", 120f, new Vector2(-540f + 90f, 0f), GameArchitecture.Services.Resources.LoadSprite("Icon/Back"), t => t.TextPrimary)
             .OnClick.AddListener(back);
         return content;
     }

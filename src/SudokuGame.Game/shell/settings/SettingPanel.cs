@@ -1,6 +1,6 @@
 using SudokuGame.Game.Gameplay.Commands;
+using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Services.Platform;
 using SudokuGame.Game.Shell.Ui;
@@ -19,7 +19,7 @@ public sealed class SettingPanel : BasePanel
 {
     public const string MailSubject = "Sudoku Support";
     public const string MailBody = "I need some help. My question is: ";
-    public const string ConsentFailed = "Loading failed, please try it later.";
+    public const string ConsentFailed = WarnPanelParam.LoadingFailed;
 
     private GameSettings? _settings;
 
@@ -62,7 +62,7 @@ public sealed class SettingPanel : BasePanel
     {
         base.OnShow(param);
         SetThemeSelected(Player.ThemeType);
-        ButtonPrivacySettings.SetActive(AdsManager.Instance.UserGeographyIsGdpr);
+        ButtonPrivacySettings.SetActive(this.Environment().Ads.UserGeographyIsGdpr);
     }
 
     public override void OnHide()
@@ -102,30 +102,30 @@ public sealed class SettingPanel : BasePanel
 
     public void ClickBack() => Hide();
 
-    public void ClickHowToPlay() => UIMain.Instance?.ShowPanel(UIConst.HowToPlayPanel);
+    public void ClickHowToPlay() => this.Environment().Panels?.ShowPanel(UIConst.HowToPlayPanel);
 
-    public void ClickLanguage() => UIMain.Instance?.ShowPanel(UIConst.LanguagePanel);
+    public void ClickLanguage() => this.Environment().Panels?.ShowPanel(UIConst.LanguagePanel);
 
     public void ClickContactUs()
     {
-        AdsManager.Instance.SetShowAdPausedGame();
-        BasePlatform.Instance.SendMail(Settings.SupportMail, MailSubject, MailBody);
+        this.Environment().Ads.SetShowAdPausedGame();
+        this.Environment().Platform.SendMail(Settings.SupportMail, MailSubject, MailBody);
     }
 
     public void ClickPrivacy() => OpenPage(Settings.PrivacyUrl);
 
     public void ClickTerms() => OpenPage(Settings.TermsUrl);
 
-    public void RateUs() => BasePlatform.Instance.RateUs(Settings.StoreUrl);
+    public void RateUs() => this.Environment().Platform.RateUs(Settings.StoreUrl);
 
     /// <summary>The consent form behind the advert mask; the mask goes when the form reports back, with a warning on an error.</summary>
     public void ClickPrivacySettings()
     {
-        UIMain.Instance?.ShowPanel(UIConst.AdsMaskPanel);
-        AdsManager.Instance.ShowConsentFlowForExistingUser(error =>
+        this.Environment().Panels?.ShowPanel(UIConst.AdsMaskPanel);
+        this.Environment().Ads.ShowConsentFlowForExistingUser(error =>
         {
-            UIMain.Instance?.HidePanel(UIConst.AdsMaskPanel);
-            if (error != null) UIMain.Instance?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(ConsentFailed));
+            this.Environment().Panels?.HidePanel(UIConst.AdsMaskPanel);
+            if (error != null) this.Environment().Panels?.ShowPanel(UIConst.WarnPanel, new WarnPanelParam(ConsentFailed));
         });
     }
 
@@ -146,9 +146,9 @@ public sealed class SettingPanel : BasePanel
         if (log != null) Logger.LogEvent(log, []);
     }
 
-    private static void OpenPage(string url)
+    private void OpenPage(string url)
     {
-        AdsManager.Instance.SetShowAdPausedGame();
-        BasePlatform.Instance.OpenUrl(url);
+        this.Environment().Ads.SetShowAdPausedGame();
+        this.Environment().Platform.OpenUrl(url);
     }
 }

@@ -62,6 +62,13 @@ public class BasePanel : Component, IController
     /// <summary>The back key's action while this panel is on top; hides the panel unless a panel says otherwise.</summary>
     public virtual void Escape() => Hide();
 
+    /// <summary>The back key reaching this panel: it closes the panel's open in-screen popup first, as its close button does; otherwise <see cref="Escape"/>.</summary>
+    public void BackKey()
+    {
+        if (InScreenPopup.TopmostIn(Node) is { } popup) popup.CloseButton.Click();
+        else Escape();
+    }
+
     public void Show(PanelParam? param = null) => Manager?.ShowPanel(PanelName, param);
 
     public void Hide() => Manager?.HidePanel(PanelName);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Animation;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
@@ -18,7 +17,7 @@ public static class CardKit
     public const string ShowTrigger = "show";
 
     /// <summary>The desktop's painted icon "Sprite/Icon/{name}", white so that an image's colour tints it.</summary>
-    public static SpriteHandle Icon(string name) => ResManager.Instance.LoadSprite("Icon/" + name);
+    public static SpriteHandle Icon(string name) => GameArchitecture.Services.Resources.LoadSprite("Icon/" + name);
 
     /// <summary>A round disc with an icon in its middle, neither taking touches; returns the icon (the disc is its parent).</summary>
     public static Image IconDisc(Node parent, string name, float diameter, Vector2 offset, Func<ThemeColorSet, Color> disc, string icon,

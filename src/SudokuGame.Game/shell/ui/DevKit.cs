@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
@@ -34,16 +33,7 @@ public static class DevKit
         view.Rect.Stretch();
         view.Rect.OffsetMin = new Vector2(30f, 30f);
         view.Rect.OffsetMax = new Vector2(-30f, -30f);
-        view.AddComponent<EmptyRaycaster>();
-        view.AddComponent<Mask>();
-        var column = view.AddChild("Column");
-        column.Rect.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
-        column.Rect.Pivot = new Vector2(0.5f, 1f);
-        column.Rect.SizeDelta = Vector2.Zero;
-        column.AddComponent(new VerticalLayoutGroup { Spacing = 14f, StretchAcross = true });
-        column.AddComponent(new ContentSizeFitter { Vertical = FitMode.PreferredSize });
-        view.AddComponent(new ScrollRect { Content = column, Horizontal = false });
-        return column;
+        return UiKit.VerticalScroll(view, "Column", new VerticalLayoutGroup { Spacing = 14f, StretchAcross = true });
     }
 
     /// <summary>A row of controls laid out from the left.</summary>

@@ -1,5 +1,4 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Services.Platform;
 using SudokuGame.Platform.Rendering;
 using SudokuGame.Platform.Scene;
 
@@ -21,13 +20,13 @@ public class PanelAdapterBase : Component
         // The world is the canvas height tall, so its half-height plays the part of a camera's orthographic size.
         BottomMoveUpHeight = windowHeight <= 0
             ? 0
-            : (int)(BasePlatform.Instance.GetBottomNaviHeight() / windowHeight * (ScreenSpace.ReferenceHeight / 2) * 2);
+            : (int)(GameArchitecture.Services.Platform.GetBottomNaviHeight() / windowHeight * (ScreenSpace.ReferenceHeight / 2) * 2);
         RunScreenAdaptation();
     }
 
     public virtual void RunScreenAdaptation()
     {
-        if (!BasePlatform.Instance.IsNotchScreen()) return;
+        if (!GameArchitecture.Services.Platform.IsNotchScreen()) return;
         var position = Rect.AnchoredPosition;
         if (PanelType == PanelType.BOTTOM) Rect.AnchoredPosition = position with { Y = position.Y + BottomMoveUpHeight };
         else if (PanelType == PanelType.TITLE) Rect.AnchoredPosition = position with { Y = position.Y - TitleMoveDownHeight };

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SudokuGame.Game.Framework;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -25,10 +24,10 @@ public static class RecordKit
         var screen = root.AddChild("Screen");
         screen.Rect.Stretch();
         var title = UiKit.Label(screen, "Title", new Vector2(720f, 110f), new Vector2(0f, BarY), UiKit.TitleSize, t => t.TextPrimary, titleKey);
-        UiKit.IconButton(screen, "Back", 140f, new Vector2(-455f, BarY), ResManager.Instance.LoadSprite("Icon/Back"), t => t.TextPrimary)
+        UiKit.IconButton(screen, "Back", 140f, new Vector2(-455f, BarY), GameArchitecture.Services.Resources.LoadSprite("Icon/Back"), t => t.TextPrimary)
             .OnClick.AddListener(back);
         if (share != null)
-            UiKit.IconButton(screen, "Share", 140f, new Vector2(455f, BarY), ResManager.Instance.LoadSprite("Icon/Share"), t => t.Accent)
+            UiKit.IconButton(screen, "Share", 140f, new Vector2(455f, BarY), GameArchitecture.Services.Resources.LoadSprite("Icon/Share"), t => t.Accent)
                 .OnClick.AddListener(share);
         panel.PanelAnimators = [UiKit.Fade(screen)];
         return (screen, title);
@@ -46,18 +45,6 @@ public static class RecordKit
     /// A vertical scroll view at a place of the screen whose content grows downward from its top edge as the layout group on it
     /// lines the children up; returns the content.
     /// </summary>
-    public static Node ScrollColumn(Node parent, string name, Vector2 size, Vector2 offset, LayoutGroup layout)
-    {
-        var view = UiKit.Place(parent.AddChild(name), size, offset);
-        view.AddComponent<EmptyRaycaster>();
-        view.AddComponent<Mask>();
-        var content = view.AddChild("Content");
-        content.Rect.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
-        content.Rect.Pivot = new Vector2(0.5f, 1f);
-        content.Rect.SizeDelta = Vector2.Zero;
-        content.AddComponent(layout);
-        content.AddComponent(new ContentSizeFitter { Vertical = FitMode.PreferredSize });
-        view.AddComponent(new ScrollRect { Content = content, Horizontal = false });
-        return content;
-    }
+    public static Node ScrollColumn(Node parent, string name, Vector2 size, Vector2 offset, LayoutGroup layout) =>
+        UiKit.VerticalScroll(UiKit.Place(parent.AddChild(name), size, offset), "Content", layout);
 }

@@ -7,7 +7,7 @@ public sealed class UIConfig
 {
     public const string TableName = "UI";
 
-    private static readonly Dictionary<string, UIConfig> s_UIConfigs = new(StringComparer.Ordinal);
+    private static Dictionary<string, UIConfig> _uiConfigs = new(StringComparer.Ordinal);
 
     public string PanelName { get; set; } = "";
 
@@ -16,18 +16,22 @@ public sealed class UIConfig
     /// <summary>Loads the shipped table "UI".</summary>
     public static void Init() => Init(new TableUtility());
 
-    /// <summary>Loads the table and indexes its rows by panel name; a repeated name is shipped data in error and fails the load.</summary>
+    /// <summary>
+    /// Loads the table and indexes its rows by panel name; a repeated name is shipped data in error and fails the load. The new
+    /// index replaces the old one whole, so a failed load keeps the table loaded before, and a lookup never sees half a table.
+    /// </summary>
     public static void Init(ITableUtility tables)
     {
         var rows = tables.LoadTable<List<UIConfig>>(TableName);
-        s_UIConfigs.Clear();
+        var byName = new Dictionary<string, UIConfig>(StringComparer.Ordinal);
         foreach (var row in rows)
         {
-            if (!s_UIConfigs.TryAdd(row.PanelName, row))
+            if (!byName.TryAdd(row.PanelName, row))
                 throw new TableLoadException("Table \"" + TableName + "\" names the panel \"" + row.PanelName + "\" twice.");
         }
+        Volatile.Write(ref _uiConfigs, byName);
     }
 
     /// <summary>The row of the panel (exact, case-sensitive name), or null.</summary>
-    public static UIConfig? Get(string panelName) => s_UIConfigs.GetValueOrDefault(panelName);
+    public static UIConfig? Get(string panelName) => Volatile.Read(ref _uiConfigs).GetValueOrDefault(panelName);
 }

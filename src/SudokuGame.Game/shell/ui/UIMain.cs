@@ -1,5 +1,4 @@
 using SudokuGame.Game.Framework;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -17,16 +16,19 @@ public sealed class UIMain : ViewControllerBase
     private readonly List<BasePanel> _showingPnales = [];
     private FactoryManager? _factories;
 
-    /// <summary>The manager, from the moment its object is created.</summary>
-    public static UIMain? Instance { get; private set; }
+    /// <summary>
+    /// The process's manager, set by the composition root as its object is created; code reaches its game's manager through the
+    /// game's environment.
+    /// </summary>
+    public static UIMain? Instance { get; internal set; }
 
     /// <summary>The parent of every panel; set in the scene.</summary>
     public Node UIRoot { get; set; } = null!;
 
-    /// <summary>Where panel templates come from; the scene's resource factories unless set.</summary>
+    /// <summary>Where panel templates come from: the scene's resource factories, set in the scene.</summary>
     public FactoryManager Factories
     {
-        get => _factories ?? FactoryManager.Instance ?? throw new InvalidOperationException("No resource factories.");
+        get => _factories ?? throw new InvalidOperationException("No resource factories.");
         set => _factories = value;
     }
 
@@ -77,16 +79,7 @@ public sealed class UIMain : ViewControllerBase
         foreach (var panel in _panelDict.Values) panel.Node.GetComponent<AdjustableBannerPanel>()?.Adjust(hasBanner);
     }
 
-    protected override void OnAwake()
-    {
-        Instance = this;
-        UIConfig.Init();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override void OnAwake() => UIConfig.Init();
 
     /// <summary>
     /// Shipped data in error (no row in the table "UI", no template, or a template without a panel) raises: the panel is not
@@ -103,7 +96,7 @@ public sealed class UIMain : ViewControllerBase
         panel.Manager = this;
         instance.GetOrAddComponent<Canvas>().Layer = (SortingLayer)config.Layer;
         _panelDict[panelName] = panel;
-        instance.GetComponent<AdjustableBannerPanel>()?.Adjust(AdsManager.Instance.HasBanner);
+        instance.GetComponent<AdjustableBannerPanel>()?.Adjust(GameArchitecture.Services.Ads.HasBanner);
         return panel;
     }
 

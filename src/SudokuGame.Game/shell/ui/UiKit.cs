@@ -1,3 +1,4 @@
+using SudokuGame.Game.Framework;
 using System.Numerics;
 using SudokuGame.Game.Shell.Localisation;
 using SudokuGame.Platform.Animation;
@@ -31,12 +32,12 @@ public static class UiKit
     /// <summary>A full-screen shade in the theme's dim colour; it takes the touches meant for what lies below.</summary>
     public static Image Backdrop(Node parent) => Fill(parent, "Backdrop", t => t.Dim);
 
-    /// <summary>A full-screen picture in a theme colour.</summary>
+    /// <summary>A full-screen picture in a theme colour, reaching over the window's bars too.</summary>
     public static Image Fill(Node parent, string name, Func<ThemeColorSet, Color> color)
     {
         var node = parent.AddChild(name);
         node.Rect.Stretch();
-        return Themed(node.AddComponent<Image>(), color);
+        return Themed(node.AddComponent(new Image { FillsWindow = true }), color);
     }
 
     /// <summary>A rounded box of a theme colour, centred on the parent's centre plus the offset.</summary>
@@ -131,7 +132,7 @@ public static class UiKit
     public static Image Icon(Node parent, string name, string iconName, Vector2 size, Vector2 offset, Func<ThemeColorSet, Color> color)
     {
         var icon = Place(parent.AddChild(name), size, offset).AddComponent<Image>();
-        icon.Sprite = Framework.ResManager.Instance.LoadSprite("Icon/" + iconName);
+        icon.Sprite = GameArchitecture.Services.Resources.LoadSprite("Icon/" + iconName);
         icon.RaycastTarget = false;
         return Themed(icon, color);
     }
@@ -176,5 +177,23 @@ public static class UiKit
         node.Rect.SizeDelta = size;
         node.Rect.AnchoredPosition = offset;
         return node;
+    }
+
+    /// <summary>
+    /// Makes the view a vertical scroll view over a new child of that name, whose content grows downward from the view's top edge as
+    /// the layout group on it lines the children up; returns the content.
+    /// </summary>
+    public static Node VerticalScroll(Node view, string contentName, LayoutGroup layout)
+    {
+        view.AddComponent<EmptyRaycaster>();
+        view.AddComponent<Mask>();
+        var content = view.AddChild(contentName);
+        content.Rect.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
+        content.Rect.Pivot = new Vector2(0.5f, 1f);
+        content.Rect.SizeDelta = Vector2.Zero;
+        content.AddComponent(layout);
+        content.AddComponent(new ContentSizeFitter { Vertical = FitMode.PreferredSize });
+        view.AddComponent(new ScrollRect { Content = content, Horizontal = false });
+        return content;
     }
 }

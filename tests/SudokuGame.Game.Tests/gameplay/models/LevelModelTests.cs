@@ -1,6 +1,9 @@
 using SudokuGame.Engine.Engine;
+using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay;
+using SudokuGame.Game.Shell.Lobby;
+using SudokuGame.Platform.Diagnostics;
 using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Gameplay.Models;
@@ -110,8 +113,10 @@ public class LevelModelTests
 
     [Theory]
     [InlineData("board of another size")]
+    [InlineData("board of another puzzle")]
     [InlineData("history entry cut short")]
     [InlineData("puzzle with a bad character")]
+    [InlineData("puzzle without givens")]
     public void ASavedGameThatCannotBeResumed_IsKeptAsideAndNotOffered(string damage)
     {
         var store = new MemorySaveStore();
@@ -122,9 +127,11 @@ public class LevelModelTests
             h.Levels.Save();
             var board = h.Level.MainGameData!;
             var level = h.Level.MainGameLevelData!;
-            if (damage.StartsWith("board")) board.currentGird.cells = TestData.Level("Grid6x6", 0, 1);
+            if (damage == "board of another size") board.currentGird.cells = TestData.Level("Grid6x6", 0, 1);
+            else if (damage == "board of another puzzle") board.currentGird.cells = TestData.Level("Easy", 0, 2);
             else if (damage.StartsWith("history")) board.historyGrids[0].candidates = [1, 2];
-            else level.cells = "x" + level.cells![1..];
+            else if (damage == "puzzle with a bad character") level.cells = "x" + level.cells![1..];
+            else level.cells = new string('0', 81);
             store.Write("sudoku_data", "sudoku", board);
             store.Write("level_data", null, level);
         }
@@ -157,5 +164,66 @@ public class LevelModelTests
 
         Assert.Equal("not a record", store.Read<string>("level_data_damaged"));
         Assert.False(store.KeyExists("level_data_damaged2"));
+    }
+
+    /// <summary>A save writes the level record, then the board (the round history, unchanged, is not written again).</summary>
+    [Theory]
+    [InlineData(1, "level_data_damaged", null)]
+    [InlineData(2, "sudoku_data_damaged", "sudoku")]
+    public void AFailedWriteOfOneHalf_KeepsTheOlderHalfAsideAtTheNextLaunch_AndTheNextSaveIsWhole(int failingWrite, string olderHalf, string? olderFile)
+    {
+        var store = new MemorySaveStore();
+        using (var h = new GameHarness(store: store))
+        {
+            PlayAMove(h, TestData.Level("Easy", 0, 1));
+            h.Levels.Save();
+            PlayAMove(h, TestData.Level("Easy", 0, 2));
+            store.FailNthWrite(failingWrite);
+            h.Levels.Save();
+        }
+
+        using (var again = new GameHarness(store: store))
+        {
+            Assert.False(LobbyRules.CanContinue(again.Level.MainGameData, again.Level.MainGameLevelData));
+            Assert.True(store.KeyExists(olderHalf, olderFile));
+            Assert.True(again.Log.Contains(LogLevel.Error, "different games"));
+            PlayAMove(again, TestData.Level("Easy", 1, 1));
+            again.Levels.Save();
+        }
+
+        using var third = new GameHarness(store: store);
+        Assert.True(LobbyRules.CanContinue(third.Level.MainGameData, third.Level.MainGameLevelData));
+        Assert.Equal(TestData.Level("Easy", 1, 1), third.Level.MainGameLevelData!.cells);
+        third.Game.SendCommand(new ContinueGameCommand());
+        Assert.Equal(TestData.Level("Easy", 1, 1), third.Board.CurrentGrid!.BaseGridToString());
+    }
+
+    [Fact]
+    public void ASavedGameWithoutGameNumbers_IsStillOffered_WhenItsBoardHoldsItsGivens()
+    {
+        var store = new MemorySaveStore();
+        using (var h = new GameHarness(store: store))
+        {
+            PlayAMove(h, TestData.Level("Easy", 0, 1));
+            h.Levels.Save();
+        }
+        foreach (var (key, file) in new[] { ("level_data", (string?)null), ("sudoku_data", "sudoku") })
+        {
+            var record = store.Read<System.Text.Json.Nodes.JsonObject>(key, file)!;
+            Assert.True(record.Remove("gameId"));
+            store.Write(key, file, record);
+        }
+
+        using var again = new GameHarness(store: store);
+
+        Assert.True(LobbyRules.CanContinue(again.Level.MainGameData, again.Level.MainGameLevelData));
+        Assert.Single(again.Level.MainGameData!.historyGrids);
+    }
+
+    private static void PlayAMove(GameHarness h, string cells)
+    {
+        h.StartLevel(cells);
+        int cell = h.FirstEmpty();
+        h.Rules.FillNumber(cell, h.Board.GetAnswerAt(cell));
     }
 }

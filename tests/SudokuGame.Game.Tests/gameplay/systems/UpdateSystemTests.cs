@@ -3,6 +3,7 @@ using SudokuGame.Game.Gameplay.Events;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay;
 using SudokuGame.Game.Shell.Ui;
+using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Tests.Gameplay.Systems;
 
@@ -131,7 +132,7 @@ public class UpdateSystemTests
     [InlineData(false, 0)]
     public void BackKey_ReachesTheTopPanelOnlyInAFrameWhereItWentDown(bool pressed, int escapes)
     {
-        var panel = new CountingPanel();
+        var panel = new Node("Panel").AddComponent(new CountingPanel());
         using var h = new GameHarness(boot: false);
         var game = new Sudoku(new GameEnvironment
         {

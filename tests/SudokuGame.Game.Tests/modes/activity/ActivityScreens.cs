@@ -5,24 +5,18 @@ using SudokuGame.Game.Modes.Tour;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Shell;
 using SudokuGame.Platform.Rendering;
-using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Tests.Modes.Activity;
 
 /// <summary>
-/// The shell harness with the activity models at hand, the sounds asked for, and the paths of the sprites shown: the resource
-/// manager loads its sprites from the harness's catalogue for the test's length.
+/// The shell harness with the activity models at hand, the sounds asked for, and the paths of the sprites shown.
 /// </summary>
 internal sealed class ActivityScreens : IDisposable
 {
-    private readonly ResourceLibrary _previous;
-
     public ActivityScreens()
     {
         H.Game.RegisterEvent<PlaySoundEvent>(e => Sounds.Add(e.AudioName));
-        _previous = ResManager.Instance.Library;
-        ResManager.Instance.Attach(new ResourceLibrary(FolderTextSource.BesideProgram(), H.Assets, H.Templates));
     }
 
     public ShellHarness H { get; } = new();
@@ -66,7 +60,6 @@ internal sealed class ActivityScreens : IDisposable
 
     public void Dispose()
     {
-        ResManager.Instance.Attach(_previous);
         H.Dispose();
     }
 }

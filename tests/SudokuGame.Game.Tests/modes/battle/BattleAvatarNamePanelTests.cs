@@ -5,7 +5,8 @@ using SudokuGame.Game.Tests.Shell;
 
 namespace SudokuGame.Game.Tests.Modes.Battle;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public sealed class BattleAvatarNamePanelTests : IDisposable
 {

@@ -1,15 +1,12 @@
 using Microsoft.Extensions.Time.Testing;
-using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Models;
 using SudokuGame.Game.Gameplay.Systems;
 using SudokuGame.Game.Modes.Battle;
 using SudokuGame.Game.Screen;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Tests.Gameplay;
 using SudokuGame.Game.Tests.Services;
 using SudokuGame.Game.Tests.Shell;
-using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
@@ -27,18 +24,15 @@ internal sealed class BattleScreens : IDisposable
     {
         Clock = new FakeTimeProvider(new DateTimeOffset(now ?? Start, TimeSpan.Zero));
         Shell = new ShellHarness(clock: Clock, random: Random, adSdk: Ads, data: AnyLevelData.Create());
-        var ads = AdsManager.Instance;
+        var ads = Shell.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         Ads.RaiseInitialized();
         ads.InitAdUnits();
-        ResManager.Instance.Attach(Shell.Resources);
         // A player on the first day, for whom no daily gift and no rating prompt follow a win.
         Player.FirstDateTime = Now;
         // The season the battle tab would start, so that a later showing keeps the battles' record.
         Rules.CheckSeason();
     }
-
-    private readonly ResourceLibrary _previousResources = ResManager.Instance.Library;
 
     public ShellHarness Shell { get; }
 
@@ -133,7 +127,6 @@ internal sealed class BattleScreens : IDisposable
 
     public void Dispose()
     {
-        ResManager.Instance.Attach(_previousResources);
         Shell.Dispose();
     }
 }

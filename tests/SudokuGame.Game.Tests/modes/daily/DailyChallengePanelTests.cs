@@ -10,7 +10,8 @@ using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Modes.Daily;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public class DailyChallengePanelTests : IDisposable
 {
@@ -194,8 +195,7 @@ public class DailyChallengePanelTests : IDisposable
     public void TheTrophy_IsTheShownMonthsOwn()
     {
         var panel = Open();
-        using var sprites = LocalizationScope.Shipped();
-        var july = sprites.Assets.AddSprite("Atlas/Trophy/Trophy2024/Trophy7");
+        var july = _h.Assets.AddSprite("Atlas/Trophy/Trophy2024/Trophy7");
         Select(new DateTime(2024, 7, 4));
         Assert.Equal(july, panel.ImageTrophy.Sprite);
     }

@@ -11,7 +11,8 @@ using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Modes.Daily;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public class DailyTaskPanelTests : IDisposable
 {
@@ -36,7 +37,7 @@ public class DailyTaskPanelTests : IDisposable
             new StorageUtility(store).Save(DailyTaskModel.SaveKey, new DailyTaskData { DayDatas = [.. days], StartDate = Today.AddDays(-dayIndex), Score = 20 });
         }
         _h = DailyScreens.At(Today, store, _sdk);
-        var ads = AdsManager.Instance;
+        var ads = _h.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         _sdk.RaiseInitialized();
         ads.InitAdUnits();

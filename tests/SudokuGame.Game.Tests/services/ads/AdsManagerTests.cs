@@ -7,7 +7,7 @@ public class AdsManagerTests
 {
     private readonly ScriptedAdSdk _sdk = new();
     private readonly HeadlessHost _host = new(frameTime: 0.5f);
-    private readonly AdsManager _ads = AdsManager.CreateDetached();
+    private readonly AdsManager _ads = new AdsManager();
 
     public AdsManagerTests()
     {
@@ -183,7 +183,7 @@ public class AdsManagerTests
     [Fact]
     public void Banner_IsMeantToShowFromCreationUntilHidden()
     {
-        Assert.True(AdsManager.CreateDetached().HasBanner);
+        Assert.True(new AdsManager().HasBanner);
         Ready();
         _ads.HideBannerAd();
         Assert.False(_ads.HasBanner);

@@ -8,7 +8,7 @@ public class SimulatedAdNetworkTests
     private readonly HeadlessHost _host = new(frameTime: 0.25f);
     private readonly HeadlessRewardedAdScreen _screen = new();
     private readonly SimulatedAdNetwork _network;
-    private readonly AdsManager _ads = AdsManager.CreateDetached();
+    private readonly AdsManager _ads = new AdsManager();
     private readonly List<string> _heard = [];
     private int _screenClosures;
 

@@ -7,7 +7,7 @@ public class EventParamFactoryTests
     [Fact]
     public void GetParam_ReusesReturnedParametersOfItsKindInTheOrderTheyCameBack()
     {
-        var factory = EventParamFactory.CreateDetached();
+        var factory = new EventParamFactory();
         var a = factory.GetParam("a", 1);
         var b = factory.GetParam("b", 2);
         var text = factory.GetParam("t", "x");

@@ -4,7 +4,7 @@ namespace SudokuGame.Game.Tests.Services.Analytics;
 
 public class LoggerTests
 {
-    private static EventParamFactory Params => EventParamFactory.Instance;
+    private static readonly EventParamFactory Params = new();
 
     [Fact]
     public void LogEvent_MappedName_GroupIdFirstThenTheCallersParametersAndOneBareToken()
@@ -26,6 +26,20 @@ public class LoggerTests
         ], parameters!);
         var token = Assert.Single(h.Attribution.Events);
         Assert.Equal((EventConst.AttributionMap["complete_level"], null, null), (token.EventToken, token.Revenue, token.Currency));
+    }
+
+    [Fact]
+    public void LogEvent_HandsEveryParameterBackToTheFactoryItCameFrom()
+    {
+        using var h = new AnalyticsHarness();
+        EventParamFactory first = new(), second = new();
+        var (a, b, own) = (first.GetParam("a", 1), second.GetParam("b", 2), new EventParam("c", 3));
+        Logger.LogEvent(EventConst.complete_easy, [a, b, own]);
+
+        Assert.Same(a, first.GetParam("x", 4));
+        Assert.Same(b, second.GetParam("y", 5));
+        Assert.NotSame(own, first.GetParam("z", 6));
+        Assert.NotSame(own, second.GetParam("z", 6));
     }
 
     [Fact]

@@ -7,20 +7,19 @@ using SudokuGame.Platform.Diagnostics;
 
 namespace SudokuGame.Game.Tests.Services.Platform;
 
-// Starts the process's advert manager and platform.
-[Collection(ProcessAdsManager.Name)]
 public class DesktopPlatformTests
 {
     private readonly RecordingUrlOpener _opener = new();
     private readonly RecordingClipboard _clipboard = new();
     private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2024, 6, 1, 20, 0, 0, TimeSpan.Zero));
     private readonly RecordingLog _log = new();
+    private readonly AdsManager _ads = new();
     private readonly DesktopPlatform _platform;
 
     public DesktopPlatformTests()
     {
         _clock.SetLocalTimeZone(TimeZoneInfo.Utc);
-        _platform = new DesktopPlatform(_opener, _clipboard, _clock, _log);
+        _platform = new DesktopPlatform(_opener, _clipboard, _ads, _clock, _log);
     }
 
     [Fact]
@@ -57,8 +56,7 @@ public class DesktopPlatformTests
     public void RateUs_SetsTheAdPausedMarkBeforeOpeningTheStorePage()
     {
         var markWhenOpened = new List<bool>();
-        var ratePlatform = new DesktopPlatform(new ObservingOpener(() => markWhenOpened.Add(AdsManager.Instance.IsShowAdPausedGame())), _clipboard, _clock, _log);
-        AdsManager.Instance.ResetShowAdPausedGame();
+        var ratePlatform = new DesktopPlatform(new ObservingOpener(() => markWhenOpened.Add(_ads.IsShowAdPausedGame())), _clipboard, _ads, _clock, _log);
         ratePlatform.RateUs("https://store.example/app");
         Assert.Equal([true], markWhenOpened);
     }
@@ -127,12 +125,33 @@ public class DesktopPlatformTests
     public void SystemLanguage_NumbersTheNineLanguagesAndNothingElse(string culture, int expected) =>
         Assert.Equal(expected, SystemLanguage.FromCulture(new CultureInfo(culture)));
 
-    private sealed class ObservingOpener(Action onOpen) : IUrlOpener
+    [Theory]
+    [InlineData("https://sudoku.example/privacy", "https://sudoku.example/privacy", false)]
+    [InlineData("mailto:support@sudoku.example?subject=Help&body=Hi", "support@sudoku.example", false)]
+    [InlineData("https://sudoku.example/privacy", "https://sudoku.example/privacy", true)]
+    public void LinkThatCannotOpen_PutsItsAddressOnTheClipboard_SaysSo_AndClearsTheAdPausedMark(string url, string address, bool failsLater)
     {
+        var later = new RecordingUrlOpener();
+        IUrlOpener opener = failsLater ? later : new ObservingOpener(() => { }, opens: false);
+        var platform = new DesktopPlatform(opener, _clipboard, _ads, _clock, _log);
+        string? told = null;
+        platform.LinkNotOpenedToClipboard += text => told = text;
+        _ads.SetShowAdPausedGame();
+
+        Assert.Equal(failsLater, platform.OpenUrl(url));
+        if (failsLater) later.FailLater(url);
+
+        Assert.Equal((address, address, false), (_clipboard.Current, told, _ads.IsShowAdPausedGame()));
+    }
+
+    private sealed class ObservingOpener(Action onOpen, bool opens = true) : IUrlOpener
+    {
+        public event Action<string>? NotOpened { add { } remove { } }
+
         public bool Open(string url)
         {
             onOpen();
-            return true;
+            return opens;
         }
     }
 }

@@ -30,4 +30,15 @@ public class GameSettingsTests
         Assert.Contains("Settings/GameSettings", error.Message);
         Assert.Contains(expected, error.Message);
     }
+
+    [Fact]
+    public void Load_OfANullWhereATextIsRequired_Raises()
+    {
+        var shipped = FolderTextSource.BesideProgram().ReadText(GameSettings.ResourcePath)!;
+        var texts = new MemoryTextSource();
+        texts.Add(GameSettings.ResourcePath, shipped.Replace("\"https://sudoku-game.example/store\"", "null", StringComparison.Ordinal));
+
+        var error = Assert.Throws<InvalidDataException>(() => GameSettings.Load(texts));
+        Assert.Contains("storeUrl", error.Message);
+    }
 }

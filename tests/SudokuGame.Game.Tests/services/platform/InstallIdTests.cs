@@ -1,4 +1,5 @@
 using SudokuGame.Game.Services.Platform;
+using SudokuGame.Platform.Storage;
 
 namespace SudokuGame.Game.Tests.Services.Platform;
 
@@ -13,8 +14,10 @@ public sealed class InstallIdTests : IDisposable
     {
         File.CreateSymbolicLink(Path.Combine(_folder, InstallId.FileName + ".tmp"), "/dev/full");
 
-        Assert.Matches("^[0-9a-f]{32}$", InstallId.LoadOrCreate(_folder));
+        var writer = new SaveWriter();
+        Assert.Matches("^[0-9a-f]{32}$", InstallId.LoadOrCreate(_folder, writer));
 
+        writer.Flush();
         Assert.Empty(Directory.GetFileSystemEntries(_folder));
     }
 }

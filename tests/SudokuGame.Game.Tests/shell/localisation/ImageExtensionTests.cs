@@ -1,26 +1,28 @@
+using SudokuGame.Game.Framework;
 using SudokuGame.Game.Shell.Localisation;
+using SudokuGame.Platform.Headless;
 using SudokuGame.Platform.Rendering;
+using SudokuGame.Platform.Resources;
 using SudokuGame.Platform.Scene;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Shell.Localisation;
 
-// Swaps the process's resource manager and display language.
-[Collection(ProcessWideShellState.Name)]
 public class ImageExtensionTests
 {
     [Fact]
     public void SetTrophy_TakesTheMonthOfTheYearsAtlas_AndLeavesTheImageWhenThereIsNone()
     {
-        using var scope = new LocalizationScope();
-        var trophy = scope.Assets.AddSprite("Atlas/Trophy/Trophy2023/Trophy7");
-        var before = scope.Assets.AddSprite("Sprite/Other");
+        var assets = new HeadlessAssets();
+        var resources = new ResManager(new ResourceLibrary(new MemoryTextSource(), assets, new TemplateRegistry()));
+        var trophy = assets.AddSprite("Atlas/Trophy/Trophy2023/Trophy7");
+        var before = assets.AddSprite("Sprite/Other");
         var image = new Node().AddComponent<Image>();
         image.Sprite = before;
 
-        image.SetTrophy(2021, 7);
+        image.SetTrophy(resources, 2021, 7);
         Assert.Equal(before, image.Sprite);
-        image.SetTrophy(2023, 7);
+        image.SetTrophy(resources, 2023, 7);
         Assert.Equal(trophy, image.Sprite);
     }
 

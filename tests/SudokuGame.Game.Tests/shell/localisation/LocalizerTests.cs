@@ -8,7 +8,7 @@ using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Shell.Localisation;
 
-// Swaps the process's resource manager and display language.
+// Starts the process's display language over tables of its own.
 [Collection(ProcessWideShellState.Name)]
 public class LocalizerTests
 {
@@ -20,7 +20,7 @@ public class LocalizerTests
     public void Initialize_LoadsTheShippedTableOfTheLanguage(int language, string easy)
     {
         using var scope = LocalizationScope.Shipped();
-        Localizer.Initialize(language);
+        scope.Start(language);
         Assert.Equal((language, easy), (Localizer.Language, Localizer.Localize("diff.easy")));
     }
 
@@ -31,7 +31,7 @@ public class LocalizerTests
     public void LocalPlayer_IsNamedInTheLanguage_UntilANameIsSet(int language, string you)
     {
         using var scope = LocalizationScope.Shipped();
-        Localizer.Initialize(language);
+        scope.Start(language);
         var local = new LocalGameServices();
         string unnamed = local.UserName;
         local.UserName = "Ada";
@@ -43,7 +43,7 @@ public class LocalizerTests
     public void Language_SetToTheCurrentOne_SendsNothingAndReloadsNothing()
     {
         using var scope = new LocalizationScope().Table(SystemLanguage.English, ("k", "first"));
-        Localizer.Initialize(SystemLanguage.English);
+        scope.Start(SystemLanguage.English);
         var changes = 0;
         using var listening = EventManager.Register<ChangeLanguageEvent>().Subscribe(_ => changes++);
         scope.Table(SystemLanguage.English, ("k", "second"));
@@ -65,7 +65,7 @@ public class LocalizerTests
     public void Localize_WithArguments_FormatsOrShowsTheTextAsWrittenOrTheKey(string key, object[] args, string shown)
     {
         using var scope = new LocalizationScope().Table(SystemLanguage.English, ("pair", "{0}/{1}"), ("clock", "{0:d2} min"), ("plain", "no braces"));
-        Localizer.Initialize(SystemLanguage.English);
+        scope.Start(SystemLanguage.English);
         Assert.Equal(shown, Localizer.Localize(key, args));
     }
 
@@ -73,7 +73,7 @@ public class LocalizerTests
     public void Localize_WithoutArguments_GivesTheTextUnformattedAndAMissingKeyItself()
     {
         using var scope = new LocalizationScope().Table(SystemLanguage.English, ("pair", "{0}/{1}"));
-        Localizer.Initialize(SystemLanguage.English);
+        scope.Start(SystemLanguage.English);
         Assert.Equal(("{0}/{1}", "Network error, please try again later."),
             (Localizer.Localize("pair"), Localizer.Localize("Network error, please try again later.")));
     }
@@ -83,7 +83,7 @@ public class LocalizerTests
     {
         using var scope = new LocalizationScope().Table(SystemLanguage.English, ("k", "text"));
         scope.Texts.Add("Table/Localization/French", "[{\"key\": ");
-        Localizer.Initialize(SystemLanguage.English);
+        scope.Start(SystemLanguage.English);
         Localizer.Language = SystemLanguage.French;
         Assert.Equal("k", Localizer.Localize("k"));
         Localizer.Language = SystemLanguage.German;
@@ -122,7 +122,7 @@ public class LocalizerTests
             .Table(SystemLanguage.French, ("title", "Niveau {0}"), ("tip", "Touchez une case"));
         var english = scope.Assets.AddSprite("Localization/Sprite/English/Banner");
         var french = scope.Assets.AddSprite("Localization/Sprite/French/Banner");
-        Localizer.Initialize(SystemLanguage.English);
+        scope.Start(SystemLanguage.English);
         var host = new HeadlessHost();
         var title = host.Root.AddChild("Title").AddComponent<Text>();
         var tip = host.Root.AddChild("Tip").AddComponent<Text>();
@@ -147,7 +147,7 @@ public class LocalizerTests
     public void Localize_KeyWithoutTranslation_ShowsTheKey()
     {
         using var scope = new LocalizationScope().Table(SystemLanguage.English);
-        Localizer.Initialize(SystemLanguage.English);
+        scope.Start(SystemLanguage.English);
         var text = new HeadlessHost().Root.AddChild("T").AddComponent<Text>();
         text.Localize("warn.tour.last");
         Assert.Equal("warn.tour.last", text.Content);

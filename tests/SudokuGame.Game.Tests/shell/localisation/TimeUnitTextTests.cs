@@ -20,7 +20,7 @@ public sealed class TimeUnitTextTests
     public void DaysAndHours_InEveryLanguage_KeepsTheNumberWithItsUnit(int language, string daysAndHours, string hourAfterSpace)
     {
         using var scope = LocalizationScope.Shipped();
-        Localizer.Initialize(language);
+        scope.Start(language);
 
         Assert.Equal((daysAndHours, hourAfterSpace), (TimeUnitText.DaysAndHours(28, 3), TimeUnitText.UnitAfterSpace("common.h")));
     }

@@ -5,7 +5,8 @@ using SudokuGame.Game.Shell.Services;
 
 namespace SudokuGame.Game.Tests.Shell.Services;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public class AdRevenueTrackerTests : IDisposable
 {
@@ -14,7 +15,7 @@ public class AdRevenueTrackerTests : IDisposable
 
     public AdRevenueTrackerTests()
     {
-        _tracker = new AdRevenueTracker(_h.Game.GetUtility<IStorageUtility>());
+        _tracker = new AdRevenueTracker(_h.Game.GetUtility<IStorageUtility>(), _h.Environment.EventParams);
         _h.Player.FirstDateTime = _h.Environment.Now;
     }
 
@@ -86,7 +87,7 @@ public class AdRevenueTrackerTests : IDisposable
         Paid(0.02);
         Paid(0.012, "INTER");
         _tracker.Store();
-        var again = new AdRevenueTracker(_h.Game.GetUtility<IStorageUtility>());
+        var again = new AdRevenueTracker(_h.Game.GetUtility<IStorageUtility>(), _h.Environment.EventParams);
         again.Load();
         Assert.Equal((float)_tracker.dailyAdsRevenue, (float)again.dailyAdsRevenue);
         Assert.Equal(_tracker.Accumulators.Select(a => (float)a), again.Accumulators.Select(a => (float)a));

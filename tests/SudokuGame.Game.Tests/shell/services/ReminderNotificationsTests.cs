@@ -1,14 +1,16 @@
+using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Services.Analytics;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Platform.Desktop;
 
 namespace SudokuGame.Game.Tests.Shell.Services;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene with its entry object, which becomes the process's; the scene starts the process's display language and
+// sets the root the scene singletons are found under.
 [Collection(ProcessWideShellState.Name)]
 public class ReminderNotificationsTests
 {
-    private readonly TestPlatform _platform = new(new RecordingUrlOpener());
+    private readonly TestPlatform _platform = new(new RecordingUrlOpener(), new AdsManager());
 
     [Theory]
     [InlineData(0, new float[] { 0.33f, 1, 2, 3, 29, 30 })]
@@ -49,8 +51,8 @@ public class ReminderNotificationsTests
     {
         using var analytics = new Tests.Services.AnalyticsHarness();
         _platform.OpenedFrom = "3";
-        ReminderNotifications.Remove(_platform);
-        ReminderNotifications.Remove(_platform);
+        ReminderNotifications.Remove(_platform, new EventParamFactory());
+        ReminderNotifications.Remove(_platform, new EventParamFactory());
         Assert.Equal([EventConst.click_noti], analytics.Backend.Names);
         Assert.Equal("3", analytics.Backend.Events[0].Parameters![1].StringValue);
         Assert.Equal(2, _platform.Removals);

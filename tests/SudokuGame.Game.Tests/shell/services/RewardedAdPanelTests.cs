@@ -1,11 +1,11 @@
 using SudokuGame.Game.Gameplay.Commands;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Services;
 using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Game.Tests.Shell.Services;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public class RewardedAdPanelTests : IDisposable
 {
@@ -15,7 +15,7 @@ public class RewardedAdPanelTests : IDisposable
 
     public RewardedAdPanelTests()
     {
-        var ads = AdsManager.Instance;
+        var ads = _h.Ads;
         ads.InitSDK("key", "inter", "rewarded", "banner", "appopen");
         _h.Host.Step();
         ads.InitAdUnits();

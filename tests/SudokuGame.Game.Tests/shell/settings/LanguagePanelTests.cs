@@ -6,7 +6,8 @@ using SudokuGame.Game.Shell.Ui;
 
 namespace SudokuGame.Game.Tests.Shell.Settings;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public class LanguagePanelTests : IDisposable
 {
@@ -16,7 +17,7 @@ public class LanguagePanelTests : IDisposable
 
     public LanguagePanelTests()
     {
-        Localizer.Initialize(SystemLanguage.English);
+        Localizer.Initialize(SystemLanguage.English, _h.Environment.Resources);
         _listening = EventManager.Register<ChangeLanguageEvent>().Subscribe(_changes.Add);
     }
 

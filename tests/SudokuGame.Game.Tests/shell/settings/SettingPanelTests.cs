@@ -9,7 +9,8 @@ using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Game.Tests.Shell.Settings;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public class SettingPanelTests : IDisposable
 {
@@ -19,7 +20,7 @@ public class SettingPanelTests : IDisposable
     public SettingPanelTests()
     {
         _h = new ShellHarness(adSdk: _ads);
-        AdsManager.Instance.ResetShowAdPausedGame();
+        _h.Ads.ResetShowAdPausedGame();
     }
 
     public void Dispose() => _h.Dispose();
@@ -140,7 +141,7 @@ public class SettingPanelTests : IDisposable
 
         _h.Host.Click(node);
 
-        Assert.Equal(leavesTheApp, AdsManager.Instance.IsShowAdPausedGame());
+        Assert.Equal(leavesTheApp, _h.Ads.IsShowAdPausedGame());
         if (place == "mail") Assert.Equal(["support@sudoku-game.example|Sudoku Support|I need some help. My question is: "], _h.Platform.Mails);
         else if (place.StartsWith("https:", StringComparison.Ordinal)) Assert.Equal([place], _h.Links.Opened);
         else Assert.True(_h.Manager.IsPanelShowing(place));
@@ -152,7 +153,7 @@ public class SettingPanelTests : IDisposable
         var panel = Open();
         Assert.False(panel.ButtonPrivacySettings.ActiveSelf);
         _h.Manager.HidePanel(UIConst.SettingPanel);
-        AdsManager.Instance.InitSDK("", "i", "r", "b", "a");
+        _h.Ads.InitSDK("", "i", "r", "b", "a");
         _ads.RaiseInitialized(AdConsentGeography.Gdpr);
         try
         {
@@ -172,7 +173,7 @@ public class SettingPanelTests : IDisposable
 
         _h.Host.Click(panel.ButtonPrivacySettings);
         Assert.True(_h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));
-        Assert.False(AdsManager.Instance.IsShowAdPausedGame());
+        Assert.False(_h.Ads.IsShowAdPausedGame());
         _ads.ConsentFlowCompleted!("The form could not load.");
 
         Assert.False(_h.Manager.IsPanelShowing(UIConst.AdsMaskPanel));

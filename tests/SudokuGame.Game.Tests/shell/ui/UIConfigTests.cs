@@ -4,8 +4,6 @@ using SudokuGame.Platform.Resources;
 
 namespace SudokuGame.Game.Tests.Shell.Ui;
 
-// Loads the process's table of panel layers.
-[Collection(ProcessWideShellState.Name)]
 public class UIConfigTests
 {
     [Fact]
@@ -32,19 +30,16 @@ public class UIConfigTests
         Assert.Equal(found, UIConfig.Get(name) != null);
     }
 
-    [Fact]
-    public void Init_RepeatedPanelName_FailsTheLoad()
+    [Theory]
+    [InlineData("""[{"PanelName":"A","Layer":1},{"PanelName":"A","Layer":2}]""")]
+    [InlineData(null)]
+    public void Init_RepeatedPanelNameOrMissingTable_FailsTheLoad_AndKeepsTheTableLoadedBefore(string? table)
     {
-        var texts = new MemoryTextSource().Add("Table/UI", """[{"PanelName":"A","Layer":1},{"PanelName":"A","Layer":2}]""");
+        UIConfig.Init();
+        var texts = new MemoryTextSource();
+        if (table != null) texts.Add("Table/UI", table);
         var error = Assert.Throws<TableLoadException>(() => UIConfig.Init(new TableUtility(texts)));
-        Assert.Contains("\"A\"", error.Message);
-        UIConfig.Init();
-    }
-
-    [Fact]
-    public void Init_MissingTable_Fails()
-    {
-        Assert.Throws<TableLoadException>(() => UIConfig.Init(new TableUtility(new MemoryTextSource())));
-        UIConfig.Init();
+        if (table != null) Assert.Contains("\"A\"", error.Message);
+        Assert.Equal((true, false), (UIConfig.Get(UIConst.WarnPanel) != null, UIConfig.Get("A") != null));
     }
 }

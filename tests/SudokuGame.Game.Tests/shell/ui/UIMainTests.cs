@@ -1,14 +1,14 @@
 using System.Numerics;
 using SudokuGame.Game.Framework;
 using SudokuGame.Game.Gameplay.Commands;
-using SudokuGame.Game.Services.Ads;
 using SudokuGame.Game.Shell.Ui;
 using SudokuGame.Game.Shell;
 using SudokuGame.Platform.Ui;
 
 namespace SudokuGame.Game.Tests.Shell.Ui;
 
-// Builds the game scene, which sets the process's panel manager, entry object, advert manager, platform and display language.
+// Builds the game scene, which starts the process's display language, sets the root the scene singletons are found under and,
+// once the game screen shows, records its hint controller.
 [Collection(ProcessWideShellState.Name)]
 public class UIMainTests : IDisposable
 {
@@ -145,14 +145,14 @@ public class UIMainTests : IDisposable
     [Fact]
     public void AdjustBannerPanel_ShrinksPanelsMadeWhileABannerShows_AndRestoresEveryCreatedOne()
     {
-        AdsManager.Instance.ShowBannerAd();
+        _h.Ads.ShowBannerAd();
         _h.Template(UIConst.StatisticsPanel, ProbePanel.Template(bannerAware: true));
         var panel = _h.Manager.ShowPanel(UIConst.StatisticsPanel);
         Assert.Equal(new Vector2(0, -AdjustableBannerPanel.BannerHeight), panel.Rect.SizeDelta);
         _h.Manager.HidePanel(UIConst.StatisticsPanel);
 
         _h.Game.SendCommand(new ShowBannerCommand(true));
-        Assert.Equal((Vector2.Zero, Vector2.Zero, false), (panel.Rect.SizeDelta, panel.Rect.AnchoredPosition, AdsManager.Instance.HasBanner));
+        Assert.Equal((Vector2.Zero, Vector2.Zero, false), (panel.Rect.SizeDelta, panel.Rect.AnchoredPosition, _h.Ads.HasBanner));
     }
 
     [Fact]
