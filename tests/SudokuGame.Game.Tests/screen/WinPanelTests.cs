@@ -240,4 +240,25 @@ public sealed class WinPanelTests : IDisposable
         Assert.Equal([UIConst.GamePanel, UIConst.TimeRaceGoalPanel], _h.Manager.ShowingPanels.Select(p => p.PanelName));
         Assert.Equal("time_new_round", _h.EventNames.Last());
     }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TitlePicture_StaysThroughAVisitToTheStatistics(bool byBackKey)
+    {
+        var panel = Show();
+        _h.Wait(1f);
+        Assert.Equal(panel.SpritesTitle.Length, panel.SpritesTitle.Distinct().Count());
+        foreach (var title in panel.SpritesTitle)
+        {
+            panel.ImageTitle.Sprite = title;
+            _h.Host.Click(panel.Node.Find("Content/Button_Statistics")!);
+            _h.Wait(1f);
+            if (byBackKey) _h.Host.PressBack();
+            else _h.Host.Click(_h.Manager.GetPanel<BasePanel>(UIConst.StatisticsPanel)!.Node.Find("Screen/Back")!);
+            _h.Wait(1f);
+
+            Assert.False(_h.Manager.IsPanelShowing(UIConst.StatisticsPanel));
+            Assert.Equal(title, panel.ImageTitle.Sprite);
+        }
+    }
 }
