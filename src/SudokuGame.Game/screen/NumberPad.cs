@@ -39,6 +39,8 @@ public sealed class NumberPad : ViewControllerBase
             var piece = factory.GetGameObjectResource(FactoryType.GameFactory, BoardPieces.SelectNumber)!;
             piece.SetParent(n > 9 ? TfNumbersExtra : TfNumbers);
             piece.SetAsLastSibling();
+            // A key back from the pool keeps the width a pad of fewer keys stretched it to; a paged pad does not stretch its keys.
+            piece.Rect.SizeDelta = BoardPieces.KeySize;
             var key = piece.GetComponent<SelectNumber>()!;
             key.SetNumber(n);
             _numbers[n - 1] = key;

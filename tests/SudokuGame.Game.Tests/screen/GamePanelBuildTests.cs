@@ -81,6 +81,23 @@ public sealed class GamePanelBuildTests
         Assert.Equal(0f, panel.Pad.ScrollNumbers.HorizontalNormalizedPosition);
     }
 
+    [Fact]
+    public void SixteenLineBoard_AfterASixLineOne_GivesEveryKeyItsOwnWidth_SoTheFirstPageFitsTheScreen()
+    {
+        using var screen = new ScreenHarness();
+        var panel = screen.Start(ScreenBoards.Six);
+        screen.Host.Step();
+
+        screen.Start(ScreenBoards.Sixteen);
+        screen.Host.Step();
+
+        Assert.All(panel.Pad.Numbers, key => Assert.Equal(BoardPieces.KeySize, key.Node.Rect.Size));
+        // Keys stand by their centres from the page's left edge.
+        float left = panel.Pad.Numbers[0].Node.Rect.AnchoredPosition.X - BoardPieces.KeySize.X / 2f;
+        float right = panel.Pad.Numbers[8].Node.Rect.AnchoredPosition.X + BoardPieces.KeySize.X / 2f;
+        Assert.True(left >= 0f && right <= panel.Pad.TfNumbers.Rect.Size.X, $"keys 1 to 9 run from {left} to {right}");
+    }
+
     [Theory]
     [InlineData(ScreenBoards.Six, 6, 515.5f, 342f, 169.5f)]
     [InlineData(ScreenBoards.Nine, 9, 342f, 342f, 112f)]
