@@ -59,9 +59,13 @@ internal static class ModeVisits
             .Do(() => Map().ClickStamp()).Wait(0.8f).Shot("tour-album").Do(() => stage.Hide(UIConst.TourPostcardPanel)).Wait(0.6f);
     }
 
+    // The running activity is always the tour, so the jigsaw is shown with the first jigsaw activity of the table, as it would run.
+    private const int JigsawActivityId = 7;
+
     private static void Jigsaw(GalleryScript s, GalleryStage stage)
     {
-        s.Do(stage.HideAll).Do(() => stage.Show(UIConst.ActivityJigsawPanel)).Wait(1f).Shot("jigsaw")
+        s.Do(stage.HideAll).Do(() => stage.Game.GetModel<IActivityJigsawModel>().InitWithActivityId(JigsawActivityId))
+            .Do(() => stage.Show(UIConst.ActivityJigsawPanel)).Wait(1f).Shot("jigsaw")
             .Do(() => stage.Show(UIConst.UnlockJigsawPanel, new UnlockJigsawPanelParam("Mar. 11th", "Beach", "Beach1"))).Wait(1f).Shot("jigsaw-unlocked")
             .Do(() => stage.Hide(UIConst.UnlockJigsawPanel)).Wait(0.6f);
     }

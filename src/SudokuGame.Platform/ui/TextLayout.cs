@@ -6,8 +6,8 @@ namespace SudokuGame.Platform.Ui;
 /// <summary>The cached lines and coloured runs of a text; rebuilt only when the text, its size or its width changes.</summary>
 internal sealed class TextLayout
 {
-    // Closing punctuation, which never opens a line.
-    private const string NoLineStart = "、。，．！？：；）」』】〕〉》・,.!?:;)";
+    // Closing punctuation, the long-vowel and repeat marks and the small kana, which never open a line.
+    private const string NoLineStart = "、。，．！？：；）」』】〕〉》］｝・ー々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ…,.!?:;)]}";
 
     private readonly StringBuilder _plainBuilder = new();
     private readonly List<int> _colorOfChar = [];
@@ -118,7 +118,7 @@ internal sealed class TextLayout
                 // The first word alone is too wide (or the script has no spaces): break between characters.
                 int k = lineStart + 1;
                 while (k < end && Measure(lineStart, k + 1) <= maxWidth) k++;
-                // A line never opens with closing punctuation ("、", "。", "）" ...): the character before it goes down with it.
+                // A line never opens with closing punctuation ("、", "。", "）" ...), "ー" or a small kana: the character before it goes down with it.
                 while (k > lineStart + 1 && k < end && NoLineStart.Contains(_plain[k])) k--;
                 fitEnd = k;
                 next = k;

@@ -24,6 +24,8 @@ public class TextTests
     [InlineData("first\nsecond line", 1000f, new[] { "first", "second line" })]
     [InlineData("数独是一种逻辑游戏", 80f, new[] { "数独是一", "种逻辑游", "戏" })]
     [InlineData("数独是一、种逻辑", 80f, new[] { "数独是", "一、种逻", "辑" })]
+    [InlineData("ジグソーの絵", 60f, new[] { "ジグ", "ソーの", "絵" })]
+    [InlineData("あいうえっと", 80f, new[] { "あいう", "えっと" })]
     public void Wrap_BreaksAtSpacesOrBetweenCharacters(string content, float width, string[] lines)
     {
         var (host, _) = Label(content, width);
