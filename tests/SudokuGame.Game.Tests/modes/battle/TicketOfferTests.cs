@@ -57,8 +57,8 @@ public sealed class TicketOfferTests : IDisposable
     }
 
     [Theory]
-    [InlineData(12, 0, "No.12", "You have won 0 battle this season. Get 3 tickets and keep climbing!")]
-    [InlineData(31, 1, "30+", "You have won 1 battle this season. Get 3 tickets and keep climbing!")]
+    [InlineData(12, 0, "No.12", "Battles won this season: 0. Get 3 tickets and keep climbing!")]
+    [InlineData(31, 1, "30+", "Battles won this season: 1. Get 3 tickets and keep climbing!")]
     [InlineData(101, 2, "100+", "You have won 2 battles this season. Get 3 tickets and keep climbing!")]
     [InlineData(1001, 5, "1k+", "You have won 5 battles this season. Get 3 tickets and keep climbing!")]
     public void OfferAfterLeavingTheTab_RemindsOfTheSeasonsStanding(int ranking, int wins, string rank, string text)
