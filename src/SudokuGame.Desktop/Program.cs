@@ -88,7 +88,7 @@ public static class Program
         var app = CreateApp();
         app.Start(context);
         int exitCode = options.GalleryFolder is { } gallery
-            ? new ScreenGallery(backend, host, log).Run(GalleryTour.Build(new GalleryStage(host, options.GalleryTheme, options.GalleryLanguage)).Steps, gallery)
+            ? new ScreenGallery(backend, host, log).Run(GalleryTour.Build(new GalleryStage(host, saveFolder, options.GalleryTheme, options.GalleryLanguage)).Steps, gallery)
             : new FrameLoop(backend, host, app, options, log, observer).Run(script);
         cache.KeepFirstPictures(backend.FirstPictures);
         // A size asked for one run is not the player's choice, and a minimised window has no place worth keeping.

@@ -9,12 +9,14 @@ using SudokuGame.Platform.Scene;
 
 namespace SudokuGame.Desktop.Gallery;
 
-/// <summary>What the gallery's scenes are set with: the running game's architecture, its panel manager and the host.</summary>
-internal sealed class GalleryStage(PlatformHost host, int theme, int language)
+/// <summary>What the gallery's scenes are set with: the running game's architecture, its panel manager, the host and the save folder.</summary>
+internal sealed class GalleryStage(PlatformHost host, string saveFolder, int theme, int language)
 {
     public const string Ui = "UIMain/UIRoot/";
 
     public PlatformHost Host => host;
+
+    public string SaveFolder => saveFolder;
 
     public IArchitecture Game => GameArchitecture.Current;
 

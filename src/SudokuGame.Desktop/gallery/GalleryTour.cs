@@ -10,6 +10,7 @@ internal static class GalleryTour
         LobbyVisits.Add(script, stage);
         GameVisits.Add(script, stage);
         ModeVisits.Add(script, stage);
+        DeveloperVisits.Add(script, stage);
         return script;
     }
 }
