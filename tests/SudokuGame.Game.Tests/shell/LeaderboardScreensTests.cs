@@ -152,6 +152,20 @@ public class LeaderboardScreensTests : IDisposable
     }
 
     [Fact]
+    public void APodiumScore_StandsWithItsIconInTheMiddleOfItsPlace()
+    {
+        var panel = Board(3, 40);
+        _h.Wait(0.1f);
+
+        foreach (var place in panel.TopPlayers)
+        {
+            var (icon, score) = (place.ImageIcon.Node.Rect, place.TxtScore.Node.Rect);
+            float left = icon.AnchoredPosition.X - icon.Size.X / 2f, right = score.AnchoredPosition.X + score.Size.X / 2f;
+            Assert.Equal(icon.Node.Parent!.Rect.Size.X, left + right, 1f);
+        }
+    }
+
+    [Fact]
     public void ShownAgainWithoutData_ShowsTheLastBoard_AndWithDataOfAnotherKind_ShowsNone()
     {
         var panel = Board(5, 2);

@@ -70,8 +70,13 @@ public sealed partial class ScoreLeaderboardPanel
         pedestal.RaycastTarget = false;
         UiKit.Label(pedestal.Node, "Place", new Vector2(200f, height - 10f), Vector2.Zero, 72f, PlaceInk)
             .Content = (place + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        top.ImageIcon = Icon(node, new Vector2(-62f, pedestalTop + 38f), 34f, t => t.Accent);
-        top.TxtScore = UiKit.Label(node, "Text_Score", new Vector2(170f, 50f), new Vector2(43f, pedestalTop + 38f), 36f, t => t.TextSecondary,
+        // The icon and the score stand together in the middle of the place, however long the score.
+        var scoreRow = UiKit.Place(node.AddChild("Score"), new Vector2(290f, 50f), new Vector2(0f, pedestalTop + 38f));
+        var rowLayout = scoreRow.AddComponent<HorizontalLayoutGroup>();
+        rowLayout.ChildAlignment = TextAlignment.MiddleCenter;
+        rowLayout.Spacing = 8f;
+        top.ImageIcon = Icon(scoreRow, Vector2.Zero, 34f, t => t.Accent);
+        top.TxtScore = UiKit.Label(scoreRow, "Text_Score", new Vector2(170f, 50f), Vector2.Zero, 36f, t => t.TextSecondary,
             alignment: TextAlignment.MiddleLeft);
         top.TxtId = UiKit.Label(node, "Text_Id", new Vector2(290f, 60f), new Vector2(0f, pedestalTop + 92f), 42f, t => t.TextPrimary);
         var avatarY = pedestalTop + 140f + avatarSize / 2f;
