@@ -154,8 +154,10 @@ public static class RewardKit
     public static Button ClaimButton(Node parent, string name, Vector2 offset, string key)
     {
         var size = new Vector2(560f, 120f);
+        // The shade lets the screen below show faintly; under the label it is solid, so no button of that screen reads through it.
         var hit = UiKit.Place(parent.AddChild(name), size, offset).AddComponent<Image>();
-        hit.Color = Color.Clear;
+        hit.Color = Shade.WithAlpha(1f);
+        hit.CornerRadius = size.Y / 2f;
         var button = hit.Node.AddComponent<Button>();
         hit.Node.AddComponent<ButtonSound>();
         var text = Title(hit.Node, "Text", size, Vector2.Zero, UiKit.ButtonTextSize, key);
