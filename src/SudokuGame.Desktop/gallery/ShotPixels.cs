@@ -2,7 +2,7 @@ using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Desktop.Gallery;
 
-/// <summary>Colour sums on the pixels of a shot: differences, blending and the contrast ratio of two colours.</summary>
+/// <summary>Colour sums on the pixels of a shot: differences and blending.</summary>
 internal static class ShotPixels
 {
     public static Color At(RgbImage image, int pixel) =>
@@ -16,21 +16,6 @@ internal static class ShotPixels
     {
         float a = top.Alpha;
         return new Color(Mix(top.R, under.R, a), Mix(top.G, under.G, a), Mix(top.B, under.B, a));
-    }
-
-    /// <summary>The contrast ratio of two opaque colours, from 1 (the same) to 21 (black on white).</summary>
-    public static double Contrast(Color a, Color b)
-    {
-        double la = Luminance(a), lb = Luminance(b);
-        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
-    }
-
-    private static double Luminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
-
-    private static double Linear(byte channel)
-    {
-        double s = channel / 255.0;
-        return s <= 0.04045 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
     }
 
     private static byte Mix(byte top, byte under, float alpha) => (byte)MathF.Round(top * alpha + under * (1f - alpha));

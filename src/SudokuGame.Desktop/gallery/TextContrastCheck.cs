@@ -34,7 +34,7 @@ internal sealed class TextContrastCheck : IShotCheck
         for (int i = 0; i < pixels.Count; i++)
         {
             var under = ShotPixels.At(shot.Untexted, pixels[i]);
-            ratios[i] = ShotPixels.Contrast(ShotPixels.Over(run.Draw.Color, under), under);
+            ratios[i] = ShotPixels.Over(run.Draw.Color, under).ContrastWith(under);
         }
         Array.Sort(ratios);
         return ratios[(int)(ratios.Length * Share)];

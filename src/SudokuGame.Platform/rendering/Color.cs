@@ -50,6 +50,21 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     /// <summary>"#RRGGBB", or "#RRGGBBAA" when not opaque.</summary>
     public string ToHex() => A == 255 ? $"#{R:X2}{G:X2}{B:X2}" : $"#{R:X2}{G:X2}{B:X2}{A:X2}";
 
+    /// <summary>The contrast ratio of two opaque colours, from 1 (the same) to 21 (black on white); alpha is not read.</summary>
+    public double ContrastWith(Color other)
+    {
+        double a = RelativeLuminance(), b = other.RelativeLuminance();
+        return (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+    }
+
+    private double RelativeLuminance() => 0.2126 * Linear(R) + 0.7152 * Linear(G) + 0.0722 * Linear(B);
+
+    private static double Linear(byte channel)
+    {
+        double s = channel / 255.0;
+        return s <= 0.04045 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
+    }
+
     private static byte Mix(byte a, byte b, float t) => ToByte((a + (b - a) * t) / 255f);
 
     private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0f, 255f);

@@ -25,7 +25,7 @@ public sealed class HintInkTests
 
         var ink = HintInk.On(colour);
 
-        double contrast = ThemePaletteTests.Contrast(ink, colour);
+        double contrast = ink.ContrastWith(colour);
         Assert.True(contrast >= 4, $"{ink.ToHex()} on {colour.ToHex()} reads at {contrast:0.0}:1");
     }
 

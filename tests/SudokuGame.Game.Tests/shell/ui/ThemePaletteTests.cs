@@ -20,7 +20,7 @@ public class ThemePaletteTests
             (t.NoteNormal, t.CellNormal, 4.5), (t.PadBlue, t.Background, 3),
         ];
         foreach (var (ink, ground, least) in pairs)
-            Assert.True(Contrast(ink, ground) >= least, $"theme {theme}: {ink.ToHex()} on {ground.ToHex()} is {Contrast(ink, ground):0.0}:1");
+            Assert.True(ink.ContrastWith(ground) >= least, $"theme {theme}: {ink.ToHex()} on {ground.ToHex()} is {ink.ContrastWith(ground):0.0}:1");
     }
 
     [Fact]
@@ -30,19 +30,5 @@ public class ThemePaletteTests
         Assert.Same(ThemePalette.Sky, ThemePalette.Of(ThemePalette.DefaultTheme));
         Assert.Same(ThemePalette.Sky, ThemePalette.Of(5));
         Assert.Same(ThemePalette.Paper, ThemePalette.Of(1));
-    }
-
-    internal static double Contrast(Color a, Color b)
-    {
-        double la = Luminance(a), lb = Luminance(b);
-        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
-    }
-
-    private static double Luminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
-
-    private static double Linear(byte channel)
-    {
-        var v = channel / 255.0;
-        return v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
     }
 }
