@@ -91,6 +91,7 @@ internal sealed class ShotAnalysis
             {
                 int owner = Shot.Calls[later[top]].Owner;
                 run.CoveredBy[owner] = run.CoveredBy.GetValueOrDefault(owner) + 1;
+                if (ShowsFaintly(Shot.Calls[later[top]].Call, pixel)) run.ShowingThroughShade.Add(pixel);
             }
             else
             {
@@ -106,6 +107,9 @@ internal sealed class ShotAnalysis
         int change = ShotPixels.Difference(ShotPixels.Over(run.Draw.Color, under), under);
         return ShotPixels.Difference(ShotPixels.At(Shot.Drawn, pixel), under) < Math.Max(Faint, change / 4);
     }
+
+    private bool ShowsFaintly(in DrawCall cover, int pixel) =>
+        cover.Kind != Sprite && cover.Color.Alpha < 0.95f && ShotPixels.Difference(ShotPixels.At(Shot.Drawn, pixel), ShotPixels.At(Shot.Untexted, pixel)) >= Faint;
 
     private static bool Encloses(Rect outer, Rect inner) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;

@@ -3,7 +3,8 @@ namespace SudokuGame.Desktop.Gallery;
 /// <summary>
 /// Text another node gets in the way of: part of its glyphs painted over by something drawn later (a text hidden whole, as a
 /// switch's caption under its other state, is no longer seen at all), or another text still showing through where this one lies
-/// over it (nothing opaque between them). Texts behind a dim or another screen are left out.
+/// over it (nothing opaque between them, though a shade may be, through which it shows however faintly). Texts behind a dim or
+/// another screen are left out.
 /// </summary>
 internal sealed class TextOverlapCheck : IShotCheck
 {
@@ -42,6 +43,7 @@ internal sealed class TextOverlapCheck : IShotCheck
     private static int ShowingUnder(TextRun top, TextRun under, int width)
     {
         if (GlyphBox.Around(top.Glyphs, width) is not { } box) return 0;
-        return under.Shown.Count(pixel => GlyphBox.Contains(box, pixel, width));
+        return under.Shown.Count(pixel => GlyphBox.Contains(box, pixel, width))
+            + under.ShowingThroughShade.Count(pixel => GlyphBox.Contains(box, pixel, width));
     }
 }

@@ -23,6 +23,9 @@ internal sealed class TextRun(int call, in DrawCall draw, int owner)
     /// <summary>Glyph pixels that still show as the text on the screen.</summary>
     public List<int> Shown { get; } = [];
 
+    /// <summary>Glyph pixels a shade lies over that still show through it, however faintly: too faint to read, not to get in the way.</summary>
+    public List<int> ShowingThroughShade { get; } = [];
+
     /// <summary>A translucent fill was drawn over it since: it lies behind a popup's shade or outside the tutorial's spotlight.</summary>
     public bool Dimmed { get; set; }
 

@@ -54,4 +54,17 @@ public sealed class TextOverlapCheckTests
 
         Assert.Equal(found, findings.Any(f => f is { Kind: ShotFinding.ShowsThrough, Owner: "HintView/Text" } && f.Detail.Contains("\"Undo\" of Props/Undo")));
     }
+
+    [Fact]
+    public void Check_TextOverAFaintTextBehindAShade_FindsItShowingThrough()
+    {
+        var findings = Screen().Fill(new Rect(10, 15, 100, 30), Color.FromHex("#2F6BD0"), "Result/Next")
+            .Text("Next level", new Rect(20, 22, 80, 16), Color.White, owner: "Result/Next/Text")
+            .Fill(ShotBuilder.Whole(), Color.FromHex("#0B1222EB"), "Reward/Shade")
+            .Text("Claim", new Rect(30, 20, 60, 20), Color.White, owner: "Reward/Claim/Text",
+                glyphs: [new Rect(30, 20, 60, 3), new Rect(30, 37, 60, 3)])
+            .Findings(new TextOverlapCheck());
+
+        Assert.Contains(findings, f => f is { Kind: ShotFinding.ShowsThrough, Owner: "Reward/Claim/Text" } && f.Detail.Contains("\"Next level\""));
+    }
 }
