@@ -1,0 +1,110 @@
+using System.Numerics;
+using SkiaSharp;
+using SudokuGame.Art.Painters.Landmarks;
+using SudokuGame.Art.Painting;
+using SudokuGame.Game.Framework;
+using SudokuGame.Game.Modes.Tour;
+using SudokuGame.Platform.Resources;
+
+namespace SudokuGame.Art.Tests.Painters.Landmarks;
+
+public sealed class TourLandmarksTests
+{
+    private static readonly ArtPictures Pictures = new(PictureFonts.None);
+
+    private static readonly List<ActivityTourConfig> Route =
+        new TableUtility(new FolderTextSource(Path.Combine(AppContext.BaseDirectory, "data"))).LoadTable<List<ActivityTourConfig>>(ActivityTourModel.TableName);
+
+    [Fact]
+    public void EveryCityOfTheRoute_HasALandmarkOfItsOwn()
+    {
+        var cities = Route.Select(r => r.city).Distinct().ToList();
+
+        var drawings = cities.Select(city => Pixels(TourLandmarks.OfPlace(city) ?? throw new Xunit.Sdk.XunitException(city + " has no landmark"))).ToList();
+
+        Assert.All(drawings, d => Assert.True(Opaque(d) > d.Length / 4 / 10, "almost nothing was painted"));
+        Assert.Equal(cities.Count, drawings.Select(Convert.ToBase64String).Distinct().Count());
+    }
+
+    [Fact]
+    public void EveryStampOfTheRoute_ShowsItsOwnLandmark_NotTheCountryside()
+    {
+        var stamps = Route.Where(r => r.stamp.Length > 0).Select(r => r.stamp).ToList();
+
+        var painted = stamps.Select(stamp => PaintedOnce("Sprite/Stamp/" + stamp)).ToList();
+
+        Assert.All(stamps, stamp => Assert.True(Outlined("Sprite/Stamp/" + stamp), stamp));
+        Assert.Equal(stamps.Count, painted.Distinct().Count());
+    }
+
+    [Fact]
+    public void EveryCountryOfTheRoute_HasDistinctDecorations_ForAtLeastEachOfItsCities_AndAnEmblemOfItsOwn()
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var emblems = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var country in Route.Select(r => r.country).Distinct())
+        {
+            var sprites = Pictures.AtlasSprites("Atlas/TourDecos/" + country)!;
+            Assert.True(sprites.Count >= Route.Where(r => r.country == country).Select(r => r.city).Distinct().Count(), country);
+            foreach (var sprite in sprites) Assert.True(seen.Add(PaintedOnce("Atlas/TourDecos/" + country + "/" + sprite)), country + " " + sprite);
+            Assert.True(emblems.Add(PaintedOnce("Sprite/TourIcon/" + country)), country);
+        }
+    }
+
+    [Theory]
+    [InlineData("Atlas/TourDecos/Atlantis/1")]
+    [InlineData("Atlas/TourDecos/Atlantis/3")]
+    [InlineData("Sprite/TourIcon/Atlantis")]
+    [InlineData("Sprite/Stamp/Lost City")]
+    public void UnknownPlace_FallsBackToAPlainPicture(string path)
+    {
+        using var picture = Pictures.Paint(path, 0.25f)!;
+
+        Assert.True(Opaque(picture.Pixels.ToArray()) > picture.PixelWidth * picture.PixelHeight / 10, "almost nothing was painted");
+    }
+
+    [Fact]
+    public void UnknownStamp_ShowsTheCountryside()
+    {
+        Assert.False(Outlined("Sprite/Stamp/Lost City"));
+    }
+
+    /// <summary>Whether the picture shows the outline that every landmark has and no countryside.</summary>
+    private static bool Outlined(string path)
+    {
+        using var picture = Pictures.Paint(path, 0.5f)!;
+        var pixels = picture.Pixels;
+        var ink = LandmarkPen.Ink;
+        int found = 0;
+        for (int i = 0; i + 3 < pixels.Length; i += 4)
+            if (pixels[i + 3] == 255 && Math.Abs(pixels[i] - ink.R) < 6 && Math.Abs(pixels[i + 1] - ink.G) < 6 && Math.Abs(pixels[i + 2] - ink.B) < 6) found++;
+        return found > 100;
+    }
+
+    private static string PaintedOnce(string path)
+    {
+        using var picture = Pictures.Paint(path, 0.25f)!;
+        var pixels = picture.Pixels.ToArray();
+        Assert.True(Opaque(pixels) > pixels.Length / 4 / 10, path + ": almost nothing was painted");
+        return Convert.ToBase64String(pixels);
+    }
+
+    private static byte[] Pixels(LandmarkPen landmark)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(50, 50, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            landmark.PaintOn(new Sketch(canvas, 50, 50, PictureFonts.None), Vector2.Zero, 0.25f);
+        }
+        return bitmap.Bytes;
+    }
+
+    private static int Opaque(byte[] pixels)
+    {
+        int opaque = 0;
+        for (int i = 3; i < pixels.Length; i += 4)
+            if (pixels[i] > 127) opaque++;
+        return opaque;
+    }
+}
