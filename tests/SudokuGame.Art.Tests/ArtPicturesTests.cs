@@ -97,14 +97,14 @@ public sealed class ArtPicturesTests
         var flag = assets.FindSprite("Sprite/FlagAll/FRA");
         Assert.Equal((FlagPainter.FlagWidth, FlagPainter.FlagHeight), (flag.Width, flag.Height));
         Assert.False(assets.FindSprite("Sprite/Nothing/Here").IsValid);
-        Assert.Equal(["1", "2", "3", "4"], assets.AtlasSprites("Atlas/TourDecos/Italy")!);
+        Assert.Equal(["1", "2", "3"], assets.AtlasSprites("Atlas/TourDecos/France")!);
     }
 
     [Fact]
     public void AtlasSprites_ListTheAtlasOrNothing()
     {
         Assert.Equal(Enumerable.Range(1, 12).Select(m => "Trophy" + m), Pictures.AtlasSprites("Atlas/Trophy/Trophy2025")!);
-        Assert.Equal(["1", "2", "3", "4"], Pictures.AtlasSprites("Atlas/TourDecos/Italy")!);
+        Assert.Equal(["1", "2", "3"], Pictures.AtlasSprites("Atlas/TourDecos/France")!);
         Assert.Null(Pictures.AtlasSprites("Atlas/Trophy/Trophy1999"));
         Assert.Null(Pictures.AtlasSprites("Atlas/Nothing/Here"));
     }

@@ -8,7 +8,8 @@ namespace SudokuGame.Art.Painters;
 
 /// <summary>
 /// "Atlas/TourDecos/{country}": the map's decorations, "1" to n: the country's landmarks in route order, each on a patch of
-/// ground; a country without landmarks gets a tree, a house and a balloon in its colour instead.
+/// ground; a country without landmarks gets a tree, a house and a balloon in its colour instead. The map takes two sprites an
+/// element round the atlas, so an even number of landmarks is followed by the same in reverse, or each would keep to one side.
 /// </summary>
 internal sealed class TourDecoPainter : IAtlasPainter
 {
@@ -27,11 +28,17 @@ internal sealed class TourDecoPainter : IAtlasPainter
     {
         int index = NumberOf(atlas, sprite);
         s.Fill(Shape.Box(26, 180, 148, 16, 8), Color.Black.WithAlpha(0.14f));
-        if (TourLandmarks.CountIn(atlas) > 0) TourLandmarks.InCountry(atlas, index).PaintOn(s, Vector2.Zero, 1f);
-        else PaintPlain(index, Palette.Hsv(Palette.HueOf(atlas), 0.55f, 0.85f), s);
+        int landmarks = TourLandmarks.CountIn(atlas);
+        if (landmarks == 0) PaintPlain(index, Palette.Hsv(Palette.HueOf(atlas), 0.55f, 0.85f), s);
+        else TourLandmarks.InCountry(atlas, index < landmarks ? index : 2 * landmarks - 1 - index).PaintOn(s, Vector2.Zero, 1f);
     }
 
-    private static int CountOf(string atlas) => TourLandmarks.CountIn(atlas) is > 0 and var count ? count : PlainCount;
+    private static int CountOf(string atlas) => TourLandmarks.CountIn(atlas) switch
+    {
+        0 => PlainCount,
+        var odd when odd % 2 == 1 => odd,
+        var even => 2 * even,
+    };
 
     /// <summary>The sprite's place in the atlas from 0, or -1 when the atlas has no sprite of that name.</summary>
     private static int NumberOf(string atlas, string sprite) =>

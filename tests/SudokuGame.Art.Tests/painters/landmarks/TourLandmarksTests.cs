@@ -38,17 +38,29 @@ public sealed class TourLandmarksTests
     }
 
     [Fact]
-    public void EveryCountryOfTheRoute_HasDistinctDecorations_ForAtLeastEachOfItsCities_AndAnEmblemOfItsOwn()
+    public void EveryCountryOfTheRoute_HasDecorationsOfItsOwn_ForAtLeastEachOfItsCities_AndAnEmblemOfItsOwn()
     {
-        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var others = new HashSet<string>(StringComparer.Ordinal);
         var emblems = new HashSet<string>(StringComparer.Ordinal);
         foreach (var country in Route.Select(r => r.country).Distinct())
         {
-            var sprites = Pictures.AtlasSprites("Atlas/TourDecos/" + country)!;
-            Assert.True(sprites.Count >= Route.Where(r => r.country == country).Select(r => r.city).Distinct().Count(), country);
-            foreach (var sprite in sprites) Assert.True(seen.Add(PaintedOnce("Atlas/TourDecos/" + country + "/" + sprite)), country + " " + sprite);
+            var decorations = Pictures.AtlasSprites("Atlas/TourDecos/" + country)!.Select(sprite => PaintedOnce("Atlas/TourDecos/" + country + "/" + sprite)).ToHashSet();
+            Assert.True(decorations.Count >= Route.Where(r => r.country == country).Select(r => r.city).Distinct().Count(), country);
+            Assert.False(decorations.Overlaps(others), country);
+            others.UnionWith(decorations);
             Assert.True(emblems.Add(PaintedOnce("Sprite/TourIcon/" + country)), country);
         }
+    }
+
+    [Theory]
+    [InlineData("Greece", new[] { 1, 2, 2, 1 })]
+    [InlineData("France", new[] { 1, 2, 3 })]
+    [InlineData("Italy", new[] { 1, 2, 3, 4, 4, 3, 2, 1 })]
+    public void EvenLandmarks_ComeAgainInReverse_SoThatEachAlsoStandsOnTheMapsOtherSide(string country, int[] landmarks)
+    {
+        var painted = Pictures.AtlasSprites("Atlas/TourDecos/" + country)!.Select(sprite => PaintedOnce("Atlas/TourDecos/" + country + "/" + sprite)).ToList();
+
+        Assert.Equal(landmarks.Select(n => painted[n - 1]), painted);
     }
 
     [Theory]
