@@ -44,7 +44,7 @@ public sealed class TourLandmarksTests
         var emblems = new HashSet<string>(StringComparer.Ordinal);
         foreach (var country in Route.Select(r => r.country).Distinct())
         {
-            var decorations = Pictures.AtlasSprites("Atlas/TourDecos/" + country)!.Select(sprite => PaintedOnce("Atlas/TourDecos/" + country + "/" + sprite)).ToHashSet();
+            var decorations = Decorations(country).ToHashSet();
             Assert.True(decorations.Count >= Route.Where(r => r.country == country).Select(r => r.city).Distinct().Count(), country);
             Assert.False(decorations.Overlaps(others), country);
             others.UnionWith(decorations);
@@ -58,7 +58,7 @@ public sealed class TourLandmarksTests
     [InlineData("Italy", new[] { 1, 2, 3, 4, 4, 3, 2, 1 })]
     public void EvenLandmarks_ComeAgainInReverse_SoThatEachAlsoStandsOnTheMapsOtherSide(string country, int[] landmarks)
     {
-        var painted = Pictures.AtlasSprites("Atlas/TourDecos/" + country)!.Select(sprite => PaintedOnce("Atlas/TourDecos/" + country + "/" + sprite)).ToList();
+        var painted = Decorations(country);
 
         Assert.Equal(landmarks.Select(n => painted[n - 1]), painted);
     }
@@ -92,6 +92,9 @@ public sealed class TourLandmarksTests
             if (pixels[i + 3] == 255 && Math.Abs(pixels[i] - ink.R) < 6 && Math.Abs(pixels[i + 1] - ink.G) < 6 && Math.Abs(pixels[i + 2] - ink.B) < 6) found++;
         return found > 100;
     }
+
+    private static List<string> Decorations(string country) =>
+        Pictures.AtlasSprites("Atlas/TourDecos/" + country)!.Select(sprite => PaintedOnce("Atlas/TourDecos/" + country + "/" + sprite)).ToList();
 
     private static string PaintedOnce(string path)
     {
