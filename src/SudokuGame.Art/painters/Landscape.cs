@@ -40,13 +40,18 @@ internal static class Landscape
         }
     }
 
-    /// <summary>The sky of the seed's time of day with its sun, in a frame; gives the seed's dice as the sky left them, for what stands under it.</summary>
-    public static Random PaintSky(Sketch s, Shape frame, Vector2 at, Vector2 size, uint seed)
+    /// <summary>
+    /// The sky of the seed's time of day with its sun, in a frame, the sun kept to a side when something tall stands in the
+    /// middle; gives the seed's dice as the sky left them, for what stands under it.
+    /// </summary>
+    public static Random PaintSky(Sketch s, Shape frame, Vector2 at, Vector2 size, uint seed, bool sunAside = false)
     {
         var random = new Random((int)seed);
         var (top, bottom, sunColor) = Skies[seed % Skies.Length];
         s.Fill(frame, Gradient.Linear(at, top, at + new Vector2(0, size.Y), bottom));
-        var sun = new Vector2(at.X + size.X * (0.2f + 0.6f * random.NextSingle()), at.Y + size.Y * (0.15f + 0.15f * random.NextSingle()));
+        float across = random.NextSingle();
+        if (sunAside) across = (seed & 4) == 0 ? 0f : 1f;
+        var sun = new Vector2(at.X + size.X * (0.2f + 0.6f * across), at.Y + size.Y * (0.15f + 0.15f * random.NextSingle()));
         s.Fill(Shape.Circle(sun, size.X * 0.09f).Within(frame), sunColor);
         return random;
     }

@@ -36,7 +36,7 @@ internal sealed class StampPainter : IPicturePainter
             return;
         }
         var frame = Shape.Box(at.X, at.Y, size.X, size.Y);
-        Landscape.PaintSky(s, frame, at, size, seed);
+        Landscape.PaintSky(s, frame, at, size, seed, sunAside: true);
         s.Fill(Shape.Box(at.X, at.Y + size.Y - 40, size.X, 40), Palette.Hsv(90 + seed % 40, 0.4f, 0.75f));
         // A little sky on either side keeps the landmark clear of the perforation.
         float scale = 0.9f * size.X / LandmarkPen.Size;
