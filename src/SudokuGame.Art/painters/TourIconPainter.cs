@@ -12,7 +12,6 @@ namespace SudokuGame.Art.Painters;
 internal sealed class TourIconPainter : IPicturePainter
 {
     private const float Inner = 82;
-    private static readonly Color Sky = Color.FromHex("#D6EEFF");
 
     public string Folder => "TourIcon";
 
@@ -27,9 +26,7 @@ internal sealed class TourIconPainter : IPicturePainter
             PaintGlobe(name, hue, s);
             return;
         }
-        var window = Shape.Circle(100, 100, Inner);
-        s.Fill(window, Gradient.Linear(new(100, 18), Sky, new(100, 182), Color.White));
-        TourLandmarks.InCountry(name, 0).PaintOn(s, new Vector2(100 - 0.75f * LandmarkPen.Size / 2, 36), 0.75f, window);
+        TourLandmarks.InCountry(name, 0).PaintInWindow(s, new Vector2(100, 100), Inner);
         s.Ring(100, 100, Inner, 5, Palette.Hsv(hue, 0.6f, 0.7f));
     }
 

@@ -20,8 +20,8 @@ internal static class AmericasLandmarks
 
     public static void SugarloafMountain(LandmarkPen p)
     {
-        p.Box(6, 166, 188, 24, Water, 6).Box(114, 68, 62, 110, Mountain, 30).Box(26, 124, 62, 54, Mountain, 26);
-        p.Line(60, 124, 144, 70, 2, Window).Box(96, 94, 14, 11, Red, 2).Line(103, 94, 103, 90, 2, Window);
+        p.Box(6, 166, 188, 24, Water, 6).Fill(Shape.Circle(146, 92, 28).Plus(Shape.Polygon(112, 178, 118, 92, 174, 92, 188, 178)), Mountain);
+        p.Fill(Shape.Circle(56, 140, 24).Plus(Shape.Polygon(22, 178, 32, 140, 80, 140, 92, 178)), Mountain).Line(60, 116, 144, 64, 2, Window).Box(96, 93, 14, 11, Red, 2).Line(103, 93, 103, 89, 2, Window);
     }
 
     public static void SalvadorHouses(LandmarkPen p)

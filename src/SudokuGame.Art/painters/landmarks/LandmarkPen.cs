@@ -16,6 +16,7 @@ internal sealed class LandmarkPen
     public static readonly Color Ink = Color.FromHex("#2B2D42");
 
     private const float OutlineWidth = 3.5f;
+    private static readonly Color WindowSky = Color.FromHex("#D6EEFF");
 
     private readonly List<(Shape Shape, Color Color)> _layers = [];
 
@@ -72,6 +73,15 @@ internal sealed class LandmarkPen
         for (int i = 1; i < _layers.Count; i++) whole = whole.Plus(_layers[i].Shape);
         s.Fill(Clip(whole.Grown(OutlineWidth).Placed(at, scale), within), Ink);
         foreach (var (shape, color) in _layers) s.Fill(Clip(shape.Placed(at, scale), within), color);
+    }
+
+    /// <summary>Paints the landmark in a round window of sky, the ground cut by the window's lower edge.</summary>
+    public void PaintInWindow(Sketch s, Vector2 center, float radius)
+    {
+        var window = Shape.Circle(center, radius);
+        s.Fill(window, Gradient.Linear(center - new Vector2(0, radius), WindowSky, center + new Vector2(0, radius), Color.White));
+        float scale = 1.5f * radius / Size;
+        PaintOn(s, new Vector2(center.X - Size / 2 * scale, center.Y - 0.78f * radius), scale, window);
     }
 
     private static Shape Clip(Shape shape, Shape? within) => within == null ? shape : shape.Within(within);

@@ -26,15 +26,18 @@ public sealed class TourLandmarksTests
         Assert.Equal(cities.Count, drawings.Select(Convert.ToBase64String).Distinct().Count());
     }
 
-    [Fact]
-    public void EveryStampOfTheRoute_ShowsItsOwnLandmark_NotTheCountryside()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryStampAndBadgeOfTheRoute_ShowsItsOwnLandmark(bool stamps)
     {
-        var stamps = Route.Where(r => r.stamp.Length > 0).Select(r => r.stamp).ToList();
+        var paths = Route.Select(r => stamps ? r.stamp : r.badge).Where(name => name.Length > 0)
+            .Select(name => "Sprite/" + TourRewardPictures.PathOf(stamps, name)).ToList();
 
-        var painted = stamps.Select(stamp => PaintedOnce("Sprite/Stamp/" + stamp)).ToList();
+        var painted = paths.Select(PaintedOnce).ToList();
 
-        Assert.All(stamps, stamp => Assert.True(Outlined("Sprite/Stamp/" + stamp), stamp));
-        Assert.Equal(stamps.Count, painted.Distinct().Count());
+        Assert.All(paths, path => Assert.True(Outlined(path), path));
+        Assert.Equal(paths.Count, painted.Distinct().Count());
     }
 
     [Fact]
@@ -75,16 +78,19 @@ public sealed class TourLandmarksTests
         Assert.True(Opaque(picture.Pixels.ToArray()) > picture.PixelWidth * picture.PixelHeight / 10, "almost nothing was painted");
     }
 
-    [Fact]
-    public void UnknownStamp_ShowsTheCountryside()
+    [Theory]
+    [InlineData("Sprite/Stamp/Lost City")]
+    [InlineData("Sprite/Badge/Explorer")]
+    [InlineData("Sprite/TourIcon/Atlantis")]
+    public void UnknownPlace_ShowsNoLandmark(string path)
     {
-        Assert.False(Outlined("Sprite/Stamp/Lost City"));
+        Assert.False(Outlined(path));
     }
 
     /// <summary>Whether the picture shows the outline that every landmark has and no countryside.</summary>
     private static bool Outlined(string path)
     {
-        using var picture = Pictures.Paint(path, 0.5f)!;
+        using var picture = Pictures.Paint(path, 1)!;
         var pixels = picture.Pixels;
         var ink = LandmarkPen.Ink;
         int found = 0;
