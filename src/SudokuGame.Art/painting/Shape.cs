@@ -98,14 +98,6 @@ public sealed class Shape
         return new Shape(path);
     }
 
-    /// <summary>The shape scaled about the origin and then moved, to draw a picture made at one size at another.</summary>
-    public Shape Placed(Vector2 offset, float scale)
-    {
-        var path = new SKPath(Path);
-        path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, offset.X, offset.Y));
-        return new Shape(path);
-    }
-
     public Shape Plus(Shape other) => Combine(other, SKPathOp.Union);
 
     public Shape Within(Shape other) => Combine(other, SKPathOp.Intersect);

@@ -36,9 +36,10 @@ internal static class EuropeLandmarks
     public static void Colosseum(LandmarkPen p)
     {
         var wall = Shape.Polygon(16, 190, 16, 56, 118, 56, 138, 76, 160, 76, 184, 104, 184, 190);
+        var inside = wall.Grown(-6);
         p.Fill(wall, Stone);
         for (int tier = 0; tier < 3; tier++)
-            for (int i = 0; i < 7; i++) p.Fill(LandmarkPen.Arch(24 + i * 23, 66 + tier * 40, 14, 28).Within(wall.Grown(-6)), StoneShade);
+            for (int i = 0; i < 7; i++) p.Fill(LandmarkPen.Arch(24 + i * 23, 66 + tier * 40, 14, 28).Within(inside), StoneShade);
         p.Box(16, 98, 168, 5, StoneShade).Box(16, 138, 168, 5, StoneShade).Fill(Shape.Box(16, 176, 168, 14), StoneShade);
     }
 

@@ -66,14 +66,7 @@ internal sealed class LandmarkPen
     public static Shape Arch(float x, float y, float w, float h) => Shape.Box(x, y + w / 2, w, h - w / 2).Plus(Shape.Circle(x + w / 2, y + w / 2, w / 2));
 
     /// <summary>Paints the outline and the shapes with the square's top left corner at <paramref name="at"/>, scaled, cut to <paramref name="within"/> if given.</summary>
-    public void PaintOn(Sketch s, Vector2 at, float scale, Shape? within = null)
-    {
-        if (_layers.Count == 0) return;
-        var whole = _layers[0].Shape;
-        for (int i = 1; i < _layers.Count; i++) whole = whole.Plus(_layers[i].Shape);
-        s.Fill(Clip(whole.Grown(OutlineWidth).Placed(at, scale), within), Ink);
-        foreach (var (shape, color) in _layers) s.Fill(Clip(shape.Placed(at, scale), within), color);
-    }
+    public void PaintOn(Sketch s, Vector2 at, float scale, Shape? within = null) => s.Placed(at, scale, within, PaintHere);
 
     /// <summary>Paints the landmark in a round window of sky, the ground cut by the window's lower edge.</summary>
     public void PaintInWindow(Sketch s, Vector2 center, float radius)
@@ -84,5 +77,10 @@ internal sealed class LandmarkPen
         PaintOn(s, new Vector2(center.X - Size / 2 * scale, center.Y - 0.78f * radius), scale, window);
     }
 
-    private static Shape Clip(Shape shape, Shape? within) => within == null ? shape : shape.Within(within);
+    // Every shape's edge first and every shape over them leaves just the band round the whole, without joining the outlines.
+    private void PaintHere(Sketch s)
+    {
+        foreach (var (shape, _) in _layers) s.Edge(shape, 2 * OutlineWidth, Ink);
+        foreach (var (shape, color) in _layers) s.Fill(shape, color);
+    }
 }
