@@ -30,6 +30,7 @@ public sealed class DesktopBackend : IDisposable
     private readonly DesktopWindow _window;
     private readonly FontRenderer _fonts;
     private readonly SpriteTextures _textures = new();
+    private readonly ShaderWarmUp _warmUp = new();
     private readonly ISynthAudio _audio;
     private readonly FrameRecorder _renderer;
     private readonly FramePresenter _presenter;
@@ -43,7 +44,7 @@ public sealed class DesktopBackend : IDisposable
         _fonts = new FontRenderer(chain, log);
         var drawer = new RaylibRenderer(_fonts, _textures);
         _renderer = new FrameRecorder(drawer);
-        _presenter = new FramePresenter(_renderer, drawer, _fonts);
+        _presenter = new FramePresenter(_renderer, drawer, _fonts, _warmUp);
         Capture = new FrameCapture(_presenter.Draw);
         var fontFiles = chain?.Faces.Select(f => f.Path).ToList() ?? [];
         _assets = new PaintedAssets(pictures(fontFiles), PixelsPerUnit, _textures, audio, log);
@@ -181,6 +182,7 @@ public sealed class DesktopBackend : IDisposable
         _assets.Dispose();
         _fonts.Dispose();
         _textures.Dispose();
+        _warmUp.Dispose();
         _audio.Dispose();
         _window.Dispose();
     }

@@ -17,7 +17,8 @@ public sealed class ArtPicturesTests
             "Sprite/Avatar/Avatar1", "Sprite/Avatar/Avatar9", "Sprite/FlagAll/KOR", "Sprite/FlagAll/USA", "Sprite/FlagAll/GBR",
             "Sprite/FlagAll/ZZZ", "Sprite/BadgeLevel/BadgeLevel_007", "Sprite/BadgeLevel/BadgeLevel_120", "Sprite/TourIcon/France",
             "Sprite/TourTokenIcon/France", "Sprite/Stamp/Eiffel Tower", "Sprite/Badge/Explorer", "Sprite/JigsawImages/Lakeside",
-            "Sprite/ScoreBadge/Master", "Atlas/Trophy/Trophy2022/Trophy1", "Atlas/Trophy/Trophy2031/Trophy12", "Atlas/TourDecos/Japan/4",
+            "Sprite/ScoreBadge/Master", "Atlas/Trophy/Trophy2022/Trophy1", "Atlas/Trophy/Trophy2031/Trophy12", "Atlas/TourDecos/Japan/3",
+            "Atlas/TourDecos/Atlantis/3",
         };
         foreach (string icon in IconPainter.Names) paths.Add("Sprite/Icon/" + icon);
         foreach (string piece in RewardPainter.Names) paths.Add("Sprite/Reward/" + piece);
@@ -45,7 +46,8 @@ public sealed class ArtPicturesTests
     [InlineData("Sprite/BadgeLevel/Badge_1")]
     [InlineData("Atlas/Trophy/Trophy2019/Trophy1")]
     [InlineData("Atlas/Trophy/Trophy2023/Trophy13")]
-    [InlineData("Atlas/TourDecos/Japan/5")]
+    [InlineData("Atlas/TourDecos/Japan/4")]
+    [InlineData("Atlas/TourDecos/Japan/01")]
     [InlineData("Localization/Sprite/English/Title")]
     [InlineData("Sprite/")]
     [InlineData("")]
@@ -95,14 +97,14 @@ public sealed class ArtPicturesTests
         var flag = assets.FindSprite("Sprite/FlagAll/FRA");
         Assert.Equal((FlagPainter.FlagWidth, FlagPainter.FlagHeight), (flag.Width, flag.Height));
         Assert.False(assets.FindSprite("Sprite/Nothing/Here").IsValid);
-        Assert.Equal(["1", "2", "3", "4"], assets.AtlasSprites("Atlas/TourDecos/Italy")!);
+        Assert.Equal(["1", "2", "3"], assets.AtlasSprites("Atlas/TourDecos/France")!);
     }
 
     [Fact]
     public void AtlasSprites_ListTheAtlasOrNothing()
     {
         Assert.Equal(Enumerable.Range(1, 12).Select(m => "Trophy" + m), Pictures.AtlasSprites("Atlas/Trophy/Trophy2025")!);
-        Assert.Equal(["1", "2", "3", "4"], Pictures.AtlasSprites("Atlas/TourDecos/Italy")!);
+        Assert.Equal(["1", "2", "3"], Pictures.AtlasSprites("Atlas/TourDecos/France")!);
         Assert.Null(Pictures.AtlasSprites("Atlas/Trophy/Trophy1999"));
         Assert.Null(Pictures.AtlasSprites("Atlas/Nothing/Here"));
     }

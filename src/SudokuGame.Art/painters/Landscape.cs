@@ -17,11 +17,8 @@ internal static class Landscape
 
     public static void Paint(Sketch s, float x, float y, float w, float h, uint seed)
     {
-        var random = new Random((int)seed);
         var frame = Shape.Box(x, y, w, h);
-        var (top, bottom, sunColor) = Skies[seed % Skies.Length];
-        s.Fill(frame, Gradient.Linear(new(x, y), top, new(x, y + h), bottom));
-        s.Fill(Shape.Circle(x + w * (0.2f + 0.6f * random.NextSingle()), y + h * (0.15f + 0.15f * random.NextSingle()), w * 0.09f).Within(frame), sunColor);
+        var random = PaintSky(s, frame, new Vector2(x, y), new Vector2(w, h), seed);
 
         float hue = 80 + random.Next(80);
         for (int layer = 0; layer < 3; layer++)
@@ -41,6 +38,22 @@ internal static class Landscape
             s.Fill(Shape.Polygon(tx, ty - size * 1.4f, tx + size * 0.55f, ty + size * 0.1f, tx - size * 0.55f, ty + size * 0.1f).Within(frame),
                 Palette.Hsv(hue + 20, 0.6f, 0.45f));
         }
+    }
+
+    /// <summary>
+    /// The sky of the seed's time of day with its sun, in a frame, the sun kept to a side when something tall stands in the
+    /// middle; gives the seed's dice as the sky left them, for what stands under it.
+    /// </summary>
+    public static Random PaintSky(Sketch s, Shape frame, Vector2 at, Vector2 size, uint seed, bool sunAside = false)
+    {
+        var random = new Random((int)seed);
+        var (top, bottom, sunColor) = Skies[seed % Skies.Length];
+        s.Fill(frame, Gradient.Linear(at, top, at + new Vector2(0, size.Y), bottom));
+        float across = random.NextSingle();
+        if (sunAside) across = (seed & 4) == 0 ? 0f : 1f;
+        var sun = new Vector2(at.X + size.X * (0.2f + 0.6f * across), at.Y + size.Y * (0.15f + 0.15f * random.NextSingle()));
+        s.Fill(Shape.Circle(sun, size.X * 0.09f).Within(frame), sunColor);
+        return random;
     }
 
     private static Shape Ridge(Random random, float x, float baseY, float w, float amplitude, float bottom)

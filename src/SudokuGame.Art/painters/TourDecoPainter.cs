@@ -1,25 +1,62 @@
+using System.Globalization;
 using System.Numerics;
+using SudokuGame.Art.Painters.Landmarks;
 using SudokuGame.Art.Painting;
 using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Art.Painters;
 
-/// <summary>"Atlas/TourDecos/{country}": four map decorations ("1" to "4"): a tree, a house, a tower and a balloon in the country's colour.</summary>
+/// <summary>
+/// "Atlas/TourDecos/{country}": the map's decorations, "1" to n: the country's landmarks in route order, each on a patch of
+/// ground; a country without landmarks gets a tree, a house and a balloon in its colour instead. The map takes two sprites an
+/// element round the atlas, so an even number of landmarks is followed by the same in reverse, or each would keep to one side.
+/// </summary>
 internal sealed class TourDecoPainter : IAtlasPainter
 {
-    private static readonly string[] Names = ["1", "2", "3", "4"];
+    private const int PlainCount = 3;
+    private static readonly Vector2 DecoSize = new(200);
+
+    private readonly Dictionary<int, string[]> _names = [];
 
     public string Folder => "TourDecos";
 
-    public IReadOnlyList<string>? SpriteNames(string atlas) => atlas.Length == 0 ? null : Names;
+    public IReadOnlyList<string>? SpriteNames(string atlas) => atlas.Length == 0 ? null : NamesUpTo(CountOf(atlas));
 
-    public Vector2? SizeOf(string atlas, string sprite) => atlas.Length == 0 || Array.IndexOf(Names, sprite) < 0 ? null : new Vector2(200);
+    public Vector2? SizeOf(string atlas, string sprite) => atlas.Length == 0 || NumberOf(atlas, sprite) < 0 ? null : DecoSize;
 
     public void Paint(string atlas, string sprite, Sketch s)
     {
-        int index = Array.IndexOf(Names, sprite);
-        var color = Palette.Hsv(Palette.HueOf(atlas), 0.55f, 0.85f);
-        s.Fill(Shape.Box(30, 178, 140, 16, 8), Color.Black.WithAlpha(0.12f));
+        int index = NumberOf(atlas, sprite);
+        s.Fill(Shape.Box(26, 180, 148, 16, 8), Color.Black.WithAlpha(0.14f));
+        int landmarks = TourLandmarks.CountIn(atlas);
+        if (landmarks == 0) PaintPlain(index, Palette.Hsv(Palette.HueOf(atlas), 0.55f, 0.85f), s);
+        else TourLandmarks.InCountry(atlas, index < landmarks ? index : 2 * landmarks - 1 - index).PaintOn(s, Vector2.Zero, 1f);
+    }
+
+    private static int CountOf(string atlas) => TourLandmarks.CountIn(atlas) switch
+    {
+        0 => PlainCount,
+        var odd when odd % 2 == 1 => odd,
+        var even => 2 * even,
+    };
+
+    /// <summary>The sprite's place in the atlas from 0, or -1 when the atlas has no sprite of that name.</summary>
+    private static int NumberOf(string atlas, string sprite) =>
+        int.TryParse(sprite, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number >= 1 && number <= CountOf(atlas)
+        && sprite == number.ToString(CultureInfo.InvariantCulture) ? number - 1 : -1;
+
+    private string[] NamesUpTo(int count)
+    {
+        lock (_names)
+        {
+            if (!_names.TryGetValue(count, out var names))
+                _names[count] = names = Enumerable.Range(1, count).Select(n => n.ToString(CultureInfo.InvariantCulture)).ToArray();
+            return names;
+        }
+    }
+
+    private static void PaintPlain(int index, Color color, Sketch s)
+    {
         switch (index)
         {
             case 0:
@@ -29,9 +66,6 @@ internal sealed class TourDecoPainter : IAtlasPainter
             case 1:
                 s.Box(45, 95, 110, 88, 6, Color.FromHex("#FFF3E0")).Shape(color, 30, 100, 100, 36, 170, 100);
                 s.Box(88, 130, 26, 53, 4, Palette.Shade(color, -0.3f)).Box(56, 112, 22, 22, 3, Color.FromHex("#81D4FA")).Box(124, 112, 22, 22, 3, Color.FromHex("#81D4FA"));
-                break;
-            case 2:
-                s.Shape(Palette.Shade(color, -0.2f), 100, 12, 130, 184, 70, 184).Box(80, 70, 40, 8, 3, Color.White).Box(76, 120, 48, 8, 3, Color.White);
                 break;
             default:
                 s.Line(82, 120, 92, 150, 3, Color.FromHex("#5D4037")).Line(118, 120, 108, 150, 3, Color.FromHex("#5D4037"));

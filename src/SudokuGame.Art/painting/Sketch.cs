@@ -37,6 +37,29 @@ internal sealed class Sketch(SKCanvas canvas, float width, float height, Picture
         return this;
     }
 
+    /// <summary>A band of the given width along the shape's edge, half of it outside, rounded at the corners.</summary>
+    public Sketch Edge(Shape shape, float width, Color color)
+    {
+        using var paint = new SKPaint
+        {
+            Color = color.ToSkia(), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.DrawPath(shape.Path, paint);
+        return this;
+    }
+
+    /// <summary>Paints a design made at another size, moved to <paramref name="at"/> and scaled, kept inside <paramref name="clip"/> if given.</summary>
+    public Sketch Placed(Vector2 at, float scale, Shape? clip, Action<Sketch> paint)
+    {
+        canvas.Save();
+        if (clip != null) canvas.ClipPath(clip.Path, antialias: true);
+        canvas.Translate(at.X, at.Y);
+        canvas.Scale(scale);
+        paint(this);
+        canvas.Restore();
+        return this;
+    }
+
     /// <summary>Clears the shape out of what is painted, leaving a hole.</summary>
     public Sketch Cut(Shape shape)
     {

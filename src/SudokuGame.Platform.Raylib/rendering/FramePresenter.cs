@@ -9,7 +9,7 @@ namespace SudokuGame.Platform.Raylib.Rendering;
 /// second all the same in case the system lost it. Text that would come out differently next frame (new characters, a size
 /// still borrowing a close atlas) counts as a change.
 /// </summary>
-internal sealed class FramePresenter(FrameRecorder frame, RaylibRenderer drawer, FontRenderer fonts)
+internal sealed class FramePresenter(FrameRecorder frame, RaylibRenderer drawer, FontRenderer fonts, ShaderWarmUp warmUp)
 {
     /// <summary>How often an unchanged picture is drawn again, for windows whose content the system does not keep.</summary>
     public const double RefreshSeconds = 1.0;
@@ -23,6 +23,7 @@ internal sealed class FramePresenter(FrameRecorder frame, RaylibRenderer drawer,
         if (frame.IsDrawing || !frame.InFrame) return;
         Rl.BeginDrawing();
         Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
+        warmUp.DrawOnce();
         drawer.BeginFrame();
         frame.ReplayInto(drawer);
     }

@@ -48,7 +48,7 @@ internal sealed class PaintedAssets(IPictureSource pictures, Func<float> pixelsP
         return sprite;
     }
 
-    private Texture2D? Upload(string path, int level, float scale)
+    private PictureTexture? Upload(string path, int level, float scale)
     {
         using var picture = Paint(path, level, scale);
         return picture == null ? null : PictureUpload.ToTexture(picture);

@@ -106,11 +106,11 @@ internal sealed class RaylibRenderer(FontRenderer fonts, SpriteTextures sprites)
 
     public void DrawSprite(SpriteHandle sprite, Rect source, Rect dest, Color tint, float rotation = 0f)
     {
-        if (!sprites.TryGet(sprite, out _) || source.Width <= 0 || source.Height <= 0) return;
-        var texture = sprites.For(sprite, MathF.Abs(dest.Width / source.Width), MathF.Abs(dest.Height / source.Height));
-        var from = new RlRectangle(source.X * texture.Width, source.Y * texture.Height, source.Width * texture.Width, source.Height * texture.Height);
-        if (rotation == 0f) Rl.DrawTexturePro(texture, from, ToRaylib(dest), Vector2.Zero, 0f, tint.ToRaylib());
-        else Rl.DrawTexturePro(texture, from, Centred(dest), new Vector2(dest.Width / 2, dest.Height / 2), rotation, tint.ToRaylib());
+        if (!sprites.Has(sprite) || source.Width <= 0 || source.Height <= 0) return;
+        var picture = sprites.For(sprite, MathF.Abs(dest.Width / source.Width), MathF.Abs(dest.Height / source.Height));
+        var from = new RlRectangle(source.X * picture.Width, source.Y * picture.Height, source.Width * picture.Width, source.Height * picture.Height);
+        if (rotation == 0f) Rl.DrawTexturePro(picture.Texture, from, ToRaylib(dest), Vector2.Zero, 0f, tint.ToRaylib());
+        else Rl.DrawTexturePro(picture.Texture, from, Centred(dest), new Vector2(dest.Width / 2, dest.Height / 2), rotation, tint.ToRaylib());
     }
 
     public void DrawText(FontHandle font, string text, Vector2 topLeft, float fontSize, Color color) =>

@@ -14,41 +14,37 @@ internal sealed class SpriteTextures : IDisposable
     private readonly List<Entry> _entries = [new(default, null)];
 
     /// <summary>Paints the sprite's picture at a level, halved that many times from the first texture, or gives null.</summary>
-    public delegate Texture2D? Painter(int level);
+    public delegate PictureTexture? Painter(int level);
 
-    private sealed class Entry(Texture2D texture, Painter? repaint)
+    private sealed class Entry(PictureTexture texture, Painter? repaint)
     {
-        public Texture2D?[] Levels { get; } = [texture, null, null, null, null];
+        public PictureTexture?[] Levels { get; } = [texture, null, null, null, null];
         public Painter? Repaint { get; } = repaint;
     }
 
     /// <summary>Keeps a texture and hands out its handle with the picture's natural size; <paramref name="repaint"/> paints its smaller levels.</summary>
-    public SpriteHandle Add(Texture2D texture, float width, float height, Painter? repaint = null)
+    public SpriteHandle Add(PictureTexture texture, float width, float height, Painter? repaint = null)
     {
         _entries.Add(new Entry(texture, repaint));
         return new SpriteHandle(_entries.Count - 1, width, height);
     }
 
-    public bool TryGet(SpriteHandle sprite, out Texture2D texture)
-    {
-        texture = sprite.Id > 0 && sprite.Id < _entries.Count ? _entries[sprite.Id].Levels[0]!.Value : default;
-        return texture.Id != 0;
-    }
+    public bool Has(SpriteHandle sprite) => sprite.Id > 0 && sprite.Id < _entries.Count && _entries[sprite.Id].Levels[0]!.Value.IsLoaded;
 
     /// <summary>
     /// The texture to draw a sprite with when its whole picture covers <paramref name="drawnWidth"/> by
     /// <paramref name="drawnHeight"/> pixels: the first level no more than twice that size, painted when first needed.
     /// </summary>
-    public Texture2D For(SpriteHandle sprite, float drawnWidth, float drawnHeight)
+    public PictureTexture For(SpriteHandle sprite, float drawnWidth, float drawnHeight)
     {
         var entry = _entries[sprite.Id];
-        var texture = entry.Levels[0]!.Value;
-        if (entry.Repaint == null) return texture;
-        int level = LevelFor(texture.Width, texture.Height, drawnWidth, drawnHeight);
-        if (level == 0) return texture;
+        var picture = entry.Levels[0]!.Value;
+        if (entry.Repaint == null) return picture;
+        int level = LevelFor(picture.Width, picture.Height, drawnWidth, drawnHeight);
+        if (level == 0) return picture;
         if (entry.Levels[level] is not { } painted)
         {
-            painted = entry.Repaint(level) ?? texture;
+            painted = entry.Repaint(level) ?? picture;
             entry.Levels[level] = painted;
         }
         return painted;
@@ -72,7 +68,7 @@ internal sealed class SpriteTextures : IDisposable
             long total = 0;
             foreach (var entry in _entries)
                 foreach (var level in entry.Levels)
-                    if (level is { } t && t.Id != 0) total += (long)t.Width * t.Height * 4;
+                    if (level is { IsLoaded: true } t) total += (long)t.Texture.Width * t.Texture.Height * 4;
             return total;
         }
     }
@@ -82,7 +78,7 @@ internal sealed class SpriteTextures : IDisposable
         var unloaded = new HashSet<uint>();
         foreach (var entry in _entries)
             foreach (var level in entry.Levels)
-                if (level is { } t && t.Id != 0 && unloaded.Add(t.Id)) Rl.UnloadTexture(t);
+                if (level is { IsLoaded: true } t && unloaded.Add(t.Texture.Id)) Rl.UnloadTexture(t.Texture);
         _entries.Clear();
         _entries.Add(new Entry(default, null));
     }

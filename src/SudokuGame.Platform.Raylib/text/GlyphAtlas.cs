@@ -77,7 +77,8 @@ internal sealed unsafe class GlyphAtlas : ISizedAtlas
         int k = 0;
         foreach (var r in rasters)
             for (int i = 0; i < r.Count; i++) sizes[k++] = r.BitmapSize(i);
-        if (!ShelfPacker.TryPack(sizes, Gap, places, out int width, out int height)) return null;
+        if (!ShelfPacker.TryPack(sizes, Gap, places, out int packedWidth, out int packedHeight)) return null;
+        int width = Rendering.ShaderKinds.TextureSide(packedWidth), height = Rendering.ShaderKinds.TextureSide(packedHeight);
 
         int bytes = width * height * 2;
         var pixels = (byte*)NativeMemory.AllocZeroed((nuint)bytes);

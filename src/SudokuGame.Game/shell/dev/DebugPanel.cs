@@ -53,9 +53,6 @@ public sealed partial class DebugPanel : ViewControllerBase
     private static readonly int[] expertLevels = [6, 7];
     private static readonly SudokuDifficulty[] _difficulties = [SudokuDifficulty.Easy, SudokuDifficulty.Medium, SudokuDifficulty.Hard, SudokuDifficulty.Expert];
 
-    // The painted decoration atlases hold four pictures, "1" to "4".
-    private const int TourDecorationCount = 4;
-
     private readonly Solver _solveFillAll = new(FillAllTechniques);
     private Solver? _solver;
 
@@ -233,7 +230,7 @@ public sealed partial class DebugPanel : ViewControllerBase
         foreach (var row in tour.Configs)
         {
             var decorations = resources.LoadAtlas("TourDecos/" + row.country);
-            for (var i = 1; i <= TourDecorationCount; i++) decorations.GetSprite(i.ToString(CultureInfo.InvariantCulture));
+            for (var i = 1; i <= decorations.SpriteCount; i++) decorations.GetSprite(i.ToString(CultureInfo.InvariantCulture));
             resources.LoadSprite("TourIcon/" + row.country);
             resources.LoadSprite("TourTokenIcon/" + row.country);
             if (row.stamp.Length > 0) resources.LoadSprite("Stamp/" + row.stamp);
