@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SudokuGame.Platform.Rendering;
 
 namespace SudokuGame.Platform.Raylib.Rendering;
@@ -17,13 +18,7 @@ internal sealed class RecordedFrame
     public void Add(in DrawCommand command) => _commands.Add(command);
 
     /// <summary>True when both frames make the same calls with the same arguments, so they draw the same picture.</summary>
-    public bool SameAs(RecordedFrame other)
-    {
-        if (other._commands.Count != _commands.Count) return false;
-        for (int i = 0; i < _commands.Count; i++)
-            if (!_commands[i].SameAs(other._commands[i])) return false;
-        return true;
-    }
+    public bool SameAs(RecordedFrame other) => CollectionsMarshal.AsSpan(_commands).SequenceEqual(CollectionsMarshal.AsSpan(other._commands));
 
     /// <summary>Makes one recorded call on a renderer that draws.</summary>
     public static void Replay(in DrawCommand c, IRenderer to)
