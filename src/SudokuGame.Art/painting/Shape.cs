@@ -76,6 +76,17 @@ public sealed class Shape
         return Stroked(line, width, SKStrokeCap.Round);
     }
 
+    /// <summary>Strokes of the given width through alternating x and y values, round at the ends and the joints, as one outline.</summary>
+    public static Shape Polyline(float width, params float[] xy)
+    {
+        using var line = new SKPath();
+        line.MoveTo(xy[0], xy[1]);
+        for (int i = 2; i + 1 < xy.Length; i += 2) line.LineTo(xy[i], xy[i + 1]);
+        // The stroker's pieces overlap at the joints; one outline is what an edge drawn round the shape needs.
+        var stroke = Stroked(line, width, SKStrokeCap.Round).Path;
+        return new Shape(stroke.Simplify() ?? stroke);
+    }
+
     /// <summary>A circle's outline of the given thickness, centred on the radius.</summary>
     public static Shape Ring(float x, float y, float radius, float thickness) =>
         Circle(x, y, radius + thickness / 2).Minus(Circle(x, y, MathF.Max(0, radius - thickness / 2)));
@@ -126,7 +137,7 @@ public sealed class Shape
 
     private static Shape Stroked(SKPath line, float width, SKStrokeCap cap)
     {
-        using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = cap };
+        using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = cap, StrokeJoin = SKStrokeJoin.Round };
         return new Shape(pen.GetFillPath(line));
     }
 

@@ -80,19 +80,7 @@ internal sealed class Sketch(SKCanvas canvas, float width, float height, Picture
     public Sketch Shape(Color color, params float[] xy) => Fill(Painting.Shape.Polygon(xy), color);
 
     /// <summary>A polyline of round-capped strokes through alternating x and y values.</summary>
-    public Sketch Stroke(float lineWidth, Color color, params float[] xy)
-    {
-        using var line = new SKPath();
-        line.MoveTo(xy[0], xy[1]);
-        for (int i = 2; i + 1 < xy.Length; i += 2) line.LineTo(xy[i], xy[i + 1]);
-        using var paint = new SKPaint
-        {
-            Color = color.ToSkia(), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = lineWidth,
-            StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
-        };
-        canvas.DrawPath(line, paint);
-        return this;
-    }
+    public Sketch Stroke(float lineWidth, Color color, params float[] xy) => Fill(Painting.Shape.Polyline(lineWidth, xy), color);
 
     /// <summary>An arc of a circle's outline from one angle to another (degrees, 0 to the right, clockwise on screen).</summary>
     public Sketch Arc(float x, float y, float radius, float thickness, float fromDegrees, float toDegrees, Color color) =>

@@ -35,12 +35,7 @@ internal sealed class LandmarkPen
     public LandmarkPen Line(float x0, float y0, float x1, float y1, float width, Color color) => Fill(Shape.Capsule(x0, y0, x1, y1, width), color);
 
     /// <summary>Round-jointed strokes through alternating x and y values.</summary>
-    public LandmarkPen Path(float width, Color color, params float[] xy)
-    {
-        var path = Shape.Capsule(xy[0], xy[1], xy[2], xy[3], width);
-        for (int i = 4; i + 1 < xy.Length; i += 2) path = path.Plus(Shape.Capsule(xy[i - 2], xy[i - 1], xy[i], xy[i + 1], width));
-        return Fill(path, color);
-    }
+    public LandmarkPen Path(float width, Color color, params float[] xy) => Fill(Shape.Polyline(width, xy), color);
 
     /// <summary>The same boxes in a row, <paramref name="step"/> apart: windows, columns, battlements.</summary>
     public LandmarkPen Row(float x, float y, float w, float h, float step, int count, Color color, float radius = 0)
