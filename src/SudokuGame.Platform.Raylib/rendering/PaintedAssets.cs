@@ -75,7 +75,7 @@ internal sealed class PaintedAssets(IPictureSource pictures, Func<float> pixelsP
         foreach (string line in lines)
         {
             int space = line.IndexOf(' ');
-            if (space > 0 && int.TryParse(line.AsSpan(0, space), NumberStyles.None, CultureInfo.InvariantCulture, out int level) && level < 8)
+            if (space > 0 && int.TryParse(line.AsSpan(0, space), NumberStyles.None, CultureInfo.InvariantCulture, out int level) && level < SpriteTextures.MostLevels)
                 wanted.Add((line[(space + 1)..], level));
         }
         if (wanted.Count > 0) _ahead = new PictureAhead(pictures, wanted, pixelsPerUnit());

@@ -10,7 +10,9 @@ namespace SudokuGame.Platform.Raylib.Rendering;
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    private const int MostLevels = 5;
+    /// <summary>How many textures a sprite can have: its own and the halvings of it.</summary>
+    public const int MostLevels = 5;
+
     private readonly List<Entry> _entries = [new(default, null)];
 
     /// <summary>Paints the sprite's picture at a level, halved that many times from the first texture, or gives null.</summary>
