@@ -27,9 +27,9 @@ public sealed class AutosaveFigures : IQuickFigures
 
     public void Run(TextWriter output)
     {
-        string root = Environment.GetEnvironmentVariable("SAVE_BENCH_DIR") is { Length: > 0 } dir ? dir : Path.GetTempPath();
-        string folder = Directory.CreateTempSubdirectory("sudoku-autosave-").FullName;
-        if (root != Path.GetTempPath()) folder = Directory.CreateDirectory(Path.Combine(root, Path.GetFileName(folder))).FullName;
+        string folder = Environment.GetEnvironmentVariable("SAVE_BENCH_DIR") is { Length: > 0 } root
+            ? Directory.CreateDirectory(Path.Combine(root, "sudoku-autosave-" + Path.GetRandomFileName())).FullName
+            : Directory.CreateTempSubdirectory("sudoku-autosave-").FullName;
         try
         {
             var store = new FileSaveStore(folder, log: NullLog.Instance);
