@@ -114,7 +114,7 @@ internal sealed class RaylibRenderer(FontRenderer fonts, SpriteTextures sprites)
     }
 
     public void DrawText(FontHandle font, string text, Vector2 topLeft, float fontSize, Color color) =>
-        fonts.Draw(text, topLeft, fontSize, color.ToRaylib());
+        fonts.Draw(text, topLeft, fontSize, color);
 
     public void PushClip(Rect rect)
     {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
 using SudokuGame.Platform.Diagnostics;
+using SudokuGame.Platform.Raylib.Rendering;
+using StraightColor = SudokuGame.Platform.Rendering.Color;
 
 namespace SudokuGame.Platform.Raylib.Text;
 
@@ -109,14 +111,15 @@ internal sealed class FontRenderer : IDisposable
     }
 
     /// <summary>One line of text with the top of its line box at <paramref name="topLeft"/>.</summary>
-    public void Draw(string text, Vector2 topLeft, float fontSize, Color color)
+    public void Draw(string text, Vector2 topLeft, float fontSize, StraightColor straight)
     {
         if (fontSize <= 0 || text.Length == 0) return;
         if (_chain == null)
         {
-            DrawWithBuiltInFont(text, topLeft, fontSize, color);
+            DrawWithBuiltInFont(text, topLeft, fontSize, straight);
             return;
         }
+        var color = straight.ToRaylib();
         int cap = AtlasSizes.Cap(_set.Codepoints.Length);
         var full = _full.For(fontSize, cap, _frame);
         Unsettled |= _full.Borrowed;
@@ -184,11 +187,10 @@ internal sealed class FontRenderer : IDisposable
         Rl.MeasureTextEx(Rl.GetFontDefault(), text.ToString(), fontSize, fontSize / 10f).X;
 
     // The built-in font's clear pixels are white with no alpha, which only straight-alpha blending leaves unseen.
-    private static void DrawWithBuiltInFont(string text, Vector2 topLeft, float fontSize, Color color)
+    private static void DrawWithBuiltInFont(string text, Vector2 topLeft, float fontSize, StraightColor color)
     {
         Rl.BeginBlendMode(BlendMode.Alpha);
-        var straight = color.A == 0 ? color : new Color(color.R * 255 / color.A, color.G * 255 / color.A, color.B * 255 / color.A, color.A);
-        Rl.DrawTextEx(Rl.GetFontDefault(), text, topLeft, fontSize, fontSize / 10f, straight);
+        Rl.DrawTextEx(Rl.GetFontDefault(), text, topLeft, fontSize, fontSize / 10f, new Color(color.R, color.G, color.B, color.A));
         Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
