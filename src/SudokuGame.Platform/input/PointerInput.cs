@@ -82,10 +82,12 @@ public sealed class PointerInput
         }
     }
 
-    /// <summary>A press and release at a world point within this frame, as a key standing for a tap makes; none while a real press is held.</summary>
+    /// <summary>
+    /// A press and release at a world point within this frame, as a key standing for a tap makes; the host offers keys only while
+    /// no real press is held.
+    /// </summary>
     internal void Tap(Vector2 world, Vector2 screen)
     {
-        if (_pressed) return;
         Press(world, screen);
         Release(world, screen);
     }
