@@ -40,7 +40,7 @@ public sealed class BattleScriptTests : IDisposable
             """);
 
         var (exitCode, output) = XvfbRun.Program(_folder, TimeSpan.FromMinutes(2), "--script", script, "--save-dir", saves,
-            "--data", RepositoryData(), "--clock", "2026-03-10T10:00");
+            "--data", RepositoryData.Folder(), "--clock", "2026-03-10T10:00");
 
         Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
         string[] names = ["tab", "search", "game", "over"];
@@ -53,16 +53,6 @@ public sealed class BattleScriptTests : IDisposable
         string battle = File.ReadAllText(Path.Combine(saves, "battle.json"));
         Assert.Contains("\"tickets\":2,\"wins\":0,\"losses\":1,", battle);
         Assert.Contains("\"avatar\":3,", battle);
-    }
-
-    /// <summary>The repository's data folder: the tests' output holds the tables but not the levels a battle is played on.</summary>
-    private static string RepositoryData()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "SudokuGame.slnx"))) return Path.Combine(folder.FullName, "data");
-        }
-        throw new DirectoryNotFoundException("no SudokuGame.slnx above " + AppContext.BaseDirectory);
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);

@@ -33,7 +33,7 @@ public sealed class GalleryRunTests(ITestOutputHelper output) : IDisposable
             string name = pair.Theme + "-" + pair.Language;
             string shots = Path.Combine(Folder, name);
             var (exitCode, printed) = XvfbRun.Program(_saves, TimeSpan.FromMinutes(5), "--gallery", shots, "--theme", pair.Theme,
-                "--language", pair.Language, "--save-dir", Path.Combine(_saves, name), "--data", ShippedData(), "--window", "540x960");
+                "--language", pair.Language, "--save-dir", Path.Combine(_saves, name), "--data", RepositoryData.Folder(), "--window", "540x960");
             string findings = Path.Combine(shots, ScreenGallery.FindingsFile);
             if (exitCode != 0 || !File.Exists(findings)) failures.Add($"{name}: the run failed with exit code {exitCode}:\n{printed}");
             else foreach (string finding in File.ReadLines(findings)) failures.Add(name + ": " + finding);
@@ -45,14 +45,6 @@ public sealed class GalleryRunTests(ITestOutputHelper output) : IDisposable
         foreach (var (theme, language) in pairs)
             Assert.True(Directory.GetFiles(Path.Combine(Folder, theme + "-" + language), "*.png").Length > 50,
                 $"{theme}-{language}: the gallery took too few shots to have visited every screen");
-    }
-
-    /// <summary>The repository's data folder, whose level catalogue the tests' own output leaves out.</summary>
-    private static string ShippedData()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "SudokuGame.slnx"))) return Path.Combine(folder.FullName, "data");
-        throw new DirectoryNotFoundException("no SudokuGame.slnx above " + AppContext.BaseDirectory);
     }
 
     public void Dispose() => Directory.Delete(_saves, recursive: true);

@@ -34,13 +34,12 @@ internal static class CallArea
         }
     }
 
-    /// <summary>True for a graphic's opaque fill of nearly the whole canvas: a screen in front of everything drawn before it.</summary>
-    public static bool HidesTheScreen(in ShotCall call, Rect canvas)
+    /// <summary>The last call that hides the screen, or -1: everything drawn before it lies behind another screen.</summary>
+    public static int LastScreenCover(IReadOnlyList<ShotCall> calls, Rect canvas)
     {
-        if (call.Call.Kind is not (DrawKind.FillRect or DrawKind.FillRoundedRect or DrawKind.Sprite) || call.Owner < 0) return false;
-        if (call.Call.Color.Alpha < 0.95f) return false;
-        var area = Bounds(call).Intersect(canvas);
-        return area.Width * area.Height >= ScreenShare * canvas.Width * canvas.Height;
+        for (int i = calls.Count - 1; i >= 0; i--)
+            if (HidesTheScreen(calls[i], canvas)) return i;
+        return -1;
     }
 
     /// <summary>The rectangle a call can paint in at most, within its clip.</summary>
@@ -51,6 +50,15 @@ internal static class CallArea
         if (c.Kind == DrawKind.Line)
             rect = new Rect(rect.X - c.Inner / 2f, rect.Y - c.Inner / 2f, rect.Width + c.Inner, rect.Height + c.Inner);
         return rect.Intersect(call.Clip);
+    }
+
+    /// <summary>True for a graphic's opaque fill of nearly the whole canvas: a screen in front of everything drawn before it.</summary>
+    private static bool HidesTheScreen(in ShotCall call, Rect canvas)
+    {
+        if (call.Call.Kind is not (DrawKind.FillRect or DrawKind.FillRoundedRect or DrawKind.Sprite) || call.Owner < 0) return false;
+        if (call.Call.Color.Alpha < 0.95f) return false;
+        var area = Bounds(call).Intersect(canvas);
+        return area.Width * area.Height >= ScreenShare * canvas.Width * canvas.Height;
     }
 
     private static bool WithinSweep(float angle, float start, float end)

@@ -11,7 +11,7 @@ internal static class FirstRunVisits
         s.Tap(GalleryStage.Ui + "GuidePanel/Page/Choices/Newbie").Wait(1.6f).Shot("tutorial-step1").Tap(CellPath(40));
         foreach (var (step, number) in new[] { (2, 5), (3, 4), (4, 6) })
             s.Wait(1.7f).Shot("tutorial-step" + step).Tap($"{Game}Scroll_Numbers/Content/Tf_Numbers/SelectNumber[{number - 1}]");
-        s.Wait(2.5f).Do(() => stage.Solve()).Wait(0.5f).Tap(Game + "m_SkipMask").Wait(1f).Shot("tutorial-result");
+        s.Wait(2.5f).Do(stage.Solve).Wait(0.5f).Tap(Game + "m_SkipMask").Wait(1f).Shot("tutorial-result");
         s.Back().Wait(0.6f).Tap(Game + "Bar/Btn_Back").Wait(2.35f).Shot("daily-bonus").Wait(2.4f).Shot("lobby-home");
     }
 

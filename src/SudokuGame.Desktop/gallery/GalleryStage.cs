@@ -1,3 +1,4 @@
+using SudokuGame.Engine.Engine;
 using SudokuGame.Game.Gameplay.Commands;
 using SudokuGame.Game.Gameplay.Levels;
 using SudokuGame.Game.Gameplay.Models;
@@ -58,12 +59,10 @@ internal sealed class GalleryStage(PlatformHost host, string saveFolder, int the
         tour.Save();
     }
 
-    /// <summary>Fills every empty cell of the board with its answer but the last <paramref name="leave"/>, as a player would.</summary>
-    public void Solve(int leave = 0)
+    /// <summary>Fills every empty cell of the board with its answer, as a player would.</summary>
+    public void Solve()
     {
-        var grid = Board.CurrentGrid ?? throw new InvalidOperationException("No board is being played.");
-        var empty = Enumerable.Range(0, grid.CellCount).Where(i => grid.GetCellValue(i) == 0).ToList();
-        foreach (int cell in empty.Take(empty.Count - leave))
+        foreach (int cell in EmptyCells())
         {
             Send(new SelectCellCommand(cell));
             Send(new FillNumberCommand(cell, Board.GetAnswerAt(cell)));
@@ -73,8 +72,7 @@ internal sealed class GalleryStage(PlatformHost host, string saveFolder, int the
     /// <summary>Writes notes of the first numbers in the middle empty cell.</summary>
     public void Note(int count)
     {
-        var grid = Board.CurrentGrid ?? throw new InvalidOperationException("No board is being played.");
-        var empty = Enumerable.Range(0, grid.CellCount).Where(i => grid.GetCellValue(i) == 0).ToList();
+        var empty = EmptyCells();
         int cell = empty[empty.Count / 2];
         Send(new SelectCellCommand(cell));
         for (int number = 1; number <= count; number++) Send(new FillCellNotesCommand(cell, number));
@@ -83,9 +81,16 @@ internal sealed class GalleryStage(PlatformHost host, string saveFolder, int the
     /// <summary>Puts a wrong number in the first empty cell.</summary>
     public void Mistake()
     {
-        var grid = Board.CurrentGrid ?? throw new InvalidOperationException("No board is being played.");
-        int cell = Enumerable.Range(0, grid.CellCount).First(i => grid.GetCellValue(i) == 0);
+        int cell = EmptyCells().First();
         Send(new SelectCellCommand(cell));
-        Send(new FillNumberCommand(cell, Board.GetAnswerAt(cell) % grid.LineCount + 1));
+        Send(new FillNumberCommand(cell, Board.GetAnswerAt(cell) % Grid.LineCount + 1));
+    }
+
+    private Grid Grid => Board.CurrentGrid ?? throw new InvalidOperationException("No board is being played.");
+
+    private List<int> EmptyCells()
+    {
+        var grid = Grid;
+        return Enumerable.Range(0, grid.CellCount).Where(i => grid.GetCellValue(i) == 0).ToList();
     }
 }

@@ -34,7 +34,7 @@ internal static class GameVisits
         Board(s, stage, SudokuDifficulty.Grid16x16, "game-16x16");
         Board(s, stage, SudokuDifficulty.Easy, "game-easy");
         // The day's second win: the result offers the day's reward box by itself.
-        s.Do(() => stage.Solve()).Wait(1f).Shot("win-banner").Wait(1.8f).Shot("win-wave").Wait(1.2f).Shot("win-result")
+        s.Do(stage.Solve).Wait(1f).Shot("win-banner").Wait(1.8f).Shot("win-wave").Wait(1.2f).Shot("win-result")
             .Wait(3f).Shot("reward-box").Do(() => stage.Hide(UIConst.OpenBoxPanel)).Wait(0.6f).Do(() => stage.Hide(UIConst.NewRatePanel)).Wait(0.6f);
         s.Do(() => stage.Panel<WinPanel>(UIConst.WinPanel).ClickStatistics()).Wait(0.8f).Shot("win-statistics")
             .Do(() => stage.Hide(UIConst.StatisticsPanel)).Wait(0.6f).Shot("win-result-again");

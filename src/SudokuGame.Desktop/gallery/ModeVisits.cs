@@ -35,7 +35,7 @@ internal static class ModeVisits
             .Do(() => stage.Hide(UIConst.ExitBattleTicketsPanel)).Wait(0.6f);
         s.Do(() => Tab().ClickStart()).Wait(1.2f).Shot("battle-match").Wait(4f).Shot("battle-game");
         s.Tap(Game + "Bar/Btn_Back").Wait(0.8f).Shot("battle-leave").Do(() => stage.Panel<ExitBattlePanel>(UIConst.ExitBattlePanel).ClickCancel()).Wait(0.6f);
-        s.Do(() => stage.Solve()).Wait(4f).Shot("battle-won");
+        s.Do(stage.Solve).Wait(4f).Shot("battle-won");
         s.Do(stage.HideAll).Do(() => stage.Show(UIConst.BattlePanel)).Wait(1f).Do(() => Tab().ClickStart()).Wait(5.2f)
             .Do(() => stage.Game.GetSystem<IBattleSystem>().Lose()).Wait(1.5f).Shot("battle-lost");
     }
@@ -44,7 +44,7 @@ internal static class ModeVisits
     {
         s.Do(stage.HideAll).Do(() => stage.Show(UIConst.DailyChallengePanel)).Wait(1f)
             .Do(() => stage.Panel<DailyChallengePanel>(UIConst.DailyChallengePanel).ClickPlay()).Wait(1.4f).Shot("daily-start-tip")
-            .Wait(2.1f).Shot("daily-game").Do(() => stage.Solve()).Wait(5f).Shot("daily-won").Wait(3f).Shot("daily-won-later");
+            .Wait(2.1f).Shot("daily-game").Do(stage.Solve).Wait(5f).Shot("daily-won").Wait(3f).Shot("daily-won-later");
         s.Do(stage.HideAll).Do(() => stage.Show(UIConst.CalendarPanel)).Wait(0.8f).Shot("daily-calendar").Do(() => stage.Hide(UIConst.CalendarPanel)).Wait(0.6f);
     }
 
@@ -52,9 +52,9 @@ internal static class ModeVisits
     {
         ActivityTourPanel Map() => stage.Panel<ActivityTourPanel>(UIConst.ActivityTourPanel);
         s.Do(stage.HideAll).Do(() => stage.Show(UIConst.ActivityTourPanel)).Wait(1f).Shot("tour-map")
-            .Do(() => Map().ClickPlay()).Wait(1.5f).Shot("tour-game").Do(() => stage.Solve()).Wait(5f).Shot("tour-won").Wait(3f).Shot("tour-won-later");
+            .Do(() => Map().ClickPlay()).Wait(1.5f).Shot("tour-game").Do(stage.Solve).Wait(5f).Shot("tour-won").Wait(3f).Shot("tour-won-later");
         s.Do(stage.HideAll).Do(() => stage.WinTourTo(4)).Do(() => stage.Show(UIConst.ActivityTourPanel)).Wait(1f)
-            .Do(() => Map().ClickPlay()).Wait(1.5f).Do(() => stage.Solve()).Wait(8f).Shot("tour-stamp");
+            .Do(() => Map().ClickPlay()).Wait(1.5f).Do(stage.Solve).Wait(8f).Shot("tour-stamp");
         s.Do(stage.HideAll).Do(() => stage.WinTourTo(23)).Do(() => stage.Show(UIConst.ActivityTourPanel)).Wait(1f).Shot("tour-map-later")
             .Do(() => Map().ClickStamp()).Wait(0.8f).Shot("tour-album").Do(() => stage.Hide(UIConst.TourPostcardPanel)).Wait(0.6f);
     }

@@ -25,11 +25,11 @@ internal sealed class ShotAnalysis
         Runs = runs;
         FindGlyphs();
         var veils = Veils();
-        var screens = ScreenCovers();
+        int lastCover = CallArea.LastScreenCover(shot.Calls, shot.Canvas);
         foreach (var run in runs)
         {
             run.Dimmed = veils.Exists(veil => veil > run.Call && Encloses(CallArea.Bounds(shot.Calls[veil]), run.Draw.Rect));
-            run.Hidden = screens.Exists(screen => screen > run.Call);
+            run.Hidden = run.Call < lastCover;
             if (!run.Hidden) SortGlyphs(run);
         }
     }
@@ -66,15 +66,6 @@ internal sealed class ShotAnalysis
             var call = Shot.Calls[i];
             if (call.Call.Kind is FillRect or FillRoundedRect or Sprite && call.Owner >= 0 && call.Call.Color.Alpha is >= 0.05f and < 0.95f) found.Add(i);
         }
-        return found;
-    }
-
-    /// <summary>The opaque fills of the whole screen, which hide everything drawn before them.</summary>
-    private List<int> ScreenCovers()
-    {
-        var found = new List<int>();
-        for (int i = 0; i < Shot.Calls.Count; i++)
-            if (CallArea.HidesTheScreen(Shot.Calls[i], Shot.Canvas)) found.Add(i);
         return found;
     }
 

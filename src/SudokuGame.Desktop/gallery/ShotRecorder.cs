@@ -47,13 +47,10 @@ internal sealed class ShotRecorder(IRenderer window) : IRenderer, IGraphicAwareR
         }
         if (pass != ShotPass.TextIds) return;
         window.FillRect(_window, Color.Black);
+        int lastCover = CallArea.LastScreenCover(_calls, canvas);
         _firstShownText = 0;
-        int texts = 0;
-        foreach (var call in _calls)
-        {
-            if (call.Call.Kind == DrawKind.Text) texts++;
-            else if (CallArea.HidesTheScreen(call, canvas)) _firstShownText = texts;
-        }
+        for (int i = 0; i < lastCover; i++)
+            if (_calls[i].Call.Kind == DrawKind.Text) _firstShownText++;
     }
 
     /// <summary>The colour the text-id pass draws the text call of this number in; <see cref="TextCallAt"/> reads it back.</summary>
