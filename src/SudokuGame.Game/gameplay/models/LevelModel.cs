@@ -80,7 +80,7 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
     {
         GameId = NextGameId();
         Timer = 0;
-        Hearts = 3;
+        Hearts = LevelData.MaxHearts;
         Mistakes = 0;
         EmptyCellCount = grid.GetEmptyCount();
         IsWin = false;
