@@ -26,7 +26,7 @@ public sealed class Sudoku : Architecture<Sudoku>
     public Sudoku(GameEnvironment environment, IGameComposition composition)
     {
         Environment = environment;
-        this._composition = composition;
+        _composition = composition;
         LevelModes = composition.LevelModes;
     }
 
