@@ -23,7 +23,7 @@ internal sealed class Timeline
 
     public Timeline(IArchitecture architecture, ManualAnalyticsBackend backend)
     {
-        this._backend = backend;
+        _backend = backend;
         _analyticsSeen = backend.Events.Count;
         foreach (var type in EventTypes) Listen.MakeGenericMethod(type).Invoke(this, [architecture]);
     }

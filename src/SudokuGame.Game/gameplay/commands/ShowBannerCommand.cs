@@ -1,4 +1,3 @@
-
 namespace SudokuGame.Game.Gameplay.Commands;
 
 /// <summary>Settles the bottom banner: whatever is asked, no banner is shown, and every banner-aware panel takes its full height.</summary>

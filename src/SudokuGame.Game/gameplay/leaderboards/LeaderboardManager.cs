@@ -20,7 +20,7 @@ public sealed class LeaderboardManager(IGameServicesClient? client = null)
     /// <summary>Every report that reached the client, as (leaderboard, score), in order.</summary>
     public List<(string LeaderboardId, int Score)> Reports { get; } = [];
 
-    public IGameServicesClient Client => this._client;
+    public IGameServicesClient Client => _client;
 
     /// <summary>Asks the client to sign the local user in; the result is not used.</summary>
     public void Authenticate() => _client.Authenticate();

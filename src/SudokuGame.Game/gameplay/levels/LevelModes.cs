@@ -9,8 +9,8 @@ public sealed class LevelModes
 
     public LevelModes(IEnumerable<ILevelMode> modes)
     {
-        this._modes[LevelType.None] = NoLevelMode.Instance;
-        foreach (var mode in modes) this._modes.Add(mode.Type, mode);
+        _modes[LevelType.None] = NoLevelMode.Instance;
+        foreach (var mode in modes) _modes.Add(mode.Type, mode);
     }
 
     public IEnumerable<ILevelMode> All => _modes.Values;

@@ -3,8 +3,8 @@ using SudokuGame.Platform.Architecture;
 namespace SudokuGame.Game.Gameplay.Levels;
 
 /// <summary>
-/// The game's architecture: two utilities, nine models and seven systems, registered by the composition root in that order and
-/// initialised models first, then systems, each in registration order.
+/// The game's architecture: two utilities, nine models and eight systems (the autosave among them), registered by the
+/// composition root in that order and initialised models first, then systems, each in registration order.
 /// </summary>
 public sealed class Sudoku : Architecture<Sudoku>
 {
@@ -26,7 +26,7 @@ public sealed class Sudoku : Architecture<Sudoku>
     public Sudoku(GameEnvironment environment, IGameComposition composition)
     {
         Environment = environment;
-        this._composition = composition;
+        _composition = composition;
         LevelModes = composition.LevelModes;
     }
 

@@ -10,8 +10,8 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
     public const string SudokuSaveFile = "sudoku";
     public const string SudokuDataKey = "sudoku_data";
 
-    private readonly string _saveKEYLEVELDATA = "level_data";
-    private readonly string _saveKEYDIFFICULTYLEVELDATA = "difficulty_level_data";
+    private const string LevelDataKey = "level_data";
+    private const string DifficultyLevelDataKey = "difficulty_level_data";
 
     private Dictionary<SudokuDifficulty, DifficultyLevelData> _difficultyLevelDatas = [];
     private List<int> _cellScores = [];
@@ -67,9 +67,9 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
     protected override void OnInit()
     {
         var storage = GetUtility<IStorageUtility>();
-        MainGameLevelData = SavedRecords.Load<LevelData?>(storage, _saveKEYLEVELDATA, null, null, environment.Log);
+        MainGameLevelData = SavedRecords.Load<LevelData?>(storage, LevelDataKey, null, null, environment.Log);
         MainGameData = SavedRecords.Load<SudokuData?>(storage, SudokuDataKey, SudokuSaveFile, null, environment.Log);
-        _difficultyLevelDatas = SavedRecords.Load(storage, _saveKEYDIFFICULTYLEVELDATA, null,
+        _difficultyLevelDatas = SavedRecords.Load(storage, DifficultyLevelDataKey, null,
             new Dictionary<SudokuDifficulty, DifficultyLevelData>(), environment.Log);
         if (MainGameLevelData != null && MainGameData != null) KeepAsideWhatCannotBeResumed(storage, MainGameLevelData, MainGameData);
         Paused = true;
@@ -80,7 +80,7 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
     {
         GameId = NextGameId();
         Timer = 0;
-        Hearts = 3;
+        Hearts = LevelData.MaxHearts;
         Mistakes = 0;
         EmptyCellCount = grid.GetEmptyCount();
         IsWin = false;
@@ -121,8 +121,8 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
     public void Save()
     {
         var storage = GetUtility<IStorageUtility>();
-        storage.Save(_saveKEYLEVELDATA, MainGameLevelData);
-        storage.Save(_saveKEYDIFFICULTYLEVELDATA, _difficultyLevelDatas);
+        storage.Save(LevelDataKey, MainGameLevelData);
+        storage.Save(DifficultyLevelDataKey, _difficultyLevelDatas);
     }
 
     public void RecordRoundTime(SudokuDifficulty difficulty, int time)
@@ -167,7 +167,7 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
             bool boardIsOlder = board.gameId < level.gameId;
             var aside = boardIsOlder
                 ? SavedRecords.KeepAside(storage, SudokuDataKey, SudokuSaveFile, board)
-                : SavedRecords.KeepAside(storage, _saveKEYLEVELDATA, null, level);
+                : SavedRecords.KeepAside(storage, LevelDataKey, null, level);
             environment.Log.Error("The saved main game's board (game " + board.gameId + ") and level (game " + level.gameId
                                   + ") belong to different games; the older half is kept as \"" + aside + "\" and the game is not offered.");
             if (boardIsOlder) MainGameData = null;
@@ -176,7 +176,7 @@ public sealed class LevelModel(GameEnvironment environment) : AbstractModel, ILe
         }
         if (level.cells != null && LevelTexts.Fits(board.currentGird, board.historyGrids, level.cells)
             && new LevelCheck().ProblemOf(level.cells) == null) return;
-        var kept = SavedRecords.KeepAside(storage, _saveKEYLEVELDATA, null, level);
+        var kept = SavedRecords.KeepAside(storage, LevelDataKey, null, level);
         SavedRecords.KeepAside(storage, SudokuDataKey, SudokuSaveFile, board);
         environment.Log.Error("The saved main game does not fit its puzzle; it is kept as \"" + kept + "\".");
         MainGameLevelData = null;

@@ -1,4 +1,3 @@
-
 namespace SudokuGame.Game.Services.Analytics;
 
 /// <summary>
