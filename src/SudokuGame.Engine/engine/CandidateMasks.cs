@@ -19,9 +19,6 @@ internal static class CandidateMasks
             masks[index] = grid.GetCandidateMask(index);
     }
 
-    /// <summary>One cell's candidate set as a mask.</summary>
-    public static int Of(Grid grid, int index) => grid.GetCandidateMask(index);
-
     /// <summary>The positions (bit k for the k-th cell of the list) whose cells have the number of the bit.</summary>
     public static int Positions(ReadOnlySpan<int> masks, ImmutableArray<int> cells, int numberBit)
     {

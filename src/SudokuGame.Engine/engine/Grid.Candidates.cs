@@ -135,13 +135,7 @@ public sealed partial class Grid
         ArgumentNullException.ThrowIfNull(candidates);
         if (candidates.Length != LineCount)
             throw new ArgumentException(null, nameof(candidates));
-        var mask = 0;
-        for (var i = 0; i < candidates.Length; i++)
-        {
-            if (candidates[i])
-                mask |= 1 << i;
-        }
-        return mask;
+        return candidates.ToInt();
     }
 
     // Striking a value above N (or below 1) would fail half-way; refuse before anything changes.

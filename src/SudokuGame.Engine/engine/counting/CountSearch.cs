@@ -37,15 +37,15 @@ internal sealed class CountSearch<TShape> where TShape : struct, IBandShape
 
     private static int Width => TShape.BoxWidth;
 
-    private static int Height => TShape.BoxHeight;
+    private static int Height => BandTables<TShape>.Height;
 
-    private static int Bands => TShape.LineCount / TShape.BoxHeight;
+    private static int Bands => BandTables<TShape>.Bands;
 
-    private static int Stacks => TShape.LineCount / TShape.BoxWidth;
+    private static int Stacks => BandTables<TShape>.Stacks;
 
-    private static int BandBits => TShape.LineCount * TShape.BoxHeight;
+    private static int BandBits => BandTables<TShape>.BandBits;
 
-    private static ulong BandFull => BandBits == 64 ? ulong.MaxValue : (1UL << BandBits) - 1;
+    private static ulong BandFull => BandTables<TShape>.BandFull;
 
     // Bit band times N plus digit of the pairs whose word changed since their last reduction.
     private static ulong AllPairs => Bands * N == 64 ? ulong.MaxValue : (1UL << (Bands * N)) - 1;
