@@ -21,9 +21,6 @@ namespace SudokuGame.Game.Screen;
 /// </summary>
 public sealed partial class CellView : ViewControllerBase, IHintBoardCell
 {
-    /// <summary>The grey of a pencil mark that is neither wrong nor the selected cell's number, on every theme.</summary>
-
-
     private Color _colorCellSelected;
     private Color _colorCellComplete;
     private Color _colorCellNormal;

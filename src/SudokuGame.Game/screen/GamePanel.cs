@@ -36,7 +36,6 @@ public sealed partial class GamePanel : BasePanel
     /// <summary>The number pad with its pages.</summary>
     public NumberPad Pad { get; set; } = null!;
 
-
     public GridLayoutGroup GameLayout { get; set; } = null!;
     public GridView GridView { get; set; } = null!;
 

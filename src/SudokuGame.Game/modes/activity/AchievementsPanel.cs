@@ -37,7 +37,7 @@ public sealed class AchievementsPanel : BasePanel
         return ((int)playTime.TotalMinutes, playTime >= TwoMinutes ? "common.mins" : "common.min");
     }
 
-    public void ClickShare() => SharePanel.Open(1);
+    public void ClickShare() => SharePanel.Open(SharePlace.Records);
 
     public void ClickStatistics()
     {

@@ -90,7 +90,7 @@ public sealed partial class CalendarPanel : BasePanel
         Logger.LogEvent(EventConst.click_date_play, [this.Environment().EventParams.GetParam("gameType", this.LevelModes()[_levelType].AnalyticsName)]);
     }
 
-    public void ClickShare() => SharePanel.Open(0);
+    public void ClickShare() => SharePanel.Open(SharePlace.Result);
 
     public void ClickClose() => Hide();
 }

@@ -66,7 +66,7 @@ public sealed partial class TrophiesPanel : BasePanel
 
     public void ClickBack() => Hide();
 
-    public void ClickShare() => SharePanel.Open(1);
+    public void ClickShare() => SharePanel.Open(SharePlace.Records);
 
     public void ClickPrevYear() => PageView.PageTo(Math.Max(0, PageView.CurrentPageIndex - 1));
 

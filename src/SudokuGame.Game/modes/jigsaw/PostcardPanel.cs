@@ -54,7 +54,7 @@ public sealed class PostcardPanel : BasePanel
 
     public void ClickBack() => Hide();
 
-    public void ClickShare() => SharePanel.Open(1);
+    public void ClickShare() => SharePanel.Open(SharePlace.Records);
 
     /// <summary>The header with share, the grid of postcards with its empty notice, and the large view.</summary>
     public static void BuildTemplate(Node root)

@@ -31,7 +31,7 @@ public sealed class UnlockJigsawPanel : BasePanel
 
     public void ClickCollect() => Hide();
 
-    public void ClickShare() => SharePanel.Open(1);
+    public void ClickShare() => SharePanel.Open(SharePlace.Records);
 
     /// <summary>A card over the dim backdrop: the title, the picture in a white frame on its glow, its name and date, collect and share.</summary>
     public static void BuildTemplate(Node root)

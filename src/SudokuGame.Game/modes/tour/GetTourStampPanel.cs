@@ -37,7 +37,7 @@ public sealed class GetTourStampPanel : BasePanel
 
     public void ClickCollect() => Hide();
 
-    public void ClickShare() => SharePanel.Open(1);
+    public void ClickShare() => SharePanel.Open(SharePlace.Records);
 
     /// <summary>A card over the dim backdrop: a title, the reward on its glow (a stamp on a postcard), its name and date, collect and share.</summary>
     public static void BuildTemplate(Node root)

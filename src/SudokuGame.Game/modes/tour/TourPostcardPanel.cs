@@ -76,7 +76,7 @@ public sealed class TourPostcardPanel : BasePanel
 
     public void ClickBack() => Hide();
 
-    public void ClickShare() => SharePanel.Open(1);
+    public void ClickShare() => SharePanel.Open(SharePlace.Records);
 
     private void Wire()
     {
